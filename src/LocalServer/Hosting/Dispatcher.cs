@@ -1,0 +1,50 @@
+using Runemarch.LocalServer.Storage;
+
+namespace Runemarch.LocalServer.Hosting;
+
+/// <summary>A request's road: load, settle, validate and apply (the script), save, reply. One request runs at a time.</summary>
+internal sealed class Dispatcher(AccountStore store, Bulletin bulletin, TimeProvider clock, Random random, Action<PushNotice> push)
+{
+    private readonly Lock gate = new();
+
+    public ScriptTable Scripts { get; } = new(Subjects.All);
+
+    /// <summary>The reply's JSON. Nothing is saved or pushed unless the script returns.</summary>
+    public byte[] Run(Script script, Form form)
+    {
+        try
+        {
+            return InTransaction(form, visit => script(visit).ToJson());
+        }
+        catch (Refusal refusal)
+        {
+            return new Reply(refusal.Reason).ToJson();
+        }
+    }
+
+    public Account Edit(string? nickname, Action<Account> change) => InTransaction(Form.Empty, visit =>
+    {
+        var account = (nickname is null ? store.Newest() : store.Named(nickname))
+            ?? throw new InvalidOperationException($"There is no account {nickname}.");
+        Scripts.Settle(new Call(visit, account));
+        change(account);
+        store.Save(account);
+        return account;
+    });
+
+    private T InTransaction<T>(Form form, Func<Visit, T> work)
+    {
+        Visit visit;
+        T result;
+        lock (gate)
+        {
+            // The protocol counts whole seconds, so the rules do too.
+            var now = DateTimeOffset.FromUnixTimeSeconds(clock.GetUtcNow().ToUnixTimeSeconds());
+            visit = new Visit(form, now, random, store, bulletin);
+            result = store.InTransaction(() => work(visit));
+        }
+
+        visit.Notices.ForEach(push);
+        return result;
+    }
+}

@@ -1,0 +1,89 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Runemarch.LocalServer.Hosting;
+
+/// <summary>What is served at which address: the scripts under the release folder, and the pages at the root.</summary>
+internal sealed class Site(Dispatcher dispatcher, string errorLog)
+{
+    private const string ScriptFolder = "/01_zuv/1000_release/";
+    private const string ScriptExtension = ".php";
+
+    private readonly Lock logGate = new();
+
+    public Task Serve(HttpContext http)
+    {
+        var path = http.Request.Path.Value ?? "";
+        if (HttpMethods.IsPost(http.Request.Method) && ScriptAt(path) is { } script)
+        {
+            return RunScript(script, http);
+        }
+
+        if (HttpMethods.IsGet(http.Request.Method) && ContentTypeOfPage(path) is { } type && Embedded.Find(path[1..]) is { } page)
+        {
+            return Send(http.Response, type, page);
+        }
+
+        http.Response.StatusCode = StatusCodes.Status404NotFound;
+        return Task.CompletedTask;
+    }
+
+    private Script? ScriptAt(string path) =>
+        path.StartsWith(ScriptFolder, StringComparison.Ordinal) && path.EndsWith(ScriptExtension, StringComparison.Ordinal)
+            ? dispatcher.Scripts.Find(path[ScriptFolder.Length..^ScriptExtension.Length])
+            : null;
+
+    private static string? ContentTypeOfPage(string path) => Path.GetExtension(path) switch
+    {
+        ".html" => "text/html",
+        ".css" => "text/css",
+        _ => null,
+    };
+
+    private async Task RunScript(Script script, HttpContext http)
+    {
+        var form = await ReadForm(http.Request);
+        byte[] reply;
+        try
+        {
+            reply = dispatcher.Run(script, form);
+        }
+        catch (Exception bug)
+        {
+            Report($"{DateTimeOffset.Now:u} {http.Request.Path}: {bug}{Environment.NewLine}");
+            http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+            await http.Response.WriteAsync(bug.ToString());
+            return;
+        }
+
+        await Send(http.Response, "application/json", reply);
+    }
+
+    /// <summary>A body that is no form reads as an empty one, so that the script refuses it like any other missing field.</summary>
+    private static async Task<Form> ReadForm(HttpRequest request)
+    {
+        try
+        {
+            return new Form(request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty);
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            return new Form(FormCollection.Empty);
+        }
+    }
+
+    private static async Task Send(HttpResponse response, string contentType, byte[] body)
+    {
+        response.ContentType = $"{contentType}; charset=utf-8";
+        response.ContentLength = body.Length;
+        await response.Body.WriteAsync(body);
+    }
+
+    private void Report(string entry)
+    {
+        lock (logGate)
+        {
+            Console.Error.Write(entry);
+            File.AppendAllText(errorLog, entry);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Runemarch.LocalServer.Protocol;
+
+/// <summary>A player's request: all that a script may use. Rules take the time and their luck from here and nowhere else.</summary>
+internal sealed class Call(Visit visit, Account account)
+{
+    public Account Account => account;
+
+    public Form Form => visit.Form;
+
+    /// <summary>The time of the request, in whole seconds.</summary>
+    public DateTimeOffset Now => visit.Now;
+
+    public Random Random => visit.Random;
+
+    /// <summary>Sends the player a push message, unless the request ends up refused.</summary>
+    public void Notify(string text) => visit.Notices.Add(new PushNotice(account.Nickname, account.PushToken, text));
+}

@@ -1,0 +1,99 @@
+using Microsoft.Data.Sqlite;
+
+namespace Runemarch.LocalServer.Storage;
+
+/// <summary>The accounts on disk: one JSON document each, in SQLite. Not thread-safe.</summary>
+internal sealed class AccountStore : IDisposable
+{
+    // A commit to the write-ahead log survives the process being killed, without waiting for the disk.
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS account (
+            id       INTEGER PRIMARY KEY,
+            identity TEXT NOT NULL UNIQUE,
+            nickname TEXT NOT NULL UNIQUE COLLATE NOCASE,
+            document TEXT NOT NULL
+        );
+        """;
+
+    private readonly FileStream claim;
+    private readonly SqliteConnection database;
+
+    public AccountStore(string directory)
+    {
+        var path = Path.Combine(directory, "accounts.db");
+        claim = Claim(directory);
+        database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            database.Open();
+            Query(Schema);
+        }
+        catch (SqliteException error)
+        {
+            Dispose();
+            throw new ServerStartException($"The saved accounts in {path} cannot be opened: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Keeps all that <paramref name="work"/> saves, or nothing if it throws.</summary>
+    public T InTransaction<T>(Func<T> work)
+    {
+        using var transaction = database.BeginTransaction();
+        var result = work();
+        transaction.Commit();
+        return result;
+    }
+
+    public Account? Find(Identity identity) => Load("SELECT document FROM account WHERE identity = $0", identity.Key);
+
+    public Account? Named(string nickname) => Load("SELECT document FROM account WHERE nickname = $0", nickname);
+
+    public Account? Newest() => Load("SELECT document FROM account ORDER BY id DESC LIMIT 1");
+
+    public Account Create(Identity identity, string nickname)
+    {
+        var account = new Account { Id = Convert.ToInt32(Query("SELECT coalesce(max(id), 0) + 1 FROM account")), Nickname = nickname };
+        Query("INSERT INTO account VALUES ($0, $1, $2, $3)", account.Id, identity.Key, nickname, Documents.Write(account));
+        return account;
+    }
+
+    public void Save(Account account) =>
+        Query("UPDATE account SET document = $1 WHERE id = $0 AND document <> $1", account.Id, Documents.Write(account));
+
+    public void Dispose()
+    {
+        database.Dispose();
+        claim.Dispose();
+    }
+
+    /// <summary>Holds the folder against a second server. The system lets go of it however this process ends.</summary>
+    private static FileStream Claim(string directory)
+    {
+        try
+        {
+            Directory.CreateDirectory(directory);
+            return File.Open(Path.Combine(directory, "accounts.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ServerStartException($"The data folder {directory} is in use by another copy of Runemarch, or is not writable.", error);
+        }
+    }
+
+    private Account? Load(string sql, params object[] arguments) =>
+        Query(sql, arguments) is string document ? Documents.Read<Account>(document) : null;
+
+    private object? Query(string sql, params object[] arguments)
+    {
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, argument) in arguments.Index())
+        {
+            command.Parameters.AddWithValue($"${index}", argument);
+        }
+
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,35 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Runemarch.LocalServer.Storage;
+
+/// <summary>The JSON form of saved state: every property with a setter or an init accessor, and enumerations by name.</summary>
+internal static class Documents
+{
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedProperties } },
+    };
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("Empty document.");
+
+    private static void DropComputedProperties(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties.Where(property => property.Set is null).ToList())
+        {
+            if (property.AttributeProvider is PropertyInfo { GetMethod: { } getter } && getter.IsDefined(typeof(CompilerGeneratedAttribute)))
+            {
+                throw new InvalidOperationException($"{type.Type.Name}.{property.Name} needs an init accessor, or it would not be saved.");
+            }
+
+            type.Properties.Remove(property);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Runemarch.LocalServer;
+
+internal static class Subjects
+{
+    /// <summary>Every subject, one a line. They settle in this order.</summary>
+    public static readonly ISubject[] All =
+    [
+        new StartUp.TitleScripts(),
+    ];
+}

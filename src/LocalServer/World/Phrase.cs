@@ -1,0 +1,23 @@
+namespace Runemarch.LocalServer.World;
+
+public enum Language
+{
+    Korean,
+    English,
+    Japanese,
+    SimplifiedChinese,
+    TraditionalChinese,
+}
+
+/// <summary>One of the few texts that travel as words instead of an id: the title's notice, a push message.</summary>
+public sealed record Phrase(string Kr, string En, string Jp, string Cns, string Cnt)
+{
+    public string In(Language language) => language switch
+    {
+        Language.Korean => Kr,
+        Language.Japanese => Jp,
+        Language.SimplifiedChinese => Cns,
+        Language.TraditionalChinese => Cnt,
+        _ => En,
+    };
+}
