@@ -1,0 +1,117 @@
+namespace Runemarch.Engine;
+
+internal enum Shading
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
+
+/// <summary>A shown node as it lands on the canvas. <paramref name="Matrix"/> maps its plane there.</summary>
+public readonly record struct Placement(Node Node, SKMatrix Matrix, SKRect Clip, float Alpha)
+{
+    internal Shading Shading { get; init; }
+
+    internal (int Layer, float Nearness, int Index) Order { get; init; }
+
+    public Vector2 Centre => Matrix.MapPoint(0, 0);
+
+    public SKRect Bounds => Matrix.MapRect(Node.Box);
+
+    /// <summary>The point of the node's rectangle under a canvas point, if there is one.</summary>
+    public Vector2? Hit(Vector2 point) =>
+        Clip.Contains(point.X, point.Y) && Matrix.TryInvert(out var inverse) && inverse.MapPoint(point) is var local && Node.Box.Contains(local)
+            ? (Vector2)local
+            : null;
+}
+
+/// <summary>Everything a scene shows, back to front. Drawing and the pointer both go by it, so they cannot disagree.</summary>
+public sealed class DisplayList
+{
+    private static readonly Comparer<Placement> BackToFront = Comparer<Placement>.Create((a, b) => a.Order.CompareTo(b.Order));
+
+    private readonly List<Placement> items = [];
+    private Camera? camera;
+
+    public IReadOnlyList<Placement> Items => items;
+
+    public DisplayList Build(Scene scene)
+    {
+        items.Clear();
+        AddTree(scene.Backdrop, null);
+        if (scene.WorldCamera is not null)
+        {
+            AddTree(scene.World, scene.WorldCamera);
+        }
+
+        AddTree(scene.Canvas, null);
+        return this;
+    }
+
+    /// <summary>The topmost node that takes the pointer at a canvas point.</summary>
+    public Node? HitTest(Vector2 point) => items.FindLast(item => item.Node.TakesPointer && item.Hit(point) is not null).Node;
+
+    internal Node? Raycast(Vector2 point, Camera? from, float reach) => from is null ? null : items
+        .Where(item => item.Node.IsCollider && item.Hit(point) is not null)
+        .Select(item => (item.Node, Met: Vector3.Transform(new Vector3(item.Hit(point)!.Value, 0), item.Node.WorldMatrix)))
+        .Select(hit => (hit.Node, Distance: Vector3.Distance(hit.Met, from.WorldPosition)))
+        .Where(hit => hit.Distance <= reach)
+        .OrderBy(hit => hit.Distance)
+        .FirstOrDefault().Node;
+
+    private void AddTree(Node root, Camera? seenBy)
+    {
+        var first = items.Count;
+        camera = seenBy;
+        Add(root, camera?.View ?? Matrix4x4.Identity, new Placement(root, default, Screen.Bounds, 1), depthFixed: false);
+        if (camera is { SortsByDepth: true })
+        {
+            items.Sort(first, items.Count - first, BackToFront);
+        }
+    }
+
+    private void Add(Node node, in Matrix4x4 parentMatrix, in Placement parent, bool depthFixed)
+    {
+        if (!node.Active)
+        {
+            return;
+        }
+
+        var matrix = node.LocalMatrix * parentMatrix;
+        var placed = new Placement(node, Project(matrix), parent.Clip, parent.Alpha * node.Alpha)
+        {
+            Shading = node.Shading == Shading.Normal ? parent.Shading : node.Shading,
+            Order = (parent.Order.Layer + node.Layer, depthFixed ? parent.Order.Nearness : -matrix.M43, items.Count),
+        };
+        items.Add(placed);
+
+        if (node.Clips)
+        {
+            placed = placed with { Clip = SKRect.Intersect(placed.Clip, placed.Bounds) };
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Add(node.Children[i], matrix, placed, depthFixed || node.SortsAsOne);
+        }
+    }
+
+    // Only the node's own plane is mapped, so a z scale of 0 does no harm.
+    private SKMatrix Project(in Matrix4x4 m)
+    {
+        var scale = camera?.Magnification ?? 1;
+        var (tiltX, tiltY) = (0f, 0f);
+        if (camera is { Orthographic: false })
+        {
+            // A plane that faces the camera is drawn without perspective, which is sharper and much cheaper.
+            var distance = Math.Max(m.M43, 0.001f);
+            scale /= distance;
+            (tiltX, tiltY) = (Flatten(m.M13, m.M11, m.M12) / distance, Flatten(m.M23, m.M21, m.M22) / distance);
+        }
+
+        return new SKMatrix(m.M11 * scale, m.M21 * scale, m.M41 * scale, m.M12 * scale, m.M22 * scale, m.M42 * scale, tiltX, tiltY, 1);
+
+        static float Flatten(float z, float x, float y) => Math.Abs(z) < 0.001f * (Math.Abs(x) + Math.Abs(y)) ? 0 : z;
+    }
+}

@@ -1,0 +1,120 @@
+namespace Runemarch.Engine;
+
+/// <summary>Draws a display list on a Skia canvas, and gives widgets their few strokes.</summary>
+internal sealed class Painter
+{
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly SKMatrix YDown = SKMatrix.CreateScale(1, -1);
+
+    private readonly Dictionary<(SKColor Tint, Shading Shading), SKColorFilter> filters = [];
+    private readonly SKPaint picture = new();
+    private readonly SKPaint ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private SKCanvas canvas = null!;
+    private SKMatrix nodeToSurface;
+    private Placement current;
+
+    public void Paint(SKCanvas target, SKMatrix letterbox, IReadOnlyList<Placement> items)
+    {
+        canvas = target;
+        canvas.Clear(SKColors.Black);
+        var saved = canvas.Save();
+        var clip = SKRect.Empty;
+        for (var i = 0; i < items.Count; i++)
+        {
+            current = items[i];
+            if (current.Alpha <= 0 || IsScrolledOut(current))
+            {
+                continue;
+            }
+
+            if (current.Clip != clip)
+            {
+                clip = current.Clip;
+                canvas.RestoreToCount(saved);
+                canvas.Save();
+                canvas.ClipRect(letterbox.MapRect(clip));
+            }
+
+            nodeToSurface = letterbox.PreConcat(current.Matrix).PreConcat(YDown);
+            current.Node.Draw(this);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Fill(SKRect box, Color color, float radius = 0)
+    {
+        canvas.SetMatrix(nodeToSurface);
+        (ink.Style, ink.Color, ink.IsAntialias) = (SKPaintStyle.Fill, color.ToSkia(current.Alpha), radius > 0);
+        canvas.DrawRoundRect(box, radius, radius, ink);
+    }
+
+    /// <summary>Draws a sprite, or the <paramref name="part"/> of it given in its own unbaked pixels, into a box.</summary>
+    public void Draw(Sprite sprite, SKRect box, Color tint, SKRect? part = null, SKMatrix? within = null)
+    {
+        if (tint.A <= 0 || sprite.Texture is not { } texture)
+        {
+            return;
+        }
+
+        canvas.SetMatrix(within is { } local ? nodeToSurface.PreConcat(local) : nodeToSurface);
+        picture.Color = Color.White.ToSkia(tint.A * current.Alpha);
+        picture.ColorFilter = Filter(tint.WithAlpha(1).ToSkia(), current.Shading);
+        var baked = SKMatrix.CreateScale(texture.Width / sprite.Width, texture.Height / sprite.Height);
+        canvas.DrawImage(texture, baked.MapRect(part ?? SKRect.Create(sprite.Width, sprite.Height)), box, Sampling, picture);
+    }
+
+    public void Draw(TextLayout text, float x, Color color, Color? outline)
+    {
+        canvas.SetMatrix(nodeToSurface);
+        var opacity = color.A * current.Alpha * (current.Shading == Shading.Disabled ? 0.6f : 1);
+        ink.IsAntialias = true;
+        if (outline is { } edge)
+        {
+            (ink.Style, ink.StrokeWidth, ink.Color) = (SKPaintStyle.Stroke, text.FontSize / 6, edge.ToSkia(opacity));
+            foreach (var run in text.Runs)
+            {
+                canvas.DrawText(run.Blob, x, 0, ink);
+            }
+        }
+
+        ink.Style = SKPaintStyle.Fill;
+        foreach (var run in text.Runs)
+        {
+            ink.Color = (run.Color ?? color).WithAlpha(1).ToSkia(opacity);
+            canvas.DrawText(run.Blob, x, 0, ink);
+        }
+    }
+
+    private static bool IsScrolledOut(in Placement item) =>
+        item.Clip != Screen.Bounds && item.Node.Size != Vector2.Zero && !item.Bounds.IntersectsWith(item.Clip);
+
+    private SKColorFilter? Filter(SKColor tint, Shading shading)
+    {
+        if (tint == SKColors.White && shading == Shading.Normal)
+        {
+            return null;
+        }
+
+        if (!filters.TryGetValue((tint, shading), out var filter))
+        {
+            var (gain, lift, grey) = shading switch
+            {
+                Shading.Hovered => (1.1f, 0.05f, 0f),
+                Shading.Pressed => (0.78f, 0f, 0f),
+                Shading.Disabled => (0.6f, 0f, 0.3f),
+                _ => (1f, 0f, 0f),
+            };
+            var (r, g, b, own) = (gain * tint.Red / 255, gain * tint.Green / 255, gain * tint.Blue / 255, 1 - 2 * grey);
+            filters[(tint, shading)] = filter = SKColorFilter.CreateColorMatrix(
+            [
+                r * own, r * grey, r * grey, 0, lift,
+                g * grey, g * own, g * grey, 0, lift,
+                b * grey, b * grey, b * own, 0, lift,
+                0, 0, 0, 1, 0,
+            ]);
+        }
+
+        return filter;
+    }
+}

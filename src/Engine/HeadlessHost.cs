@@ -1,0 +1,29 @@
+namespace Runemarch.Engine;
+
+/// <summary>A host without a window. It only notes what it is asked to do.</summary>
+public sealed class HeadlessHost(DeviceInfo device) : IHost
+{
+    public DeviceInfo Device => device;
+
+    public string Clipboard { get; set; } = "";
+
+    public List<string> OpenedLinks { get; } = [];
+
+    public List<string> LogLines { get; } = [];
+
+    public bool HasQuit { get; private set; }
+
+    public void KeepScreenAwake()
+    {
+    }
+
+    public void SetTextEntry(SKRect? field)
+    {
+    }
+
+    public void OpenLink(string address) => OpenedLinks.Add(address);
+
+    public void Log(string line) => LogLines.Add(line);
+
+    public void Quit() => HasQuit = true;
+}

@@ -1,0 +1,42 @@
+namespace Runemarch.Engine;
+
+// The pointer goes to the topmost node that is solid or has a handler; all others let it through.
+// Down, up and click stay with that node, while a drag bubbles to the nearest ancestor that takes drags.
+public partial class Node
+{
+    /// <summary>Swallows the pointer even without a handler.</summary>
+    public bool Solid { get; set; }
+
+    /// <summary>Can be found by <see cref="Scene.Raycast"/>.</summary>
+    public bool IsCollider { get; set; }
+
+    /// <summary>Brightens under the pointer and darkens while pressed.</summary>
+    public bool Reacts { get; set; }
+
+    public Action<PointerEvent>? OnPointerDown { get; set; }
+
+    /// <summary>Follows every down, even if the node has been hidden since.</summary>
+    public Action<PointerEvent>? OnPointerUp { get; set; }
+
+    public Action<PointerEvent>? OnClick { get; set; }
+
+    public Action<PointerEvent>? OnDragBegin { get; set; }
+
+    public Action<PointerEvent>? OnDrag { get; set; }
+
+    public Action<PointerEvent>? OnDragEnd { get; set; }
+
+    public bool TakesPointer => Solid || TakesDrags || (OnClick ?? OnPointerDown ?? OnPointerUp) is not null;
+
+    public virtual bool TakesDrags => (OnDrag ?? OnDragBegin ?? OnDragEnd) is not null;
+
+    internal bool Hovered { get; set; }
+
+    internal bool Pressed { get; set; }
+
+    internal virtual Shading Shading => !Reacts || !Hovered ? Shading.Normal : Pressed ? Shading.Pressed : Shading.Hovered;
+
+    internal virtual void Click(PointerEvent pointer) => OnClick?.Invoke(pointer);
+
+    internal virtual void Drag(PointerEvent pointer) => OnDrag?.Invoke(pointer);
+}

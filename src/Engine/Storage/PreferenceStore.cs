@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Runemarch.Engine;
+
+/// <summary>Keeps each value in the clear with a keyed digest beside it. A value whose digest does not match reads as the default.</summary>
+public sealed partial class PreferenceStore
+{
+    private readonly string file;
+    private readonly string privateKey;
+    private readonly Dictionary<string, Entry> entries;
+    private IReadOnlyList<string> digestKeys = [];
+    private bool changed;
+
+    public PreferenceStore(string dataFolder, string privateKey)
+    {
+        file = Path.Combine(dataFolder, "preferences.json");
+        this.privateKey = privateKey;
+        entries = Load(file);
+    }
+
+    /// <summary>Must come before the first read or write.</summary>
+    public void SetDigestKeys(IReadOnlyList<string> keys) => digestKeys = keys;
+
+    /// <summary>Looks at the key only, not at the digest.</summary>
+    public bool HasKey(string key) => entries.ContainsKey(key);
+
+    public string GetString(string key, string fallback) =>
+        entries.GetValueOrDefault(key) is { } entry && entry.Digest == Digest(key, entry.Value) ? entry.Value : fallback;
+
+    public int GetInt(string key, int fallback) => int.TryParse(GetString(key, ""), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    /// <summary>Like <see cref="GetInt"/>, but an absent key is first created with the fallback and saved.</summary>
+    public int GetOrCreateInt(string key, int fallback)
+    {
+        if (!HasKey(key))
+        {
+            SetInt(key, fallback).Save();
+        }
+
+        return GetInt(key, fallback);
+    }
+
+    public PreferenceStore SetString(string key, string value)
+    {
+        var entry = new Entry(value, Digest(key, value));
+        changed |= entry != entries.GetValueOrDefault(key);
+        entries[key] = entry;
+        return this;
+    }
+
+    public PreferenceStore SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Save()
+    {
+        if (changed)
+        {
+            AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(entries, StoreJson.Default.DictionaryStringEntry));
+            changed = false;
+        }
+    }
+
+    private static Dictionary<string, Entry> Load(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? JsonSerializer.Deserialize(File.ReadAllBytes(file), StoreJson.Default.DictionaryStringEntry) ?? [] : [];
+        }
+        catch (JsonException)
+        {
+            File.Move(file, file + ".unreadable", overwrite: true);
+            return [];
+        }
+    }
+
+    private string Digest(string key, string value)
+    {
+        var secret = digestKeys.Count > 0
+            ? digestKeys[key.Sum(letter => letter) % digestKeys.Count] + privateKey
+            : throw new InvalidOperationException("The digest keys are not set.");
+        return Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes($"{key}={value}")));
+    }
+
+    private sealed record Entry(string Value, string Digest);
+
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web, WriteIndented = true)]
+    [JsonSerializable(typeof(Dictionary<string, Entry>))]
+    private sealed partial class StoreJson : JsonSerializerContext;
+}

@@ -1,0 +1,62 @@
+namespace Runemarch.Engine;
+
+internal readonly record struct Letter(int Character, Glyph Glyph, Color? Color);
+
+/// <summary>Wraps Korean and Latin text at blanks, and Japanese and Chinese between any two characters that may part.</summary>
+internal static class LineBreaker
+{
+    private const string NeverStartALine = "、。，．・：；？！ー…‥」』）】》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;?!)%";
+    private const string NeverEndALine = "「『（【《〈“‘(";
+
+    /// <summary>The lines for a width in units of the font size, and whether a word had to be cut.</summary>
+    public static (List<Range> Lines, bool CutsWord) Break(ReadOnlySpan<Letter> letters, float width)
+    {
+        List<Range> lines = [];
+        var (start, lastChance, used, cutsWord) = (0, 0, 0f, false);
+        for (var i = 0; i < letters.Length; i++)
+        {
+            if (letters[i].Character == '\n')
+            {
+                lines.Add(start..i);
+                (start, used) = (i + 1, 0);
+                continue;
+            }
+
+            if (i > start && MayPart(letters[i - 1].Character, letters[i].Character))
+            {
+                lastChance = i;
+            }
+
+            used += letters[i].Glyph.Advance;
+            if (used > width && i > start && letters[i].Character != ' ')
+            {
+                cutsWord |= lastChance <= start;
+                var end = lastChance > start ? lastChance : i;
+                lines.Add(start..(letters[end - 1].Character == ' ' ? end - 1 : end));
+                (start, used) = (end, WidthOf(letters[end..(i + 1)]));
+            }
+        }
+
+        lines.Add(start..letters.Length);
+        return (lines, cutsWord);
+    }
+
+    public static float WidthOf(ReadOnlySpan<Letter> letters)
+    {
+        var width = 0f;
+        foreach (var letter in letters)
+        {
+            width += letter.Glyph.Advance;
+        }
+
+        return width;
+    }
+
+    private static bool MayPart(int before, int after) =>
+        after != ' ' && !IsIn(NeverStartALine, after) && !IsIn(NeverEndALine, before)
+        && (before == ' ' || IsUnspaced(before) || IsUnspaced(after));
+
+    private static bool IsIn(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
+
+    private static bool IsUnspaced(int character) => character is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+}

@@ -1,0 +1,32 @@
+using System.Text.RegularExpressions;
+
+namespace Runemarch.Engine;
+
+public static partial class Markup
+{
+    /// <summary>The text as the player reads it.</summary>
+    public static string Strip(string text) => string.Concat(Spans(text).Select(span => span.Text));
+
+    /// <summary>Cuts a text at its colour tags. A tag that is malformed or has no partner stays as plain text.</summary>
+    internal static IEnumerable<(string Text, Color? Color)> Spans(string text, Color? color = null)
+    {
+        var done = 0;
+        foreach (Match tag in Coloured().Matches(text))
+        {
+            yield return (text[done..tag.Index], color);
+            foreach (var inner in Spans(tag.Groups["inside"].Value, Color.Hex(Convert.ToInt32(tag.Groups["rgb"].Value, 16))))
+            {
+                yield return inner;
+            }
+
+            done = tag.Index + tag.Length;
+        }
+
+        yield return (text[done..], color);
+    }
+
+    [GeneratedRegex(
+        "<color=#(?<rgb>[0-9a-f]{6})(?:[0-9a-f]{2})?>(?<inside>(?>(?<open><color=)|(?<-open></color>)|(?!</color>).)*)(?(open)(?!))</color>",
+        RegexOptions.IgnoreCase | RegexOptions.Singleline)]
+    private static partial Regex Coloured();
+}
