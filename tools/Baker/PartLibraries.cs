@@ -40,7 +40,7 @@ internal sealed partial class PartLibraries(string folder)
         return svg;
     }
 
-    private Definitions Library(string name) => libraries.GetOrAdd(name, _ => new Lazy<Definitions>(() => Load(name))).Value;
+    public Definitions Library(string name) => libraries.GetOrAdd(name, _ => new Lazy<Definitions>(() => Load(name))).Value;
 
     private Definitions Load(string name)
     {

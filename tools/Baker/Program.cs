@@ -1,4 +1,5 @@
 using Runemarch.Baker;
+using Runemarch.Baker.Heroes;
 
 if (args is not ([_, _] or [_, _, "--only", _]))
 {
@@ -11,7 +12,7 @@ var only = args.Length == 4 ? args[3] : "";
 try
 {
     var parts = new PartLibraries(Path.Combine(content, "parts"));
-    IPictureSource[] sources = [new SvgFolder(content)];
+    IPictureSource[] sources = [new SvgFolder(content), new HeroRecipes(content, parts)];
     new Bakery(output, parts).Bake([.. sources.SelectMany(source => source.Read())], only);
     PlainFiles.Copy(content, output);
     return 0;
