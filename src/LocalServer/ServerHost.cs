@@ -1,4 +1,5 @@
 using Runemarch.LocalServer.Hosting;
+using Runemarch.LocalServer.StartUp;
 using Runemarch.LocalServer.Storage;
 
 namespace Runemarch.LocalServer;
@@ -42,6 +43,26 @@ public sealed class ServerHost : IAsyncDisposable
             throw;
         }
     }
+
+    /// <summary>
+    /// Creates an account that has reached a step of the story, by default the hub. Once past the make scene (step 4),
+    /// it has what any new player has, with an avatar named <paramref name="nickname"/> too.
+    /// </summary>
+    public void Plant(Identity identity, string nickname = "Aldric", int scenario = Story.Finished) =>
+        dispatcher.InTransaction(Form.Empty, visit =>
+        {
+            var account = store.Create(identity, nickname);
+            account.Scenario = scenario;
+            if (scenario > Story.MakeScene)
+            {
+                account.AvatarName = nickname;
+                account.Draft = new Draft(NewGame.RollAvatar(account, visit.Random), NewGame.RollOffer(account, visit.Random));
+                NewGame.Begin(new Call(visit, account));
+            }
+
+            store.Save(account);
+            return account;
+        });
 
     /// <summary>A copy of the named account (by default the newest), with its timers settled.</summary>
     public Account Read(string? nickname = null) => dispatcher.Edit(nickname, _ => { });

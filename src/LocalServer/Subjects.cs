@@ -6,5 +6,7 @@ internal static class Subjects
     public static readonly ISubject[] All =
     [
         new StartUp.TitleScripts(),
+        new StartUp.MakeScripts(),
+        new StartUp.StoryScripts(),
     ];
 }

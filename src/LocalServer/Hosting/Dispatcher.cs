@@ -32,7 +32,7 @@ internal sealed class Dispatcher(AccountStore store, Bulletin bulletin, TimeProv
         return account;
     });
 
-    private T InTransaction<T>(Form form, Func<Visit, T> work)
+    public T InTransaction<T>(Form form, Func<Visit, T> work)
     {
         Visit visit;
         T result;

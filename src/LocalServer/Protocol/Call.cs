@@ -12,6 +12,8 @@ internal sealed class Call(Visit visit, Account account)
 
     public Random Random => visit.Random;
 
+    public Records Records { get; } = new(account, visit.Now);
+
     /// <summary>Sends the player a push message, unless the request ends up refused.</summary>
     public void Notify(string text) => visit.Notices.Add(new PushNotice(account.Nickname, account.PushToken, text));
 }

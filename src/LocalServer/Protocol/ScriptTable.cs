@@ -62,5 +62,7 @@ internal sealed class ScriptTable
         {
             subject.Settle(call);
         }
+
+        call.Account.Recover(call.Now);
     }
 }

@@ -1,0 +1,15 @@
+namespace Runemarch.LocalServer.World;
+
+public static class Arithmetic
+{
+    /// <summary>The value with a percentage added (or taken off), rounded down.</summary>
+    public static int Raised(this int value, int percent) => value * (100 + percent) / 100;
+
+    public static bool Chance(this Random random, int percent) => random.Next(100) < percent;
+
+    public static T Pick<T>(this Random random, IEnumerable<T> choices)
+    {
+        var list = choices.ToList();
+        return list[random.Next(list.Count)];
+    }
+}
