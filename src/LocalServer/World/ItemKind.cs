@@ -22,7 +22,7 @@ public enum ItemEffect
 /// <param name="Price">The gold that one sells for.</param>
 public sealed record ItemKind(int Id, string Name, ItemEffect Effect, int Value, int Price) : IEntry
 {
-    public const int CrestOfValour = 7;
+    public const int CrestOfValor = 7;
     public const int RuneShard = 8;
     public const int RuneCrystal = 9;
     public const int Whetstone = 10;
