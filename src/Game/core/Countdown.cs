@@ -1,0 +1,14 @@
+namespace Runemarch.Game.core;
+
+/// <summary>The rules for the seconds that the server sends and the scenes count down.</summary>
+public static class Countdown
+{
+    /// <summary>A countdown this far past zero makes its scene ask the server again...</summary>
+    public const float overdue = -3;
+
+    /// <summary>...and waits here meanwhile, so that it asks only once.</summary>
+    public const float parked = 300;
+
+    /// <summary>The rune price of finishing at once. An overdue time counts as 0, a divisor below 1 as 1.</summary>
+    public static int runePrice(double secondsLeft, int runeTimeVal) => (int)(Math.Max(secondsLeft, 0) / Math.Max(runeTimeVal, 1)) + 1;
+}

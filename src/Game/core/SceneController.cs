@@ -1,0 +1,96 @@
+namespace Runemarch.Game.core;
+
+/// <summary>
+/// The frame that every scene but the logo shares: set-up, states, back key, popups, requests and the move to the next scene.
+/// </summary>
+/// <typeparam name="TState">
+/// The scene's own states. It starts in the one numbered 0, and the frame finds its own by name:
+/// SCENELOADING, NETLOADING, POPUP_ERROR and POPUP_MSG.
+/// </typeparam>
+public abstract partial class SceneController<TState>(ENUM_SCENE scene, string logName) : Scene where TState : struct, Enum
+{
+    private static TState sceneLoading => Enum.Parse<TState>("SCENELOADING");
+
+    private static TState netLoading => Enum.Parse<TState>("NETLOADING");
+
+    private static TState popupError => Enum.Parse<TState>("POPUP_ERROR");
+
+    private static TState popupMsg => Enum.Parse<TState>("POPUP_MSG");
+
+    public TState nowState { get; protected set; }
+
+    /// <summary>One level only: every change overwrites it.</summary>
+    public TState beforeState { get; protected set; }
+
+    protected LoadingPanel panelNetLoading { get; private set; } = null!;
+
+    protected LoadingPanel panelSceneLoading { get; private set; } = null!;
+
+    /// <summary>What the back key does in the current state, if anything.</summary>
+    protected virtual Action? backKey => isIn(popupError) || isIn(popupMsg) ? clickPop1 : null;
+
+    protected sealed override void Start()
+    {
+        // The layout's texts are set in the stored language even if this is the first scene of the run.
+        language = storedLanguage();
+        Canvas.With(layout()).With(
+            panelPop2 = new QuestionPopup("PanelPop2", clickPop2Yes, clickPop2No),
+            panelPop1 = new MessagePopup("PanelPop1", clickPop1),
+            panelNetLoading = LoadingPanel.ForRequest(),
+            panelSceneLoading = LoadingPanel.ForScene());
+
+        initValue();
+        InitScene(scene);
+        Log($"Scene:{logName}");
+        initPanel();
+        init();
+    }
+
+    protected sealed override void Update()
+    {
+        if (Input.BackReleased)
+        {
+            backKey?.Invoke();
+        }
+
+        update();
+    }
+
+    /// <summary>The scene's interface, bottom to top. The frame lays its popups and loading panels over it.</summary>
+    protected abstract IEnumerable<Node> layout();
+
+    /// <summary>Resets what the scene keeps in statics, such as its pending row picks.</summary>
+    protected virtual void initValue()
+    {
+    }
+
+    /// <summary>The scene's own set-up: music, pictures, tutorial step and first request.</summary>
+    protected abstract void init();
+
+    protected virtual void initPanel() => panelNetLoading.Active = panelSceneLoading.Active = panelPop1.Active = panelPop2.Active = false;
+
+    /// <summary>The scene's work in each step, after the back key.</summary>
+    protected virtual void update()
+    {
+    }
+
+    protected void setState(TState val) => (beforeState, nowState) = (nowState, val);
+
+    /// <summary>Returns to the state before, as a closing popup does.</summary>
+    protected void swapState() => setState(beforeState);
+
+    /// <summary>Shows the loading panel and leaves for another scene.</summary>
+    protected void moveTo(string sceneName)
+    {
+        panelSceneLoading.Active = true;
+        StartRoutine(sceneMove(sceneName));
+    }
+
+    protected IEnumerator sceneMove(string sceneName)
+    {
+        setState(sceneLoading);
+        return panelSceneLoading.Load(sceneName);
+    }
+
+    private bool isIn(TState state) => EqualityComparer<TState>.Default.Equals(nowState, state);
+}

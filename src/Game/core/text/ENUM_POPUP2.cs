@@ -1,0 +1,20 @@
+namespace Runemarch.Game.core;
+
+/// <summary>Yes/no questions.</summary>
+public enum ENUM_POPUP2
+{
+    LOGINWARNING = 92000,
+    EXIT = 92001,
+    AVATARMAKE = 92002,
+    STARTHERO = 92003,
+    SKILLREMOVE = 92004,
+    TRAITREMOVE = 92005,
+    AVATARALERT1 = 92006,
+    AVATARALERT2 = 92007,
+    AVATARALERT3 = 92008,
+    RATING = 92009,
+    FIREHERO = 92010,
+    DISMISSUNIT = 92011,
+    SELLEQUIP = 92012,
+    SELLITEM = 92013,
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Runemarch.Game.core;
+
+public static partial class globalScp
+{
+    /// <summary>Name ids below this stand for the player's avatar.</summary>
+    public const int firstHeroName = 20100;
+
+    private const int characterTexts = 10000000;
+
+    public static ENUM_TEXT_TYPE language
+    {
+        get;
+        set => (field, Fonts.Language) = (value, loadLangPack.languageOf(value).fonts);
+    } = ENUM_TEXT_TYPE.EN;
+
+    public static string getText(TextId val) => getTextLang(val, language);
+
+    public static string getText(TextId val, params object[] args) => format(getText(val), args);
+
+    public static string getTextLang(TextId val, ENUM_TEXT_TYPE lang) => loadLangPack.find(val.Value, lang) ?? "NULL";
+
+    /// <summary>Fills {0}, {1}... A server may name any text, so a placeholder without an argument stays instead of failing.</summary>
+    public static string format(string text, params object[] args) => placeholder().Replace(text, match =>
+        match.ValueSpan[1] - '0' is var i && i < args.Length ? Convert.ToString(args[i], CultureInfo.InvariantCulture) ?? "" : match.Value);
+
+    public static string getHeroName(int name) => name < firstHeroName ? aName : getText(name);
+
+    public static string getHeroLine(int skin, HERO_LINE line) => getText(characterTexts + 100 * skin + (int)line, aName);
+
+    /// <summary>A name followed by its reinforcement, if it has any.</summary>
+    public static string withRein(string name, int rein) => rein > 0 ? $"{name} + {rein}" : name;
+
+    [GeneratedRegex(@"\{[0-9]\}")]
+    private static partial Regex placeholder();
+
+    /// <summary>The five language packs, each read on its first use.</summary>
+    public static class loadLangPack
+    {
+        private static readonly Lazy<Dictionary<int, JsonElement>>
+            jSystem = load("04_text/000000_System", "system"),
+            jUi = load("04_text/090000_Ui", "ui"),
+            jScenario_m = load("04_text/1000000_Scenario_male", "scenario"),
+            jScenario_f = load("04_text/2000000_Scenario_female", "scenario"),
+            jCharacter = load("04_text/10000000_Character", "character");
+
+        internal static (string property, string fonts) languageOf(ENUM_TEXT_TYPE lang) => lang switch
+        {
+            ENUM_TEXT_TYPE.KR => ("kr", "ko"),
+            ENUM_TEXT_TYPE.JP => ("jp", "ja"),
+            ENUM_TEXT_TYPE.CNS => ("cns", "zh-Hans"),
+            ENUM_TEXT_TYPE.CNT => ("cnt", "zh-Hant"),
+            _ => ("en", "en"),
+        };
+
+        internal static string? find(int id, ENUM_TEXT_TYPE lang)
+        {
+            var pack = id switch
+            {
+                >= 1000000 and < 2000000 => jScenario_m,
+                >= 2000000 and < 3000000 => jScenario_f,
+                >= characterTexts => jCharacter,
+                >= 90000 and < 100000 => jUi,
+                _ => jSystem,
+            };
+            return pack.Value.TryGetValue(id, out var element) ? element.GetProperty(languageOf(lang).property).GetString()?.Replace("\\n", "\n") : null;
+        }
+
+        private static Lazy<Dictionary<int, JsonElement>> load(string path, string array) => new(() =>
+            JsonElement.Parse(Assets.Json(path)!).GetProperty(array).EnumerateArray()
+                .GroupBy(element => int.Parse(element.GetProperty("idx").ToString(), CultureInfo.InvariantCulture))
+                .ToDictionary(same => same.Key, same => same.First()));
+    }
+}

@@ -1,0 +1,61 @@
+namespace Runemarch.Game.kit;
+
+/// <summary>The advisor explaining a tutorial step. Only her speech box takes the pointer, and a click on it closes the panel.</summary>
+public sealed class AdvisorPanel : Node
+{
+    private const string Advisor = "900000";
+    private const float FigureSize = 1060;
+
+    /// <summary>The advisor stands at the right with her words to her left, unless the scene places "Cha" and "Talk" elsewhere.</summary>
+    public AdvisorPanel(Action close) : base("PanelTutorial") =>
+        this.Hidden().With(
+            Group("Cha").At(660, -40).With(new Image("Img")),
+            Bubble("Talk").At(20, -200, 880, 240).Clicked(close).With(
+                Icon("Next", "chevrons", 36).At(380, -84).Set(next => next.OnTick = Pulse)));
+
+    public void Open(int step)
+    {
+        Get<Image>("Cha/Img").ShowFigure(Advisor, 0, -160, FigureSize);
+        this.SetText("Talk/Text", Tutorial.textOf(step));
+        Active = true;
+    }
+
+    private static void Pulse(Node next, GameTime time) => next.Alpha = next.Alpha > 0.3f ? next.Alpha - 0.6f * time.UnscaledDelta : 1;
+}
+
+/// <summary>The arrows that show the way once the advisor has spoken. They let the pointer through.</summary>
+public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name)
+{
+    private const float BobPerStep = 0.25f;
+    private const float BobSeconds = 2;
+
+    private float tutoPosY;
+
+    /// <summary>A hidden arrow whose tip is at the given point. It points down unless it is turned.</summary>
+    public static Node Arrow(string name, float x, float y, float turn = 0) => Group(name).At(x, y).Turned(0, 0, turn).Hidden().With(
+        Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.7f)).At(0, 52, 200, 200),
+        Icon("Img", "pointer", 112).At(0, 52));
+
+    /// <summary>Called in each step: shows the named arrow when the pointers are first wanted, and bobs it from then on.</summary>
+    public void Update(bool wanted, string arrow)
+    {
+        if (wanted && !Active)
+        {
+            tutoPosY = 0;
+            foreach (var child in Children)
+            {
+                child.Active = child.Name == arrow;
+            }
+        }
+        else if (wanted)
+        {
+            tutoPosY = tutoPosY + Time.Delta > BobSeconds ? 0 : tutoPosY + Time.Delta;
+            foreach (var child in Children)
+            {
+                child.Y += tutoPosY < BobSeconds / 2 ? -BobPerStep : BobPerStep;
+            }
+        }
+
+        Active = wanted;
+    }
+}

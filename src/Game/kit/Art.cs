@@ -1,0 +1,40 @@
+namespace Runemarch.Game.kit;
+
+/// <summary>Where the pictures that many scenes draw are kept. The code "-1" gives none.</summary>
+public static class Art
+{
+    public static Sprite? Chrome(string name) => Assets.Sprite($"02_image/050_ui_kit/chrome/{name}");
+
+    public static Sprite? Icon(string name) => Assets.Sprite($"02_image/050_ui_kit/icon/{name}");
+
+    public static Sprite? Menu(string name) => Assets.Sprite($"02_image/050_ui_kit/menu/{name}");
+
+    public static Sprite? CardFrame(int grade) => Chrome($"card_{Math.Clamp(grade, 1, 5)}");
+
+    public static Sprite? CardGround(int grade) => Chrome($"ground_{Math.Clamp(grade, 1, 5)}");
+
+    public static Sprite? Background(int number) => Assets.Sprite($"02_image/053_ui_back/back_{number}");
+
+    public static Sprite? HeroPortrait(string code) => Assets.Sprite($"02_image/010_hero_potrait/{code}");
+
+    public static Sprite? HeroFigure(string code) => Assets.Sprite($"02_image/011_hero_1/{code}");
+
+    public static Sprite? Skill(string code) => Assets.Sprite($"02_image/013_hero_skill/{code}");
+
+    public static Sprite? Equip(string code) => Assets.Sprite($"02_image/020_equip/{code}");
+
+    public static Sprite? Item(string code) => Assets.Sprite($"02_image/021_item/{code}");
+
+    public static Sprite? Unit(string code) => Assets.Sprite($"02_image/030_unit/{code}");
+
+    public static Sprite? WealthIcon(PRICE_TYPE currency) => OfSheet("wealth_icon", (int)currency);
+
+    public static Sprite? JobIcon(int job) => OfSheet("Job_For_icon", job);
+
+    /// <summary>The formations follow the four hero classes in one sheet.</summary>
+    public static Sprite? FormationIcon(int formation) => OfSheet("Job_For_icon", formation + 4);
+
+    public static Sprite? UnitTypeIcon(int type) => OfSheet("army_type_icon", type);
+
+    private static Sprite? OfSheet(string sheet, int index) => Assets.Sheet($"02_image/099_icon/{sheet}").ElementAtOrDefault(index);
+}

@@ -1,0 +1,52 @@
+namespace Runemarch.Game.kit;
+
+/// <summary>Swallows the pointer while the game waits, and says what for in its "Text".</summary>
+public sealed class LoadingPanel : Image
+{
+    private const float DegreesPerSecond = 120;
+    private const float FadeSeconds = 0.2f;
+
+    private readonly float unseenSeconds;
+    private float waited;
+
+    public LoadingPanel(string name, Color ground, float unseenSeconds = -FadeSeconds) : base(name)
+    {
+        (Sprite, Color, Size, Solid, Active) = (Sprite.Blank, ground, Screen.Size, true, false);
+        this.unseenSeconds = unseenSeconds;
+        this.With(
+            Chrome("Glow", "glow").Tinted(Palette.Violet.WithAlpha(0.35f)).At(0, 48, 420, 420),
+            Chrome("Spinner", "spinner").At(0, 48),
+            Text("Text", 32).Bold().Outlined().At(0, -96, 1200, 56));
+    }
+
+    /// <summary>Most replies come at once, so this one is seen only when it has waited a moment.</summary>
+    public static LoadingPanel ForRequest() => new("PanelNetLoading", Palette.Well.WithAlpha(0.6f), unseenSeconds: 0.25f);
+
+    public static LoadingPanel ForScene() => new("PanelSceneLoading", Palette.Well);
+
+    public void Open(string text)
+    {
+        this.SetText("Text", text);
+        (Active, waited) = (true, 0);
+        Fade();
+    }
+
+    /// <summary>A routine that loads a scene and shows how far it is.</summary>
+    public IEnumerator Load(string scene)
+    {
+        for (var load = App.Stage.LoadScene(scene); !load.IsDone;)
+        {
+            this.SetText("Text", getText(ENUM_UI.SCENELOADING, (int)MathF.Round(load.Progress * 100)));
+            yield return null;
+        }
+    }
+
+    protected override void Tick(GameTime time)
+    {
+        waited += time.UnscaledDelta;
+        this["Spinner"].Turned(0, 0, -waited * DegreesPerSecond);
+        Fade();
+    }
+
+    private void Fade() => Alpha = Math.Clamp((waited - unseenSeconds) / FadeSeconds, 0, 1);
+}

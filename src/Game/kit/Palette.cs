@@ -1,0 +1,29 @@
+namespace Runemarch.Game.kit;
+
+public static class Palette
+{
+    public static readonly Color
+        Night = Color.Hex(0x141B2D),
+        Well = Color.Hex(0x0D1220),
+        Gold = Color.Hex(0xC9A24B),
+        LitGold = Color.Hex(0xFAE178),
+        Ivory = Color.Hex(0xF4ECD8),
+        Muted = Color.Hex(0xA9B0C3),
+        Royal = Color.Hex(0x2F5FA8),
+        Ember = Color.Hex(0xC8642B),
+        Crimson = Color.Hex(0xA83232),
+        Ink = Color.Hex(0x2A1B14);
+
+    /// <summary>Bright enough for text and bars on a dark ground.</summary>
+    public static readonly Color
+        Cyan = Color.Hex(0x6FE3F2),
+        Sky = Color.Hex(0x5FB4F0),
+        Green = Color.Hex(0x6FD47A),
+        Amber = Color.Hex(0xF2B04A),
+        Red = Color.Hex(0xF26A62),
+        Violet = Color.Hex(0xC79BF2);
+
+    private static readonly Color[] Grades = [Color.Hex(0x8A93A3), Color.Hex(0x4FA36B), Color.Hex(0x3F86D6), Color.Hex(0x9457C9), Color.Hex(0xE0A030)];
+
+    public static Color OfGrade(int grade) => Grades[Math.Clamp(grade, 1, Grades.Length) - 1];
+}

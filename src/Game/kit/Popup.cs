@@ -1,0 +1,41 @@
+namespace Runemarch.Game.kit;
+
+/// <summary>
+/// A framed box under a ribbon with its "Header". It starts hidden; when shown it dims the screen and swallows the pointer.
+/// Children are placed from the centre of the box, whose top 72 pixels belong to the ribbon.
+/// </summary>
+public class Popup : Image
+{
+    public Popup(string name, float width, float height, TextId? header = null) : base(name)
+    {
+        (Sprite, Color, Size, Solid, Active) = (Sprite.Blank, Color.Black.WithAlpha(0.6f), Screen.Size, true, false);
+        var ribbon = Math.Clamp(width - 200, 400, 720);
+        this.With(
+            Chrome("Frame", "popup").Sized(width, height),
+            Chrome("Ribbon", "ribbon").At(0, height / 2 - 12, ribbon, 96),
+            Chrome("Crest", "crest").At(0, height / 2 + 36),
+            Heading("Header").Set(label => label.Id = header).At(0, height / 2 - 6, ribbon - 160, 56));
+    }
+}
+
+/// <summary>A popup of a header and a text "Body", with its buttons under that.</summary>
+public abstract class TextPopup : Popup
+{
+    protected const float ButtonY = -184;
+
+    protected TextPopup(string name, params Node[] buttons) : base(name, 880, 480) => this.With(Text("Body", 32).At(0, 32, 760, 256).With(buttons));
+
+    public void Open(string header, string body)
+    {
+        this.SetText("Header", header);
+        this.SetText("Body", body);
+        Active = true;
+    }
+}
+
+public sealed class MessagePopup(string name, Action confirm) : TextPopup(name,
+    TextButton("Button", ENUM_UI.CONFIRM, confirm, Tone.Ember).At(0, ButtonY, 280, 80));
+
+public sealed class QuestionPopup(string name, Action yes, Action no) : TextPopup(name,
+    TextButton("ButtonYes", ENUM_UI.CONFIRM, yes, Tone.Ember).At(-160, ButtonY, 280, 80),
+    TextButton("ButtonNo", ENUM_UI.CANCEL, no).At(160, ButtonY, 280, 80));

@@ -1,0 +1,36 @@
+namespace Runemarch.Game.kit;
+
+/// <summary>The band along the top of a scene: "BtnBack", the title "Name"/"Text", and the player's wealth.</summary>
+public sealed class TopBar : Image
+{
+    public const float BarHeight = 88;
+
+    /// <summary>The canvas height at which the view under the bar begins.</summary>
+    public const float Bottom = Screen.Height / 2 - BarHeight;
+
+    private static readonly string[] Purses = ["Rune", "Gold", "Res", "Food"];
+
+    public TopBar(Action? back, TextId? title = null, bool showsWealth = true, string name = "Top") : base(name)
+    {
+        Sprite = Art.Chrome("top_bar");
+        var titleLeft = back is null ? -928 : -824;
+        this.At(0, Bottom + BarHeight / 2, Screen.Width, BarHeight).Blocking()
+            .With(back is null ? [] : [IconButton("BtnBack", "back", back).At(-892, 4, 96, 68)])
+            .With(Group("Name").At(titleLeft + 350, 4).With(Heading("Text", 42).Left().Set(label => label.Id = title).Sized(700, 64)))
+            .With(showsWealth ? Enum.GetValues<PRICE_TYPE>().Select(Purse) : []);
+    }
+
+    public string Title { set => this.SetText("Name/Text", value); }
+
+    public void Show(Wealth wealth)
+    {
+        foreach (var currency in Enum.GetValues<PRICE_TYPE>())
+        {
+            this.SetText($"{Purses[(int)currency]}/Text", wealth[currency]);
+        }
+    }
+
+    private static Node Purse(PRICE_TYPE currency) => Chrome(Purses[(int)currency], "tag").At(52 + 260 * (int)currency, 4, 224, 52).With(
+        Picture("Img", Art.WealthIcon(currency)).At(-100, 0, 68, 68),
+        Text("Text", 30).Bold().Right().At(12, 0, 148, 40));
+}

@@ -1,0 +1,41 @@
+namespace Runemarch.Game.kit;
+
+// Buttons make no sound of their own: each handler chooses one.
+public static partial class Ui
+{
+    /// <summary>A button with its "Text". Without an id the scene writes the text.</summary>
+    public static Button TextButton(string name, TextId? id, Action click, Tone tone = Tone.Royal) =>
+        Face(name, $"button_{PieceOf(tone)}", click).With(Text("Text", 30).Bold().Set(label => label.Id = id).Fill(16, 8));
+
+    public static Button IconButton(string name, string icon, Action click, Tone tone = Tone.Royal) =>
+        Face(name, $"button_{PieceOf(tone)}", click).Sized(72, 72).With(Icon("Img", icon).Fill(12));
+
+    /// <summary>A medallion with its "Text" on a plate below.</summary>
+    public static Button RoundButton(string name, string icon, TextId? id, Action click) => Face(name, "round", click).Sized(104, 104).With(
+        Icon("Img", icon).Fill(20),
+        Chrome("Plate", "tag").At(0, -60, 148, 40),
+        Text("Text", 22).Bold().Set(label => label.Id = id).At(0, -60, 120, 32));
+
+    /// <summary>An arched emblem of the menu sheet with its "Text" on a plate below.</summary>
+    public static Button MenuButton(string name, string emblem, TextId? id, Action click) =>
+        new Button(name) { Sprite = Art.Menu(emblem) }.Sized(160, 144).Clicked(click).With(
+            Chrome("Plate", "tag").At(0, -76, 176, 44),
+            Heading("Text", 26).Colored(Palette.Ivory).Set(label => label.Id = id).At(0, -76, 144, 36));
+
+    /// <summary>A tab. Show its "Select" while it is the open one.</summary>
+    public static Button Tab(string name, TextId? id, Action click) => Face(name, "tab", click).With(
+        Chrome("Select", "tab_on").Fill().Hidden(),
+        Text("Text").Bold().Set(label => label.Id = id).Fill(16, 8));
+
+    /// <summary>A box to tick. Show its "Check" while it is ticked.</summary>
+    public static Button CheckBox(string name, Action click) => Face(name, "checkbox", click).Sized(64, 64).With(Icon("Check", "check").Fill(6).Hidden());
+
+    /// <summary>Greys a button out and swallows its clicks while shown. Add it as the button's last child.</summary>
+    public static Image Cover(string name = "No") => Chrome(name, "button_shape").Tinted(Palette.Night.WithAlpha(0.68f)).Fill().Blocking().Hidden();
+
+    private static Button Face(string name, string piece, Action click)
+    {
+        var sprite = Art.Chrome(piece);
+        return new Button(name) { Sprite = sprite, Size = sprite?.Size ?? default }.Clicked(click);
+    }
+}
