@@ -21,8 +21,16 @@ internal sealed class Figure
     /// <summary>The highest point of the hair or headgear.</summary>
     public float Top => layers.Min(layer => (float?)layer.Attribute("data-top")) ?? BareCrown;
 
-    /// <summary>A copy of <paramref name="template"/> with its slots filled, fresh or battle-worn.</summary>
-    public XElement Dress(XElement template)
+    /// <summary>The frame's ground and the dressed body, less the slots that the frame names in data-omit.</summary>
+    public XElement[] Framed(XElement body, XElement frame)
+    {
+        var omitted = frame.Attribute("data-omit")?.Value.Split(' ') ?? [];
+        var dressed = Dress(body);
+        dressed.Descendants().Where(element => omitted.Contains((string?)element.Attribute("data-slot"))).Remove();
+        return [Dress(frame), dressed];
+    }
+
+    private XElement Dress(XElement template)
     {
         var copy = new XElement(template.Name, template.Attributes().Where(attribute => attribute.Name.LocalName is not ("id" or "style")));
         if (worn && template.Attribute("data-torn") is { } torn)

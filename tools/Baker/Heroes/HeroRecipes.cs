@@ -30,8 +30,8 @@ internal sealed class HeroRecipes(string content, PartLibraries parts) : IPictur
         return
         [
             Frame("011_hero_1", "frame-whole", 1300, 1300, top: figure.Top - (60 * pixel), span: 1300 * pixel, scale: 0.85f),
-            Frame("010_hero_potrait", "frame-crop", 256, 256, top: Math.Max(figure.Top, -150) - 14, span: 350, scale: 1),
-            Frame("012_hero_2", "frame-crop", 300, 420, top: Math.Max(figure.Top, -210) - 36, span: 620, scale: 1),
+            Frame("010_hero_potrait", "frame-portrait", 256, 256, top: Math.Max(figure.Top, -156) - 12, span: 340, scale: 1),
+            Frame("012_hero_2", "frame-card", 300, 420, top: Math.Max(figure.Top, -210) - 36, span: 620, scale: 1),
         ];
 
         Picture Frame(string folder, string frame, int width, int height, float top, float span, float scale)
@@ -44,8 +44,7 @@ internal sealed class HeroRecipes(string content, PartLibraries parts) : IPictur
                 new XAttribute("viewBox", Invariant($"{-across / 2:0.##} {top:0.##} {across:0.##} {span:0.##}")),
                 new XAttribute("data-scale", scale),
                 new XAttribute("data-parts", Library),
-                figure.Dress(Layer(frame)),
-                figure.Dress(Layer("figure"))));
+                figure.Framed(Layer("figure"), Layer(frame))));
 
             // Borrowed parts take the palette and the ink as well.
             var svg = parts.Complete(picture);

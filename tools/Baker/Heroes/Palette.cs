@@ -38,18 +38,19 @@ internal sealed partial class Palette
         var value = Resolve(values.GetValueOrDefault(name) ?? throw new BakeException($"a hero layer uses the unknown --{name}"));
         return match.Groups[2].Value switch
         {
-            "-lit" => Mix(value, Light, 0.42f),
-            "-shade" => Mix(value, Dark, 0.4f),
+            "-lit" => Mix(value, gain: 1.3f, Light, 0.2f),
+            "-shade" => Mix(value, gain: 1, Dark, 0.4f),
             _ => value,
         };
     });
 
-    private static string Mix(string colour, SKColor towards, float amount)
+    // Brightening before mixing keeps a lit tone as rich as its base; mixing alone greys it.
+    private static string Mix(string colour, float gain, SKColor towards, float amount)
     {
         var from = SKColor.TryParse(colour, out var parsed) ? parsed : throw new BakeException($"{colour} in a hero's palette is not a colour");
         return $"#{Channel(from.Red, towards.Red):X2}{Channel(from.Green, towards.Green):X2}{Channel(from.Blue, towards.Blue):X2}";
 
-        byte Channel(byte a, byte b) => (byte)float.Lerp(a, b, amount);
+        byte Channel(byte a, byte b) => (byte)float.Lerp(Math.Min(a * gain, 255), b, amount);
     }
 
     [GeneratedRegex(@"--(\w+):\s*([^;]+)")]
