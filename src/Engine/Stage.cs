@@ -44,7 +44,7 @@ public sealed class Stage
     public SceneLoad? Loading { get; private set; }
 
     /// <summary>Replaces the scene at once. The old one's routines, and so its pending replies, go with it.</summary>
-    public void Open(string name)
+    public void Open(string name, Scene? readyMade = null)
     {
         if (pointer is not null)
         {
@@ -54,7 +54,7 @@ public sealed class Stage
         Loading = null;
         Keyboard.Focus(null);
         SceneName = name;
-        Scene = createScene(name);
+        Scene = readyMade ?? createScene(name);
         pointer = new PointerRouter(Scene, Input, Keyboard);
         Scene.Start();
     }

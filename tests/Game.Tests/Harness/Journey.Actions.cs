@@ -1,0 +1,76 @@
+namespace Runemarch.Game.Tests.Harness;
+
+// A path is the end of a node's full path, as long as it takes to name one shown node: "BtnOk", "hero_1001/Name".
+public sealed partial class Journey
+{
+    private const int DragSteps = 8;
+
+    /// <summary>Clicks a node's centre through the hit test, so a covered or off-screen button fails.</summary>
+    public Journey Tap(string path)
+    {
+        Assert.True(CanTap(path), $"\"{path}\" cannot be clicked: the pointer meets \"{NodeAt(CentreOf(path))}\". {Describe()}");
+        return TapAt(CentreOf(path));
+    }
+
+    /// <summary>Whether a click on the node's centre would reach it, or a part of it that answers clicks.</summary>
+    public bool CanTap(string path)
+    {
+        var (node, hit) = (Placed(path).Node, NodeAt(CentreOf(path)));
+        var answers = (hit?.OnClick ?? hit?.OnPointerUp) is not null;
+        return hit == node || (answers && hit!.SelfAndAncestors().Contains(node));
+    }
+
+    public Journey TapAt(Vector2 point) => Do(new InputEvent.Move(point), new InputEvent.Down(point), new InputEvent.Up(point));
+
+    /// <summary>Rolls the wheel over the list that holds a row until the row is in view, and clicks it.</summary>
+    public Journey TapRow(string path)
+    {
+        var list = Placed(path).Node.SelfAndAncestors().OfType<ScrollView>().First();
+        var middle = Showing().Single(item => item.Node == list).Centre;
+        for (var i = 0; i < 100 && !CanTap(path); i++)
+        {
+            Do(new InputEvent.Wheel(middle, Math.Sign(CentreOf(path).Y - middle.Y)));
+        }
+
+        return Tap(path);
+    }
+
+    public Journey Drag(Vector2 from, Vector2 to, int steps = DragSteps)
+    {
+        Stage.Post(new InputEvent.Down(from));
+        for (var i = 1; i <= steps; i++)
+        {
+            Stage.Post(new InputEvent.Move(Vector2.Lerp(from, to, (float)i / steps)));
+            Step();
+        }
+
+        return Do(new InputEvent.Up(to));
+    }
+
+    /// <summary>Positive notches scroll a list up, and zoom in elsewhere.</summary>
+    public Journey Wheel(Vector2 point, int notches)
+    {
+        for (var i = 0; i < Math.Abs(notches); i++)
+        {
+            Do(new InputEvent.Wheel(point, Math.Sign(notches)));
+        }
+
+        return this;
+    }
+
+    /// <summary>Clicks an input field, empties it and types.</summary>
+    public Journey Type(string path, string text) =>
+        Tap(path).Do([.. Text(path).Select(_ => new InputEvent.Key(EditKey.Backspace)), new InputEvent.Text(text)]);
+
+    public Journey Back() => Do(new InputEvent.Back());
+
+    /// <summary>Expects the one-button popup with a message, and closes it.</summary>
+    public Journey Dismiss(TextId message) => SeeMessage(message).Tap("PanelPop1/Body/Button");
+
+    /// <summary>Sends events within one step, and lets the game settle.</summary>
+    public Journey Do(params InputEvent[] events)
+    {
+        Array.ForEach(events, Stage.Post);
+        return Settle();
+    }
+}

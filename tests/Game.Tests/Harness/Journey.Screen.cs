@@ -1,0 +1,97 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Runemarch.Game.Tests.Harness;
+
+public sealed partial class Journey
+{
+    private static readonly string ScreensFolder = Directory.CreateDirectory(Path.Combine(ContentRoot, "../screens")).FullName;
+
+    /// <summary>The running scene's controller.</summary>
+    public T Scene<T>() where T : Scene => Assert.IsType<T>(Stage.Scene);
+
+    public IReadOnlyList<Placement> Showing() => new DisplayList().Build(Stage.Scene).Items;
+
+    public bool Shows(string path) => Matching(path).Any();
+
+    public T Node<T>(string path) where T : Node => Assert.IsAssignableFrom<T>(Placed(path).Node);
+
+    public Node Node(string path) => Placed(path).Node;
+
+    /// <summary>The names of a list's rows, in order.</summary>
+    public string[] Rows(string scrollView) => [.. Node<ScrollView>(scrollView).Content.Children.Select(row => row.Name)];
+
+    public Vector2 CentreOf(string path) => Placed(path).Centre;
+
+    public Node? NodeAt(Vector2 point) => new DisplayList().Build(Stage.Scene).HitTest(point);
+
+    /// <summary>What a label says, without its colour tags.</summary>
+    public string Text(string path) => Markup.Strip(Node<Label>(path).Text);
+
+    public Journey See(string path)
+    {
+        Assert.True(Shows(path), $"\"{path}\" is not shown. {Describe()}");
+        return this;
+    }
+
+    public Journey See(string path, object text)
+    {
+        Assert.Equal(Markup.Strip($"{text}"), Text(path));
+        return this;
+    }
+
+    public Journey SeeNo(string path)
+    {
+        Assert.False(Shows(path), $"\"{path}\" is shown.");
+        return this;
+    }
+
+    public Journey SeeScene(string scene)
+    {
+        Assert.True(scene == Stage.SceneName, $"Expected {scene}, but this is {Stage.SceneName}. {Describe()}");
+        return this;
+    }
+
+    /// <summary>The one-button popup shows this message, with anything in its placeholders.</summary>
+    public Journey SeeMessage(TextId message)
+    {
+        var pattern = Placeholder().Replace(Regex.Escape(Markup.Strip(globalScp.getText(message))), ".*");
+        Assert.Matches(new Regex($"^{pattern}$", RegexOptions.Singleline), Text("PanelPop1/Body"));
+        return this;
+    }
+
+    /// <summary>Writes the screen to artifacts/screens.</summary>
+    public Journey Shot(string name)
+    {
+        using var image = Stage.Capture();
+        using var pixels = image.PeekPixels();
+        using var file = File.Create(Path.Combine(ScreensFolder, $"{name}.png"));
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        return Check();
+    }
+
+    private IEnumerable<Placement> Matching(string path) =>
+        Showing().Where(item => path.EndsWith(item.Node.Name) && $"/{item.Node.Path}".EndsWith($"/{path}"));
+
+    private Placement Placed(string path) => Matching(path).ToArray() switch
+    {
+        [var only] => only,
+        [] => throw new InvalidOperationException($"\"{path}\" is not shown. {Describe()}"),
+        var several => throw new InvalidOperationException($"\"{path}\" may mean {string.Join(" or ", several.Select(item => item.Node))}."),
+    };
+
+    private string Describe() =>
+        $"Open: {string.Join(", ", Stage.Scene.Canvas.Children.Where(node => node.Active).Select(node => node.Name))}."
+        + (Stage.Scene.Canvas.Find("PanelPop1/Body") is Label { ActiveInTree: true } popup ? $" The popup says \"{popup.Text}\"." : "")
+        + string.Concat(Host.LogLines.Where(line => line.StartsWith("[Error]")).TakeLast(1).Select(line => $" {line}"));
+
+    private Journey Check()
+    {
+        string[] faults = [.. StandingChecks.FaultsOf(Showing()), .. missing.Distinct().Select(path => $"Nothing is at \"{path}\".")];
+        Assert.True(faults.Length == 0, $"In {Stage.SceneName}:\n{string.Join('\n', faults)}");
+        return this;
+    }
+
+    [GeneratedRegex(@"\\\{[0-9]}")]
+    private static partial Regex Placeholder();
+}

@@ -1,0 +1,75 @@
+namespace Runemarch.Game.Tests.Harness;
+
+public sealed partial class Journey
+{
+    private const float StepSeconds = 1 / 30f;
+    private const int StepsBetweenChecks = 15;
+    private const int MostStepsToSettle = 100;
+
+    /// <summary>One step of the game, with any reply that is on its way and not held back arriving first.</summary>
+    public void Step(float seconds = StepSeconds)
+    {
+        if (!Wire.IsHolding)
+        {
+            Task.WaitAll(inFlight.Select(transfer => transfer.Completion));
+            inFlight.Clear();
+        }
+
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.Step(seconds);
+    }
+
+    /// <summary>Steps until no request and no scene change is under way.</summary>
+    public Journey Settle()
+    {
+        var steps = 0;
+        do
+        {
+            Assert.True(steps++ < MostStepsToSettle, $"The game never comes to rest. Its last request was {Wire.Requests.LastOrDefault()}.");
+            Step();
+        }
+        while ((inFlight.Count > 0 && !Wire.IsHolding) || Stage.Loading is not null);
+
+        return Check();
+    }
+
+    /// <summary>Watches the screen for some seconds of real time.</summary>
+    public Journey Wait(double seconds)
+    {
+        for (var step = 1; step < seconds / StepSeconds; step++)
+        {
+            StepAndGlance(step);
+        }
+
+        return Settle();
+    }
+
+    public Journey WaitUntil(Func<bool> done, double withinSeconds = 30)
+    {
+        for (var step = 1; !done(); step++)
+        {
+            Assert.True(step * StepSeconds < withinSeconds, $"Still waiting after {withinSeconds} s in {Stage.SceneName}. {Describe()}");
+            StepAndGlance(step);
+        }
+
+        return Check();
+    }
+
+    /// <summary>Minimises the window, lets time pass on the server alone, and restores it.</summary>
+    public Journey StayAway(TimeSpan time)
+    {
+        Stage.Post(new InputEvent.Pause(true));
+        Step();
+        Clock.Advance(time);
+        return Do(new InputEvent.Pause(false));
+    }
+
+    private void StepAndGlance(int step)
+    {
+        Step();
+        if (step % StepsBetweenChecks == 0)
+        {
+            Check();
+        }
+    }
+}

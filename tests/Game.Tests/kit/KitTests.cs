@@ -1,0 +1,108 @@
+using Runemarch.Game.kit;
+using static Runemarch.Game.core.globalScp;
+using static Runemarch.Game.kit.Ui;
+
+namespace Runemarch.Game.Tests.kit;
+
+public sealed class KitTests
+{
+    [Theory]
+    [InlineData(ENUM_TEXT_TYPE.KR)]
+    [InlineData(ENUM_TEXT_TYPE.EN)]
+    [InlineData(ENUM_TEXT_TYPE.JP)]
+    [InlineData(ENUM_TEXT_TYPE.CNS)]
+    [InlineData(ENUM_TEXT_TYPE.CNT)]
+    public void The_kit_shows_every_language(ENUM_TEXT_TYPE language)
+    {
+        using var game = Journey.Idle(language).Enter("gallery", new Gallery()).Shot($"kit-{language}".ToLowerInvariant());
+        var canvas = game.Stage.Scene.Canvas;
+
+        aName = "Aldric";
+        var advisor = canvas.Add(new AdvisorPanel(() => { }));
+        for (var step = Tutorial.lastStep; step >= 0; step--)
+        {
+            advisor.Open(step);
+            game.Settle();
+        }
+
+        var popup = canvas.Add(new QuestionPopup("Question", () => { }, () => { }));
+        foreach (var message in Enum.GetValues<ENUM_POPUP1>().Select(id => (TextId)id).Concat(Enum.GetValues<ENUM_POPUP2>().Select(id => (TextId)id)))
+        {
+            popup.Open(getText(ENUM_UI.NOTICE), getText(message, "Aldric", "1h 30m", "12"));
+            game.Settle();
+        }
+
+        game.Shot($"kit-popup-{language}".ToLowerInvariant());
+    }
+
+    [Theory]
+    [InlineData(0, 4, 1, 1)]
+    [InlineData(3, 4, 1, 2)]
+    [InlineData(4, 4, 1, 1)]
+    [InlineData(5, 4, 2, 2)]
+    public void A_grid_has_at_least_one_line(int count, int columns, int lines, int withSpare) =>
+        Assert.Equal((lines, withSpare), (ListGrid.Lines(count, columns, spareLine: false), ListGrid.Lines(count, columns, spareLine: true)));
+
+    [Theory]
+    [InlineData(Step.P10, 1, 10)]
+    [InlineData(Step.P10, 2, 12)]
+    [InlineData(Step.P10, 20, 25)]
+    [InlineData(Step.M10, 10, 1)]
+    [InlineData(Step.Max, 3, 25)]
+    public void A_stepper_stays_between_one_and_its_maximum(Step step, int count, int expected) => Assert.Equal(expected, Stepper.Apply(step, count, 25));
+
+    private sealed class Gallery : Game.sample.sample
+    {
+        protected override IEnumerable<Node> layout() =>
+        [
+            Background("Back", Art.Background(0)),
+            new TopBar(Nothing, ENUM_UI.HEROLIST).Set(bar => bar.Show(new Wealth(1200, 80, 248500, 36420, 18975))),
+            Group("Cha").At(-660, -60).With(new Image("Img").Set(image => image.ShowFigure("100100", 0, 0, 960))),
+            Panel("List").At(-20, -44, 680, 944).With(
+                Tab("Tab1", ENUM_UI.HERO, Nothing).At(-208, 396).Set(tab => tab.Show("Select")),
+                Tab("Tab2", ENUM_UI.ARMY, Nothing).At(0, 396),
+                Tab("Tab3", ENUM_UI.INVEN, Nothing).At(208, 396),
+                ScrollList("HeroView", 0, -44, 624, 784).Set(LayHeroes)),
+            Panel("Sheet").At(640, -44, 592, 944).With(
+                Heading("Name").Saying(20101).At(0, 404, 480, 56),
+                new Stars("Grade").At(0, 352).Set(stars => stars.Show(4)),
+                Rule().At(0, 316, 512, 8),
+                new Bar("Exp", Palette.Sky).At(0, 276, 512, 24).Set(bar => bar.Ratio = 0.7f),
+                new Card("Equip", margin: 8).At(-192, 180).Set(card => card.Show(Art.Icon("sword"), 4)),
+                Amount("Price", Art.WealthIcon(PRICE_TYPE.GOLD)).At(40, 212).Set(amount => amount.SetText("Text", 4500)),
+                Tag("Tag", Tone.Royal).At(40, 152, 240, 48).Set(tag => tag.SetText("Text", getText(2000))),
+                CheckBox("Check", Nothing).At(224, 180).Set(box => box.Show("Check")),
+                FieldBox("Field", Field("Input").Set(field => field.Text = getText(2001))).At(0, 60, 512, 72),
+                new Stepper("Cnt", 544, _ => { }).At(0, -32).Set(stepper => stepper.SetText("Count", 120)),
+                RoundButton("Mail", "mail", ENUM_UI.POST, Nothing).At(-128, -152),
+                MenuButton("Summon", "summon", ENUM_UI.SUMMON, Nothing).At(112, -156),
+                TextButton("LevelUp", ENUM_UI.LEVELUPB, Nothing, Tone.Ember).At(0, -312, 512, 80),
+                TextButton("Upgrade", ENUM_UI.UPGRADE, Nothing).At(-132, -400, 248, 80).With(Cover().Set(cover => cover.Active = true)),
+                TextButton("Dismiss", ENUM_UI.FIRE, Nothing, Tone.Crimson).At(132, -400, 248, 80)),
+        ];
+
+        private static void LayHeroes(ScrollView view)
+        {
+            var template = Row(608, 128, _ => { }).With(
+                new Card("Face").At(-240, 0, 112, 112),
+                Text("Name", 32).Bold().Left().At(20, 24, 376, 44),
+                new Bar("Stamina", Palette.Green).At(20, -24, 376, 20),
+                Shield("Level").At(252, 0),
+                NoMark(),
+                SelectMark());
+            view.Lay(template, Enumerable.Range(1, 9), kind => $"hero_{kind}", (row, kind) =>
+            {
+                row.Get<Card>("Face").Show(Art.HeroPortrait($"{100000 + 100 * kind}"), 6 - kind);
+                row.SetText("Name", getText(20100 + kind));
+                row.SetText("Level/Text", 50 - 5 * kind);
+                row.Get<Bar>("Stamina").SetValue(10 - kind, 9);
+                row.Show("No", kind == 4);
+            });
+            view.MarkSelected("hero_2");
+        }
+
+        private static void Nothing()
+        {
+        }
+    }
+}
