@@ -71,7 +71,10 @@ public class Image(string name) : Node(name)
                 var cell = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
                 if (cell is { Width: > 0, Height: > 0 })
                 {
-                    painter.Draw(sprite, cell, Color, new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]));
+                    // A strip squeezed hard would be sampled from a blurry mipmap, so only its middle is taken.
+                    var part = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+                    part.Inflate(Math.Min(0, cell.Width / scale - part.Width) / 2, Math.Min(0, 2 * cell.Height / scale - part.Height) / 2);
+                    painter.Draw(sprite, cell, Color, part);
                 }
             }
         }

@@ -7,8 +7,8 @@ public sealed class Card : Node
     /// <param name="margin">Room around a picture that has no ground of its own.</param>
     public Card(string name, string picture = "Img", float margin = 0) : base(name) =>
         this.Sized(128, 128).With(
-            new Image("Ground") { Sprite = Art.CardGround(1), Fit = ImageFit.Cover, Color = new Color(0.6f, 0.6f, 0.6f) }.Fill(5),
-            new Image(picture) { Fit = margin > 0 ? ImageFit.Contain : ImageFit.Cover }.Fill(5 + margin),
+            new Image("Ground") { Sprite = Art.CardGround(1), Fit = ImageFit.Cover, Color = new Color(0.6f, 0.6f, 0.6f) }.Fill(7),
+            new Image(picture) { Fit = margin > 0 ? ImageFit.Contain : ImageFit.Cover }.Fill(7 + margin),
             new Image("Frame") { Sprite = Art.CardFrame(1) }.Fill());
 
     public void Show(Sprite? picture, int grade)

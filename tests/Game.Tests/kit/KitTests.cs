@@ -56,7 +56,7 @@ public sealed class KitTests
         protected override IEnumerable<Node> layout() =>
         [
             Background("Back", Art.Background(0)),
-            new TopBar(Nothing, ENUM_UI.HEROLIST).Set(bar => bar.Show(new Wealth(1200, 80, 248500, 36420, 18975))),
+            new TopBar(Nothing, ENUM_UI.HERO).Set(bar => bar.Show(new Wealth(1200, 80, 248500, 36420, 18975))),
             Group("Cha").At(-660, -60).With(new Image("Img").Set(image => image.ShowFigure("100100", 0, 0, 960))),
             Panel("List").At(-20, -44, 680, 944).With(
                 Tab("Tab1", ENUM_UI.HERO, Nothing).At(-208, 396).Set(tab => tab.Show("Select")),
