@@ -29,7 +29,9 @@ public static partial class globalScp
 
     public static string getHeroName(int name) => name < firstHeroName ? aName : getText(name);
 
-    public static string getHeroLine(int skin, HERO_LINE line) => getText(characterTexts + 100 * skin + (int)line, aName);
+    public static int heroLineId(int skin, HERO_LINE line) => characterTexts + 100 * skin + (int)line;
+
+    public static string getHeroLine(int skin, HERO_LINE line) => getText(heroLineId(skin, line), aName);
 
     /// <summary>A name followed by its reinforcement, if it has any.</summary>
     public static string withRein(string name, int rein) => rein > 0 ? $"{name} + {rein}" : name;

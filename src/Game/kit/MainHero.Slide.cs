@@ -1,0 +1,81 @@
+namespace Runemarch.Game.kit;
+
+public sealed partial class MainHero
+{
+    private const float outX = 1600 + 100 * (Screen.Width / Screen.Height);
+    private const float hTimer = 0.5f;
+    private const float shortestSwipe = 2;
+
+    private readonly MapCamera camera;
+    private readonly float restX;
+    private float hMoveTimer, swipeStartX;
+    private bool checkHeroOut;
+
+    /// <summary>The hero is at rest and may be swiped.</summary>
+    private bool bMoveHero;
+
+    public void clickBtnShowHero() => slideByButton(shown: true);
+
+    /// <summary>Acts on a swipe. One made in a state that does not call this waits.</summary>
+    public void updateSwipe()
+    {
+        if (checkObj.take(ref checkHeroOut))
+        {
+            bubble.Active = false;
+            startSlide(shown: false);
+        }
+    }
+
+    public void updateMainHeroMove()
+    {
+        if (hMoveTimer <= 0)
+        {
+            return;
+        }
+
+        hMoveTimer = Math.Max(hMoveTimer - Time.Delta, 0);
+        placeAt(IsShown ? hMoveTimer / hTimer : 1 - hMoveTimer / hTimer);
+        if (hMoveTimer == 0)
+        {
+            (bMoveHero, Panel.Active) = (true, IsShown);
+            showButtons();
+        }
+    }
+
+    /// <summary>Comes in with the rest of the interface; <paramref name="away"/> falls from 1 to 0.</summary>
+    internal void followSlideIn(float away)
+    {
+        bMoveHero = away == 0;
+        if (IsShown)
+        {
+            placeAt(away);
+        }
+    }
+
+    private void takeTapsAndSwipes(Node figure)
+    {
+        figure.OnClick = _ => clickBtnMainHero();
+        figure.OnDragBegin = pointer => swipeStartX = bMoveHero ? camera.WorldPoint(pointer.Point).X : float.PositiveInfinity;
+        figure.OnDragEnd = pointer => checkHeroOut |= bMoveHero && camera.WorldPoint(pointer.Point).X - swipeStartX > shortestSwipe;
+    }
+
+    private void clickBtnHideHero() => slideByButton(shown: false);
+
+    private void slideByButton(bool shown)
+    {
+        if (hasFigure)
+        {
+            effectPlayer.playEffect(EFFECT_LIST.HERO_SLIDE);
+            startSlide(shown);
+        }
+    }
+
+    private void startSlide(bool shown)
+    {
+        (IsShown, hMoveTimer, bMoveHero, Panel.Active) = (shown, hTimer, false, true);
+        btnShow.Active = btnHide.Active = btnClothes.Active = false;
+        Prefs.SetInt(shownKey, shown ? 1 : 0).Save();
+    }
+
+    private void placeAt(float away) => Panel.X = float.Lerp(restX, outX, away);
+}

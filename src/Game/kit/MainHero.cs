@@ -1,0 +1,97 @@
+namespace Runemarch.Game.kit;
+
+/// <summary>
+/// The hero who stands large at the right of the main hub and of a land: "PanelRight" with the figure and its speech bubble,
+/// and the buttons that send the hero off, call the hero back and change the outfit. The device remembers both choices.
+/// </summary>
+public sealed partial class MainHero
+{
+    private const float mainChaImgSize = 1060;
+
+    private readonly Node cha, bubble, btnShow, btnHide, btnClothes;
+    private string pictureKey = "", shownKey = "";
+    private stf.hero? hero;
+    private int nowChaImage;
+
+    /// <param name="restX">Where the panel stands while it is shown.</param>
+    /// <param name="camera">A swipe is measured in the units of its world.</param>
+    public MainHero(float restX, MapCamera camera)
+    {
+        (this.restX, this.camera) = (restX, camera);
+        Panel = Group("PanelRight").At(restX, 0).With(
+            cha = Group("Cha").At(116, -256, 360, 960).With(new Image("Img")).Set(takeTapsAndSwipes),
+            bubble = Bubble("Talk").At(96, 344, 496, 176).Hidden().With(Chrome("Tail", "bubble_tail").At(-112, -108)));
+        Buttons =
+        [
+            btnClothes = IconButton("BtnHeroClothes", "clothes", clickBtnChangeHeroImg, Tone.Night).At(904, -404).Hidden(),
+            btnHide = IconButton("BtnHeroHide", "eye_off", clickBtnHideHero, Tone.Night).At(904, -484).Hidden(),
+            btnShow = IconButton("BtnHeroShow", "eye", clickBtnShowHero, Tone.Night).At(904, -484).Hidden(),
+        ];
+    }
+
+    public Node Panel { get; }
+
+    /// <summary>They belong beside the panel, since they stay when it slides away.</summary>
+    public IReadOnlyList<Node> Buttons { get; }
+
+    /// <summary>Setting it neither slides nor is remembered; it shows at the next <see cref="Show"/>.</summary>
+    public bool IsShown { get; set; }
+
+    private bool hasFigure => hero is { img1: not noImg };
+
+    private bool hasSecondOutfit => hasFigure && hero is { img2: not noImg };
+
+    /// <summary>Names the preferences that hold the outfit and the shown flag. Once a visit, before the first <see cref="Show"/>.</summary>
+    public void Load(string pictureKey, string shownKey)
+    {
+        (this.pictureKey, this.shownKey) = (pictureKey, shownKey);
+        IsShown = Prefs.GetOrCreateInt(shownKey, 1) != 0;
+    }
+
+    /// <summary>Redraws everything, in the remembered outfit if this hero has it. An open bubble stays open.</summary>
+    public void Show(stf.hero? mainHero)
+    {
+        hero = mainHero;
+        nowChaImage = Prefs.GetOrCreateInt(pictureKey, 0);
+        if (nowChaImage != 0 && !hasSecondOutfit)
+        {
+            wear(0);
+        }
+
+        showFigure();
+        showButtons();
+        showTalk();
+        Panel.Active = IsShown;
+    }
+
+    /// <summary>Another hero takes the place, in silence and with the outfit choice in force.</summary>
+    public void Change(stf.hero? mainHero)
+    {
+        hero = mainHero;
+        showFigure();
+        showButtons();
+        closeTalk();
+    }
+
+    private void showFigure()
+    {
+        cha.Active = hasFigure;
+        if (hero is not null)
+        {
+            var (code, x, y) = nowChaImage != 0 && hasSecondOutfit ? (hero.img2, hero.px2, hero.py2) : (hero.img1, hero.px1, hero.py1);
+            cha.Get<Image>("Img").ShowFigure(code, -x, y, mainChaImgSize);
+        }
+    }
+
+    private void showButtons() =>
+        (btnShow.Active, btnHide.Active, btnClothes.Active) = (hasFigure && !IsShown, hasFigure && IsShown, hasSecondOutfit && IsShown);
+
+    private void clickBtnChangeHeroImg()
+    {
+        effectPlayer.playEffect(EFFECT_LIST.HERO_TAP);
+        wear(nowChaImage == 1 ? 0 : 1);
+        showFigure();
+    }
+
+    private void wear(int outfit) => Prefs.SetInt(pictureKey, nowChaImage = outfit).Save();
+}
