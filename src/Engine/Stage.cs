@@ -83,6 +83,7 @@ public sealed class Stage
         Scene.RunRoutines();
         Scene.LateUpdate();
         Scene.EndStep(Time);
+        Keyboard.ReleaseIfHidden();
     }
 
     public void Draw(SKCanvas canvas, int width, int height)

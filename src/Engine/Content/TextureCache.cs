@@ -13,11 +13,24 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
     /// <summary>Lets a host move each decoded picture to its graphics device.</summary>
     public Func<SKImage, SKImage>? Upload { get; set; }
 
+    /// <summary>A picture in memory that is the caller's own, and not cached.</summary>
+    public SKImage? Decode(string path)
+    {
+        using var encoded = SKImage.FromEncodedData(Path.Combine(root, path + ".webp"));
+        var decoded = encoded?.ToRasterImage(ensurePixelData: true);
+        if (decoded is null)
+        {
+            reportMissing(path);
+        }
+
+        return decoded;
+    }
+
     internal SKImage? Get(string path)
     {
         if (!entries.TryGetValue(path, out var entry))
         {
-            entries[path] = entry = new Entry(Decode(path));
+            entries[path] = entry = new Entry(Load(path));
             Bytes += entry.Bytes;
         }
 
@@ -42,17 +55,7 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
         frame++;
     }
 
-    private SKImage? Decode(string path)
-    {
-        using var encoded = SKImage.FromEncodedData(Path.Combine(root, path + ".webp"));
-        if (encoded?.ToRasterImage(ensurePixelData: true) is not { } decoded)
-        {
-            reportMissing(path);
-            return null;
-        }
-
-        return Upload is null ? decoded : Upload(decoded);
-    }
+    private SKImage? Load(string path) => Decode(path) is { } decoded ? Upload?.Invoke(decoded) ?? decoded : null;
 
     private sealed class Entry(SKImage? image)
     {

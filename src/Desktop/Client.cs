@@ -1,0 +1,72 @@
+using Runemarch.Desktop.Platform;
+using Runemarch.Game;
+using Runemarch.LocalServer;
+
+namespace Runemarch.Desktop;
+
+/// <summary>The game, its window and, unless another host is named, the local server, wired together.</summary>
+internal sealed class Client : IDisposable
+{
+    private const string Emblem = "02_image/061_title/emblem";
+
+    private readonly Http http;
+
+    public Client(Options options, DataFolder data)
+    {
+        // Opening the window takes longest, so all that does not need it happens meanwhile.
+        var connecting = Task.Run(() => ConnectAsync(options, data));
+        var loading = Task.Run(LoadContent);
+        Window = new GameWindow("Runemarch", options.Size, CommandLine.SmallestSize, data.Log.Write);
+        (var settings, Server) = connecting.GetAwaiter().GetResult();
+        var assets = loading.GetAwaiter().GetResult();
+        assets.Textures.Upload = Window.Renderer.Upload;
+
+        // A redirect could lead the player's key to a host that was never checked.
+        http = new Http(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !new Uri(settings.GameHost).IsLoopback }, TimeProvider.System);
+        Stage = GameApp.Start(settings, new DesktopHost(Window, data), assets, data.Root, http, options.Scene);
+        Loop = new FrameLoop(Window, Stage);
+        if (assets.PicturePaths.Contains(Emblem))
+        {
+            using var icon = assets.Textures.Decode(Emblem);
+            Window.SetIcon(icon);
+        }
+    }
+
+    public GameWindow Window { get; }
+
+    public ServerHost? Server { get; }
+
+    public Stage Stage { get; }
+
+    public FrameLoop Loop { get; }
+
+    public void Dispose()
+    {
+        Stage.Prefs.Save();
+        Window.Dispose();
+        http.Dispose();
+        Server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
+
+    private static AssetLibrary LoadContent() =>
+        new(AssetLibrary.FindRoot() ?? throw new StartException("The content folder is missing from beside the program."));
+
+    private static async Task<(GameSettings, ServerHost?)> ConnectAsync(Options options, DataFolder data)
+    {
+        var settings = SettingsFile.Load(AppContext.BaseDirectory, data.Root);
+        if ((options.Server ?? settings.GameHost) is not "" and var host)
+        {
+            return (settings with { GameHost = host }, null);
+        }
+
+        try
+        {
+            var server = await ServerHost.StartAsync(new ServerOptions { DataDirectory = Path.Combine(data.Root, "server") });
+            return (settings with { GameHost = server.Address.AbsoluteUri }, server);
+        }
+        catch (ServerStartException refusal)
+        {
+            throw new StartException(refusal.Message);
+        }
+    }
+}

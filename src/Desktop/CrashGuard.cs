@@ -1,0 +1,36 @@
+namespace Runemarch.Desktop;
+
+/// <summary>An exception that nobody handles is a bug. It is logged, the player is told, and the program ends.</summary>
+internal static class CrashGuard
+{
+    private const int Crashed = 70;
+
+    /// <summary>Runs the game and returns the exit code.</summary>
+    public static unsafe int Run(LogFile log, Action game)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, thrown) =>
+        {
+            Report(log, thrown.ExceptionObject);
+            Environment.Exit(Crashed);
+        };
+
+        try
+        {
+            game();
+            return 0;
+        }
+        catch (Exception bug) when (bug is not StartException)
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Runemarch", Report(log, bug), null);
+            return Crashed;
+        }
+    }
+
+    private static string Report(LogFile log, object bug)
+    {
+        log.Write($"Crash: {bug}");
+        var message = $"Runemarch ran into a fault and has to close. The details are in {log.Path}";
+        Console.Error.WriteLine(message);
+        return message;
+    }
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Runemarch.Desktop.Platform;
+
+namespace Runemarch.Desktop;
+
+/// <summary>Steps and draws the stage at its frame rate. While the window is minimised the game stands still.</summary>
+internal sealed class FrameLoop(GameWindow window, Stage stage)
+{
+    private readonly InputReader input = new(window, stage.Post);
+    private string scene = "";
+
+    public void Run()
+    {
+        Frame(0);
+        using var process = Process.GetCurrentProcess();
+        stage.Host.Log($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
+
+        using var audio = AudioDevice.Open(stage.Mixer, stage.Host.Log);
+        var clock = Stopwatch.StartNew();
+        var (previous, due) = (TimeSpan.Zero, TimeSpan.Zero);
+        while (!input.QuitRequested)
+        {
+            if (input.Minimised)
+            {
+                Sleep(audio);
+            }
+
+            // After a slow frame the beat starts afresh: hurrying to catch up would show as a lurch.
+            due += TimeSpan.FromSeconds(1.0 / stage.Time.FrameRate);
+            if (due - clock.Elapsed is { Ticks: > 0 } early)
+            {
+                SDL_DelayNS((ulong)early.TotalNanoseconds);
+            }
+            else
+            {
+                due = clock.Elapsed;
+            }
+
+            Frame((float)(due - previous).TotalSeconds);
+            previous = due;
+        }
+    }
+
+    /// <summary>Reads the input, steps once and shows the result.</summary>
+    public void Frame(float elapsed)
+    {
+        input.Poll();
+        stage.Step(elapsed);
+        if (!input.Minimised)
+        {
+            window.Renderer.Show(stage.Draw);
+        }
+
+        if (scene != stage.SceneName)
+        {
+            scene = stage.SceneName;
+            stage.Host.Log($"Showing scene {scene}");
+        }
+    }
+
+    private void Sleep(AudioDevice? audio)
+    {
+        stage.Host.Log("Paused");
+        audio?.Pause();
+        input.WaitUntilRestored();
+        audio?.Resume();
+        stage.Host.Log("Resumed");
+    }
+}

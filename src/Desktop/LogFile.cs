@@ -1,0 +1,31 @@
+namespace Runemarch.Desktop;
+
+/// <summary>A log that cannot fill the disk: at its limit it takes the place of the one before, and a new one begins.</summary>
+internal sealed class LogFile(string path, long limit = 1 << 20)
+{
+    public const string Name = "runemarch.log";
+
+    private readonly Lock gate = new();
+
+    public string Path => path;
+
+    public void Write(string line)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (new FileInfo(path) is { Exists: true } file && file.Length >= limit)
+                {
+                    file.MoveTo(path + ".old", overwrite: true);
+                }
+
+                File.AppendAllText(path, $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {line}{Environment.NewLine}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine(line);
+            }
+        }
+    }
+}

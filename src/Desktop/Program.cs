@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+using Runemarch.Desktop.Platform;
+
+namespace Runemarch.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var options = CommandLine.Parse(args);
+            if (options.Help)
+            {
+                Console.WriteLine(CommandLine.Usage);
+                return 0;
+            }
+
+            using var data = new DataFolder(options.DataFolder);
+            return CrashGuard.Run(data.Log, () =>
+            {
+                using var client = new Client(options, data);
+                using var interrupt = QuitRequest.On(PosixSignal.SIGINT);
+                using var terminate = QuitRequest.On(PosixSignal.SIGTERM);
+                client.Loop.Run();
+            });
+        }
+        catch (StartException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return refusal.ExitCode;
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using Runemarch.Game;
+
+namespace Runemarch.Desktop;
+
+/// <summary>settings.json beside the program. One in the data folder overrides it, member by member.</summary>
+internal static class SettingsFile
+{
+    private const string Name = "settings.json";
+
+    private static readonly JsonSerializerOptions Strict = new(JsonSerializerDefaults.Web)
+    {
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    public static GameSettings Load(string programFolder, string dataFolder)
+    {
+        var file = Path.Combine(programFolder, Name);
+        try
+        {
+            var members = Read(file);
+            if (File.Exists(Path.Combine(dataFolder, Name)))
+            {
+                file = Path.Combine(dataFolder, Name);
+                foreach (var (name, value) in Read(file))
+                {
+                    members[name] = value?.DeepClone();
+                }
+            }
+
+            return Checked(members.Deserialize<GameSettings>(Strict)!);
+        }
+        catch (Exception e) when (e is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"{file} cannot be used: {e.Message}");
+        }
+    }
+
+    private static JsonObject Read(string file) =>
+        JsonNode.Parse(File.ReadAllText(file), new JsonNodeOptions { PropertyNameCaseInsensitive = true }) as JsonObject
+        ?? throw new JsonException("it must hold one JSON object.");
+
+    private static GameSettings Checked(GameSettings settings) => settings switch
+    {
+        { DigestKeys: [] } => throw new JsonException("digestKeys must not be empty."),
+        { GameHost: "" } => settings,
+        _ => settings with { GameHost = HostAddress.Root(settings.GameHost) ?? throw new JsonException($"gameHost must be {HostAddress.Rule}.") },
+    };
+}

@@ -1,0 +1,68 @@
+namespace Runemarch.Desktop.Tests.Driving;
+
+/// <summary>The real program, watched through its log and its exit.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+    private readonly string logFile;
+    private int logRead;
+
+    public GameProcess(VirtualDisplay? display, TempFolder data, params string[] options)
+    {
+        logFile = data[LogFile.Name];
+        logRead = Log.Length;
+        var start = new ProcessStartInfo("dotnet", [typeof(Client).Assembly.Location, "--data", data.Root, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["LC_ALL"] = "C.UTF-8" },
+        };
+        process = Process.Start(start)!;
+        (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+    }
+
+    public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+
+    /// <summary>Waits for a line that holds the text and comes after the last one waited for, and returns it.</summary>
+    public string WaitForLog(string text)
+    {
+        string? found = null;
+        Wait.Until(Scan, () => $"\"{text}\" never came in the log:\n{Log}");
+        return found!;
+
+        bool Scan()
+        {
+            var ended = process.HasExited;
+            var log = Log;
+            while (found is null && log.IndexOf('\n', logRead) is >= 0 and var end)
+            {
+                var line = log[logRead..end];
+                (found, logRead) = (line.Contains(text) ? line : null, end + 1);
+            }
+
+            if (log.Contains("Crash:") || (ended && found is null))
+            {
+                Assert.Fail($"The game stopped before \"{text}\":\n{log}{(ended ? errors.Result : "")}");
+            }
+
+            return found is not null;
+        }
+    }
+
+    public (int Code, string Output, string[] Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Wait.Patience), $"The game did not end:\n{Log}");
+        return (process.ExitCode, output.Result, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    public void Terminate() => Signal.Terminate(process);
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,69 @@
+namespace Runemarch.Desktop.Tests.Driving;
+
+/// <summary>An X server of the test's own, and the programs that run on it.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process server;
+    private readonly List<Process> residents = [];
+
+    public VirtualDisplay(bool openGl = true)
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-noreset", openGl ? "+extension" : "-extension", "GLX"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs a program to its end and returns what it printed.</summary>
+    public string Run(string program, params string[] arguments)
+    {
+        using var process = Launch(program, arguments);
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        if (!process.WaitForExit(Wait.Patience))
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+
+        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)} failed: {errors.Result}");
+        return output.Result.Trim();
+    }
+
+    /// <summary>Without one, no window can be minimised.</summary>
+    public void StartWindowManager()
+    {
+        var manager = Launch("openbox", ["--sm-disable", "--startup", "echo ready"]);
+        residents.Add(manager);
+        Wait.Until(() => manager.StandardOutput.ReadLine() == "ready", () => "The window manager did not start.");
+    }
+
+    public void CopyToClipboard(string text)
+    {
+        var owner = Launch("xclip", ["-quiet", "-selection", "clipboard"]);
+        residents.Add(owner);
+        owner.StandardInput.Write(text);
+        owner.StandardInput.Close();
+
+        // It speaks up once the clipboard is its own.
+        owner.StandardError.ReadLine();
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in residents.Append(server))
+        {
+            Signal.Terminate(process);
+            process.WaitForExit();
+            process.Dispose();
+        }
+    }
+
+    private Process Launch(string program, string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    {
+        RedirectStandardInput = true,
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
+    })!;
+}

@@ -1,0 +1,67 @@
+namespace Runemarch.Desktop.Tests;
+
+public sealed class StartTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData("--help", 0, null)]
+    [InlineData("--fullscreen", 2, "--fullscreen")]
+    [InlineData("--scene sample", 1, "display")]
+    public void WithoutADisplayItEndsWithItsUsageOrOneLine(string options, int expectedCode, string? complaint)
+    {
+        using var game = new GameProcess(null, data, options.Split(' '));
+        var (code, output, errors) = game.WaitForExit();
+
+        Assert.Equal(expectedCode, code);
+        Assert.Contains(complaint ?? "--server URL", complaint is null ? output : Assert.Single(errors));
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstIsGoneHoweverItEnds()
+    {
+        using var display = new VirtualDisplay();
+        using (var first = new GameProcess(display, data, "--scene", "sample"))
+        {
+            first.WaitForLog("First frame");
+            using var second = new GameProcess(display, data, "--scene", "sample");
+            var (code, _, errors) = second.WaitForExit();
+            Assert.Equal(1, code);
+            Assert.Contains("already running", Assert.Single(errors));
+        }
+
+        using var third = new GameProcess(display, data, "--scene", "sample");
+        third.WaitForLog("First frame");
+        third.Terminate();
+        Assert.Equal(0, third.WaitForExit().Code);
+    }
+
+    [Fact]
+    public void ATruncatedPreferenceFileNeitherStopsTheStartNorLosesTheDevice()
+    {
+        var device = Engine.DeviceIdentifier.LoadOrCreate(data.Root);
+        File.WriteAllText(data["preferences.json"], """{ "uLang": { "val""");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, data, "--scene", "sample", "--server", "https://game.invalid");
+
+        game.WaitForLog("First frame");
+
+        Assert.Equal(device, Engine.DeviceIdentifier.LoadOrCreate(data.Root));
+        Assert.False(Directory.Exists(data["server"]), "With --server no local server starts.");
+    }
+
+    [Fact]
+    public void TheLogKeepsItsNewestLinesWithinItsLimit()
+    {
+        var log = new LogFile(data["log"], limit: 1000);
+        for (var i = 1; i <= 500; i++)
+        {
+            log.Write($"line {i}");
+        }
+
+        Assert.EndsWith("line 500", File.ReadLines(log.Path).Last());
+        Assert.InRange(Directory.GetFiles(data.Root).Sum(file => new FileInfo(file).Length), 1000, 2100);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Runemarch.Engine.Tests;
+
+public class AssetTests : StageTest
+{
+    public AssetTests() : base(("../secret.json", "{}")) => Assets.Missing += Heard.Add;
+
+    [Fact]
+    public void OnePathServesAsSpriteAndAsOrderedSheetAtItsUnbakedSize()
+    {
+        Assert.Equal(["sheet/z", "sheet/a"], Assets.Sheet("sheet").Select(sprite => sprite.Path));
+        Assert.Same(Assets.Sprite("sheet/z"), Assets.Sprite("sheet"));
+        Assert.Equal(At(20, 20), Assert.Single(Assets.Sheet("red")).Size);
+    }
+
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("../secret", true)]
+    [InlineData("sheet/../red", true)]
+    [InlineData("/etc/passwd\0", true)]
+    [InlineData("sheet/-1", false)]
+    public void AStrayPathGivesNothing(string path, bool reported)
+    {
+        Assert.All<object?>([Assets.Sprite(path), Assets.Json(path), Assets.Clip(path), Assets.Skeleton(path)], Assert.Null);
+        Assert.Equal(reported, Heard.Contains(path));
+    }
+
+    [Fact]
+    public void ADamagedPictureIsReportedOnceAndDrawsNothing()
+    {
+        Canvas.Add(new Image("Picture") { Sprite = Assets.Sprite("damaged") }.Fill());
+
+        Assert.Equal([SKColors.Black, SKColors.Black], [.. ColoursAt(At(0, 0)), .. ColoursAt(At(0, 0))]);
+        Assert.Equal(["damaged"], Heard);
+    }
+
+    [Fact]
+    public void TheCacheKeepsToItsBudgetAndADroppedPictureComesBack()
+    {
+        const int OnePicture = 40 * 40 * 4;
+        Assets.Textures.Budget = 1;
+        var image = Canvas.Add(new Image("Picture").Sized(50, 50));
+
+        foreach (var (path, colour) in new[] { ("red", SKColors.Red), ("sheet/z", SKColors.Lime), ("red", SKColors.Red) })
+        {
+            image.Sprite = Assets.Sprite(path);
+            Assert.Equal([colour], ColoursAt(At(0, 0)));
+            Assert.Equal(OnePicture, Assets.Textures.Bytes);
+        }
+    }
+}

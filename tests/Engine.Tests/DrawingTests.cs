@@ -1,0 +1,35 @@
+namespace Runemarch.Engine.Tests;
+
+public class DrawingTests : StageTest
+{
+    [Fact]
+    public void TheCanvasIsLetterboxedWithYUpAndNothingSpillsIntoTheBars()
+    {
+        Canvas.Add(new Image("UpperHalfAndMore") { Sprite = Sprite.Blank }.At(0, 1000, 4000, 2000));
+
+        using var picture = Stage.Capture(160, 290);
+        using var pixels = picture.PeekPixels();
+
+        int[] rows = [98, 101, 143, 147];
+        Assert.Equal([SKColors.Black, SKColors.White, SKColors.White, SKColors.Black], rows.Select(y => pixels.GetPixelColor(80, y)));
+    }
+
+    [Fact]
+    public void ASlicedPictureKeepsItsBorderWidth()
+    {
+        Canvas.Add(new Image("Panel") { Sprite = Assets.Sprite("frame") }.Sized(400, 200));
+
+        Assert.Equal([SKColors.Blue, SKColors.White, SKColors.Blue, SKColors.White], ColoursAt(At(197, 0), At(170, 0), At(0, 97), At(0, 80)));
+    }
+
+    [Fact]
+    public void TintMultipliesAndOpacityPassesDownTheTree()
+    {
+        Canvas.Add(new Node("Faded") { Alpha = 0.5f }).Add(new Image("Icon") { Sprite = Assets.Sprite("sheet/a"), Color = Color.Hex(0x00FFFF) }.Sized(50, 50));
+
+        var colour = ColoursAt(At(0, 0))[0];
+
+        Assert.Equal((0, 0), (colour.Red, colour.Blue));
+        Assert.InRange(colour.Green, 126, 129);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Runemarch.Engine.Tests;
+
+public class InputFieldTests : StageTest
+{
+    private readonly InputField field;
+
+    public InputFieldTests()
+    {
+        field = Canvas.Add(new InputField("Name").Sized(600, 80));
+        Step(Tap(0, 0));
+    }
+
+    [Theory]
+    [InlineData("ab", "Left", "aXb")]
+    [InlineData("ab", "Home Backspace Delete", "Xb")]
+    [InlineData("ab", "Home Left End Right Delete", "abX")]
+    [InlineData("a😀", "Backspace", "aX")]
+    [InlineData("e\u0301b", "Home Right", "e\u0301Xb")]
+    [InlineData("", "Backspace Delete", "X")]
+    [InlineData("ab", "Enter", "ab")]
+    public void KeysEditByWholeCharacters(string typed, string keys, string expected)
+    {
+        Step([new Text(typed), .. keys.Split(' ').Select(key => new Key(Enum.Parse<EditKey>(key))), new Text("X")]);
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void APasteLosesItsControlCharactersAndStopsAtTheLimit()
+    {
+        (field.MaxLength, Host.Clipboard) = (5, "ab\r\n\tcd😀");
+        Step(new Key(EditKey.Paste));
+        Assert.Equal("abcd", field.Text);
+    }
+
+    [Fact]
+    public void ACompositionCountsOnceCommittedOrLeft()
+    {
+        Step(new Composition("ㄹ"), new Composition("룬"));
+        Assert.Equal("", field.Text);
+        Stage.Capture().Dispose();
+
+        Step([new Text("룬"), new Composition("마"), .. Tap(0, 400), new Text("elsewhere")]);
+
+        Assert.Equal(("룬마", false), (field.Text, field.Focused));
+    }
+
+    [Fact]
+    public void AHiddenFieldLetsGoOfTheKeyboard()
+    {
+        field.Active = false;
+        Step();
+        Assert.Null(Stage.Keyboard.Field);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Runemarch.Engine.Tests;
+
+public class PointerTests : StageTest
+{
+    private readonly Node map;
+    private readonly Button button;
+
+    public PointerTests()
+    {
+        map = Canvas.Add(new Node("Map")
+        {
+            OnDragBegin = _ => Heard.Add("begin"),
+            OnDrag = pointer => Heard.Add($"drag {pointer.Delta.X}"),
+            OnDragEnd = _ => Heard.Add("end"),
+        }.Fill());
+        button = map.Add(new Button("Pay")
+        {
+            OnPointerDown = _ => Heard.Add("down"),
+            OnPointerUp = _ => Heard.Add("up"),
+            OnClick = _ => Heard.Add("click"),
+        }.Sized(200, 200));
+    }
+
+    [Fact]
+    public void ATremblingHandStillClicks()
+    {
+        Step(Drag(At(0, 0), At(5, 5)));
+        Assert.Equal(["down", "up", "click"], Heard);
+    }
+
+    [Fact]
+    public void ADragCancelsTheClickAndBubblesAndTheUpComesBeforeItsEnd()
+    {
+        Step(new Down(At(0, 0)), new Move(At(30, 0)), new Move(At(50, 0)), new Up(At(50, 0)));
+        Assert.Equal(["down", "begin", "drag 30", "drag 20", "up", "end"], Heard);
+    }
+
+    [Fact]
+    public void TheUpComesWithoutAClickWhenFocusIsLostOrTheNodeIsHidden()
+    {
+        Step(new Down(At(0, 0)), new PointerLost(), new Up(At(0, 0)), new Down(At(0, 0)));
+        button.Active = false;
+        Step(new Up(At(0, 0)));
+
+        Assert.Equal(["down", "up", "down", "up"], Heard);
+    }
+
+    [Fact]
+    public void APopupSwallowsTheSecondClickOfTheSameStep()
+    {
+        var popup = Canvas.Add(new Node("Popup").Fill().Blocking().Hidden());
+        button.OnClick += _ => popup.Active = true;
+
+        Step([.. Tap(0, 0), .. Tap(0, 0), .. Drag(At(0, 0), At(50, 0))]);
+
+        Assert.Equal(["down", "up", "click"], Heard);
+    }
+
+    [Fact]
+    public void PicturesLetThePointerThroughAndADisabledButtonDoesNot()
+    {
+        Canvas.Add(new Image("Marker") { Sprite = Sprite.Blank }.Fill());
+        map.OnClick = _ => Heard.Add("map");
+        button.Enabled = false;
+
+        Step([.. Tap(0, 0), .. Tap(500, 0)]);
+
+        Assert.Equal(["down", "up", "map"], Heard);
+    }
+
+    [Fact]
+    public void TheWheelIsAPinchAwayFromLists()
+    {
+        Step(new Wheel(At(0, 0), 1));
+        Assert.True(Stage.Input.Pinch < 0, "Rolling away spreads the fingers.");
+        Step();
+        Assert.Null(Stage.Input.Pinch);
+    }
+}

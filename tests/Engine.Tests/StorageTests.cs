@@ -1,0 +1,65 @@
+namespace Runemarch.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public StorageTests() => Open().SetInt("gold", 12345).SetString("name", "마렌").Save();
+
+    private string Stored => data["preferences.json"];
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void ValuesOutliveARestartButNotAChangeOfKey()
+    {
+        Assert.Equal((12345, "마렌"), (Open().GetInt("gold", -1), Open().GetString("name", "")));
+        Assert.Equal(-1, Open("another").GetInt("gold", -1));
+    }
+
+    [Theory]
+    [InlineData("12345", "99999", "gold")]
+    [InlineData("gold", "glod", "glod")]
+    public void ATamperedValueIsPresentButReadsAsItsDefault(string old, string forged, string key)
+    {
+        Rewrite(text => text.Replace($"\"{old}\"", $"\"{forged}\""));
+        var prefs = Open();
+
+        Assert.True(prefs.HasKey(key));
+        Assert.Equal((-1, "마렌"), (prefs.GetOrCreateInt(key, -1), prefs.GetString("name", "")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void ATruncatedFileIsSetAsideAndTheDeviceIdentifierStays(int length)
+    {
+        var device = DeviceIdentifier.LoadOrCreate(data.Root);
+        Rewrite(text => text[..length]);
+
+        Assert.Equal(7, Open().GetOrCreateInt("gold", 7));
+        Assert.Equal(7, Open().GetInt("gold", -1));
+        Assert.Equal(length, new FileInfo(Stored + ".unreadable").Length);
+        Assert.Equal(device, DeviceIdentifier.LoadOrCreate(data.Root));
+    }
+
+    [Fact]
+    public void TheDeviceIdentifierIsRandomAndPrivate()
+    {
+        using var elsewhere = new TempFolder();
+        var device = DeviceIdentifier.LoadOrCreate(data.Root);
+
+        Assert.Matches("^[0-9a-f]{32}$", device);
+        Assert.NotEqual(device, DeviceIdentifier.LoadOrCreate(elsewhere.Root));
+        Assert.True(OperatingSystem.IsWindows() || new FileInfo(data["device-id"]).UnixFileMode == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+    }
+
+    private void Rewrite(Func<string, string> change) => File.WriteAllText(Stored, change(File.ReadAllText(Stored)));
+
+    private PreferenceStore Open(string privateKey = "private")
+    {
+        var prefs = new PreferenceStore(data.Root, privateKey);
+        prefs.SetDigestKeys(["first", "second"]);
+        return prefs;
+    }
+}
