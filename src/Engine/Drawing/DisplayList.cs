@@ -21,9 +21,12 @@ public readonly record struct Placement(Node Node, SKMatrix Matrix, SKRect Clip,
 
     /// <summary>The point of the node's rectangle under a canvas point, if there is one.</summary>
     public Vector2? Hit(Vector2 point) =>
-        Clip.Contains(point.X, point.Y) && Matrix.TryInvert(out var inverse) && inverse.MapPoint(point) is var local && Node.Box.Contains(local)
+        Clip.Contains(point.X, point.Y) && Matrix.TryInvert(out var inverse) && inverse.MapPoint(point) is var local
+        && Node.Box.Contains(local) && IsBeforeTheCamera(local)
             ? (Vector2)local
             : null;
+
+    private bool IsBeforeTheCamera(SKPoint local) => Matrix.Persp0 * local.X + Matrix.Persp1 * local.Y + Matrix.Persp2 > 0;
 }
 
 /// <summary>Everything a scene shows, back to front. Drawing and the pointer both go by it, so they cannot disagree.</summary>
@@ -101,16 +104,16 @@ public sealed class DisplayList
     private SKMatrix Project(in Matrix4x4 m)
     {
         var scale = camera?.Magnification ?? 1;
-        var (tiltX, tiltY) = (0f, 0f);
-        if (camera is { Orthographic: false })
+        var (tiltX, tiltY, distance) = camera is { Orthographic: false }
+            ? (Flatten(m.M13, m.M11, m.M12), Flatten(m.M23, m.M21, m.M22), m.M43)
+            : (0, 0, 1);
+        if (tiltX == 0 && tiltY == 0)
         {
-            // A plane that faces the camera is drawn without perspective, which is sharper and much cheaper.
-            var distance = Math.Max(m.M43, 0.001f);
-            scale /= distance;
-            (tiltX, tiltY) = (Flatten(m.M13, m.M11, m.M12) / distance, Flatten(m.M23, m.M21, m.M22) / distance);
+            // A plane that faces the camera is drawn without perspective, which is sharper and much cheaper. Behind it, it vanishes.
+            (scale, distance) = (distance > 0 ? scale / distance : 0, 1);
         }
 
-        return new SKMatrix(m.M11 * scale, m.M21 * scale, m.M41 * scale, m.M12 * scale, m.M22 * scale, m.M42 * scale, tiltX, tiltY, 1);
+        return new SKMatrix(m.M11 * scale, m.M21 * scale, m.M41 * scale, m.M12 * scale, m.M22 * scale, m.M42 * scale, tiltX, tiltY, distance);
 
         static float Flatten(float z, float x, float y) => Math.Abs(z) < 0.001f * (Math.Abs(x) + Math.Abs(y)) ? 0 : z;
     }

@@ -19,6 +19,15 @@ public sealed class KeyboardFocus(IHost host)
         host.SetTextEntry(target is null ? null : SKMatrix.CreateTranslation(place.X, place.Y).MapRect(target.Box));
     }
 
+    /// <summary>Otherwise the input method would stay open over a view that has no field.</summary>
+    internal void ReleaseIfHidden()
+    {
+        if (Field is { ActiveInTree: false })
+        {
+            Focus(null);
+        }
+    }
+
     internal void Handle(InputEvent input)
     {
         if (Field is not { ActiveInTree: true } target || input is InputEvent.Key(EditKey.Enter))

@@ -85,8 +85,8 @@ public partial class Node(string name)
         Tick(time);
         OnTick?.Invoke(this, time);
 
-        // Backwards, so that a child may destroy itself.
-        for (var i = children.Count - 1; i >= 0; i--)
+        // Backwards, so that a child may destroy itself, and clamped in case it destroys its siblings.
+        for (var i = children.Count - 1; i >= 0; i = Math.Min(i, children.Count) - 1)
         {
             children[i].TickTree(time);
         }

@@ -17,7 +17,7 @@ internal static class LineBreaker
         {
             if (letters[i].Character == '\n')
             {
-                lines.Add(start..i);
+                lines.Add(used > width ? Trimmed(letters, start, i) : start..i);
                 (start, used) = (i + 1, 0);
                 continue;
             }
@@ -32,12 +32,12 @@ internal static class LineBreaker
             {
                 cutsWord |= lastChance <= start;
                 var end = lastChance > start ? lastChance : i;
-                lines.Add(start..(letters[end - 1].Character == ' ' ? end - 1 : end));
-                (start, used) = (end, WidthOf(letters[end..(i + 1)]));
+                lines.Add(Trimmed(letters, start, end));
+                (start, used, i) = (end, 0, end - 1);
             }
         }
 
-        lines.Add(start..letters.Length);
+        lines.Add(used > width ? Trimmed(letters, start, letters.Length) : start..letters.Length);
         return (lines, cutsWord);
     }
 
@@ -50,6 +50,17 @@ internal static class LineBreaker
         }
 
         return width;
+    }
+
+    // Blanks at the end of a full line take no room.
+    private static Range Trimmed(ReadOnlySpan<Letter> letters, int start, int end)
+    {
+        while (end > start && letters[end - 1].Character == ' ')
+        {
+            end--;
+        }
+
+        return start..end;
     }
 
     private static bool MayPart(int before, int after) =>

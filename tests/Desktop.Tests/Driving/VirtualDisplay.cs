@@ -33,7 +33,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Without one, no window can be minimised.</summary>
     public void StartWindowManager()
     {
-        var manager = Launch("openbox", ["--sm-disable", "--startup", "echo ready"]);
+        var configuration = Path.Combine(AppContext.BaseDirectory, "Driving", "openbox.xml");
+        var manager = Launch("openbox", ["--sm-disable", "--config-file", configuration, "--startup", "echo ready"]);
         residents.Add(manager);
         Wait.Until(() => manager.StandardOutput.ReadLine() == "ready", () => "The window manager did not start.");
     }

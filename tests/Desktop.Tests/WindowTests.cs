@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Runemarch.Desktop.Tests;
+
+/// <summary>The request tester in the real window, against the embedded server.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const int ScriptX = -552, ScriptY = 340, SendX = -552, SendY = -428;
+    private const string GameCheckReply = "{\"code\":";
+
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData(true, "Drawing with OpenGL", "window-opengl")]
+    [InlineData(false, "Drawing in memory", "window-memory")]
+    public void AScriptIsTypedAndSentAndItsReplyShown(bool openGl, string renderer, string shot)
+    {
+        using var display = new VirtualDisplay(openGl);
+        using var game = new GameProcess(display, data, "--scene", "test");
+        var window = new RealWindow(display, game);
+        window.Shot(shot, picture => WritingInReplyPanel(picture) == 0);
+
+        window.Type(ScriptX, ScriptY, "100_title_checks");
+        window.Press("BackSpace", "Home", "0");
+        window.Click(SendX, SendY);
+
+        game.WaitForLog(GameCheckReply);
+        window.Shot(shot, picture => WritingInReplyPanel(picture) > 200);
+        Assert.Contains(renderer, game.Log);
+    }
+
+    [Fact]
+    public void InALetterboxedWindowClicksStillLandAndTextCanBePasted()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, data, "--scene", "test");
+        var window = new RealWindow(display, game);
+        display.CopyToClipboard("title_check\n");
+
+        window.Resize(800, 900);
+        window.Shot("window-letterboxed", picture => picture.GetPixel(400, 220) == SKColors.Black && picture.GetPixel(400, 670) != SKColors.Black);
+        window.Type(ScriptX, ScriptY, "0100_");
+        window.Press("ctrl+v");
+        window.Click(SendX, SendY);
+
+        game.WaitForLog(GameCheckReply);
+    }
+
+    [Fact]
+    public void MinimisingPausesAndClosingEndsTheGame()
+    {
+        using var display = new VirtualDisplay();
+        display.StartWindowManager();
+        using var game = new GameProcess(display, data, "--scene", "test");
+        var window = new RealWindow(display, game);
+
+        window.Minimise();
+        game.WaitForLog("Paused");
+        window.Restore();
+        game.WaitForLog("Resumed");
+        window.Type(ScriptX, ScriptY, "still here");
+        window.Press("alt+F4");
+
+        Assert.Equal(0, game.WaitForExit().Code);
+    }
+
+    private static int WritingInReplyPanel(SKBitmap picture) =>
+        Enumerable.Range(0, 600 * 100).Count(i => picture.GetPixel(600 + i % 600, 110 + i / 600) is { Red: > 150, Green: > 150, Blue: > 150 });
+}
