@@ -62,6 +62,11 @@ public static partial class stf
 
         public string shownName => kind == 0 ? aName : getText(name);
 
+        /// <summary>The name between its title and its reinforcement.</summary>
+        public string fullName => withRein(tIdx == -1 ? shownName : getText(ENUM_UI.STRING01, getText(tName), shownName), rein);
+
+        public string className => getText(ENUM_UI.FIGHTER + job);
+
         /// <summary>The keys of every hero outside a sortie.</summary>
         public static hero read(ReplyRow row) => readLooks(row) with
         {

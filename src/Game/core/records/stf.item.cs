@@ -24,6 +24,23 @@ public static partial class stf
         public int rein1Item, rein1Cnt, rein1Per, rein2Item, rein2Cnt, rein2Per, reinRune;
         public string rein1Img = noImg, rein2Img = noImg;
 
+        public string fullName => withRein(getText(name), rein);
+
+        /// <summary>Equipment counts its grades from 0, while the player and the card frames count from 1.</summary>
+        public int shownGrade => grade + 1;
+
+        public string gradeName => getText(ENUM_UI.GRADE2, shownGrade);
+
+        /// <summary>A type is ten times its slot plus a variant.</summary>
+        public string typeName => type switch
+        {
+            >= 0 and <= 2 => getText(ENUM_UI.EQUIPTYPE00 + type),
+            10 or 11 => getText(ENUM_UI.EQUIPTYPE10 + type % 10),
+            >= 20 and <= 22 => getText(ENUM_UI.EQUIPTYPE20 + type % 10),
+            30 or 31 => getText(ENUM_UI.EQUIPTYPE30 + type % 10),
+            _ => "",
+        };
+
         public static equip read(ReplyRow row) => new()
         {
             idx = row["idx"],
@@ -47,6 +64,9 @@ public static partial class stf
         /// <summary>0 to 2 are used directly, 6 on a hero, 7 on a unit.</summary>
         public int kind;
         public int bUse, val1, val2, val3, goldVal, per, summon;
+
+        /// <summary>One kind of item may lie in several stacks.</summary>
+        public static int owned(IEnumerable<item> stacks, int iIdx) => stacks.Where(stack => stack.iIdx == iIdx).Sum(stack => stack.count);
 
         public static item read(ReplyRow row) => new() { idx = row["idx"], iIdx = row["iIdx"], count = row["cnt"] };
     }

@@ -20,6 +20,16 @@ public static partial class stf
         /// <summary>The training time, and the rune price of changing the skill.</summary>
         public int uTime, uRune;
 
+        public string nameWithLevel => $"{getText(name)} {nowLv}Lv";
+
+        public string typeName => getText(ENUM_UI.SKILLTYPE1 + type);
+
+        /// <summary>The description's two numbers at the present level. The last of the values, all in tenths, is the gain a level.</summary>
+        public (int first, int second) values =>
+            val3 == 0 ? ((val1 + val2 * (nowLv - 1)) / 10, 0) : (val1 / 10, (val2 + val3 * (nowLv - 1)) / 10);
+
+        public string description => getText(explain, values.first, values.second);
+
         public static skill read(ReplyRow row) => read(row, "uHIdx", "skIdx", "mLv");
 
         /// <summary>The hero detail names three of the keys differently.</summary>
@@ -53,6 +63,12 @@ public static partial class stf
 
         /// <summary>The price of removing it without the item. Here type 0 is gold, and any other runes.</summary>
         public int cPriceType, cPrice;
+
+        public bool isFlaw => tIdx > 99;
+
+        public string typeName => getText(isFlaw ? ENUM_UI.TRAITTYPE2 : ENUM_UI.TRAITTYPE1);
+
+        public string description => getText(explain, val);
 
         public static trait read(ReplyRow row) => read(row, "uHIdx");
 
