@@ -78,7 +78,7 @@ internal sealed class AccountStore : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new ServerStartException($"The data folder {directory} is in use by another copy of Runemarch, or is not writable.", error);
+            throw new ServerStartException($"The folder {directory} is in use by another copy of Runemarch, or is not writable.", error);
         }
     }
 

@@ -24,7 +24,8 @@ internal static class Documents
     {
         foreach (var property in type.Properties.Where(property => property.Set is null).ToList())
         {
-            if (property.AttributeProvider is PropertyInfo { GetMethod: { } getter } && getter.IsDefined(typeof(CompilerGeneratedAttribute)))
+            var getter = (property.AttributeProvider as PropertyInfo)?.GetMethod;
+            if (getter is not null && getter.IsDefined(typeof(CompilerGeneratedAttribute)))
             {
                 throw new InvalidOperationException($"{type.Type.Name}.{property.Name} needs an init accessor, or it would not be saved.");
             }

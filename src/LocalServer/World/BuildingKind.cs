@@ -36,7 +36,7 @@ public enum BuildingType
     /// <summary>For the unit types 1-5, the percentage of soldiers trained at a time.</summary>
     Academy,
 
-    /// <summary>The percentage taken off a raid's damage; further seconds to intercept it; the percentage of stores hidden from it.</summary>
+    /// <summary>The percentage off a raid's damage; further seconds to intercept it; the percentage of stores hidden from it.</summary>
     Watchtower,
 
     Market = 100,

@@ -22,5 +22,7 @@ public static class JsonReading
 
     /// <summary>Fails unless the record has exactly these space-separated keys, in any order.</summary>
     public static void HasKeys(this JsonNode row, string keys) =>
-        Assert.Equal(keys.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Order(), row.AsObject().Select(pair => pair.Key).Order());
+        Assert.Equal(
+            keys.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Order(),
+            row.AsObject().Select(pair => pair.Key).Order());
 }
