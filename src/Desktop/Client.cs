@@ -23,7 +23,7 @@ internal sealed class Client : IDisposable
 
         // A redirect could lead the player's key to a host that was never checked.
         http = new Http(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !new Uri(settings.GameHost).IsLoopback }, TimeProvider.System);
-        Stage = GameApp.Start(settings, new DesktopHost(Window, data), assets, data.Root, http, options.Scene);
+        Stage = GameApp.Start(settings, new DesktopHost(Window, data), assets, data.Root, http, LocalServices(data), options.Scene);
         Loop = new FrameLoop(Window, Stage);
         if (assets.PicturePaths.Contains(Emblem))
         {
@@ -46,6 +46,18 @@ internal sealed class Client : IDisposable
         Window.Dispose();
         http.Dispose();
         Server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
+
+    private OutsideServices LocalServices(DataFolder data)
+    {
+        var callbacks = new CallbackQueue();
+        var push = new LocalPushService(callbacks);
+        Server?.Notice += notice => push.Deliver(notice.Token, notice.Text);
+        return new OutsideServices(
+            new LocalGameService(data.Root, Environment.UserName, callbacks),
+            new LocalSocialService(data.Root, Environment.UserName, callbacks),
+            push,
+            callbacks);
     }
 
     private static AssetLibrary LoadContent() =>

@@ -14,6 +14,8 @@ public static partial class globalScp
 
     public static GameSettings settings = new();
 
+    public static OutsideServices services = null!;
+
     /// <summary>Seconds that the current request has waited. Only the title counts them.</summary>
     public static float netTimer;
 

@@ -33,6 +33,7 @@ public sealed partial class Journey : IDisposable
         gameSettings = JsonSerializer.Deserialize<GameSettings>(shipped, JsonSerializerOptions.Web)! with { GameHost = Server.Address.ToString() };
         http = new Http(Wire, Clock);
         http.Started += inFlight.Add;
+        Server.Notice += notice => Services.Push.Deliver(notice.Token, notice.Text);
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("runemarch-").FullName;
@@ -40,6 +41,8 @@ public sealed partial class Journey : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 9, 0, 0, TimeSpan.Zero));
 
     public Wire Wire { get; } = new();
+
+    public TestServices Services { get; } = new();
 
     public ServerHost Server { get; }
 
@@ -90,7 +93,7 @@ public sealed partial class Journey : IDisposable
         Statics.Reset();
         var assets = new AssetLibrary(ContentRoot);
         assets.Missing += missing.Add;
-        Stage = GameApp.Start(gameSettings, Host, assets, DataFolder, http, scene, new Random(seed));
+        Stage = GameApp.Start(gameSettings, Host, assets, DataFolder, http, Services.Start(DataFolder), scene, new Random(seed));
         Stage.Mixer.Started += source => Sounds.Add(Path.GetFileName(source.Clip!.Path));
         return Settle();
     }

@@ -1,0 +1,27 @@
+namespace Runemarch.Engine;
+
+/// <summary>Signs in to a profile in the data folder, and contacts nobody.</summary>
+public class LocalGameService(string dataFolder, string playerName, CallbackQueue callbacks) : IGameService
+{
+    private readonly LocalProfile profile = LocalProfile.Load(dataFolder, "game");
+
+    public GamePlayer? Player { get; private set; }
+
+    public IReadOnlyDictionary<string, double> Achievements => profile.Achievements;
+
+    public virtual void Authenticate(Action<bool> done) => callbacks.Post(() =>
+    {
+        profile.Save();
+        Player = new GamePlayer(profile.Id, playerName);
+        done(true);
+    });
+
+    public void SignOut() => Player = null;
+
+    public void ReportProgress(string achievement, double percent, Action<bool> done)
+    {
+        profile.Achievements[achievement] = percent;
+        profile.Save();
+        callbacks.Post(() => done(true));
+    }
+}
