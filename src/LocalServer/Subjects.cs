@@ -8,5 +8,6 @@ internal static class Subjects
         new StartUp.TitleScripts(),
         new StartUp.MakeScripts(),
         new StartUp.StoryScripts(),
+        new Battles.OpeningScripts(),
     ];
 }

@@ -1,0 +1,22 @@
+namespace Runemarch.LocalServer.Battles;
+
+internal static class Deployment
+{
+    /// <summary>The posted tiles, by unit id. They must hold every unit of the two armies and no other, each once, on its own side.</summary>
+    public static Dictionary<int, int> Read(Form form, Army player, Army enemy)
+    {
+        var sides = new[] { player, enemy }.SelectMany(army => army.Troops, (army, troop) => (troop.Unit.Id, army.Side)).ToDictionary();
+        var tiles = new Dictionary<int, int>();
+        for (var tile = 0; tile < Field.Tiles; tile++)
+        {
+            if (form.OptionalId($"p{tile}") is { } id)
+            {
+                var belongs = sides.TryGetValue(id, out var side) && side == Field.OwnerOf(tile);
+                Refusal.Unless(belongs && tiles.TryAdd(id, tile), Message.BattleFail2);
+            }
+        }
+
+        Refusal.Unless(tiles.Count == sides.Count, Message.BattleFail2);
+        return tiles;
+    }
+}
