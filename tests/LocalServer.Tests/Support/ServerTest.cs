@@ -47,9 +47,12 @@ public abstract class ServerTest : IAsyncLifetime
     protected async Task<Answer> Post(string script, object? fields = null)
     {
         var form = new Dictionary<string, string> { ["uuid"] = Player.Id, ["pId"] = "X", ["pType"] = "99" };
-        foreach (var field in fields?.GetType().GetProperties() ?? [])
+        var pairs = fields is Dictionary<string, int> numbers
+            ? numbers.Select(pair => (Name: pair.Key, Value: (object?)pair.Value))
+            : fields?.GetType().GetProperties().Select(field => (field.Name, Value: field.GetValue(fields)));
+        foreach (var (name, value) in pairs ?? [])
         {
-            form[field.Name] = FormattableString.Invariant($"{field.GetValue(fields)}");
+            form[name] = FormattableString.Invariant($"{value}");
         }
 
         return await PostBody(script, new FormUrlEncodedContent(form));
