@@ -6,7 +6,8 @@ namespace Runemarch.Desktop.Tests;
 public sealed class WindowTests : IDisposable
 {
     private const int ScriptX = -552, ScriptY = 340, SendX = -552, SendY = -428;
-    private const string GameCheckReply = "{\"code\":";
+    private const int SecondNameX = -764, SecondValueX = -412, SecondPairY = 132;
+    private const string GameCheckReply = "\"notice\":[";
 
     private readonly TempFolder data = new();
 
@@ -24,7 +25,7 @@ public sealed class WindowTests : IDisposable
 
         window.Type(ScriptX, ScriptY, "100_title_checks");
         window.Press("BackSpace", "Home", "0");
-        window.Click(SendX, SendY);
+        SendInEnglish(window);
 
         game.WaitForLog(GameCheckReply);
         window.Shot(shot, picture => WritingInReplyPanel(picture) > 200);
@@ -43,7 +44,7 @@ public sealed class WindowTests : IDisposable
         window.Shot("window-letterboxed", picture => picture.GetPixel(400, 220) == SKColors.Black && picture.GetPixel(400, 670) != SKColors.Black);
         window.Type(ScriptX, ScriptY, "0100_");
         window.Press("ctrl+v");
-        window.Click(SendX, SendY);
+        SendInEnglish(window);
 
         game.WaitForLog(GameCheckReply);
     }
@@ -64,6 +65,13 @@ public sealed class WindowTests : IDisposable
         window.Press("alt+F4");
 
         Assert.Equal(0, game.WaitForExit().Code);
+    }
+
+    private static void SendInEnglish(RealWindow window)
+    {
+        window.Type(SecondNameX, SecondPairY, "lang");
+        window.Type(SecondValueX, SecondPairY, "1");
+        window.Click(SendX, SendY);
     }
 
     private static int WritingInReplyPanel(SKBitmap picture) =>

@@ -23,9 +23,6 @@ internal sealed class RealWindow
 
     public void Click(float x, float y, int button = 1) => display.Run("xdotool", [.. MoveTo(x, y), "click", $"{button}"]);
 
-    public void Drag(float x, float y, float toX, float toY) =>
-        display.Run("xdotool", [.. MoveTo(x, y), "mousedown", "1", .. MoveTo(toX, toY), "mouseup", "1"]);
-
     /// <summary>Clicks an input field and types into it.</summary>
     public void Type(float x, float y, string text)
     {
