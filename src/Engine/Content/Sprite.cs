@@ -24,7 +24,17 @@ public sealed class Sprite
 
     internal TextureCache? Cache { get; init; }
 
-    internal SKImage? Texture => Cache?.Get(Path);
+    /// <summary>Set when the sprite shares a texture with the rest of its sheet.</summary>
+    internal (IReadOnlyList<Sprite> Sheet, int Index)? Packing { get; private set; }
+
+    internal (SKImage Image, SKRect Area)? Texture => Cache?.Get(this);
 
     public override string ToString() => Path;
+
+    internal Sprite PackedWith(IReadOnlyList<Sprite> sheet)
+    {
+        var packed = (Sprite)MemberwiseClone();
+        packed.Packing = (sheet, sheet.Index().Single(part => part.Item == this).Index);
+        return packed;
+    }
 }

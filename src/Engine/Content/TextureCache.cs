@@ -3,7 +3,8 @@ namespace Runemarch.Engine;
 /// <summary>Decoded pictures. Beyond its budget it drops those that were drawn longest ago.</summary>
 public sealed class TextureCache(string root, Action<string> reportMissing)
 {
-    private readonly Dictionary<string, Entry> entries = [];
+    // By a picture's path, or by the sheet that is packed as one.
+    private readonly Dictionary<object, Entry> entries = [];
     private long frame;
 
     public long Budget { get; set; } = 96 << 20;
@@ -26,16 +27,18 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
         return decoded;
     }
 
-    internal SKImage? Get(string path)
+    /// <summary>The texture that holds a sprite, and where in it.</summary>
+    internal (SKImage Image, SKRect Area)? Get(Sprite sprite)
     {
-        if (!entries.TryGetValue(path, out var entry))
+        var key = (object?)sprite.Packing?.Sheet ?? sprite.Path;
+        if (!entries.TryGetValue(key, out var entry))
         {
-            entries[path] = entry = new Entry(Load(path));
+            entries[key] = entry = sprite.Packing is var (sheet, _) ? Load(sheet) : Load(sprite.Path);
             Bytes += entry.Bytes;
         }
 
         entry.LastDrawn = frame;
-        return entry.Image;
+        return entry.Image is { } image ? (image, entry.Areas[sprite.Packing?.Index ?? 0]) : null;
     }
 
     /// <summary>Called after each frame; what that frame drew is never dropped.</summary>
@@ -44,22 +47,34 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
         if (Bytes > Budget)
         {
             var idle = entries.Where(pair => pair.Value.LastDrawn < frame).OrderBy(pair => pair.Value.LastDrawn).ToList();
-            foreach (var (path, entry) in idle.TakeWhile(_ => Bytes > Budget))
+            foreach (var (key, entry) in idle.TakeWhile(_ => Bytes > Budget))
             {
                 Bytes -= entry.Bytes;
                 entry.Image?.Dispose();
-                entries.Remove(path);
+                entries.Remove(key);
             }
         }
 
         frame++;
     }
 
-    private SKImage? Load(string path) => Decode(path) is { } decoded ? Upload?.Invoke(decoded) ?? decoded : null;
+    private Entry Load(string path) => Decode(path) is { } picture ? Keep(picture, [picture.Info.Rect]) : new Entry(null, []);
 
-    private sealed class Entry(SKImage? image)
+    private Entry Load(IReadOnlyList<Sprite> sheet)
+    {
+        SKImage?[] parts = [.. sheet.Select(part => Decode(part.Path))];
+        var (page, areas) = Atlas.Pack(parts);
+        Array.ForEach(parts, part => part?.Dispose());
+        return Keep(page, areas);
+    }
+
+    private Entry Keep(SKImage image, SKRect[] areas) => new(Upload?.Invoke(image) ?? image, areas);
+
+    private sealed class Entry(SKImage? image, SKRect[] areas)
     {
         public SKImage? Image => image;
+
+        public SKRect[] Areas => areas;
 
         public long Bytes { get; } = image?.Info.BytesSize64 ?? 0;
 

@@ -52,7 +52,7 @@ internal sealed class Painter
     /// <summary>Draws a sprite, or the <paramref name="part"/> of it given in its own unbaked pixels, into a box.</summary>
     public void Draw(Sprite sprite, SKRect box, Color tint, SKRect? part = null, SKMatrix? within = null)
     {
-        if (tint.A <= 0 || sprite.Texture is not { } texture)
+        if (tint.A <= 0 || sprite.Texture is not var (texture, area))
         {
             return;
         }
@@ -60,7 +60,7 @@ internal sealed class Painter
         canvas.SetMatrix(within is { } local ? nodeToSurface.PreConcat(local) : nodeToSurface);
         picture.Color = Color.White.ToSkia(tint.A * current.Alpha);
         picture.ColorFilter = Filter(tint.WithAlpha(1).ToSkia(), current.Shading);
-        var baked = SKMatrix.CreateScale(texture.Width / sprite.Width, texture.Height / sprite.Height);
+        var baked = SKMatrix.CreateScaleTranslation(area.Width / sprite.Width, area.Height / sprite.Height, area.Left, area.Top);
         canvas.DrawImage(texture, baked.MapRect(part ?? SKRect.Create(sprite.Width, sprite.Height)), box, Sampling, picture);
     }
 

@@ -33,7 +33,7 @@ public sealed record SkeletonData
         if (!Dressed.TryGetValue(skin, out var pictures))
         {
             var sheet = Skins.GetValueOrDefault(skin) ?? Skins[DefaultSkin];
-            Dressed[skin] = pictures = [.. Slots.Select(slot => Assets.Sprite($"{sheet}/{slot.Picture}"))];
+            Dressed[skin] = pictures = [.. Slots.Select(slot => Assets.Sprite($"{sheet}/{slot.Picture}")?.PackedWith(Assets.Sheet(sheet)))];
         }
 
         return pictures;
