@@ -5,6 +5,10 @@ public static class Catalog
 {
     public static Table<Node> Nodes { get; } = new("nodes.json");
 
+    public static Table<Stage> Stages { get; } = new("stages.json");
+
+    public static Table<Rank> Ranks { get; } = new("ranks.json");
+
     public static Table<HeroKind> Heroes { get; } = new("heroes.json");
 
     public static Table<Grade> Grades { get; } = new("grades.json");
