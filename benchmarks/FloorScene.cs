@@ -20,5 +20,6 @@ internal sealed class FloorScene : Scene
         OnTick = (node, time) => node.Turned(0, 0, node.Angles.Z + 90 * time.Delta),
     }.At(i % 30 * 60 - 870, i / 30 * 60 - 450, 48, 48).Turned(0, 0, i * 7);
 
-    private static Label Caption(int i) => new Label("Label") { Text = $"Swordsmen {i * 137}" }.At(i % 5 * 360 - 720, i / 5 * 120 - 420, 320, 40);
+    private static Label Caption(int i) =>
+        new Label("Label") { Text = $"Swordsmen {i * 137}" }.At(i % 5 * 360 - 720, i / 5 * 120 - 420, 320, 40);
 }

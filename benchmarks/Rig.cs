@@ -19,7 +19,7 @@ internal sealed class Rig : IDisposable
     public Client Client { get; }
 
     /// <summary>The milliseconds that each frame of the scene shown takes, from reading input to presenting.</summary>
-    public double[] TimeFrames() => [.. Enumerable.Range(0, WarmUpFrames + TimedFrames).Select(_ => TimeFrame()).ToList().Skip(WarmUpFrames)];
+    public double[] TimeFrames() => Enumerable.Range(0, WarmUpFrames + TimedFrames).Select(_ => TimeFrame()).ToArray()[WarmUpFrames..];
 
     public double TimeFrame()
     {

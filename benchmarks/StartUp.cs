@@ -7,23 +7,22 @@ internal static partial class StartUp
 {
     private const int Runs = 5;
 
-    public static IEnumerable<Figure> Measure() => [Figure.Percentile("first_frame", 50, [.. Enumerable.Range(0, Runs).Select(_ => StartOnce())])];
+    public static IEnumerable<Figure> Measure() =>
+        [Figure.Percentile("first_frame", 50, [.. Enumerable.Range(0, Runs).Select(_ => StartOnce())])];
 
     private static double StartOnce()
     {
         var folder = Directory.CreateTempSubdirectory("runemarch-bench-");
         var log = Path.Combine(folder.FullName, LogFile.Name);
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Client).Assembly.Location, "--data", folder.FullName, "--scene", "sample"])
-        {
-            RedirectStandardError = true,
-        })!;
+        string[] arguments = [typeof(Client).Assembly.Location, "--data", folder.FullName, "--scene", "sample"];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         try
         {
             while (!game.WaitForExit(100))
             {
                 if (File.Exists(log) && Outcome().Match(File.ReadAllText(log)) is { Success: true } line)
                 {
-                    return line.Groups["ms"].Success ? double.Parse(line.Groups["ms"].Value) : throw new InvalidOperationException(line.Value);
+                    return double.TryParse(line.Groups["ms"].Value, out var took) ? took : throw new InvalidOperationException(line.Value);
                 }
             }
 

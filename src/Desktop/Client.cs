@@ -22,7 +22,8 @@ internal sealed class Client : IDisposable
         assets.Textures.Upload = Window.Renderer.Upload;
 
         // A redirect could lead the player's key to a host that was never checked.
-        http = new Http(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !new Uri(settings.GameHost).IsLoopback }, TimeProvider.System);
+        var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !new Uri(settings.GameHost).IsLoopback };
+        http = new Http(handler, TimeProvider.System);
         Stage = GameApp.Start(settings, new DesktopHost(Window, data), assets, data.Root, http, LocalServices(data), options.Scene);
         Loop = new FrameLoop(Window, Stage);
         if (assets.PicturePaths.Contains(Emblem))

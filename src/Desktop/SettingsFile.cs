@@ -47,6 +47,7 @@ internal static class SettingsFile
     {
         { DigestKeys: [] } => throw new JsonException("digestKeys must not be empty."),
         { GameHost: "" } => settings,
-        _ => settings with { GameHost = HostAddress.Root(settings.GameHost) ?? throw new JsonException($"gameHost must be {HostAddress.Rule}.") },
+        _ when HostAddress.Root(settings.GameHost) is { } root => settings with { GameHost = root },
+        _ => throw new JsonException($"gameHost must be {HostAddress.Rule}."),
     };
 }

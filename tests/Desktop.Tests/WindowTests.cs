@@ -41,7 +41,7 @@ public sealed class WindowTests : IDisposable
         display.CopyToClipboard("title_check\n");
 
         window.Resize(800, 900);
-        window.Shot("window-letterboxed", picture => picture.GetPixel(400, 220) == SKColors.Black && picture.GetPixel(400, 670) != SKColors.Black);
+        window.Shot("window-letterboxed", shot => shot.GetPixel(400, 220) == SKColors.Black && shot.GetPixel(400, 670) != SKColors.Black);
         window.Type(ScriptX, ScriptY, "0100_");
         window.Press("ctrl+v");
         SendInEnglish(window);
@@ -74,6 +74,6 @@ public sealed class WindowTests : IDisposable
         window.Click(SendX, SendY);
     }
 
-    private static int WritingInReplyPanel(SKBitmap picture) =>
-        Enumerable.Range(0, 600 * 100).Count(i => picture.GetPixel(600 + i % 600, 110 + i / 600) is { Red: > 150, Green: > 150, Blue: > 150 });
+    private static int WritingInReplyPanel(SKBitmap picture) => Enumerable.Range(0, 600 * 100)
+        .Count(i => picture.GetPixel(600 + i % 600, 110 + i / 600) is { Red: > 150, Green: > 150, Blue: > 150 });
 }

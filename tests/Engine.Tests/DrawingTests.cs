@@ -19,13 +19,16 @@ public class DrawingTests : StageTest
     {
         Canvas.Add(new Image("Panel") { Sprite = Assets.Sprite("frame") }.Sized(400, 200));
 
-        Assert.Equal([SKColors.Blue, SKColors.White, SKColors.Blue, SKColors.White], ColoursAt(At(197, 0), At(170, 0), At(0, 97), At(0, 80)));
+        Assert.Equal(
+            [SKColors.Blue, SKColors.White, SKColors.Blue, SKColors.White],
+            ColoursAt(At(197, 0), At(170, 0), At(0, 97), At(0, 80)));
     }
 
     [Fact]
     public void TintMultipliesAndOpacityPassesDownTheTree()
     {
-        Canvas.Add(new Node("Faded") { Alpha = 0.5f }).Add(new Image("Icon") { Sprite = Assets.Sprite("sheet/a"), Color = Color.Hex(0x00FFFF) }.Sized(50, 50));
+        Canvas.Add(new Node("Faded") { Alpha = 0.5f })
+            .Add(new Image("Icon") { Sprite = Assets.Sprite("sheet/a"), Color = Color.Hex(0x00FFFF) }.Sized(50, 50));
 
         var colour = ColoursAt(At(0, 0))[0];
 

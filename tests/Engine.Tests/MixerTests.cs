@@ -43,7 +43,8 @@ public class MixerTests
 
     private AudioSource Play(string file, float volume, bool loop = false)
     {
-        var source = new AudioSource(mixer) { Clip = new AudioClip(file, Path.Combine(AppContext.BaseDirectory, file)), Volume = volume, Loop = loop };
+        var clip = new AudioClip(file, Path.Combine(AppContext.BaseDirectory, file));
+        var source = new AudioSource(mixer) { Clip = clip, Volume = volume, Loop = loop };
         source.Play();
         return source;
     }

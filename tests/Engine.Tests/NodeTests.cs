@@ -24,7 +24,8 @@ public class NodeTests : StageTest
     [Fact]
     public void ACopyKeepsFlagsAndBindingsButSharesNoState()
     {
-        var template = new Node("Template").Hidden().Sized(100, 100).Clicked(node => Heard.Add(node.Name)).With(new Label("Name") { Text = "blank" });
+        var template = new Node("Template").Hidden().Sized(100, 100).Clicked(node => Heard.Add(node.Name))
+            .With(new Label("Name") { Text = "blank" });
         Assert.False(template.Copy().Active);
 
         template.CopyTo(Canvas, "Row7").SetText("Name", "Maren");

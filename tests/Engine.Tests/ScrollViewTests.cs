@@ -9,7 +9,8 @@ public class ScrollViewTests : StageTest
     {
         var rows = Enumerable.Range(0, 10).Select(i =>
             new Image($"{i}") { Sprite = Sprite.Blank }.At(0, 450 - i * 100, 300, 100).Clicked(row => Heard.Add(row.Name)));
-        list = Canvas.Add(new ScrollView("List").Sized(400, 400).With(new Node("ScrollPanel").Sized(400, 1000).With(rows), new Scrollbar("Bar").Sized(30, 0)));
+        list = Canvas.Add(new ScrollView("List").Sized(400, 400)
+            .With(new Node("ScrollPanel").Sized(400, 1000).With(rows), new Scrollbar("Bar").Sized(30, 0)));
         list.Value = 1;
         Step();
     }

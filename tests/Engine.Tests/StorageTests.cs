@@ -51,7 +51,10 @@ public sealed class StorageTests : IDisposable
 
         Assert.Matches("^[0-9a-f]{32}$", device);
         Assert.NotEqual(device, DeviceIdentifier.LoadOrCreate(elsewhere.Root));
-        Assert.True(OperatingSystem.IsWindows() || new FileInfo(data["device-id"]).UnixFileMode == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(data["device-id"]));
+        }
     }
 
     private void Rewrite(Func<string, string> change) => File.WriteAllText(Stored, change(File.ReadAllText(Stored)));

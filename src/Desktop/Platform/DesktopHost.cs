@@ -5,19 +5,12 @@ namespace Runemarch.Desktop.Platform;
 internal sealed unsafe class DesktopHost(GameWindow window, DataFolder data) : IHost
 {
     public DeviceInfo Device { get; } = new(
-        DeviceIdentifier.LoadOrCreate(data.Root), $"Desktop {RuntimeInformation.OSArchitecture}", RuntimeInformation.OSDescription, PreferredLanguage());
+        DeviceIdentifier.LoadOrCreate(data.Root),
+        $"Desktop {RuntimeInformation.OSArchitecture}",
+        RuntimeInformation.OSDescription,
+        PreferredLanguage());
 
     public string Clipboard => SDL_GetClipboardText() ?? "";
-
-    public static SystemLanguage LanguageOf(string? language, string? country) => (language, country) switch
-    {
-        ("ko", _) => SystemLanguage.Korean,
-        ("ja", _) => SystemLanguage.Japanese,
-        ("zh", "CN" or "SG") => SystemLanguage.ChineseSimplified,
-        ("zh", "TW" or "HK" or "MO") => SystemLanguage.ChineseTraditional,
-        ("zh", _) => SystemLanguage.Chinese,
-        _ => SystemLanguage.Other,
-    };
 
     public void KeepScreenAwake() => SDL_DisableScreenSaver();
 
@@ -45,4 +38,14 @@ internal sealed unsafe class DesktopHost(GameWindow window, DataFolder data) : I
             ? LanguageOf(PtrToStringUTF8(locales[0].language), PtrToStringUTF8(locales[0].country))
             : SystemLanguage.Other;
     }
+
+    private static SystemLanguage LanguageOf(string? language, string? country) => (language, country) switch
+    {
+        ("ko", _) => SystemLanguage.Korean,
+        ("ja", _) => SystemLanguage.Japanese,
+        ("zh", "CN" or "SG") => SystemLanguage.ChineseSimplified,
+        ("zh", "TW" or "HK" or "MO") => SystemLanguage.ChineseTraditional,
+        ("zh", _) => SystemLanguage.Chinese,
+        _ => SystemLanguage.Other,
+    };
 }

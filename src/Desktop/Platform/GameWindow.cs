@@ -36,7 +36,9 @@ internal sealed unsafe class GameWindow : IDisposable
             log($"Drawing in memory, for want of OpenGL: {SDL_GetError()}");
             SDL_DestroyWindow(Handle);
             Handle = SDL_CreateWindow(title, size.Width, size.Height, Flags);
-            Renderer = Handle is not null ? new MemoryRenderer(Handle) : throw new StartException($"The window cannot be opened: {SDL_GetError()}");
+            Renderer = Handle is not null
+                ? new MemoryRenderer(Handle)
+                : throw new StartException($"The window cannot be opened: {SDL_GetError()}");
         }
 
         SDL_SetWindowMinimumSize(Handle, smallest.Width, smallest.Height);

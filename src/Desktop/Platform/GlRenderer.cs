@@ -24,7 +24,8 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
         }
 
         // GLX answers to any name, and Skia would crash calling the EGL functions that it thinks it has found.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } context)
         {
             SDL_GL_DestroyContext(gl);
@@ -44,7 +45,8 @@ internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* 
         {
             surface?.Dispose();
             size = new SKSizeI(width, height);
-            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, screen);
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 

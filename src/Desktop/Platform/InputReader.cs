@@ -1,3 +1,4 @@
+using System.Numerics;
 using static SDL.SDL_EventType;
 
 namespace Runemarch.Desktop.Platform;
@@ -44,6 +45,8 @@ internal sealed unsafe class InputReader(GameWindow window, Action<InputEvent> p
         _ => null,
     };
 
+    private Vector2 PointOf(SDL_MouseButtonEvent button) => window.ToCanvas(button.x, button.y);
+
     private void Read(in SDL_Event e)
     {
         QuitRequested |= e.Type == SDL_EVENT_QUIT;
@@ -60,8 +63,8 @@ internal sealed unsafe class InputReader(GameWindow window, Action<InputEvent> p
     private InputEvent? Translate(in SDL_Event e) => e.Type switch
     {
         SDL_EVENT_MOUSE_MOTION => new InputEvent.Move(window.ToCanvas(e.motion.x, e.motion.y)),
-        SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT => new InputEvent.Down(window.ToCanvas(e.button.x, e.button.y)),
-        SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => new InputEvent.Up(window.ToCanvas(e.button.x, e.button.y)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT => new InputEvent.Down(PointOf(e.button)),
+        SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => new InputEvent.Up(PointOf(e.button)),
         SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_RIGHT => new InputEvent.Back(),
         SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0 => new InputEvent.Wheel(window.ToCanvas(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y),
 

@@ -34,7 +34,7 @@ public sealed class Sprite
     internal Sprite PackedWith(IReadOnlyList<Sprite> sheet)
     {
         var packed = (Sprite)MemberwiseClone();
-        packed.Packing = (sheet, sheet.Index().Single(part => part.Item == this).Index);
+        packed.Packing = sheet.ToList().IndexOf(this) is >= 0 and var index ? (sheet, index) : null;
         return packed;
     }
 }

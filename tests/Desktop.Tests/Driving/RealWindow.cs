@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Runemarch.Desktop.Tests.Driving;
 
-/// <summary>The game on a virtual display, worked with real clicks and keys. Points are on the canvas: origin in the centre, y up.</summary>
+/// <summary>The game on a virtual display, worked with real clicks and keys. Points are on the canvas.</summary>
 internal sealed class RealWindow
 {
     private static readonly string Screens = Directory.CreateDirectory(Path.Combine(AssetLibrary.FindRoot()!, "..", "screens")).FullName;

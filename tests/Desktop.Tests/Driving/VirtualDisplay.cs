@@ -8,7 +8,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(bool openGl = true)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-noreset", openGl ? "+extension" : "-extension", "GLX"];
+        var glx = openGl ? "+extension" : "-extension";
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-noreset", glx, "GLX"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }

@@ -32,7 +32,8 @@ public abstract class StageTest : IDisposable
         }
 
         var http = new Http(new SocketsHttpHandler(), TimeProvider.System);
-        App.Stage = Stage = new Stage(Host, new AssetLibrary(folder["content"]), new PreferenceStore(folder.Root, ""), http, _ => new ScriptedScene());
+        var assets = new AssetLibrary(folder["content"]);
+        App.Stage = Stage = new Stage(Host, assets, new PreferenceStore(folder.Root, ""), http, _ => new ScriptedScene());
         Stage.Open("first");
     }
 
