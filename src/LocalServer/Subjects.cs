@@ -9,5 +9,6 @@ internal static class Subjects
         new StartUp.MakeScripts(),
         new StartUp.StoryScripts(),
         new Battles.OpeningScripts(),
+        new Heroes.HeroScripts(),
     ];
 }

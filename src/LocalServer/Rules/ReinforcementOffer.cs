@@ -1,0 +1,52 @@
+namespace Runemarch.LocalServer.Rules;
+
+/// <summary>The three ways to pay for a reinforcement, in the order of their codes.</summary>
+internal enum ReinforceWith
+{
+    CommonMaterial,
+    RareMaterial,
+    Runes,
+}
+
+/// <summary>What the next reinforcement of a hero or a piece costs. Materials may fail and are spent even then; runes never fail.</summary>
+internal sealed record ReinforcementOffer(int Level, int CommonItem, int RareItem, int RunesPerLevel)
+{
+    private Material Common => new(CommonItem, Count: 1 + Level, Chance: Math.Max(20, 100 - 10 * Level));
+
+    private Material Rare => new(RareItem, Count: 1 + Level / 3, Chance: Math.Min(100, 115 - 5 * Level));
+
+    private int Runes => RunesPerLevel * (Level + 1);
+
+    public static ReinforcementOffer For(Hero hero) => new(hero.Reinforcement, ItemKind.RuneShard, ItemKind.RuneCrystal, RunesPerLevel: 20);
+
+    public static ReinforcementOffer For(Piece piece) =>
+        new(piece.Reinforcement, ItemKind.Whetstone, ItemKind.StarsteelIngot, RunesPerLevel: 10);
+
+    public Row Record() => new(Common.Record("rein1"), Rare.Record("rein2")) { ["reinRune"] = Runes };
+
+    /// <summary>Takes the payment and says whether it worked. The caller raises the level.</summary>
+    public bool Attempt(Call call, ReinforceWith means)
+    {
+        Refusal.If(Level >= Balance.MaxReinforcement, Message.HeroFail8);
+        if (means == ReinforceWith.Runes)
+        {
+            call.Account.Pay(new Wealth(Runes: Runes));
+            return true;
+        }
+
+        var material = means == ReinforceWith.CommonMaterial ? Common : Rare;
+        call.Account.SpendItems(material.Item, material.Count);
+        return call.Random.Chance(material.Chance);
+    }
+
+    private readonly record struct Material(int Item, int Count, int Chance)
+    {
+        public Row Record(string prefix) => new()
+        {
+            [$"{prefix}Item"] = Item,
+            [$"{prefix}Img"] = Catalog.Items[Item].Picture,
+            [$"{prefix}Cnt"] = Count,
+            [$"{prefix}Per"] = Chance,
+        };
+    }
+}
