@@ -47,6 +47,9 @@ public static partial class globalScp
         Time.FrameRate = 30;
     }
 
+    /// <summary>Before any account is known, and when a new one begins.</summary>
+    public static void forgetAccount() => (scenario, aSex, uName, aName, aImg1, aImg2) = (-1, 0, "", "", noImg, noImg);
+
     public static void sceneChange(ENUM_SCENE val) => (sceneState.beforeScene, sceneState.nowScene) = (sceneState.nowScene, val);
 
     public static void setServerDNS()
