@@ -38,7 +38,12 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
             panelPop1 = new MessagePopup("PanelPop1", clickPop1),
             panelNetLoading = LoadingPanel.ForRequest(),
             panelSceneLoading = LoadingPanel.ForScene());
+        setUp();
+    }
 
+    /// <summary>Runs once the layout stands, and again if the scene starts afresh in place.</summary>
+    protected void setUp()
+    {
         initValue();
         InitScene(scene);
         Log($"Scene:{logName}");

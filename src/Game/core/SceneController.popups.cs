@@ -14,18 +14,23 @@ public abstract partial class SceneController<TState>
     protected void showPopUp2(TextId header, TextId textCode) => panelPop2.Open(getText(header), getText(textCode));
 
     /// <summary>A popup whose button returns to the current state.</summary>
-    protected void showMessage(TextId textCode)
+    protected void showMessage(TextId textCode) => showMessage(popupMsg, textCode);
+
+    /// <summary>A popup in a state of the scene's own, by which <see cref="clickPop1"/> knows it.</summary>
+    protected void showMessage(TState state, TextId textCode)
     {
-        setState(popupMsg);
+        setState(state);
         showPopUp1(ENUM_UI.NOTICE, textCode);
     }
 
-    /// <summary>A popup whose button leads to the title.</summary>
-    protected void showError(TextId textCode)
+    protected void showQuestion(TState state, TextId textCode)
     {
-        setState(popupError);
-        showPopUp1(ENUM_UI.NOTICE, textCode);
+        setState(state);
+        showPopUp2(ENUM_UI.NOTICE, textCode);
     }
+
+    /// <summary>A popup whose button leads to the title.</summary>
+    protected void showError(TextId textCode) => showMessage(popupError, textCode);
 
     protected virtual void clickPop1()
     {

@@ -79,6 +79,17 @@ public abstract partial class SceneController<TState>
         return reply.code != 0;
     }
 
+    /// <summary>The same for a request that succeeds with a message of its own. Code 0 is then a failure like any other.</summary>
+    protected bool refusedUnless(Reply reply, ENUM_POPUP1 success)
+    {
+        if (!reply.says(success))
+        {
+            showMessage(reply.code == 0 ? (int)ENUM_POPUP1.ERROR : reply.code);
+        }
+
+        return !reply.says(success);
+    }
+
     /// <summary>The same for a reply that the scene cannot do without: the popup leads to the title.</summary>
     protected bool refusedFatally(Reply reply)
     {

@@ -15,6 +15,8 @@ public static class Art
 
     public static Sprite? Background(int number) => Assets.Sprite($"02_image/053_ui_back/back_{number}");
 
+    public static Sprite? TalkBackground(string name) => Assets.Sprite($"02_image/060_talk_back/{name}");
+
     public static Sprite? Title(string name) => Assets.Sprite($"02_image/061_title/{name}");
 
     public static Sprite? HeroPortrait(string code) => Assets.Sprite($"02_image/010_hero_potrait/{code}");

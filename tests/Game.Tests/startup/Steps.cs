@@ -1,0 +1,61 @@
+using Runemarch.LocalServer.Accounts;
+using static Runemarch.Game.core.globalScp;
+
+namespace Runemarch.Game.Tests.startup;
+
+/// <summary>The player's steps that the start-up journeys share.</summary>
+internal static class Steps
+{
+    public static TheoryData<ENUM_TEXT_TYPE> Languages => [.. Enum.GetValues<ENUM_TEXT_TYPE>()];
+
+    /// <summary>The title, signed in as a guest whose account has reached a step of the story, or who has none.</summary>
+    public static Journey Guest(int? scenario = null, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN, Action<Journey>? before = null)
+    {
+        var game = new Journey();
+        if (scenario is { } step)
+        {
+            game.Server.Plant(new Identity(Platform.Device, Journey.DeviceId), scenario: step);
+        }
+
+        before?.Invoke(game);
+        return game.Launch(stored: prefs => prefs.SetInt(myPrefs.uLoginType, 99).SetInt(myPrefs.uLang, (int)language)).PassLogo();
+    }
+
+    extension(Journey game)
+    {
+        public Journey PassLogo() => game.WaitUntil(() => game.Stage.SceneName == Scenes.Title, withinSeconds: 6).Wait(0.3);
+
+        public Journey Yes() => game.Tap("PanelPop2/Body/ButtonYes");
+
+        public Journey No() => game.Tap("PanelPop2/Body/ButtonNo");
+
+        /// <summary>Clicks a button, and returns the scene that the game then sets out for without going there.</summary>
+        public string? LeaveBy(string path)
+        {
+            game.Stage.Post(new InputEvent.Down(game.CentreOf(path)));
+            game.Stage.Post(new InputEvent.Up(game.CentreOf(path)));
+            return game.WaitUntil(() => game.Stage.Loading is not null, withinSeconds: 1).Stage.Loading?.Name;
+        }
+
+        /// <summary>Clicks through a talk, and sits out its timed lines, until something is so.</summary>
+        public Journey ReadUntil(Func<bool> done) => game.WaitUntil(
+            () =>
+            {
+                var arrived = done();
+                if (!arrived && game.Shows("Next"))
+                {
+                    game.Stage.Post(new InputEvent.Down(Vector2.Zero));
+                    game.Stage.Post(new InputEvent.Up(Vector2.Zero));
+                }
+
+                return arrived;
+            },
+            withinSeconds: 60);
+
+        public string? ReadToTheEnd() => game.ReadUntil(() => game.Stage.Loading is not null).Stage.Loading?.Name;
+
+        public Journey ReadToQuestion() => game.ReadUntil(() => game.Shows("PanelQuestion"));
+
+        public Journey ShotIn(ENUM_TEXT_TYPE language, string name) => game.Shot($"{name}-{language}".ToLowerInvariant());
+    }
+}
