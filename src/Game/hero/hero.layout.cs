@@ -1,0 +1,51 @@
+namespace Runemarch.Game.hero;
+
+public sealed partial class hero
+{
+    private const float figureX = -640;
+
+    private Node panelMain = null!, panelDetail = null!, panelEquip = null!;
+    private Popup panelPopLv = null!, panelPopUpgrade = null!, panelPopFire = null!, panelPopTraitDelete = null!;
+    private ReinforcePopup panelPopRein = null!;
+    private SkillPopup panelPopSkill = null!;
+    private TraitPopup panelPopTrait = null!;
+    private RunePopup panelPopUseRune = null!;
+
+    protected override IEnumerable<Node> layout() =>
+    [
+        Background("Back", Art.Background(0)),
+        panelMain = rosterView().Hidden(),
+        panelDetail = detailView().Hidden(),
+        panelEquip = equipView().Hidden(),
+        panelPopSkill = skillPopup(),
+        panelPopTrait = traitPopup(),
+        panelPopLv = levelPopup(),
+        panelPopUpgrade = upgradePopup(),
+        panelPopRein = new ReinforcePopup("PanelPopRein", clickPopReinItem1, clickPopReinItem2, clickPopReinRune, clickPopReinNo),
+        panelPopFire = firePopup(),
+        panelPopTraitDelete = traitDeletePopup(),
+        panelPopUseRune = new RunePopup("PanelPopUseRune", clickPopUseRuneYes, clickPopUseRuneNo),
+    ];
+
+    private static Node backLight() => Group("BackLight").At(figureX, 60).With(
+        Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.35f)).Sized(900, 1100),
+        Chrome("Rays", "rays").Tinted(Palette.LitGold.WithAlpha(0.16f)).Sized(1000, 1000)
+            .Set(rays => rays.OnTick = (node, time) => node.Turned(0, 0, (node.Angles.Z - 3 * time.Delta) % 360)));
+
+    /// <summary>A whole figure on its dais, and the button that turns to its other picture.</summary>
+    private static Node[] figureStand(Action changeImage) =>
+    [
+        Picture("Dais", Assets.Sprite("02_image/050_ui_kit/dais")).At(figureX, -424),
+        Group("ImgPanel").At(figureX, 8).Scaled(0.76f).With(new Image("HeroImg")),
+        IconButton("BtnImg", "swap", changeImage, Tone.Night).At(-380, 400),
+    ];
+
+    /// <summary>The hollows of a grid, so that a short list does not leave its panel bare.</summary>
+    private static Node sockets(int columns, int rows, Vector2 cell, string icon) => Group("Sockets").With(
+        Enumerable.Range(0, columns * rows).Select(i => Well($"Socket{i}")
+            .At(cell.X * (i % columns - (columns - 1) / 2f), cell.Y * ((rows - 1) / 2f - i / columns), cell.X - 24, cell.Y - 24)
+            .With(Icon("Img", icon, cell.X / 3).Tinted(Palette.Muted.WithAlpha(0.1f)))));
+
+    private static Image reinBadge(float x, float y) =>
+        Chrome("Rein", "badge").At(x, y, 52, 52).With(Text("Text", 24).Bold().Styled(style => style with { Wraps = false }).Fill(2));
+}

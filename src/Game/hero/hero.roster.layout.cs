@@ -1,0 +1,37 @@
+namespace Runemarch.Game.hero;
+
+public sealed partial class hero
+{
+    private const int cardColumns = 4;
+
+    private readonly Node heroItem = Group("Card").Sized(296, 388).Clicked(hero_checkObj.heroGetHero).With(
+        Plain("Ground", Palette.Night).Fill(14),
+        new Card("Potrait", "Img1").At(0, 54, 280, 264).Set(card => card.Hide("Frame")),
+        Plain("Line", Palette.Gold).At(0, -74, 268, 3),
+        Chrome("Frame", "card_1").Fill(8),
+        Picture("Class").At(-102, 148, 56, 56),
+        Chrome("Rein", "tag_crimson").At(84, 152, 88, 40).With(Text("Text", 26).Bold().At(-3, 0, 72, 36)),
+        new Stars("Stars", 32).At(0, -72),
+        Group("Name").At(0, -114).With(Heading("Text", 32).Colored(Palette.Ivory).Sized(248, 48)),
+        Group("Info").At(0, -154).With(
+            Note("Grade").Left().At(-56, 0, 128, 36),
+            Text("Lv", 24).Bold().Right().Colored(Palette.LitGold).At(62, 0, 116, 36)),
+        SelectMark().Fill(-2));
+
+    private Node rosterView() => View("PanelMain").With(
+        backLight(),
+        Group("SelHero").With(figureStand(clickBtnImgChange)),
+        Panel("Panel").At(316, -44, 1256, 952).With(
+            sockets(cardColumns, pageHero / cardColumns, heroItem.Size, "helmet").At(0, 56),
+            Rule().At(0, -344, 1168, 8)),
+        ScrollList("HeroView", 316 + ScrollGutter / 2, 12, cardColumns * heroItem.Width + ScrollGutter, 2 * heroItem.Height),
+        Group("Bottom").At(-64, -448).With(
+            IconButton("BtnBefore", "left", clickBtnBeforePage).At(-160, 0, 88, 76).With(Cover()),
+            Text("Page", 30).Bold().Sized(216, 44),
+            IconButton("BtnNext", "right", clickBtnNextPage).At(160, 0, 88, 76).With(Cover()),
+            Text("Cnt").Left().Colored(Palette.LitGold).At(348, 0, 232, 44)),
+        Group("Go").At(760, -448).With(
+            Note("Text", 22).Right().Saying(ENUM_UI.DETAILHERO).At(-256, 0, 208, 64),
+            TextButton("Btn", ENUM_UI.DETAIL, clickBtnDetail, Tone.Ember).Sized(272, 80)),
+        new TopBar(clickBtnBack));
+}

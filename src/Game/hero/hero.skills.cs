@@ -1,0 +1,91 @@
+namespace Runemarch.Game.hero;
+
+public enum SKILL_ORDER { NONE = -1, LVUP, COMPLETE, CHANGE }
+
+public sealed partial class hero
+{
+    private SKILL_ORDER skillOrder = SKILL_ORDER.NONE;
+
+    private stf.skill? pickedSkill => Array.Find(skData, skill => skill.idx == skillIdx);
+
+    private stf.skill? trainableSkill => pickedSkill is { } skill && skill.nowLv < skill.maxLv ? skill : null;
+
+    internal static string levelText(stf.skill skill) =>
+        skill.state > 0 ? $"Lv {skill.nowLv} ▶ {skill.nowLv + 1}\n{inCyan(timeLeft(skill.stateTime))}"
+        : skill.nowLv < skill.maxLv ? $"Lv {skill.nowLv}<color=#FAE178>/{skill.maxLv}</color>"
+        : $"Lv {skill.nowLv} <color=#FAE178>({getText(ENUM_UI.MAX)})</color>";
+
+    // Less than a second would be an empty text.
+    private static string timeLeft(float seconds) => seconds > 0 ? getTimeString(Math.Max(seconds, 1)) : getText(ENUM_UI.UPDATE);
+
+    private static string inCyan(object text) => format("<color=#00ffff>{0}</color>", text);
+
+    private static void showHeroSkill(Node row, stf.skill skill)
+    {
+        Talents.Fill(row, skill);
+        row.SetText("Name", getText(skill.name));
+        row.SetText("Lv", levelText(skill));
+    }
+
+    private int priceToFinish(stf.skill skill) => Countdown.runePrice(skill.stateTime, mainData.runeTimeVal);
+
+    private void heroUpdateTimer()
+    {
+        var overdue = false;
+        foreach (var skill in skData.Where(skill => skill.state > 0))
+        {
+            skill.stateTime -= Time.Delta;
+            panelDetail.Find($"Main/SkillView/ScrollPanel/skill_{skill.idx}")?.SetText("Lv", levelText(skill));
+            if (skill.stateTime <= Countdown.overdue)
+            {
+                (skill.stateTime, overdue) = (Countdown.parked, true);
+            }
+        }
+
+        if (overdue)
+        {
+            netHeroDetail();
+        }
+    }
+
+    private void showSkillPopup()
+    {
+        clickInto(SCENE_STATE.POPUP_SKILL);
+        panelPopSkill.Open(pickedSkill);
+        if (pickedSkill is not { } skill)
+        {
+            return;
+        }
+
+        var body = panelPopSkill["Body"];
+        body.Show("BtnNow", skill.state == 1);
+        body.Show("BtnDel", skill.state != 1);
+        body.Show("BtnUp", skill.state != 1);
+        body.SetText("BtnNow/Amount", inCyan(priceToFinish(skill)));
+        body.SetText("BtnDel/Amount", inCyan(skill.uRune));
+        body.SetText("BtnUp/Time", trainableSkill is null ? inCyan(getText(ENUM_UI.MAXLEVEL)) : getTimeString(skill.uTime));
+        body.Get<Button>("BtnUp").Enabled = trainableSkill is not null;
+    }
+
+    private void clickSkillPopup() => backToSheet(panelPopSkill);
+
+    private void clickSkillPopLvUp()
+    {
+        if (trainableSkill is not null)
+        {
+            netHeroSkillOrder(SKILL_ORDER.LVUP);
+        }
+    }
+
+    private void clickSkillPopChange() =>
+        showPopUseRune(SCENE_STATE.POPUP_SKILL_CHANGE, ENUM_UI.SKPOPBTN3, ENUM_UI.POPTEXT5, pickedSkill?.uRune);
+
+    private void clickSkillPopComplete() => showPopUseRune(
+        SCENE_STATE.POPUP_SKILL_COMPLETE, ENUM_UI.SKPOPBTN2, ENUM_UI.POPTEXT6, trainableSkill is { } skill ? priceToFinish(skill) : null);
+
+    private void netHeroSkillOrder(SKILL_ORDER order)
+    {
+        skillOrder = order;
+        sendOrder("0612_hero_detail_skill", heroForm().with("skIdx", skillIdx).with("order", (int)order), finishOrder);
+    }
+}

@@ -1,0 +1,68 @@
+using Runemarch.LocalServer.Accounts;
+using Runemarch.LocalServer.Rules;
+using Runemarch.LocalServer.World;
+using HeroScene = Runemarch.Game.hero.hero;
+using State = Runemarch.Game.hero.SCENE_STATE;
+
+namespace Runemarch.Game.Tests.hero;
+
+/// <summary>The hero scene with a known hero in it: Doran, an elite fighter, who has a second skin to win.</summary>
+internal static class Hall
+{
+    public const int DoranId = 5000, FirstSkill = 5001, SecondSkill = 5002, Virtue = 5003, Flaw = 5004;
+
+    /// <summary>The roster of the avatar and Doran, and whoever else the change adds.</summary>
+    public static Journey Roster(Action<Account, Hero>? change = null, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN) => Journey.SignedIn(
+        account =>
+        {
+            account.Heroes.RemoveAll(hero => !hero.IsAvatar);
+            account.Armory.Clear();
+            account.Items.Clear();
+            account.Wealth = new LocalServer.World.Wealth(Runes: 2000, Gold: 20000);
+            var doran = account.Enlist(new Hero
+            {
+                Id = DoranId,
+                KindId = 2,
+                GradeId = 3,
+                Skills = [new() { Id = FirstSkill, KindId = 16 }, new() { Id = SecondSkill, KindId = 5, Level = 2 }],
+                Traits = [new(Virtue, 0), new(Flaw, 104)],
+            });
+            change?.Invoke(account, doran);
+        },
+        language: language).Enter(Scenes.Hero);
+
+    public static Journey Sheet(Action<Account, Hero>? change = null) => Roster(change).OpenSheet();
+
+    public static Piece Give(this Account account, int id, int kind, int reinforcement = 0, Hero? wearer = null)
+    {
+        var piece = new Piece { Id = id, KindId = kind, Reinforcement = reinforcement };
+        (wearer?.Worn ?? account.Armory).Add(piece);
+        return piece;
+    }
+
+    extension(Journey game)
+    {
+        public Hero Doran => game.Account.Hero(DoranId);
+
+        public Journey OpenSheet() => (game.Shows($"hero_{DoranId}/Select") ? game : game.Tap($"hero_{DoranId}")).Tap("Go/Btn");
+
+        public Journey IsIn(State state)
+        {
+            Assert.Equal(state, game.Scene<HeroScene>().nowState);
+            return game;
+        }
+
+        /// <summary>The latest requests were these.</summary>
+        public Journey Sent(params string[] requests)
+        {
+            Assert.Equal(requests, game.Wire.Requests.TakeLast(requests.Length).Select(request => request.ToString()));
+            return game;
+        }
+
+        /// <summary>A price and its remainder.</summary>
+        public Journey SeePrice(string line, int price, int left) => game.See($"{line}/TextUse1", price).See($"{line}/TextUse2", $"({left})");
+
+        public Journey PayRunes(int price, int left) =>
+            game.SeePrice("PanelPopUseRune/bg/Use", price, left).Tap("PanelPopUseRune/bg/ButtonYes");
+    }
+}

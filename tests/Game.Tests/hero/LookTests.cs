@@ -1,0 +1,47 @@
+using Runemarch.LocalServer.Rules;
+using Runemarch.LocalServer.World;
+
+namespace Runemarch.Game.Tests.hero;
+
+public sealed class LookTests
+{
+    [Theory]
+    [InlineData(ENUM_TEXT_TYPE.KR)]
+    [InlineData(ENUM_TEXT_TYPE.EN)]
+    [InlineData(ENUM_TEXT_TYPE.JP)]
+    [InlineData(ENUM_TEXT_TYPE.CNS)]
+    [InlineData(ENUM_TEXT_TYPE.CNT)]
+    public void Every_view_and_popup_fits_its_language(ENUM_TEXT_TYPE language)
+    {
+        using var game = Hall.Roster(language: language, change: (account, doran) =>
+        {
+            var random = new Random(1);
+            Array.ForEach([1, 3, 4, 5, 6, 7, 8, 17], kind => account.GrantHero(kind, random).Level = 20 - kind);
+            (doran.GradeId, doran.Level, doran.Experience, doran.Reinforcement, doran.TitleId) = (4, 42, 8640, 6, 1);
+            doran.Skills.Add(new() { Id = 5005, KindId = 4, Level = 8 });
+            account.Book.Add(new Skin(doran.KindId, 1));
+            account.GrantItems(ItemKind.RuneShard, 12);
+            account.Give(6000, kind: 2, reinforcement: 10, doran);
+            account.Give(6001, kind: 12, wearer: doran);
+            account.Give(6002, kind: 26, wearer: doran);
+            Array.ForEach([1, 3, 4, 6, 7, 8, 9], kind => account.Give(6100 + kind, kind, kind % 4));
+        });
+
+        shot(game, "roster").Tap("Bottom/BtnNext");
+        shot(game, "roster-last").Tap("Bottom/BtnBefore").OpenSheet().Tap("skill_5002");
+        shot(game, "skill").Tap("BtnUp").Tap("equip_6000");
+        shot(game, "sheet").Tap("skill_5002");
+        shot(game, "training").Tap("BtnNow");
+        shot(game, "runes").Back().Back().Tap("skill_5005").Back().Tap("trait_5004");
+        shot(game, "trait").Tap("BtnDel");
+        shot(game, "trait-removal").Tap("ButtonPrice").Back().Back().Back().Tap("BtnLvUp");
+        shot(game, "level").Back().Tap("BtnUpgrade");
+        shot(game, "upgrade").Back().Tap("BtnReinforce");
+        shot(game, "reinforce").Back().Tap("BtnFire");
+        shot(game, "dismiss").Back().Tap("Con/Btn").Tap("equip_6103");
+        shot(game, "equip").Back().Tap("equip_-12").Tap("BtnProtect").Tap("BtnMain").Tap("Skin/BtnNext").Tap("BtnImg");
+        shot(game, "sheet-main");
+
+        Journey shot(Journey shown, string view) => shown.Shot($"hero-{view}-{language}".ToLowerInvariant());
+    }
+}
