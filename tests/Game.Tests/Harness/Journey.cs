@@ -102,6 +102,9 @@ public sealed partial class Journey : IDisposable
     public Journey Enter(string scene, Scene? ownController = null)
     {
         Stage.Open(scene, ownController);
+
+        // A real load opens the scene within a step, and the routines that it starts wait for the next one.
+        Step();
         return Settle();
     }
 
