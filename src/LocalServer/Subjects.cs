@@ -10,5 +10,7 @@ internal static class Subjects
         new StartUp.StoryScripts(),
         new Battles.OpeningScripts(),
         new Heroes.HeroScripts(),
+        new Lands.LandScripts(),
+        new Lands.BuildingScripts(),
     ];
 }

@@ -4,18 +4,16 @@ namespace Runemarch.LocalServer.Accounts;
 public enum BuildingState
 {
     Idle,
-
-    /// <summary>A level-up, or the expansion of a field.</summary>
     Building,
     Damaged,
     Repairing,
-    Patrolling,
+    Expanding,
     Recruiting,
     Training,
 }
 
 /// <summary>An order under way at a building.</summary>
-/// <param name="Amount">The area, public order or soldiers that it will bring, fixed when it was given.</param>
+/// <param name="Amount">The area or the soldiers that it will bring, fixed when it was given.</param>
 /// <param name="ClassId">The class of those soldiers.</param>
 public sealed record BuildingWork(
     BuildingState State, DateTimeOffset EndsAt, int HeroId, int Amount = 0, int ClassId = SoldierClass.Untrained);
