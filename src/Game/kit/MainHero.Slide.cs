@@ -16,6 +16,15 @@ public sealed partial class MainHero
 
     public void clickBtnShowHero() => slideByButton(shown: true);
 
+    /// <summary>A hero who was sent off comes back to say something. The player's choice stays stored.</summary>
+    public void StepIn()
+    {
+        if (!IsShown)
+        {
+            slide(shown: true);
+        }
+    }
+
     /// <summary>Acts on a swipe. One made in a state that does not call this waits.</summary>
     public void updateSwipe()
     {
@@ -72,9 +81,14 @@ public sealed partial class MainHero
 
     private void startSlide(bool shown)
     {
+        slide(shown);
+        Prefs.SetInt(shownKey, shown ? 1 : 0).Save();
+    }
+
+    private void slide(bool shown)
+    {
         (IsShown, hMoveTimer, bMoveHero, Panel.Active) = (shown, hTimer, false, true);
         btnShow.Active = btnHide.Active = btnClothes.Active = false;
-        Prefs.SetInt(shownKey, shown ? 1 : 0).Save();
     }
 
     private void placeAt(float away) => Panel.X = float.Lerp(restX, outX, away);

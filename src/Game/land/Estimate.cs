@@ -1,0 +1,57 @@
+namespace Runemarch.Game.land;
+
+/// <summary>
+/// The preview of an order: its cost by price type, its time, and the area, public order or soldiers that it brings.
+/// The server works out the same, so the order of the steps and their single precision matter.
+/// </summary>
+public sealed record Estimate(int[] cost, int seconds, int gain = 0)
+{
+    /// <summary>The trait kinds that change the time of a level-up or repair, and of an expansion.</summary>
+    public static readonly int[] buildTraits = [5, 105], expansionTraits = [6, 106];
+
+    public static Estimate construction(cmdStr command, stf.hero hero, stf.trait[] traits, mainStr rates)
+    {
+        var saved = Math.Min(rates.timeBuildValMax, per(hero.leadership, rates.timeBuildVal)) + bonus(hero, traits, buildTraits);
+        return new Estimate(haggled(command.nMat, hero, rates), less(command.nTime, saved));
+    }
+
+    public static Estimate expansion(cmdStr command, stf.hero hero, stf.trait[] traits, mainStr rates, landStr landData, buildStr site)
+    {
+        var room = Math.Min(landData.field[0], landData.limitOf(site) - landData.areaOf(site));
+        var area = upTo(room, rates.expansionMin + per(hero.leadership, rates.expansionVal));
+        return new Estimate(haggled(times(command.nMat, area), hero, rates), less(command.nTime, bonus(hero, traits, expansionTraits)), area);
+    }
+
+    public static Estimate safety(cmdStr command, stf.hero hero, mainStr rates, landStr landData)
+    {
+        var order = Math.Min(rates.safetyMax, rates.safetyMin + per(hero.dex, rates.safetyVal));
+        return new Estimate(haggled(command.nMat, hero, rates), command.nTime, upTo(rates.pureSentMax - landData.pSent, order));
+    }
+
+    public static Estimate recruit(cmdStr command, stf.hero hero, mainStr rates, landStr landData, buildStr site)
+    {
+        var count = upTo(soldierRoom(landData), per(hero.str + hero.cha, rates.recruitVal) * site.val[0]);
+        return new Estimate(times(command.nMat, count), command.nTime, count);
+    }
+
+    public static int adventureTime(cmdStr command, buildStr site) => Math.Max(0, (int)(command.nTime + site.val[2] * (command.nTime / -100f)));
+
+    public static int soldierRoom(landStr landData) => Math.Min(landData.maxSoilder1, landData.maxSoilder2) - landData.nowSoilder;
+
+    /// <summary>Divides by one of the server's rates, of which any below 1 counts as 1.</summary>
+    public static int per(int value, int divisor) => value / Math.Max(divisor, 1);
+
+    /// <summary>Takes a percentage off. Single precision shows even at 0 %: 53 becomes 52.</summary>
+    public static int less(int value, int percent) => Math.Max(0, (int)((100f - percent) * (value / 100f)));
+
+    /// <summary>A cost lowered by the hero's intellect.</summary>
+    public static int[] haggled(int[] cost, stf.hero hero, mainStr rates) =>
+        [.. cost.Select(amount => less(amount, Math.Min(rates.statBuildValMax, per(hero.wis, rates.statBuildVal))))];
+
+    public static int[] times(int[] cost, int count) => [.. cost.Select(amount => amount * count)];
+
+    public static int upTo(int room, int wanted) => Math.Max(0, Math.Min(wanted, room));
+
+    private static int bonus(stf.hero hero, stf.trait[] traits, int[] kinds) =>
+        traits.Where(trait => trait.uHeroIdx == hero.idx && kinds.Contains(trait.tIdx)).Sum(trait => trait.val);
+}

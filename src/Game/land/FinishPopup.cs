@@ -1,0 +1,25 @@
+namespace Runemarch.Game.land;
+
+/// <summary>Offers to end a task at once for runes. The price stands as it was when the popup opened.</summary>
+public sealed class FinishPopup : Popup
+{
+    public FinishPopup(string name, Action yes, Action no) : base(name, 920, 520) => this.With(
+        Group("Body").With(
+            Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.35f)).At(-276, 44, 320, 320),
+            Picture("Img").At(-276, 44, 232, 232),
+            Text("Text", 32).Bold().At(128, 128, 528, 88),
+            Group("Get").At(128, 52).With(Note("Text", 26).Sized(528, 64)),
+            Payments.PriceLine("Use").At(128, -32),
+            TextButton("ButtonYes", ENUM_UI.CONFIRM, yes, Tone.Ember).At(-160, -168, 280, 80),
+            TextButton("ButtonNo", ENUM_UI.CANCEL, no).At(160, -168, 280, 80)));
+
+    public void Open(string title, Sprite? picture, string task, double secondsLeft, mainStr mainData, ENUM_UI offer = ENUM_UI.COM3)
+    {
+        this.SetText("Header", title);
+        this.SetSprite("Body/Img", picture);
+        this.SetText("Body/Text", task);
+        this.SetText("Body/Get/Text", getText(offer));
+        this["Body/Use"].ShowPrice(Payment.In(PRICE_TYPE.RUNE, Countdown.runePrice(secondsLeft, mainData.runeTimeVal), mainData.wealth));
+        Active = true;
+    }
+}

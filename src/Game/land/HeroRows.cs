@@ -1,0 +1,93 @@
+namespace Runemarch.Game.land;
+
+/// <summary>One figure of a hero in a row or on a card: the value is the node "{name}", its label "Text{name}".</summary>
+/// <param name="share">Its width, against the others in the row.</param>
+public sealed record HeroFigure(string name, ENUM_UI label, string icon, Func<stf.hero, object> value, float share = 1)
+{
+    public static readonly HeroFigure
+        Land = new("Land", ENUM_UI.NOWSPOT, "map", hero => getText(hero.landName), 1.4f),
+        Lv = new("Lv", ENUM_UI.LEVEL, "up", hero => hero.lv, 0.7f),
+        Exp = new("Exp", ENUM_UI.EXP, "exp", hero => hero.exp),
+        Stamina = new("Stamina", ENUM_UI.STAMINA, "stamina", hero => hero.stamina),
+        Str = new("Str", ENUM_UI.STAT1_1, "swords", hero => hero.str),
+        Dex = new("Dex", ENUM_UI.STAT1_2, "wing", hero => hero.dex),
+        Int = new("Int", ENUM_UI.STAT1_3, "magic", hero => hero.wis),
+        Cha = new("Cha", ENUM_UI.STAT1_4, "crown", hero => hero.cha),
+        Luk = new("Luk", ENUM_UI.STAT1_5, "star", hero => hero.luk),
+        LShip = new("LShip", ENUM_UI.STAT2_9, "flag", hero => hero.leadership, 1.1f);
+
+    public string of(stf.hero hero) => format("{0}", value(hero));
+}
+
+/// <summary>The rows from which the land's panels pick a hero. They differ only in the figures that they show.</summary>
+public static class HeroRows
+{
+    private const float RowHeight = 144, PortraitRoom = 152;
+
+    /// <summary>Rows named "hero_{idx}". The picked one is marked, and those with less stamina than is needed are dimmed.</summary>
+    public static void LayHeroes(
+        this ScrollView view, IEnumerable<stf.hero> heroes, HeroFigure[] figures, Action<Node> click, int picked, int nStamina = 0) =>
+        view.Lay(Template(view.Content.Width, figures, click), heroes, hero => $"hero_{hero.idx}", (row, hero) =>
+        {
+            row.ShowHeroHead(hero);
+            Array.ForEach(figures, figure => row.SetText($"PanelInfo2/{figure.name}", figure.of(hero)));
+            row.Show("No", hero.stamina < nStamina);
+            row.Show("Select", hero.idx == picked);
+        });
+
+    /// <summary>Fills the portrait "ImgIcon", and the name, class and grade under "PanelInfo1".</summary>
+    public static void ShowHeroHead(this Node card, stf.hero hero)
+    {
+        card.ShowPortrait(hero);
+        card.SetText("PanelInfo1/Name", hero.fullName);
+        card.SetText("PanelInfo1/Class", hero.className);
+        card.SetSprite("PanelInfo1/ClassIcon", Art.JobIcon(hero.job));
+        card.SetText("PanelInfo1/Grade", getText(hero.gName));
+    }
+
+    public static void ShowPortrait(this Node card, stf.hero hero) =>
+        card.Get<Card>("ImgIcon").Set(icon => icon.Active = hero.img1 != noImg).Show(Art.HeroPortrait(hero.img1), hero.grade);
+
+    /// <summary>Replaces a box's children by one line for each figure.</summary>
+    public static void ShowFigures(this Node box, stf.hero hero, HeroFigure[] figures, int columns = 1)
+    {
+        var rows = ListGrid.Lines(figures.Length, columns, spareLine: false);
+        var cell = new Vector2(box.Width / columns, box.Height / rows);
+        box.DestroyChildren();
+        foreach (var (i, figure) in figures.Index())
+        {
+            var (x, y) = (cell.X * (i % columns - (columns - 1) / 2f), -cell.Y * (i / columns - (rows - 1) / 2f));
+            box.With(HeroStats.StatLine(figure.name, figure.label, figure.icon, x, y, cell.X - 8, cell.Y));
+            box.SetText(figure.name, figure.of(hero));
+        }
+    }
+
+    private static Node Template(float width, HeroFigure[] figures, Action<Node> click)
+    {
+        var room = width - PortraitRoom - 16;
+        return Row(width, RowHeight, click).With(
+            new Card("ImgIcon").At(76 - width / 2, 0, 124, 124),
+            Group("PanelInfo1").At(width / 2 - 16, 40).With(
+                Text("Name").Bold().Left().At(-room / 2 - 116, 0, room - 232, 44),
+                Picture("ClassIcon").At(-212, 0, 32, 32),
+                Note("Class", 22).Left().At(-152, 0, 80, 36),
+                Text("Grade", 22).Colored(Palette.LitGold).Right().At(-58, 0, 108, 36)),
+            Group("PanelInfo2").At(PortraitRoom - width / 2, -22).With(Cells(figures, room)),
+            NoMark(),
+            SelectMark());
+    }
+
+    private static IEnumerable<Node> Cells(HeroFigure[] figures, float room)
+    {
+        var left = 0f;
+        foreach (var figure in figures)
+        {
+            var width = room * figure.share / figures.Sum(each => each.share);
+            var x = left + width / 2;
+            left += width;
+            yield return Chrome($"Back{figure.name}", "shade").Tinted(Palette.Well.WithAlpha(0.6f)).At(x, 0, width - 4, 72);
+            yield return Note($"Text{figure.name}", 22).Saying(figure.label).At(x, 17, width - 8, 30);
+            yield return Text(figure.name).Bold().At(x, -15, width - 8, 38);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Runemarch.Game.land;
+
+// The five orders that share one panel: expansion, level-up, repair, public order and recruiting.
+public sealed partial class land
+{
+    private BuildOrder buildOrder => nowState switch
+    {
+        SCENE_STATE.BUILDING_EXPANSION => new(
+            "0504_land_expand", EFFECT_LIST.BUILDING_UP, getText(ENUM_UI.EXPANSION, getText(building.name)),
+            [HeroFigure.Int, HeroFigure.LShip], Estimate.expansionTraits,
+            hero => Estimate.expansion(command, hero, trData, mainData, landData, building),
+            area => getText(ENUM_UI.EXPANSIONVAL, landData.areaOf(building), landData.areaOf(building) + area)),
+        SCENE_STATE.BUILDING_LVUP => construction("0502_land_lvUp", ENUM_UI.LVUP, $"Lv {building.lv} ▶ Lv {building.lv + 1}"),
+        SCENE_STATE.BUILDING_REPAIR => construction("0503_land_repair", ENUM_UI.REPAIR, getText(ENUM_UI.REPAIRVAL, building.hp, building.maxHp)),
+        SCENE_STATE.BUILDING_SAFETY => new(
+            "0507_land_safety", null, getText(ENUM_UI.SAFETY, getText(landData.name)),
+            [HeroFigure.Dex, HeroFigure.Int], [],
+            hero => Estimate.safety(command, hero, mainData, landData),
+            order => getText(ENUM_UI.SAFETYVAL, landData.sent, landData.sent + order)),
+        _ => new(
+            "0508_land_recruit", null, getText(ENUM_UI.RECRUIT, getText(landData.name)),
+            [HeroFigure.Str, HeroFigure.Cha], [],
+            hero => Estimate.recruit(command, hero, mainData, landData, building),
+            recruitResult),
+    };
+
+    private IEnumerable<stf.hero> idleHeroes => heroData.Where(hero => hero.state == idle);
+
+    private BuildOrder construction(string script, ENUM_UI title, string result) => new(
+        script, EFFECT_LIST.BUILDING_UP, getText(title, getText(building.name)),
+        [HeroFigure.Int, HeroFigure.LShip], Estimate.buildTraits,
+        hero => Estimate.construction(command, hero, trData, mainData),
+        _ => result);
+
+    private string recruitResult(int count) => getText(
+        selHero != -1 && count >= Estimate.soldierRoom(landData) ? ENUM_UI.RECRUITVAL2 : ENUM_UI.RECRUITVAL,
+        landData.nowSoilder, landData.nowSoilder + count);
+
+    private void showBuildPanel()
+    {
+        openPanel(panelBd3);
+        panelBd3.SetText("TopText", buildOrder.title);
+        panelBd3.SetText("Btn/Text", nowState == SCENE_STATE.BUILDING_RECRUIT ? getText(ENUM_UI.RECRUITGUIDE) : "");
+        showHero(panelBd3, idleHeroes, [HeroFigure.Stamina, HeroFigure.Lv, .. buildOrder.figures], command.nStamina);
+        showSite(panelBd3["Data/Top"]);
+        updateBuildPanel();
+    }
+
+    private void updateBuildPanel()
+    {
+        var order = buildOrder;
+        var estimate = findHero(selHero) is { } hero ? order.estimate(hero) : new Estimate(command.nMat, command.nTime);
+        panelBd3.SetText("Data/Top/Result/Text", order.result(estimate.gain));
+        showBuildingResItem(panelBd3["Data/Need"], estimate.cost);
+        showWorker(panelBd3, order.figures, order.traits, estimate.seconds);
+    }
+
+    /// <summary>Draws the picked hero's card, the time and the stamina, and covers OK unless the hero is up to the task.</summary>
+    private void showWorker(Node panel, HeroFigure[] figures, int[] traits, int seconds)
+    {
+        var (hero, card) = (findHero(selHero), panel["Data/Bottom/Hero"]);
+        card.Active = hero is not null;
+        panel.Show("Data/Bottom/TextNo", hero is null);
+        panel.Show("Btn/BtnOk/No", hero is null || hero.stamina < command.nStamina);
+        showTimeAndStamina(panel["Data/Need"], seconds, command.nStamina);
+        if (hero is not null)
+        {
+            card.ShowPortrait(hero);
+            card.SetText("Name", hero.fullName);
+            card["Stats"].ShowFigures(hero, figures);
+            showTraits(card, hero, traits, heroTraitItem);
+        }
+    }
+
+    private void clickBtnBuildingBd3Confirm() =>
+        confirmWithHero(() => sendOrder(buildOrder.script, heroOrderForm, panelBd3, buildOrder.accepted));
+
+    private void clickBtnBuildingBd3Back() => backToRing(panelBd3);
+
+    /// <param name="figures">The hero's two figures that matter to it.</param>
+    /// <param name="traits">The kinds of trait that change its time.</param>
+    /// <param name="result">Words what it brings.</param>
+    private sealed record BuildOrder(
+        string script, EFFECT_LIST? accepted, string title, HeroFigure[] figures, int[] traits,
+        Func<stf.hero, Estimate> estimate, Func<int, string> result);
+}

@@ -1,0 +1,23 @@
+namespace Runemarch.Game.land;
+
+public sealed partial class land
+{
+    private Node panelBd3 = null!;
+
+    private Node buildLayout() => orderPanel("PanelBd3").With(listLayout("HeroView", ENUM_UI.CHERO2)).With(
+        dataLayout().With(
+            siteLayout().With(Tag("Result", Tone.Royal).At(156, -96, 656, 72).Set(result => result.Get<Caption>("Text").Styled(
+                style => style with { Size = 34 }))),
+            workerLayout().At(0, -28),
+            needLayout()),
+        buttonsLayout(clickBtnBuildingBd3Back, clickBtnBuildingBd3Confirm));
+
+    /// <summary>"Bottom": the card of the hero who is to carry the order out, or the prompt to choose one.</summary>
+    private static Node workerLayout() => Well("Bottom").Sized(976, 240).With(
+        Group("Hero").With(
+            new Card("ImgIcon").At(-368, 0, 208, 208),
+            Heading("Name", 36).Left().At(112, 72, 704, 56),
+            Group("Stats").At(-84, -36, 328, 128),
+            traitList(284, -36, 384, 120)),
+        choosePrompt());
+}

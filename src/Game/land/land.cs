@@ -1,0 +1,109 @@
+namespace Runemarch.Game.land;
+
+/// <summary>One of the player's lands: its map, its heroes and the orders given at its buildings.</summary>
+[SceneName(Scenes.Land)]
+public sealed partial class land() : SceneController<SCENE_STATE>(ENUM_SCENE.LAND, "Land")
+{
+    /// <summary>The push message that the one-button popup is showing, if it is one.</summary>
+    private string? shownPush;
+
+    protected override Action? backKey => nowState switch
+    {
+        SCENE_STATE.MAIN or SCENE_STATE.LANDLORD => clickBtnMain,
+        SCENE_STATE.CMD => clickBtnCmdBack,
+        SCENE_STATE.BUILDING_DETAIL => clickBtnBuildingDetailBack,
+        SCENE_STATE.BUILDING_COMPLETE => clickBtnBuildingBd2Back,
+        >= SCENE_STATE.BUILDING_EXPANSION and <= SCENE_STATE.BUILDING_RECRUIT => clickBtnBuildingBd3Back,
+        SCENE_STATE.BUILDING_CHANGE => clickBtnBuildingBd4Back,
+        SCENE_STATE.BUILDING_ADVENTURE => clickBtnBuildingBd6Back,
+        SCENE_STATE.HERO_COMPLETE => clickBtnHeroCompletePopBack,
+        SCENE_STATE.TUTORIAL => clickBtnCloseTutorial,
+        SCENE_STATE.POPUP_SKILL => clickSkillPopup,
+        SCENE_STATE.POPUP_TRAIT => clickTraitPopup,
+        _ => base.backKey,
+    };
+
+    protected override IEnumerable<Node> layout() =>
+    [
+        panelMain = mainLayout(),
+        panelTutoGuide2,
+        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial),
+        panelHero = lordLayout(),
+        panelBd1 = detailLayout(),
+        panelBd2 = new FinishPopup("PanelBd2", clickBtnBuildingBd2Confirm, clickBtnBuildingBd2Back),
+        panelBd3 = buildLayout(),
+        panelBd4 = changeLordLayout(),
+        panelBd6 = adventureLayout(),
+        panelHeroPop = new FinishPopup("PanelHeroPop", clickBtnHeroCompletePopConfirm, clickBtnHeroCompletePopBack),
+        popSkill = new SkillPopup("PopSkill", clickSkillPopup),
+        popTrait = new TraitPopup("PopTrait", clickTraitPopup),
+    ];
+
+    protected override void init()
+    {
+        if (sceneState.beforeScene == ENUM_SCENE.MAIN)
+        {
+            audioPlayer.playBgm(BGM_LIST.LAND1 + Math.Max(landNumber, 0));
+        }
+
+        Tutorial.load();
+        initMap();
+        netLand();
+    }
+
+    protected override void LateUpdate()
+    {
+        switch (nowState)
+        {
+            case SCENE_STATE.MAIN or SCENE_STATE.CMD:
+                WorldMapZoomCamera();
+                break;
+        }
+
+        moveCamera();
+        if (slideIn is not null && nowState is not (SCENE_STATE.SCENELOADING or SCENE_STATE.NETLOADING))
+        {
+            slideIn.updateMainAction();
+            mainHero.updateMainHeroMove();
+            landUpdateTimer();
+            mainHero.updateTalk();
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            return;
+        }
+
+        resetLandGuides();
+        if (nowState is SCENE_STATE.MAIN or SCENE_STATE.BUILDING_HEALING)
+        {
+            netLand(nowState == SCENE_STATE.MAIN ? PANEL_TYPE.NONE : PANEL_TYPE.HEALING);
+        }
+    }
+
+    protected override void clickPop1()
+    {
+        base.clickPop1();
+        if (shownPush is not null)
+        {
+            // One that came while this was being read is still to be shown.
+            (fcmMessage, shownPush) = (fcmMessage == shownPush ? null : fcmMessage, null);
+            netLand();
+        }
+    }
+
+    /// <summary>This land's place among the five, or -1.</summary>
+    private static int landNumber => landWorlds.ToList().IndexOf(selLand);
+
+    private void checkFcmMsg()
+    {
+        if (nowState == SCENE_STATE.MAIN && fcmMessage is not null)
+        {
+            setState(SCENE_STATE.POPUP_MSG);
+            panelPop1.Open(getText(ENUM_UI.NOTICE), shownPush = fcmMessage);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Runemarch.Game.land;
+
+public sealed partial class land
+{
+    private const float eTopPosY = 500, eRightPosX = 500;
+    private const float battleButtonX = -620, menuPitch = 192, armyButtonX = battleButtonX + 2 * menuPitch;
+
+    private readonly TopBar top = new TopBar(back: null).At(0, eTopPosY).With(
+        gauge("People", "people", -772, 312),
+        gauge("Sent", "order", -468, 264),
+        gauge("Area", "map", -196, 248),
+        gauge("Levy", "hourglass", 100, 312));
+
+    private readonly ScrollView panelLandHero = ScrollList("PanelLandHero", -852, 8, 184, 768);
+
+    private readonly Node potItem = Group("PotItem").Sized(168, 128).Clicked(getHeroItem).With(
+        Group("Hero").With(
+            new Card("Potrait", "img1").Sized(144, 124).With(Icon("Injury", "bandage", 40).At(48, -20)),
+            new Bar("Hp", Palette.Green).At(0, -46, 120, 16),
+            Shield("Lv").At(-60, 36).Scaled(0.8f),
+            Picture("Class").At(62, 40, 40, 40),
+            Icon("Leader", "crown", 44).At(-58, -16)),
+        Chrome("State", "shade").Tinted(Palette.Well.WithAlpha(0.86f)).At(0, -10, 152, 56).With(Text("Text", 20).Bold().Fill(4, 0)));
+
+    private Node panelMain = null!;
+
+    /// <summary>The main hero with the buttons, which all give way to the ring and to the advisor.</summary>
+    private Node heroCorner = null!;
+    private MainHero mainHero = null!;
+
+    private Node mainLayout()
+    {
+        mainHero = new MainHero(eRightPosX, subCamera);
+        return View("PanelMain").Hidden().With(
+            heroCorner = Group("MainHero").With(mainHero.Panel).With(mainHero.Buttons),
+            panelLandHero,
+            Group("PanelLeft").At(SlideIn.eLeftPosX, 0).With(RoundButton("BtnExit", "back", ENUM_UI.BACK, clickBtnMain).At(-8, -444)),
+            Group("PanelBottom").At(0, SlideIn.eBottomPosY).With(
+                MenuButton("BtnBattle", "sortie", ENUM_UI.BATTLE, clickBtnPlay).At(battleButtonX, -16),
+                MenuButton("BtnHero", "hero", ENUM_UI.HERO, clickBtnHero).At(battleButtonX + menuPitch, -16),
+                MenuButton("BtnArmy", "army", ENUM_UI.ARMY, clickBtnArmy).At(armyButtonX, -16),
+                MenuButton("BtnInven", "inventory", ENUM_UI.INVEN, clickBtnInventory).At(armyButtonX + menuPitch, -16),
+                MenuButton("BtnArmory", "armory", ENUM_UI.ARMORY, clickBtnArmory).At(armyButtonX + 2 * menuPitch, -16)),
+            top);
+    }
+
+    /// <summary>One of the land's figures, hanging under the top bar.</summary>
+    private static Node gauge(string name, string icon, float x, float width) => Chrome(name, "tag").At(x, -72, width, 44).With(
+        Icon("Img", icon, 48).At(16 - width / 2, 0),
+        Text("Text", 24).Bold().At(14, 0, width - 68, 36));
+}

@@ -1,0 +1,95 @@
+namespace Runemarch.Game.land;
+
+// The road that every order takes: from the ring to its panel, and from there back, or on to the server.
+public sealed partial class land
+{
+    /// <summary>The hero picked in the open panel.</summary>
+    private int selHero = -1;
+
+    private Form landForm => Form.signed().with("lIdx", landData.idx);
+
+    private Form buildingForm => landForm.with("bIdx", buildIdx).with("cIdx", cmdIdx);
+
+    private Form heroOrderForm => landForm.with("hIdx", selHero).with("bIdx", buildIdx).with("cIdx", cmdIdx);
+
+    /// <summary>The ring keeps its buttons behind the panel.</summary>
+    private void openPanel(Node panel)
+    {
+        (cmdObj.Active, panel.Active) = (false, true);
+        (panel.Find("Purse") as TopBar)?.Show(mainData.wealth);
+    }
+
+    private void backToRing(Node panel)
+    {
+        effectPlayer.playButton();
+        (cmdIdx, selHero, cmdObj.Active, panel.Active) = (-1, -1, true, false);
+        setState(SCENE_STATE.CMD);
+    }
+
+    /// <summary>Does nothing until a hero is picked.</summary>
+    private void confirmWithHero(Action net)
+    {
+        if (selHero != -1)
+        {
+            effectPlayer.playButton();
+            net();
+        }
+    }
+
+    /// <summary>An accepted order closes its panel and the ring, and reloads the land. A refused one leaves all as it was.</summary>
+    private void sendOrder(string script, Form form, Node panel, EFFECT_LIST? accepted = null) => send(script, form, reply =>
+    {
+        if (refused(reply))
+        {
+            return;
+        }
+
+        if (accepted is { } sound)
+        {
+            effectPlayer.playEffect(sound);
+        }
+
+        (cmdIdx, selHero, panel.Active) = (-1, -1, false);
+        clickBtnCmdBack();
+        netLand();
+    }, then: nowState);
+
+    /// <summary>Moves the pick to a tapped row of the pane's "HeroView", and redraws.</summary>
+    private void takeHeroPick(Node pane, Action redraw)
+    {
+        if (checkObj.take(ref checkHeroGet))
+        {
+            selHero = heroIdx;
+            pane.Get<ScrollView>("HeroView").MarkSelected($"hero_{selHero}");
+            redraw();
+        }
+    }
+
+    /// <summary>Lists heroes in the pane's "HeroView", dimming those who have less than the stamina needed.</summary>
+    private void showHero(Node pane, IEnumerable<stf.hero> heroes, HeroFigure[] figures, int nStamina = 0) =>
+        pane.Get<ScrollView>("HeroView").LayHeroes(heroes, figures, getHeroItem, selHero, nStamina);
+
+    /// <summary>Fills a <see cref="needLayout"/>'s "View" with the amounts that are not 0, given by price type.</summary>
+    private static void showBuildingResItem(Node need, int[] amounts) => need.Get<ScrollView>("View").Lay(
+        resItem(), amounts.Index().Where(each => each.Item != 0), each => $"{each.Index}", (row, each) =>
+        {
+            row.SetSprite("Img", Art.WealthIcon((PRICE_TYPE)each.Index));
+            row.SetText("Text", each.Item);
+        }, columns: 2, spareLine: true);
+
+    private static void showTimeAndStamina(Node need, int seconds, int stamina)
+    {
+        need.SetText("Time", labelled(ENUM_UI.NEEDTIME, getTimeString(seconds)));
+        need.SetText("Stamina", labelled(ENUM_UI.NEEDSTAMINA, stamina));
+    }
+
+    private static string labelled(TextId label, object value) => format("<color=#FAE178>{0} :</color> {1}", getText(label), value);
+
+    /// <summary>Fills a <see cref="siteLayout"/>.</summary>
+    private void showSite(Node site)
+    {
+        site.SetSprite("Img", building.picture);
+        site.SetText("Name/Text", getText(building.name));
+        site.SetText("Ex/Text", getText(command.ex));
+    }
+}

@@ -1,0 +1,27 @@
+namespace Runemarch.Game.land;
+
+// Taps on rows, buildings and ring buttons wait here until a state that wants them takes them.
+public sealed partial class land
+{
+    private static bool checkSkillGet, checkTraitGet, checkHeroGet, checkBuildGet, checkCmdGet;
+    private static int skillIdx, traitIdx, heroIdx, cmdIdx;
+
+    /// <summary>Apart from <see cref="buildIdx"/>, so that a tap beside an open ring cannot redirect its commands.</summary>
+    private static int tappedBuildIdx;
+
+    protected override void initValue()
+    {
+        checkSkillGet = checkTraitGet = checkHeroGet = checkBuildGet = checkCmdGet = false;
+        skillIdx = traitIdx = heroIdx = tappedBuildIdx = cmdIdx = -1;
+    }
+
+    private static void getSkillItem(Node row) => checkObj.relay(row.Name, "skill_", ref skillIdx, ref checkSkillGet);
+
+    private static void getTraitItem(Node row) => checkObj.relay(row.Name, "trait_", ref traitIdx, ref checkTraitGet);
+
+    private static void getHeroItem(Node row) => checkObj.relay(row.Name, "hero_", ref heroIdx, ref checkHeroGet);
+
+    private static void getBuildItem(Node row) => checkObj.relay(row.Name, "build_", ref tappedBuildIdx, ref checkBuildGet);
+
+    private static void getCmdItem(Node row) => checkObj.relay(row.Name, "cmd_", ref cmdIdx, ref checkCmdGet);
+}
