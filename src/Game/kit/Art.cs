@@ -19,6 +19,8 @@ public static class Art
 
     public static Sprite? Title(string name) => Assets.Sprite($"02_image/061_title/{name}");
 
+    public static Sprite? WorldNode(int number) => Assets.Sprite($"02_image/001_world/{number}");
+
     public static Sprite? HeroPortrait(string code) => Assets.Sprite($"02_image/010_hero_potrait/{code}");
 
     public static Sprite? HeroFigure(string code) => Assets.Sprite($"02_image/011_hero_1/{code}");

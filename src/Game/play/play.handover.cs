@@ -13,4 +13,12 @@ public sealed partial class play
 
     /// <summary>The scenario numbers of those talks, -1 for none.</summary>
     public static int startTalkNum = -1, endTalkNum = -1;
+
+    /// <summary>Writes all of the above.</summary>
+    public static void prepare(PLAY_MODE mode, int idx, int name, int world, int? talkBefore = null, int? talkAfter = null)
+    {
+        (nowPlayMode, nowLandIdx, nowLandName, nowLandWorld) = (mode, idx, name, world);
+        (startTalk, startTalkNum) = (talkBefore is null ? 0 : 1, talkBefore ?? -1);
+        (endTalk, endTalkNum) = (talkAfter is null ? 0 : 1, talkAfter ?? -1);
+    }
 }

@@ -10,6 +10,9 @@ internal sealed class Call(Visit visit, Account account)
     /// <summary>The time of the request, in whole seconds.</summary>
     public DateTimeOffset Now => visit.Now;
 
+    /// <summary>The day of the request. Days turn at midnight, universal time.</summary>
+    public DateOnly Today => DateOnly.FromDateTime(Now.UtcDateTime);
+
     public Random Random => visit.Random;
 
     public Records Records { get; } = new(account, visit.Now);

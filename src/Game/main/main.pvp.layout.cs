@@ -1,0 +1,34 @@
+namespace Runemarch.Game.main;
+
+public sealed partial class main
+{
+    private const int markerSoldiers = 5;
+
+    private Popup panelPopPvp = null!;
+
+    /// <summary>A rival's army stands east of its place, where it leaves the land that it threatens free to be clicked.</summary>
+    private static Node markerLayout(string name, bool mine)
+    {
+        var (x, y) = mine ? (16, -24) : (240, -4);
+        return Group(name).With(
+            Group("Unit").At(x, y - 16).With(Enumerable.Range(1, markerSoldiers).Select(number => soldierLayout(number, mine))),
+            Tag("Name", mine ? Tone.Royal : Tone.Crimson).At(x, y + 72, 296, 34).Set(smallPrint),
+            Tag("State").At(x, y - 40, 264, 36).Set(smallPrint),
+            Tag("Guide", Tone.Ember).At(x, y + 106, 312, 36).Set(smallPrint),
+            Group("Touch").At(x, y + 32, 200, 184).Clicked(touch => checkObj.mainSelectCorps(touch.Parent!)));
+    }
+
+    private static Skeleton soldierLayout(int number, bool mine) => new Skeleton($"Sol{number}")
+    {
+        Data = Assets.Skeleton(number == 1 ? "02_image/041_unit_ani/2/unit2" : "02_image/041_unit_ani/6/unit6"),
+        Skin = mine ? SkeletonData.DefaultSkin : "enemy",
+    }.At(32 * (number - 3), 0).Scaled(0.36f);
+
+    private Popup pvpLayout() => panelPopPvp = new Popup("PanelPopPvp", 960, 480, ENUM_UI.PVP14).With(
+        Group("Body").With(
+            Icon("Img", "flag", 112).At(0, 96),
+            Text("Text", 32).Saying(ENUM_UI.PVP15).At(0, -24, 840, 112),
+            TextButton("BtnReturn", ENUM_UI.PVP16, clickBtnPvpReturn, Tone.Crimson).At(-288, -152, 264, 80),
+            TextButton("BtnBattle", ENUM_UI.PVP17, clickBtnPvpBattle, Tone.Ember).At(0, -152, 264, 80).With(Cover()),
+            TextButton("BtnCancel", ENUM_UI.CONFIRM, clickBtnPvpBack).At(288, -152, 264, 80)));
+}

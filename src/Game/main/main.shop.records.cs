@@ -1,0 +1,31 @@
+namespace Runemarch.Game.main;
+
+/// <summary>A good. Its <paramref name="name"/> is a text that takes the whole amount.</summary>
+internal sealed record shopData(
+    int idx, int name, int page, PRICE_TYPE priceType, int price, int getType, int getIdx, int getBase, int getPlus, bool bBuy)
+{
+    public long amount => (long)getBase + getPlus;
+
+    public string title => getText(name, amount);
+
+    /// <summary>Other prices are shown as a bare number.</summary>
+    public bool hasPriceIcon => priceType is PRICE_TYPE.RUNE or PRICE_TYPE.GOLD;
+
+    /// <summary>The wealth that it gives; null when only its name says what it is.</summary>
+    public PRICE_TYPE? gives => getType switch
+    {
+        0 => PRICE_TYPE.RUNE,
+        1 => PRICE_TYPE.GOLD + getIdx,
+        _ => null,
+    };
+
+    public string rewardLine => (gives is null ? "" : $"{getBase}") + (getPlus < 1 ? "" : $" + {getPlus} {bonusLine}");
+
+    private string bonusLine => getBase == 0 ? "" : $"\n{getText(ENUM_UI.PLUSPER, getPlus * 100L / getBase)}";
+
+    public static shopData read(ReplyRow row) => new(
+        row["idx"], row["name"], row["page"], (PRICE_TYPE)row["priceType"], row["price"],
+        row["getType"], row["getIdx"], row["getBase"], row["getPlus"], row["bSell"] == 1);
+
+    public int balanceAfter(Wealth wealth) => hasPriceIcon ? wealth[priceType] - price : 0;
+}

@@ -1,0 +1,33 @@
+namespace Runemarch.Game.main;
+
+public sealed partial class main
+{
+    /// <summary>By world index: the middle of each node on the map, and how far below it the name hangs.</summary>
+    private static readonly (float x, float y, float tagDrop)[] nodePlaces =
+    [
+        (-650, 92, 108), (-430, -123, 108), (-668, 342, 95), (-340, 305, 108), (-130, 102, 95),
+        (131, 318, 108), (365, 84, 95), (107, -103, 108), (445, -200, 75),
+    ];
+
+    private Node fieldObj = null!, worldMap = null!;
+
+    private Node fieldLayout() => fieldObj = Group("Field").Sized(1200 * Screen.Aspect, 1200).Scaled(MapCamera.MapScale)
+        .Set(field => field.Position = camPos + mapDistance * Vector3.UnitZ)
+        .Set(field => (field.OnDragBegin, field.OnDrag) = (subCamera.BeginDrag, dragWorldMap))
+        .With(
+            worldMap = Picture("WorldMap", Assets.Sprite("02_image/001_world/worldmap")).Blocking()
+                .With(nodePlaces.Select((place, world) => nodeLayout(world, place.tagDrop).At(place.x, place.y))),
+            Group("Pvp"),
+            panelTutoGuide.Hidden().With(TutorialPointers.Arrow("Guide_1", nodePlaces[homeWorld].x, nodePlaces[homeWorld].y + 72)));
+
+    private static Node nodeLayout(int world, float tagDrop) =>
+        Group($"Land_{world}").Sized(216, 2 * tagDrop + 48).Hidden().Clicked(checkObj.mainSelectLand).With(
+            Picture("Img").Sized(240, 220).With(Picture("No").Fill()),
+            Group("Boss").At(0, -tagDrop - 38).With(Tag("Cnt").Sized(152, 36).Set(smallPrint)),
+            Tag("pTime").At(0, -tagDrop - 38, 224, 36).Set(smallPrint),
+            Chrome("Tag", "tag").At(0, -tagDrop, 216, 46).With(
+                Picture("Img").At(-92, 2, 48, 48),
+                Heading("Text", 26).At(12, 0, 152, 38)));
+
+    private static void smallPrint(Image tag) => tag.Get<Caption>("Text").Styled(style => style with { Size = 21, MinSize = 16 }).Fill(16, 2);
+}
