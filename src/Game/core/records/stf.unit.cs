@@ -1,5 +1,8 @@
 namespace Runemarch.Game.core;
 
+/// <summary>What a unit is doing in a battle. It is READY until it is deployed, and ONFIELD while it stands idle.</summary>
+public enum BATTLE_STATE { NONE, READY, ONFIELD, MOVE, ATTACK, REST, WIN, RETIRE }
+
 public static partial class stf
 {
     /// <summary>Soldiers led by a hero.</summary>
@@ -40,7 +43,8 @@ public static partial class stf
         public int nowForm;
         public int[] formation = [];
         public int hState, maxMoral, maxFatigue, maxTeam;
-        public int battleState, battlePos;
+        public BATTLE_STATE battleState;
+        public int battlePos;
         public float battleStateTime;
         public int battleActStep;
 

@@ -1,0 +1,20 @@
+namespace Runemarch.Game.battle;
+
+internal static class BattleArt
+{
+    private const string folder = "02_image/051_ui_battle";
+
+    public static IReadOnlyList<Sprite> numImage1 => Assets.Sheet($"{folder}/13");
+
+    public static Sprite? redNum(int digit) => Piece($"Num/r_{digit}");
+
+    public static Sprite? Piece(string name) => Assets.Sprite($"{folder}/{name}");
+
+    public static Color colorOf(Side side) => side.isMine ? Palette.Royal : Palette.Crimson;
+
+    /// <summary>Heroes and soldiers are painted facing left; the player's look right.</summary>
+    public static T Mirrored<T>(this T node) where T : Node => node.Turned(0, 180, 0);
+
+    /// <summary>White with an alpha in 255ths, rounded and held in range.</summary>
+    public static Color fade(float alpha) => Color.Bytes(255, 255, 255, (int)Math.Clamp(MathF.Round(alpha), 0, 255));
+}

@@ -1,0 +1,55 @@
+namespace Runemarch.Game.battle;
+
+public sealed partial class battle
+{
+    private const int openingWorld = 71;
+
+    /// <summary>Small enough to leave the corners of the nearest lane in view.</summary>
+    private const float rowPanelScale = 0.8f;
+
+    /// <summary>The cut-in panels stand off screen; their figures slide out far enough to be seen.</summary>
+    private const float cutInPanelX = -2100;
+
+    private readonly Battlefield fieldObj = new();
+    private readonly Banner startPanel = new("StartPanel"), endPanel = new("EndPanel");
+    private readonly LoadingPanel panelGameLoading = new("PanelGameLoading", Palette.Well);
+    private Node panelMain = null!, topBar = null!, guide = null!, panelHeroFight = null!;
+
+    protected override IEnumerable<Node> layout() =>
+    [
+        new battle_fieldControl(this, subCamera),
+        panelMain = View("PanelMain").Hidden()
+            .With(Side.Both.Select(side => Group($"Panel{side.blockName}").At(-814 * side.forward, 86).Scaled(rowPanelScale)))
+            .With(
+                guide = Plate("Guide").At(0, 348, 1000, 176).Hidden().With(
+                    Heading("Text1", 34).Saying(ENUM_UI.BATTLENOTICE).At(0, 52, 940, 52),
+                    Well("Back2").At(0, -28, 968, 96),
+                    Text("Text2", 26).At(0, -6, 936, 40),
+                    Text("Text3", 26).At(0, -50, 936, 40)),
+                Plain("SkillBack", Palette.Well.WithAlpha(0.62f)).Fill().Hidden())
+            .With(Side.Both.Select(side => Group($"Panel{side.blockName}Img").At(cutInPanelX * side.forward, 0)))
+            .With(topBar = new TopBar(clickBtnExit, ENUM_UI.BATTLE, showsWealth: false).With(
+                barButton("BtnAuto", "auto", ENUM_UI.BATTLEAUTO, clickBtnAuto, 0, Tone.Ember).With(Icon("Use", "check", 44).At(96, 0)),
+                barButton("BtnSpeed", "speed", null, clickBtnSpeed, 2),
+                barButton("BtnSkill", "sparkle", null, clickBtnSkill, 1),
+                barButton("BtnUi", "panels", null, clickBtnUI, 0))),
+        panelHeroFight = View("PanelHeroFight").Hidden()
+            .With(Group("Back").With(
+                Plain("Shade", Palette.Well.WithAlpha(0.72f)).At(0, -TopBar.BarHeight / 2, Screen.Width, Screen.Height - TopBar.BarHeight),
+                Picture("Img", BattleArt.Piece("duel_back"))))
+            .With(Side.Both.Select(side => new DuelBlock(side))),
+        startPanel,
+        endPanel,
+        resultPanel = resultLayout(),
+        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial),
+        panelGameLoading,
+    ];
+
+    /// <param name="place">Counted from the right end of the bar.</param>
+    private static Node barButton(string name, string icon, TextId? label, Action click, int place, Tone tone = Tone.Royal) =>
+        TextButton(name, label, click, tone).At(812 - 280 * place, 4, 268, 68).Hidden()
+            .Set(button => button["Text"].At(22, 0, 192, 48))
+            .With(Icon("Img", icon, 40).At(-100, 0));
+
+    private void loadImg() => fieldObj.ShowWorld(bOpening ? openingWorld : Math.Max(wIdx, 0));
+}

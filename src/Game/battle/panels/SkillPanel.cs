@@ -1,0 +1,18 @@
+namespace Runemarch.Game.battle;
+
+/// <summary>Up to five skill lines beside a hero, spreading from the middle. A sixth is dropped.</summary>
+internal sealed class SkillPanel() : Node("SkPanel")
+{
+    private static readonly float[] skCutPosY = [0, 80, -80, 160, -160];
+
+    public void setSkItem(stf.skillSet skill)
+    {
+        if (Children.Count < skCutPosY.Length)
+        {
+            Add(Chrome($"sk_{Children.Count}", "tag_ember").At(0, skCutPosY[Children.Count], 440, 68).With(
+                Icon("Img", "sparkle", 52).At(-176, 0),
+                Text("Text", 32).Bold().Outlined().At(20, 0, 336, 56)
+                    .Set(line => line.Text = $"{getText(skill.name)} <color=#ffff00>Lv {skill.level}</color>")));
+        }
+    }
+}
