@@ -9,8 +9,7 @@ public sealed partial class battle
     /// <summary>The strikes of the four hero classes, then the two hits.</summary>
     private static readonly (string piece, float travel, float spin)[] heroEffects =
     [
-        ("fx_fighter", 160, 50), ("fx_knight", 420, 0), ("fx_archer", 800, 0), ("fx_wizard", 600, 120),
-        ("fx_hit", 0, 20), ("fx_hit_magic", 0, -60),
+        ("fighter", 160, 50), ("knight", 420, 0), ("archer", 800, 0), ("wizard", 600, 0), ("hit", 0, 20), ("hit_magic", 0, -60),
     ];
 
     private bool bHeroFight, bHeroFightSkill, hitEffect;

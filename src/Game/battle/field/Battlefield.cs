@@ -63,7 +63,7 @@ internal sealed class Battlefield : Node
     }
 
     private static Image onTile(string name, int tile, string piece) =>
-        lying(new Image(name) { Sprite = BattleArt.Piece(piece) }, Tiles.centre(tile), Tiles.Width, Tiles.Depth).Hidden();
+        lying(new Image(name) { Sprite = BattleArt.Piece($"field/{piece}") }, Tiles.centre(tile), Tiles.Width, Tiles.Depth).Hidden();
 
     private static Image lying(Image image, Vector2 centre, float width, float depth) =>
         image.Sized(width, depth).Turned(90, 0, 0).Set(it => it.Position = new Vector3(centre.X, 0, centre.Y));

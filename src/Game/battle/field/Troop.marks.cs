@@ -71,7 +71,7 @@ internal sealed partial class Troop
         plate(new Image("Pot").Sized(50, 50)),
         plate(Chrome("PotForward", "outline").Tinted(Palette.Gold).Sized(62, 62)),
         overhead("Condition", 15, 130, 144).With(Condition.All.Select(condition => Group(condition.mark).Turned(Figures.Tilt, 0, 0).With(
-            Picture("Img", BattleArt.Piece(condition.mark)).At(-72 * side.forward, -96, 34, 34)))),
+            Picture("Img", BattleArt.Piece($"field/{condition.mark}")).At(-72 * side.forward, -96, 34, 34)))),
         overhead("Notice", 0, 100, 110).With(new Digits(7, 36, BattleArt.redNum).Turned(Figures.Tilt, 0, 0)),
     ];
 

@@ -17,7 +17,7 @@ public sealed class Banner : Node
         this.With(
             Picture("Back", BattleArt.Piece(look.back)),
             Picture("Front", BattleArt.Piece(look.front)),
-            Heading("Text", 104).Saying(look.word).Outlined().Sized(760, 150));
+            Heading("Text", 84).Saying(look.word).Outlined().At(0, 6, 720, 120));
         Show(0);
     }
 

@@ -10,7 +10,7 @@ internal sealed class Digits : Node
     {
         (this.advance, this.pictureOf) = (advance, pictureOf);
         this.With(Enumerable.Range(0, places).Select(i =>
-            Picture($"Amount{i + 1}").At(advance * (i - (places - 1) / 2f), 0, 1.35f * advance, 2 * advance)));
+            Picture($"Amount{i + 1}").At(advance * (i - (places - 1) / 2f), 0, 1.4f * advance, 2 * advance)));
     }
 
     public void Show(int number, float scale = 1)

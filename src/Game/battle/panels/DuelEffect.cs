@@ -5,7 +5,7 @@ internal sealed class DuelEffect : Node
 {
     private const float seconds = 0.6f;
 
-    private static readonly Vector2 target = new(450, -60);
+    private static readonly Vector2 target = new(420, -40);
 
     private readonly Image image;
     private readonly float travel, spin;
@@ -16,7 +16,7 @@ internal sealed class DuelEffect : Node
     public DuelEffect(string piece, float travel, float spin, Side acting) : base(piece)
     {
         (this.travel, this.spin, Scale) = (travel, spin, new Vector3(acting.forward, 1, 1));
-        image = Add(Picture("Img", BattleArt.Piece(piece)));
+        image = Add(Picture("Img", BattleArt.Piece($"effects/{piece}")));
     }
 
     protected override void Tick(GameTime time)
