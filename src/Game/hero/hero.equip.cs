@@ -48,6 +48,7 @@ public sealed partial class hero
         var covered = piece.idx == selEquip || piece.bEquip != 1;
         showPiece(cell, piece);
         cell.Show("No", covered);
+        cell.Show("Strip", covered);
         cell.Show("NoText", covered);
         cell.Get<Caption>("NoText").Saying(piece.idx == selEquip ? ENUM_UI.NOWEQUIP : ENUM_UI.CANTEQUIP)
             .Colored(piece.idx == selEquip ? Palette.Cyan : Palette.Red);

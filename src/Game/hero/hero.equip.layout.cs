@@ -7,7 +7,7 @@ public sealed partial class hero
     private static readonly string[] slotIcons = ["sword", "clothes", "helmet", "sparkle"];
 
     private readonly Node heroEquipItem = Group("Slot").Sized(132, 132).Clicked(hero_checkObj.heroGetEquip).With(
-        Well("Empty").Fill(6).With(Icon("Img", slotIcons[0], 72).Tinted(Palette.Muted.WithAlpha(0.35f))),
+        Well("Empty").Fill(6).With(Icon("Img", slotIcons[0], 72).Tinted(Palette.Muted.WithAlpha(0.45f))),
         new Card("Card", margin: 6).Fill(6),
         SelectMark(),
         reinBadge(40, 40).Hidden());
@@ -15,7 +15,8 @@ public sealed partial class hero
     private readonly Node equipListItem = Group("Piece").Sized(148, 148).Clicked(hero_checkObj.heroGetEquip).With(
         new Card("Card", margin: 8).Fill(6),
         NoMark().Tinted(Palette.Well.WithAlpha(0.55f)).Fill(6),
-        Text("NoText", 22).Bold().Outlined().At(0, -36, 128, 60),
+        Chrome("Strip", "shade").Tinted(Palette.Well.WithAlpha(0.85f)).At(0, -46, 136, 36),
+        Text("NoText", 22).Bold().At(0, -46, 128, 32),
         SelectMark(),
         reinBadge(46, 46));
 

@@ -2,7 +2,7 @@ namespace Runemarch.Game.hero;
 
 public sealed partial class hero
 {
-    private const float figureX = -640;
+    private const float figureX = -620;
 
     private Node panelMain = null!, panelDetail = null!, panelEquip = null!;
     private Popup panelPopLv = null!, panelPopUpgrade = null!, panelPopFire = null!, panelPopTraitDelete = null!;
@@ -36,15 +36,15 @@ public sealed partial class hero
     private static Node[] figureStand(Action changeImage) =>
     [
         Picture("Dais", Assets.Sprite("02_image/050_ui_kit/dais")).At(figureX, -424),
-        Group("ImgPanel").At(figureX, 8).Scaled(0.76f).With(new Image("HeroImg")),
-        IconButton("BtnImg", "swap", changeImage, Tone.Night).At(-380, 400),
+        Group("ImgPanel").At(figureX, -12).Scaled(0.72f).With(new Image("HeroImg")),
+        IconButton("BtnImg", "swap", changeImage, Tone.Night).At(-372, 396),
     ];
 
     /// <summary>The hollows of a grid, so that a short list does not leave its panel bare.</summary>
-    private static Node sockets(int columns, int rows, Vector2 cell, string icon) => Group("Sockets").With(
+    private static Node sockets(int columns, int rows, Vector2 cell, string icon, float gap = 24) => Group("Sockets").With(
         Enumerable.Range(0, columns * rows).Select(i => Well($"Socket{i}")
-            .At(cell.X * (i % columns - (columns - 1) / 2f), cell.Y * ((rows - 1) / 2f - i / columns), cell.X - 24, cell.Y - 24)
-            .With(Icon("Img", icon, cell.X / 3).Tinted(Palette.Muted.WithAlpha(0.1f)))));
+            .At(cell.X * (i % columns - (columns - 1) / 2f), cell.Y * ((rows - 1) / 2f - i / columns), cell.X - gap, cell.Y - gap)
+            .With(Icon("Img", icon, Math.Min(cell.X, cell.Y) * 0.4f).Tinted(Palette.Muted.WithAlpha(0.1f)))));
 
     private static Image reinBadge(float x, float y) =>
         Chrome("Rein", "badge").At(x, y, 52, 52).With(Text("Text", 24).Bold().Styled(style => style with { Wraps = false }).Fill(2));

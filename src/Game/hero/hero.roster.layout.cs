@@ -9,9 +9,11 @@ public sealed partial class hero
         new Card("Potrait", "Img1").At(0, 54, 280, 264).Set(card => card.Hide("Frame")),
         Plain("Line", Palette.Gold).At(0, -74, 268, 3),
         Chrome("Frame", "card_1").Fill(8),
-        Picture("Class").At(-102, 148, 56, 56),
+        Chrome("Medal", "round").Tinted(Palette.Muted).At(-104, 150, 72, 72),
+        Picture("Class").At(-104, 150, 46, 46),
         Chrome("Rein", "tag_crimson").At(84, 152, 88, 40).With(Text("Text", 26).Bold().At(-3, 0, 72, 36)),
-        new Stars("Stars", 32).At(0, -72),
+        Chrome("Plate", "tag").At(0, -72, 184, 38),
+        new Stars("Stars", 28).At(0, -72),
         Group("Name").At(0, -114).With(Heading("Text", 32).Colored(Palette.Ivory).Sized(248, 48)),
         Group("Info").At(0, -154).With(
             Note("Grade").Left().At(-56, 0, 128, 36),
@@ -29,9 +31,9 @@ public sealed partial class hero
             IconButton("BtnBefore", "left", clickBtnBeforePage).At(-160, 0, 88, 76).With(Cover()),
             Text("Page", 30).Bold().Sized(216, 44),
             IconButton("BtnNext", "right", clickBtnNextPage).At(160, 0, 88, 76).With(Cover()),
-            Text("Cnt").Left().Colored(Palette.LitGold).At(348, 0, 232, 44)),
-        Group("Go").At(760, -448).With(
-            Note("Text", 22).Right().Saying(ENUM_UI.DETAILHERO).At(-256, 0, 208, 64),
-            TextButton("Btn", ENUM_UI.DETAIL, clickBtnDetail, Tone.Ember).Sized(272, 80)),
+            Text("Cnt").Left().Colored(Palette.LitGold).At(340, 0, 216, 44)),
+        Group("Go").At(780, -448).With(
+            Note("Text", 22).Right().Saying(ENUM_UI.DETAILHERO).At(-256, 0, 240, 36),
+            TextButton("Btn", ENUM_UI.DETAIL, clickBtnDetail, Tone.Ember).Sized(240, 80)),
         new TopBar(clickBtnBack));
 }

@@ -5,7 +5,7 @@ public sealed partial class hero
     private int beforeSkinNum = -1, nextSkinNum = -1;
 
     /// <summary>Of two skins with one number, the later in the reply comes first.</summary>
-    internal static stf.skin[] sortAscSkinNum(IEnumerable<stf.skin> skins) => [.. skins.Reverse().OrderBy(skin => skin.num)];
+    private static stf.skin[] sortAscSkinNum(IEnumerable<stf.skin> skins) => [.. skins.Reverse().OrderBy(skin => skin.num)];
 
     private static string outOf(int now, int most) => format("{0} <color=#FAE178>/ {1}</color>", now, most);
 

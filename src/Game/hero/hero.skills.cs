@@ -10,7 +10,7 @@ public sealed partial class hero
 
     private stf.skill? trainableSkill => pickedSkill is { } skill && skill.nowLv < skill.maxLv ? skill : null;
 
-    internal static string levelText(stf.skill skill) =>
+    private static string levelText(stf.skill skill) =>
         skill.state > 0 ? $"Lv {skill.nowLv} ▶ {skill.nowLv + 1}\n{inCyan(timeLeft(skill.stateTime))}"
         : skill.nowLv < skill.maxLv ? $"Lv {skill.nowLv}<color=#FAE178>/{skill.maxLv}</color>"
         : $"Lv {skill.nowLv} <color=#FAE178>({getText(ENUM_UI.MAX)})</color>";

@@ -8,7 +8,7 @@ public sealed partial class hero
         pricedButton("BtnDel", ENUM_UI.SKPOPBTN3, clickSkillPopChange, Tone.Royal, "Amount", Art.WealthIcon(PRICE_TYPE.RUNE))
             .At(0, TalentPopup.ButtonY),
         pricedButton("BtnNow", ENUM_UI.SKPOPBTN2, clickSkillPopComplete, Tone.Ember, "Amount", Art.WealthIcon(PRICE_TYPE.RUNE))
-            .At(-284, TalentPopup.ButtonY),
+            .At(-142, TalentPopup.ButtonY, 548, 96),
         TextButton("BtnOk", ENUM_UI.CONFIRM, clickSkillPopup, Tone.Night).At(284, TalentPopup.ButtonY, 264, 96),
     ]);
 

@@ -20,7 +20,7 @@ public static class Payments
     public static Node PriceLine(string name) => Well(name).Sized(480, 80).With(
         Picture("ImageUse").At(-188, 0, 64, 64),
         Text("TextUse1", 36).Bold().Right().At(-64, 0, 160, 52),
-        Text("TextUse2").Left().At(128, 0, 192, 52));
+        Text("TextUse2", 30).Bold().Left().At(128, 0, 192, 52));
 
     /// <summary>The same as a card under its "Text", for one of several ways to pay; with a chance of success, unless told otherwise.</summary>
     public static Node Option(string name, bool hasChance = true) => Well(name).Sized(OptionWidth, OptionHeight).With(
@@ -28,7 +28,7 @@ public static class Payments
         Chrome("Glow", "glow").Tinted(Palette.Sky.WithAlpha(0.3f)).At(0, hasChance ? 40 : 20, 200, 200),
         Picture("ImageUse").At(0, hasChance ? 40 : 20, 120, 120),
         Text("TextUse1", 36).Bold().Right().At(-76, hasChance ? -52 : -92, 128, 52),
-        Text("TextUse2").Left().At(72, hasChance ? -52 : -92, 144, 52))
+        Text("TextUse2", 30).Bold().Left().At(72, hasChance ? -52 : -92, 144, 52))
         .With(hasChance ? [
             Rule().At(0, -88, 256, 8),
             Note("TextPer1", 26).Left().Saying(ENUM_UI.PERSENT).At(-48, -120, 152, 40),

@@ -9,7 +9,8 @@ namespace Runemarch.Game.Tests.hero;
 /// <summary>The hero scene with a known hero in it: Doran, an elite fighter, who has a second skin to win.</summary>
 internal static class Hall
 {
-    public const int DoranId = 5000, FirstSkill = 5001, SecondSkill = 5002, Virtue = 5003, Flaw = 5004;
+    public const string Reload = "0610_hero_detail hIdx=5000";
+    public const int DoranId = 5000;
 
     /// <summary>The roster of the avatar and Doran, and whoever else the change adds.</summary>
     public static Journey Roster(Action<Account, Hero>? change = null, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN) => Journey.SignedIn(
@@ -24,8 +25,8 @@ internal static class Hall
                 Id = DoranId,
                 KindId = 2,
                 GradeId = 3,
-                Skills = [new() { Id = FirstSkill, KindId = 16 }, new() { Id = SecondSkill, KindId = 5, Level = 2 }],
-                Traits = [new(Virtue, 0), new(Flaw, 104)],
+                Skills = [new() { Id = 5001, KindId = 16 }, new() { Id = 5002, KindId = 5, Level = 2 }],
+                Traits = [new(5003, 0), new(5004, 104)],
             });
             change?.Invoke(account, doran);
         },
@@ -33,17 +34,11 @@ internal static class Hall
 
     public static Journey Sheet(Action<Account, Hero>? change = null) => Roster(change).OpenSheet();
 
-    public static Piece Give(this Account account, int id, int kind, int reinforcement = 0, Hero? wearer = null)
-    {
-        var piece = new Piece { Id = id, KindId = kind, Reinforcement = reinforcement };
-        (wearer?.Worn ?? account.Armory).Add(piece);
-        return piece;
-    }
+    public static void Give(this Account account, int id, int kind, int reinforcement = 0, Hero? wearer = null) =>
+        (wearer?.Worn ?? account.Armory).Add(new Piece { Id = id, KindId = kind, Reinforcement = reinforcement });
 
     extension(Journey game)
     {
-        public Hero Doran => game.Account.Hero(DoranId);
-
         public Journey OpenSheet() => (game.Shows($"hero_{DoranId}/Select") ? game : game.Tap($"hero_{DoranId}")).Tap("Go/Btn");
 
         public Journey IsIn(State state)
