@@ -4,7 +4,8 @@ public sealed partial class hero
 {
     private SkillPopup skillPopup() => new("PanelPopSkill",
     [
-        pricedButton("BtnUp", ENUM_UI.SKPOPBTN1, clickSkillPopLvUp, Tone.Ember, "Time", Art.Icon("hourglass")).At(-284, TalentPopup.ButtonY),
+        pricedButton("BtnUp", ENUM_UI.SKPOPBTN1, clickSkillPopLvUp, Tone.Ember, "Time", Art.Icon("hourglass"))
+            .At(-284, TalentPopup.ButtonY),
         pricedButton("BtnDel", ENUM_UI.SKPOPBTN3, clickSkillPopChange, Tone.Royal, "Amount", Art.WealthIcon(PRICE_TYPE.RUNE))
             .At(0, TalentPopup.ButtonY),
         pricedButton("BtnNow", ENUM_UI.SKPOPBTN2, clickSkillPopComplete, Tone.Ember, "Amount", Art.WealthIcon(PRICE_TYPE.RUNE))

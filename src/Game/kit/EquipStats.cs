@@ -23,5 +23,6 @@ public static class EquipStats
     }
 
     public static string Compared(int value, int other) => format(
-        value > other ? "{0} (<color=#00ffff>+{1}</color>)" : value < other ? "{0} (<color=#ff0000>{1}</color>)" : "{0}", value, value - other);
+        value > other ? "{0} (<color=#00ffff>+{1}</color>)" : value < other ? "{0} (<color=#ff0000>{1}</color>)" : "{0}",
+        value, value - other);
 }

@@ -59,7 +59,8 @@ public static class HeroStats
 
     public static void ShowCombat(this Node parent, stf.hero hero) => Show(parent, Combat, hero);
 
-    private static ENUM_UI AttackType(int job) => job switch { Wizard => ENUM_UI.ATKTYPE3, Archer => ENUM_UI.ATKTYPE2, _ => ENUM_UI.ATKTYPE1 };
+    private static ENUM_UI AttackType(int job) =>
+        job switch { Wizard => ENUM_UI.ATKTYPE3, Archer => ENUM_UI.ATKTYPE2, _ => ENUM_UI.ATKTYPE1 };
 
     private static void Show(Node parent, Line[] lines, stf.hero hero) =>
         Array.ForEach(lines, line => parent.SetText(line.Name, format("{0}", line.Value(hero))));

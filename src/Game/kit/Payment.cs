@@ -22,7 +22,7 @@ public static class Payments
         Text("TextUse1", 36).Bold().Right().At(-64, 0, 160, 52),
         Text("TextUse2", 30).Bold().Left().At(128, 0, 192, 52));
 
-    /// <summary>The same as a card under its "Text", for one of several ways to pay; with a chance of success, unless told otherwise.</summary>
+    /// <summary>The same as a card under its "Text", for one of several ways to pay, and its chance of success.</summary>
     public static Node Option(string name, bool hasChance = true) => Well(name).Sized(OptionWidth, OptionHeight).With(
         Note("Text", 26).At(0, 124, 272, 40),
         Chrome("Glow", "glow").Tinted(Palette.Sky.WithAlpha(0.3f)).At(0, hasChance ? 40 : 20, 200, 200),

@@ -1,6 +1,6 @@
 namespace Runemarch.Game.kit;
 
-/// <summary>Offers the next reinforcement of a hero or a piece of equipment: for either of two materials at a risk, or surely for runes.</summary>
+/// <summary>Offers the next reinforcement of a hero or a piece: for either of two materials at a risk, or surely for runes.</summary>
 public sealed class ReinforcePopup : Popup
 {
     public ReinforcePopup(string name, Action item1, Action item2, Action rune, Action no) : base(name, 1104, 800, ENUM_UI.REINFORCE) =>

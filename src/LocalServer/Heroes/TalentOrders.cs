@@ -55,7 +55,7 @@ internal static class TalentOrders
         return Reply.Ok;
     }
 
-    /// <summary>The client's countdown stands still under its popups, so the training may be over by now. Then nothing is charged.</summary>
+    /// <summary>The client's countdown stands still under its popups, so the training may be over, and then it is free.</summary>
     private static Reply FinishNow(Call call, Skill skill)
     {
         if (skill.TrainedAt is not null)

@@ -14,7 +14,7 @@ internal static class Wardrobe
         return Reply.Ok;
     }
 
-    /// <summary>The piece worn, and the slot's pieces that nobody wears. The account knows better than the posted "eIdx" and "job".</summary>
+    /// <summary>The slot's worn piece and spare ones. The account knows better than the posted "eIdx" and "job".</summary>
     public static Reply Candidates(Call call, Hero hero)
     {
         var slot = call.Form.Int("slot", 0, EquipmentKind.Slots - 1);

@@ -55,7 +55,8 @@ internal static class Hall
         }
 
         /// <summary>A price and its remainder.</summary>
-        public Journey SeePrice(string line, int price, int left) => game.See($"{line}/TextUse1", price).See($"{line}/TextUse2", $"({left})");
+        public Journey SeePrice(string line, int price, int left) =>
+            game.See($"{line}/TextUse1", price).See($"{line}/TextUse2", $"({left})");
 
         public Journey PayRunes(int price, int left) =>
             game.SeePrice("PanelPopUseRune/bg/Use", price, left).Tap("PanelPopUseRune/bg/ButtonYes");

@@ -5,12 +5,10 @@ namespace Runemarch.Game.Tests.hero;
 
 public sealed class LookTests
 {
+    public static TheoryData<ENUM_TEXT_TYPE> Languages => [.. Enum.GetValues<ENUM_TEXT_TYPE>()];
+
     [Theory]
-    [InlineData(ENUM_TEXT_TYPE.KR)]
-    [InlineData(ENUM_TEXT_TYPE.EN)]
-    [InlineData(ENUM_TEXT_TYPE.JP)]
-    [InlineData(ENUM_TEXT_TYPE.CNS)]
-    [InlineData(ENUM_TEXT_TYPE.CNT)]
+    [MemberData(nameof(Languages))]
     public void Every_view_and_popup_fits_its_language(ENUM_TEXT_TYPE language)
     {
         using var game = Hall.Roster(language: language, change: (account, doran) =>

@@ -45,7 +45,8 @@ public sealed class OrderTests
 
         game.Tap("BtnReinforce").SeePrice("Use1", 1, 0).Tap("ButtonItem1").Sent(Order(3)).Dismiss(ENUM_POPUP1.HEROSUCCESS2);
         game.IsIn(State.REINFORCE).SeePrice("Use1", 2, -2).See("Use1/TextPer2", "90%").SeePrice("Use2", 1, 2);
-        Assert.Equal((new Color(1, 0, 0), new Color(0, 1, 1)), (game.Node<Label>("Use1/TextUse2").Color, game.Node<Label>("Use2/TextUse2").Color));
+        Assert.Equal(new Color(1, 0, 0), game.Node<Label>("Use1/TextUse2").Color);
+        Assert.Equal(new Color(0, 1, 1), game.Node<Label>("Use2/TextUse2").Color);
 
         game.Tap("ButtonItem1").Dismiss(ENUM_POPUP1.HEROFAIL5).IsIn(State.REINFORCE);
         game.Server.Edit(account => account.Hero(Hall.DoranId).Reinforcement = 3);
@@ -54,7 +55,8 @@ public sealed class OrderTests
         for (var (rein, runes) = (4, 2000); rein < 10; rein++)
         {
             runes -= 20 * (rein + 1);
-            game.Tap("ButtonRune").PayRunes(20 * (rein + 1), runes).Sent(Order(5)).Dismiss(ENUM_POPUP1.HEROSUCCESS2).See("Rune/Text", runes);
+            game.Tap("ButtonRune").PayRunes(20 * (rein + 1), runes).Sent(Order(5));
+            game.Dismiss(ENUM_POPUP1.HEROSUCCESS2).See("Rune/Text", runes);
         }
 
         game.IsIn(State.DETAIL).SeeNo("PanelPopRein").See("BtnReinforce/No");

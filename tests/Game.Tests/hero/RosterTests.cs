@@ -26,31 +26,33 @@ public sealed class RosterTests
 
         game.Tap("BtnNext").See("Bottom/Page", "Page 2 / 2").See("BtnNext/No").SeeNo("Select").SeeNo("HeroImg").SeeNo("Go");
         var avatar = $"hero_{game.Account.Avatar.Id}";
-        game.See($"{avatar}/Name/Text", game.Account.AvatarName).Tap(avatar).See("HeroImg").Tap(avatar).IsIn(State.DETAIL).See("BtnFire/No");
+        game.See($"{avatar}/Name/Text", game.Account.AvatarName).Tap(avatar).See("HeroImg");
+        game.Tap(avatar).IsIn(State.DETAIL).See("BtnFire/No");
         game.Back().See("Bottom/Page", "Page 2 / 2").See($"{avatar}/Select");
 
-        Leave(game, Scenes.Main);
+        game.Back().SeeScene(Scenes.Main);
     }
 
     [Fact]
     public void From_a_land_it_lists_that_lands_heroes_and_leads_back_there()
     {
-        using var game = EnterSaltwick(out var landId).Sent($"0600_hero lIdx={landId}");
+        using var game = Journey.SignedIn(account => account.FoundLand(Saltwick, account.RecoveredAt, new Random(1)));
+        var landId = game.Account.Home.Id;
 
-        Assert.Equal(game.Account.Heroes.Where(hero => hero.LandId == landId).Select(hero => $"hero_{hero.Id}"), game.Rows("HeroView"));
-        game.See("Top/Name/Text", "Heroes: Saltwick").See("Bottom/Cnt", "");
-
-        Leave(game, Scenes.Land);
-        Assert.Equal(Saltwick, Game.land.land.selLand);
+        game.Enter(Scenes.Land).Wait(1).Tap("BtnHero").SeeScene(Scenes.Hero).Sent($"0600_hero lIdx={landId}");
+        Assert.Equal(game.Account.Heroes.Count - 1, game.Rows("HeroView").Length);
+        game.See("Top/Name/Text", "Heroes: Larkhold").See("Bottom/Cnt", "").Tap("BtnBack").SeeScene(Scenes.Land);
     }
 
     [Fact]
     public void Dismissing_a_lands_last_hero_leaves_no_figure_behind()
     {
-        using var game = EnterSaltwick(out _).Tap("Go/Btn").Tap("BtnFire").Tap("ButtonYes").IsIn(State.MAIN);
+        using var game = EnterSaltwick().Tap("Go/Btn").Tap("BtnFire").Tap("ButtonYes").IsIn(State.MAIN);
 
         Assert.Empty(game.Rows("HeroView"));
         game.SeeNo("HeroImg").SeeNo("BtnImg").SeeNo("Go").SeeNo("BackLight").See("Bottom/Page", "Page 1 / 1");
+        game.Back().SeeScene(Scenes.Land);
+        Assert.Equal(Saltwick, Game.land.land.selLand);
     }
 
     [Fact]
@@ -59,7 +61,7 @@ public sealed class RosterTests
         using var game = Journey.SignedIn();
         game.Wire.Refuse("0600", ENUM_POPUP1.NOLAND);
 
-        Leave(game.Enter(Scenes.Hero).SeeMessage(ENUM_POPUP1.NOLAND), Scenes.Title);
+        game.Enter(Scenes.Hero).Dismiss(ENUM_POPUP1.NOLAND).SeeScene(Scenes.Title);
     }
 
     [Fact]
@@ -72,18 +74,12 @@ public sealed class RosterTests
         game.IsIn(State.MAIN).SeeNo("PanelDetail").SeeNo("PanelPopRein").OpenSheet().IsIn(State.DETAIL);
     }
 
-    private static Journey EnterSaltwick(out int landId)
+    /// <summary>The hero scene as the second land opens it, where the steward is the only hero.</summary>
+    private static Journey EnterSaltwick()
     {
         var game = Journey.SignedIn(account => account.FoundLand(Saltwick, account.RecoveredAt, new Random(1)));
-        landId = game.Account.LandAt(Saltwick).Id;
+        var landId = game.Account.LandAt(Saltwick).Id;
         (HeroScene.nowLandIdx, HeroScene.nowLandName, HeroScene.nowLandWorld) = (landId, 2001, Saltwick);
         return game.Enter(Scenes.Hero);
-    }
-
-    private static void Leave(Journey game, string scene)
-    {
-        game.Stage.Post(new InputEvent.Back());
-        game.Step();
-        Assert.Equal(scene, game.Stage.Loading?.Name);
     }
 }

@@ -17,7 +17,8 @@ public sealed class TalentTests
     public void Two_trainings_that_end_together_load_the_sheet_once()
     {
         using var game = Hall.Sheet((_, doran) => doran.Skills[1].Level = 1);
-        game.Tap("skill_5001").See("BtnUp/Time", "30s").Tap("BtnUp").Sent("0612_hero_detail_skill hIdx=5000&skIdx=5001&order=0", Hall.Reload);
+        game.Tap("skill_5001").See("BtnUp/Time", "30s").Tap("BtnUp");
+        game.Sent("0612_hero_detail_skill hIdx=5000&skIdx=5001&order=0", Hall.Reload);
         game.Tap("skill_5002").Tap("BtnUp").See("skill_5001/Lv", "Lv 1 ▶ 2\n29s").See("skill_5002/Lv", "Lv 1 ▶ 2\n29s");
         game.Wire.Requests.Clear();
 
@@ -31,7 +32,8 @@ public sealed class TalentTests
         using var game = Hall.Sheet((_, doran) => doran.Skills[1].Level = 5);
 
         game.Tap("skill_5002").Tap("BtnUp").Tap("skill_5002").SeeNo("BtnUp").See("BtnNow/Amount", 13).Tap("BtnNow").PayRunes(13, 1987);
-        game.Sent("0612_hero_detail_skill hIdx=5000&skIdx=5002&order=1", Hall.Reload).See("Rune/Text", 1987).See("skill_5002/Lv", "Lv 6 (Max)");
+        game.Sent("0612_hero_detail_skill hIdx=5000&skIdx=5002&order=1", Hall.Reload);
+        game.See("Rune/Text", 1987).See("skill_5002/Lv", "Lv 6 (Max)");
 
         game.Tap("skill_5002").See("BtnUp/Time", "Max level").Tap("BtnUp").IsIn(State.POPUP_SKILL).Tap("BtnDel").PayRunes(30, 1957);
         game.Sent("0612_hero_detail_skill hIdx=5000&skIdx=5002&order=2").Dismiss(ENUM_POPUP1.HEROSUCCESS4);

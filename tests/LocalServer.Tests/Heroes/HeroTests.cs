@@ -8,7 +8,7 @@ public sealed class HeroTests : ServerTest
     private static readonly Dictionary<string, Action<Account, Hero>> Cases = new()
     {
         ["as is"] = (_, _) => { },
-        ["penniless"] = (account, _) => (account.Wealth, account.Items.Find(stack => stack.KindId == ItemKind.RuneShard)!.Count) = (default, 0),
+        ["penniless"] = (account, _) => (account.Wealth, account.GrantItems(ItemKind.RuneShard, 0).Count) = (default, 0),
         ["at the top"] = (_, hero) => (hero.GradeId, hero.Level, hero.Reinforcement, hero.Skills[0].Level) = (5, 60, 10, 10),
         ["main"] = (account, hero) => account.MainHeroId = hero.Id,
         ["protected"] = (_, hero) => hero.IsProtected = true,
@@ -59,7 +59,8 @@ public sealed class HeroTests : ServerTest
         Host.Edit(account =>
         {
             account.Avatar.Worn.Add(new Piece { Id = Others, KindId = 1 });
-            account.Armory.AddRange(new() { Id = SpareSword, KindId = 2 }, new() { Id = Bow, KindId = 4 }, new() { Id = Ring, KindId = 25 });
+            account.Armory.AddRange(
+                new() { Id = SpareSword, KindId = 2 }, new() { Id = Bow, KindId = 4 }, new() { Id = Ring, KindId = 25 });
             account.Enlist(new Hero
             {
                 Id = Doran,
@@ -98,7 +99,8 @@ public sealed class HeroTests : ServerTest
         for (var attempt = 0; attempt < 20; attempt++)
         {
             Host.Edit(account => (account.Hero(Doran).Reinforcement, account.GrantItems(ItemKind.RuneShard, 0).Count) = (5, 10));
-            outcomes.Add(((await Post(Order, new { hIdx = Doran, order = 3 })).Message, Hero.Reinforcement, Account.CountOf(ItemKind.RuneShard)));
+            var answer = await Post(Order, new { hIdx = Doran, order = 3 });
+            outcomes.Add((answer.Message, Hero.Reinforcement, Account.CountOf(ItemKind.RuneShard)));
         }
 
         Assert.Equal([(Message.HeroFail6, 5, 4), (Message.HeroSuccess2, 6, 4)], outcomes.Order());

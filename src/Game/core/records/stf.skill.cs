@@ -24,7 +24,7 @@ public static partial class stf
 
         public string typeName => getText(ENUM_UI.SKILLTYPE1 + type);
 
-        /// <summary>The description's two numbers at the present level. The last of the values, all in tenths, is the gain a level.</summary>
+        /// <summary>The description's two numbers at this level. The values are in tenths, and the last is the gain a level.</summary>
         public (int first, int second) values =>
             val3 == 0 ? ((val1 + val2 * (nowLv - 1)) / 10, 0) : (val1 / 10, (val2 + val3 * (nowLv - 1)) / 10);
 
