@@ -15,6 +15,10 @@ internal static class BattleArt
     /// <summary>Heroes and soldiers are painted facing left; the player's look right.</summary>
     public static T Mirrored<T>(this T node) where T : Node => node.Turned(0, 180, 0);
 
+    /// <summary>A hero's line is on screen for a second at most, so it is set large.</summary>
+    public static Image Spoken(this Image bubble) =>
+        bubble.Set(it => it.Get<Caption>("Text").Styled(style => style with { Size = 38, Face = FontFace.Serif }).Fill(40, 16));
+
     /// <summary>White with an alpha in 255ths, rounded and held in range.</summary>
     public static Color fade(float alpha) => Color.Bytes(255, 255, 255, (int)Math.Clamp(MathF.Round(alpha), 0, 255));
 }

@@ -25,6 +25,7 @@ public sealed partial class battle
     private void setMainUI()
     {
         topBar["BtnBack"].Active = topBar["BtnAuto"].Active = nowState == SCENE_STATE.ARRANGEMENT;
+        topBar["Emblem"].Active = !topBar["BtnBack"].Active;
         topBar["BtnSpeed"].Active = topBar["BtnSkill"].Active = topBar["BtnUi"].Active = nowState == SCENE_STATE.START;
     }
 

@@ -15,23 +15,24 @@ public sealed partial class battle
 
     private readonly Node rUnitItem = Row(cardWidth, cardHeight).With(
         Group("Hero").With(
-            Group("Cha").At(0, 160, 244, 308).Clipping().With(Picture("Img").At(0, -16, 244, 342).Mirrored()),
-            Chrome("Frame", "outline").Tinted(Palette.Gold).At(0, 160, 250, 314),
+            Group("Cha").At(0, 202, 244, 224).Clipping().With(Picture("Img").At(0, -44, 244, 342).Mirrored()),
             Group("Data").With(
-                Chrome("Get", "shade").Tinted(Palette.Well.WithAlpha(0.88f)).At(-44, 62, 152, 100),
-                Text("Trait", 22).Bold().At(-44, 62, 140, 92),
-                Heading("Lv", 30).At(0, -24, 240, 44),
-                Text("Exp", 24).Colored(Palette.Cyan).At(0, -62, 240, 34),
-                Text("Stamina", 24).At(0, -94, 240, 34)),
-            Note("No").Saying(ENUM_UI.NOLEADER).At(0, 160, 220, 80)),
+                Plain("Get", Palette.Well.WithAlpha(0.88f)).At(0, 112, 244, 44),
+                Text("Trait", 22).Bold().Styled(style => style with { MinSize = 14 }).At(0, 113, 232, 42),
+                Heading("Lv", 30).At(0, 64, 240, 44),
+                Text("Exp", 24).Colored(Palette.Cyan).At(0, 30, 240, 34),
+                Text("Stamina", 24).At(0, 0, 240, 34)),
+            Chrome("Frame", "outline").Tinted(Palette.Gold).At(0, 202, 250, 230),
+            Note("No").Saying(ENUM_UI.NOLEADER).At(0, 202, 220, 80)),
         Group("Unit").With(
-            new Skeleton("Ani").At(76, 12).Scaled(0.8f).Mirrored(),
-            Well("Well").At(0, -218, 248, 196),
+            Well("Well").At(0, -170, 248, 296),
+            Chrome("Light", "glow").Tinted(Palette.Sky.WithAlpha(0.55f)).At(0, -100, 244, 130),
+            new Skeleton("Ani").At(0, -134).Scaled(0.7f).Mirrored(),
             Group("Data").With(unitValues.SelectMany((value, i) => new Node[]
             {
-                Icon($"Icon{value.name}", value.icon, 30).At(-100, -146 - 36 * i),
-                Note($"Text{value.name}", 22).Saying(value.label).Left().At(-18, -146 - 36 * i, 120, 32),
-                Text(value.name, 24).Bold().Right().At(76, -146 - 36 * i, 72, 34),
+                Icon($"Icon{value.name}", value.icon, 30).At(-100, -162 - 33 * i),
+                Note($"Text{value.name}", 22).Saying(value.label).Left().At(-18, -162 - 33 * i, 120, 32),
+                Text(value.name, 24).Bold().Right().At(76, -162 - 33 * i, 72, 34),
             }))));
 
     private readonly Node rRewardItem = Row(392, 96).With(
@@ -58,9 +59,10 @@ public sealed partial class battle
         Icon("NoticeIcon", "order", 72).At(-836, -372),
         Heading("Text2", 32).Saying(ENUM_UI.NOTICE3).At(-836, -440, 144, 48),
         ScrollList("NoticeView", -148, -402, 1184, 180),
-        Panel("Rewards").At(712, 32, 448, 848),
+        Panel("Rewards").At(712, 32, 448, 848).With(
+            Picture("Watermark", Art.Menu("inventory")).At(0, -40, 240, 216).Tinted(Color.White.WithAlpha(0.12f))),
         Heading("Text1").Saying(ENUM_UI.BOOTY).At(712, 404, 360, 56),
         Rule().At(712, 364, 384, 8),
-        ScrollList("RewardView", 718, -12, 408, 720),
+        ScrollList("RewardView", 718, -4, 408, 712),
         Group("Btn").With(TextButton("BtnOk", ENUM_UI.CONFIRM, clickBtnExit, Tone.Ember).At(712, -464, 448, 104)));
 }

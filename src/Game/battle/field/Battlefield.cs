@@ -15,7 +15,7 @@ internal sealed class Battlefield : Node
 
     public Battlefield() : base("Field")
     {
-        Position = new Vector3(-300, 0, 4.9f);
+        Position = new Vector3(-300, 0, 3.4f);
         this.Scaled(0.087f).With(stageBack
             .With(lying(new Image("Back") { Fit = ImageFit.Cover }, new Vector2(0, horizonZ - groundDepth / 2), stageWidth, groundDepth))
             .With(horizon())

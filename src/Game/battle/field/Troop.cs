@@ -3,7 +3,7 @@ namespace Runemarch.Game.battle;
 /// <summary>A deployed unit on the field: six soldier figures under their hero's plate.</summary>
 internal sealed partial class Troop : Node
 {
-    public const float FigureScale = 0.72f;
+    public const float FigureScale = 0.64f;
 
     private const float walkSeconds = 0.75f, lift = 4, parkingZ = -3000;
 

@@ -3,10 +3,10 @@ namespace Runemarch.Game.battle;
 // What floats over the figures: the hero's plate, the marks of conditions, and the damage number.
 internal sealed partial class Troop
 {
-    private const float noticeSeconds = 1;
+    private const float noticeSeconds = 1, sparkSeconds = 0.35f;
 
     private static readonly float[] conPosY = [0, 18.4f, 36.8f], conPosZ = [0, 21.9f, 43.8f];
-    private static readonly Vector3 platePos = new(-104, 70, 84), noticeRise = new(0, 25, 30);
+    private static readonly Vector3 platePos = new(-114, 64, -40), noticeRise = new(0, 25, 30);
 
     /// <summary>Shows the marks and the damage of a row that hit this unit.</summary>
     public void updateFieldUnit(battle.battleDataSet row)
@@ -39,6 +39,8 @@ internal sealed partial class Troop
         {
             var count = this["Notice/Count"];
             count.Position = (noticeRise * unit.battleNoticeTimer / Time.Scale) with { X = count.X };
+            var burnt = Math.Min(unit.battleNoticeTimer / sparkSeconds, 1);
+            this["Notice/Spark"].Scaled(0.4f + 0.6f * MathF.Sqrt(burnt)).Alpha = 1 - burnt * burnt;
         }
     }
 
@@ -67,12 +69,15 @@ internal sealed partial class Troop
 
     private IEnumerable<Node> marks() =>
     [
-        plate(Chrome("PotBack", "shade").Tinted(BattleArt.colorOf(side)).Sized(62, 62)),
-        plate(new Image("Pot").Sized(50, 50)),
-        plate(Chrome("PotForward", "outline").Tinted(Palette.Gold).Sized(62, 62)),
+        plate(Picture("PotBack", BattleArt.Piece(side.isMine ? "standard/my" : "standard/enemy")).Sized(64, 140)),
+        plate(new Image("Pot").Sized(46, 46)),
+        plate(Picture("PotForward", BattleArt.Piece("standard/frame")).Sized(64, 64)),
         overhead("Condition", 15, 130, 144).With(Condition.All.Select(condition => Group(condition.mark).Turned(Figures.Tilt, 0, 0).With(
-            Picture("Img", BattleArt.Piece($"field/{condition.mark}")).At(-72 * side.forward, -96, 34, 34)))),
-        overhead("Notice", 0, 100, 110).With(new Digits(7, 36, BattleArt.redNum).Turned(Figures.Tilt, 0, 0)),
+            Picture("Img", BattleArt.Piece($"field/{condition.mark}")).At(0, -76, 38, 38)))),
+        overhead("Notice", 0, 100, 110).With(
+            Picture("Spark", BattleArt.Piece("effects/hit")).Sized(190, 190).Turned(Figures.Tilt, 0, 0)
+                .Set(spark => spark.Position = new Vector3(0, -66, -74)),
+            new Digits(7, 36, BattleArt.redNum).Turned(Figures.Tilt, 0, 0)),
     ];
 
     /// <summary>The enemy's plate is the player's in a mirror.</summary>

@@ -4,9 +4,9 @@ namespace Runemarch.Game.battle;
 public sealed class Banner : Node
 {
     public static readonly Look
-        Start = new("start_back", "start_front", ENUM_UI.BATTLESTART),
-        Victory = new("5_04", "5_02", ENUM_UI.WIN),
-        Defeat = new("6", "6_02", ENUM_UI.LOSE);
+        Start = new("start_back", null, "start_front", ENUM_UI.BATTLESTART),
+        Victory = new("5_04", "5_03", "5_02", ENUM_UI.WIN),
+        Defeat = new("6", "6_03", "6_02", ENUM_UI.LOSE);
 
     private const float stTime = 1.5f, fadeSeconds = 0.3f, rise = 100;
 
@@ -16,6 +16,7 @@ public sealed class Banner : Node
     {
         this.With(
             Picture("Back", BattleArt.Piece(look.back)),
+            Picture("Fx", look.fx is null ? null : BattleArt.Piece(look.fx)).Tinted(Color.Clear),
             Picture("Front", BattleArt.Piece(look.front)),
             Heading("Text", 84).Saying(look.word).Outlined().At(0, 6, 720, 120));
         Show(0);
@@ -29,5 +30,6 @@ public sealed class Banner : Node
         return Active = t <= stTime;
     }
 
-    public sealed record Look(string back, string front, ENUM_UI word);
+    /// <summary>The glow <paramref name="fx"/> is carried but kept transparent.</summary>
+    public sealed record Look(string back, string? fx, string front, ENUM_UI word);
 }

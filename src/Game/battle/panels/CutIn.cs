@@ -18,7 +18,7 @@ internal sealed class CutIn : Node
                 new Image("img1").Set(image => image.ShowFigure(hero.img1, hero.px1, hero.py1, skImgSize)),
                 new Image("img2").Set(image => image.ShowFigure(hero.wornImg, hero.px2, hero.py2, skImgSize))),
             skPanel.At(264, -80).Set(it => it.Angles = side.turn),
-            Bubble("Talk").At(0, -400, 760, 148).Set(it => it.Angles = side.turn));
+            Bubble("Talk").At(0, -400, 760, 148).Spoken().Set(it => it.Angles = side.turn));
         showHealth();
     }
 

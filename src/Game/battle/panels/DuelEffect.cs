@@ -23,7 +23,7 @@ internal sealed class DuelEffect : Node
     {
         var done = Math.Min((age += time.Delta) / seconds, 1);
         var left = MathF.Pow(1 - done, 4);
-        image.At(target.X - travel * left, target.Y).Turned(0, 0, spin * left).Scaled(1.15f - 0.65f * left);
+        image.At(target.X - travel * left, target.Y).Turned(0, 0, spin * left).Scaled(0.95f - 0.55f * left);
         Alpha = Math.Min(2.5f * (1 - done), 1);
     }
 }
