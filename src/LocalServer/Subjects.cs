@@ -17,5 +17,6 @@ internal static class Subjects
         new Heroes.HeroScripts(),
         new Lands.LandScripts(),
         new Lands.BuildingScripts(),
+        new Armies.ArmyScripts(),
     ];
 }

@@ -1,0 +1,93 @@
+namespace Runemarch.Game.army;
+
+// The orders whose popups show their outcome. A shortage shows red, but it is the server that refuses.
+public sealed partial class army
+{
+    private soldierStr reserveGroup => Array.Find(soldierData, group => group.cIdx == shownUnit.cIdx) ?? soldierStr.like(shownUnit);
+
+    private void clickBtnOrganization()
+    {
+        openOrder(ORDER_CODE.ORGANIZATION, SCENE_STATE.POPUP_ORGANIZATION, popOrganization);
+        solCnt = 0;
+        showOrganization();
+    }
+
+    private void showOrganization()
+    {
+        var (unit, group, bg) = (shownUnit, reserveGroup, popOrganization["bg"]);
+        var (moral, team) = ArmyRules.afterJoining(unit, solCnt);
+        showSoldierClass(bg["Soldier"], group);
+        bg.SetText("Soldier/PanelInfo2/Waiting", turning(group.people, group.people - solCnt));
+        showHolder(bg["Unit"], "ImgIcon", unit.hImg1, unit.hIdx);
+        bg.SetText("Unit/PanelInfo1/Name", unitName(unit));
+        bg.SetText(
+            "Unit/PanelInfo2/Soldier", turning(withInjured(unit.nowSoldier, unit.injury), withInjured(unit.nowSoldier + solCnt, unit.injury)));
+        bg.SetText("Unit/PanelInfo2/Moral", turning(unit.moral, moral));
+        bg.SetText("Unit/PanelInfo2/Team", turning(unit.team, team));
+        bg.SetText("Cnt/Count", unit.nowSoldier + solCnt);
+    }
+
+    private void clickBtnOrganizationUnitStep(Step step)
+    {
+        effectPlayer.playButton();
+        var unit = shownUnit;
+        solCnt = ArmyRules.stepped(step, unit.nowSoldier + solCnt, ArmyRules.mostSoldiers(unit, reserveGroup.people)) - unit.nowSoldier;
+        showOrganization();
+    }
+
+    private void clickBtnOrganizationUnitConfirm()
+    {
+        if (shownUnit.nowSoldier + solCnt < 1)
+        {
+            clickBtnOrderBack();
+            return;
+        }
+
+        effectPlayer.playButton();
+        netUnitDetailOrder(solCnt);
+    }
+
+    private void clickBtnBanquet()
+    {
+        if (findHero(shownUnit.hIdx) is { } leader)
+        {
+            openOrder(ORDER_CODE.BANQUET, SCENE_STATE.POPUP_BANQUET, popBanquet);
+            showBanquet(popBanquet["bg"], shownUnit, leader);
+        }
+    }
+
+    private void showBanquet(Node bg, stf.unit unit, stf.hero leader)
+    {
+        var (guests, staminaLeft) = (unit.nowSoldier + unit.injury, leader.stamina - mainData.bHeroStamina);
+        bg["Use1/Gold"].ShowPrice(Payment.In(PRICE_TYPE.GOLD, mainData.bGold * guests, mainData.wealth));
+        bg["Use1/Food"].ShowPrice(Payment.In(PRICE_TYPE.FOOD, mainData.bFood * guests, mainData.wealth));
+        showPortrait(bg["Use2/Img"], leader);
+        bg.SetText("Use2/Use", turning(leader.stamina, colored(staminaLeft < 0 ? red : cyan, staminaLeft)));
+        bg.SetText("Use3/Time", $"{colored(gold, $"{getText(ENUM_UI.NEEDTIME)} :")} {getTimeString(mainData.bTime)}");
+        bg.SetText("Get/Moral", turning(unit.moral, ArmyRules.afterBanquet(unit.moral, unit.maxMoral, leader.leadership, mainData.bMoralVal)));
+        bg.SetText("Get/Team", turning(unit.team, ArmyRules.afterBanquet(unit.team, unit.maxTeam, leader.cha, mainData.bTeamVal)));
+    }
+
+    private void clickBtnRein(int track)
+    {
+        openOrder(ORDER_CODE.REIN1 + track, SCENE_STATE.POPUP_REINFORCE, popReinforce);
+        showReinforce(track);
+    }
+
+    private void showReinforce(int track)
+    {
+        var (level, price) = (trackLevel(shownUnit, track), reinData[track]);
+        popReinforce.SetText("Header", getText(ENUM_UI.UNITREINPOP1 + track));
+        popReinforce["bg/Get"].ShowOutcome($"Lv {level}", $"Lv {level + 1}");
+        showResItem([(PRICE_TYPE.GOLD, price.rGold), (PRICE_TYPE.RES, price.rRes), (PRICE_TYPE.FOOD, price.rFood)]);
+    }
+
+    private void showResItem((PRICE_TYPE currency, int amount)[] resData) => popReinforce.Get<ScrollView>("bg/Need/View").Lay(
+        resItem, resData.Where(cost => cost.amount != 0), cost => $"{cost.currency - PRICE_TYPE.GOLD}", columns: 2, spareLine: true,
+        fill: (cell, cost) =>
+        {
+            cell.SetSprite("Img", Art.WealthIcon(cost.currency));
+            cell.SetText("Text", cost.amount);
+            cell.Get<Caption>("Text").Color = mainData.wealth[cost.currency] < cost.amount ? new Color(1, 0, 0) : Color.White;
+        });
+}
