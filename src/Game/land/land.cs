@@ -43,7 +43,7 @@ public sealed partial class land() : SceneController<SCENE_STATE>(ENUM_SCENE.LAN
     {
         if (sceneState.beforeScene == ENUM_SCENE.MAIN)
         {
-            audioPlayer.playBgm(BGM_LIST.LAND1 + Math.Max(landNumber, 0));
+            audioPlayer.playBgm(audioPlayer.landBgm(selLand));
         }
 
         Tutorial.load();
