@@ -18,5 +18,8 @@ internal static class Subjects
         new Lands.LandScripts(),
         new Lands.BuildingScripts(),
         new Armies.ArmyScripts(),
+        new Sorties.StageScripts(),
+        new Sorties.MarchScripts(),
+        new Sorties.RaidScripts(),
     ];
 }

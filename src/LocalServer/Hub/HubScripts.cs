@@ -5,9 +5,6 @@ internal sealed class HubScripts : ISubject
 {
     private const int AttendanceDue = -1;
 
-    /// <summary>The client draws all of the player's marches on one spot.</summary>
-    private const int MaxMarches = 1;
-
     private enum NodeState
     {
         Stage,
@@ -44,7 +41,7 @@ internal sealed class HubScripts : ISubject
             ["mHeroSkin"] = hero.KindId,
             ["mMarry"] = false,
             ["post"] = account.Mailbox.Count,
-            ["maxPvpAtkCnt"] = MaxMarches,
+            ["maxPvpAtkCnt"] = Balance.MaxMarches,
         };
     }
 

@@ -12,4 +12,8 @@ public static class Arithmetic
         var list = choices.ToList();
         return list[random.Next(list.Count)];
     }
+
+    /// <summary>Different choices: as many as asked for, or all that there are.</summary>
+    public static T[] PickSeveral<T>(this Random random, IEnumerable<T> choices, int count) =>
+        [.. choices.OrderBy(_ => random.Next()).Take(count)];
 }

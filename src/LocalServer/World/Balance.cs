@@ -18,6 +18,9 @@ public static class Balance
     public const int BattleStamina = 10;
     public const int BattleFatigue = 10;
 
+    /// <summary>The client draws all of the player's marches on one spot.</summary>
+    public const int MaxMarches = 1;
+
     public const int MaxUnits = 8;
     public const int MaxEnteredUnits = 5;
     public const int MaxTraits = 4;
