@@ -18,7 +18,7 @@ public sealed partial class main
             worldMap = Picture("WorldMap", Assets.Sprite("02_image/001_world/worldmap")).Blocking()
                 .With(nodePlaces.Select((place, world) => nodeLayout(world, place.tagDrop).At(place.x, place.y))),
             Group("Pvp"),
-            panelTutoGuide.Hidden().With(TutorialPointers.Arrow("Guide_1", nodePlaces[homeWorld].x, nodePlaces[homeWorld].y + 72)));
+            panelTutoGuide.Hidden().With(TutorialPointers.Arrow("Guide_1", nodePlaces[homeWorld].x + 96, nodePlaces[homeWorld].y, turn: -90)));
 
     private static Node nodeLayout(int world, float tagDrop) =>
         Group($"Land_{world}").Sized(216, 2 * tagDrop + 48).Hidden().Clicked(checkObj.mainSelectLand).With(

@@ -12,11 +12,11 @@ public sealed partial class play
         panelMain = View("PanelMain").Hidden().With(
             new TopBar(back: null, showsWealth: false),
             Heading("TopText", 42).At(0, 500, 1400, 64),
-            listPanel("PanelCorps", "flag").At(-listX, columnY),
-            Heading("Text1", 34).Saying(ENUM_UI.MYCORPS).At(-listX, 388, 400, 48),
+            Panel("PanelCorps").At(-listX, columnY, 480, columnHeight),
+            Heading("Text1", 34).Saying(ENUM_UI.MYCORPS).At(-listX, 380, 400, 48),
             ScrollList("CorpsView", -listX + 6, -16, 444, 704),
-            listPanel("PanelEnemy", "skull").At(listX, columnY),
-            Heading("Text2", 34).At(listX, 388, 400, 48),
+            Panel("PanelEnemy").At(listX, columnY, 480, columnHeight),
+            Heading("Text2", 34).At(listX, 380, 400, 48),
             ScrollList("EnemyView", listX + 6, -16, 444, 704),
             Group("Data").At(0, columnY).With(
                 blockLayout("My", Tone.Royal).At(-blockX, 0),
@@ -32,13 +32,16 @@ public sealed partial class play
                     purseLayout("Food", PRICE_TYPE.FOOD, 304).At(140, 0)),
                 TextButton("BtnFind", ENUM_UI.REFIND, clickBtnFind).At(452, -468, 264, 80),
                 TextButton("BtnOk", ENUM_UI.BATTLESTART, clickBtnBattle, Tone.Ember).At(760, -468, 320, 88).With(Cover()))),
-        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial),
+        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial).Set(panel => panel["Cha"].At(-720, -264)),
         panelTutoGuide.Hidden().With(TutorialPointers.Arrow($"Guide_{sortieStep}", 760, -428)),
     ];
 
-    private static Image listPanel(string name, string emblem) => Panel(name).Sized(480, columnHeight).With(
-        Rule().At(0, 332, 400, 8),
-        Icon("Emblem", emblem, 240).At(0, -160).Set(icon => icon.Alpha = 0.08f));
+    /// <summary>A short list gets a short panel, and the war room shows below it.</summary>
+    private static void fitPanel(Node panel, ScrollView list)
+    {
+        var spare = Math.Max(list.Height - list.Content.Height, 0);
+        panel.At(panel.X, columnY + spare / 2, panel.Width, columnHeight - spare);
+    }
 
     private static Image purseLayout(string name, PRICE_TYPE currency, float width) => Chrome(name, "tag").Sized(width, 56).With(
         Picture("Img", Art.WealthIcon(currency)).At(-width / 2 + 8, 0, 68, 68),
@@ -72,6 +75,6 @@ public sealed partial class play
     private static Node[] nameLayout(Tone side, float width, float height) =>
     [
         Chrome("Plate", side == Tone.Royal ? "tag_royal" : "tag_crimson").Sized(width, height),
-        Text("Name", 26).Bold().Styled(style => style with { MinSize = 16 }).Sized(width - 56, height - 6),
+        Text("Name", 26).Bold().Styled(style => style with { MinSize = 16 }).Sized(width - 56, 40),
     ];
 }

@@ -72,6 +72,8 @@ public sealed partial class play
         panelMain.Show("Btn/BtnFind", nowPlayMode is not (PLAY_MODE.INTERCEPTION or PLAY_MODE.CONQUEST));
         showMyCorpsList();
         showEnemyList();
+        fitPanel(panelMain["PanelCorps"], corpsView);
+        fitPanel(panelMain["PanelEnemy"], enemyView);
         showChoice();
     }
 

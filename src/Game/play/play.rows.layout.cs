@@ -28,13 +28,13 @@ public sealed partial class play
     [
         Picture($"Img{number}", icon).At(-28, 26 - 36 * line, 32, 32),
         Note($"Text{number}", 22).Saying(label).Left().At(54, 26 - 36 * line, 120, 32),
-        Text($"Stat{number}", 24).Bold().Right().At(156, 26 - 36 * line, 84, 32),
+        Text($"Stat{number}", 24).Bold().Right().At(150, 26 - 36 * line, 84, 32),
     ];
 
     private static Node unitItem() => Row(212, 96).With(
         new Image("ImgHero").At(-64, 0, 72, 72),
-        Picture("ImgUnit").At(-2, -14, 52, 52),
+        Picture("ImgUnit").At(2, -13, 46, 46),
         Text("Class", 20).Styled(style => style with { MinSize = 14 }).At(38, 26, 124, 28),
-        Text("People", 28).Bold().Colored(Palette.LitGold).Right().At(60, -16, 72, 36),
+        Text("People", 28).Bold().Colored(Palette.LitGold).Right().At(62, -14, 66, 36),
         NoMark().With(Text("Text", 24).Bold().Outlined().Saying(ENUM_UI.UNITRESERVE1).Sized(188, 36)));
 }
