@@ -10,6 +10,16 @@ public static partial class Ui
     public static Button IconButton(string name, string icon, Action click, Tone tone = Tone.Royal) =>
         Face(name, $"button_{PieceOf(tone)}", click).Sized(72, 72).With(Icon("Img", icon).Fill(12));
 
+    extension(Button button)
+    {
+        /// <summary>Puts an icon "Img" at the left of a text button. Size the button first.</summary>
+        public Button WithIcon(string icon, float size = 44) => button.With(Icon("Img", icon, size).At(24 + (size - button.Width) / 2, 2))
+            .Set(it => it["Text"].At(size / 2, 0, button.Width - size - 56, button.Height - 16));
+
+        /// <summary>The large lettering of a view's one main action.</summary>
+        public Button Lettered(float size) => button.Set(it => it.Get<Caption>("Text").Styled(style => style with { Size = size }));
+    }
+
     /// <summary>A medallion with its "Text" on a plate below.</summary>
     public static Button RoundButton(string name, string icon, TextId? id, Action click) => Face(name, "round", click).Sized(104, 104).With(
         Icon("Img", icon).Fill(20),

@@ -10,11 +10,14 @@ public sealed partial class Hero
     /// <summary>100 at level 1, 1540 at level 10, 5040 at level 20.</summary>
     public int ExperienceNeeded => 40 + 50 * Level + 10 * Level * Level;
 
+    /// <summary>Before growth and traits.</summary>
+    public Attributes Inborn => Kind.Attributes + Talent + (Title?.Bonus ?? default);
+
     public Attributes Attributes
     {
         get
         {
-            var born = Kind.Attributes + Talent + (Title?.Bonus ?? default);
+            var born = Inborn;
             var growth = PercentPerLevel * (Level - 1)
                 + PercentPerPromotion * (GradeId - Kind.Grade)
                 + PercentPerReinforcement * Reinforcement;

@@ -9,7 +9,8 @@ internal static class MakeReplies
         ["list"] = NewGame.Appearances.Select(kind => Appearance(kind, avatar)),
 
         // After a change of appearance the client shows the second picture if there is one, and that one is battle-worn.
-        ["hero"] = [new Row(Hero(avatar)) { ["img2"] = "-1" }],
+        // It does not redraw the stats when the traits are rolled again, so they come without the traits' share.
+        ["hero"] = [new Row(Hero(avatar), Records.Attributes(avatar.Inborn)) { ["img2"] = "-1" }],
         ["skill"] = Skills(avatar),
         ["trait"] = Traits(avatar),
     };

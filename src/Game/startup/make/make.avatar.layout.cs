@@ -36,15 +36,15 @@ public sealed partial class make
             ScrollList("TraitView", rightX + 8, 28, column - 8, 320),
             Rule().At(middleX, -272, 1120, 8),
             Group("PanelName").At(152, -392).With(
-                FieldBox("Field", inputName).At(-88, 24, 576, 88),
-                TextButton("Button", ENUM_UI.CONFIRM, clickBtnApproval).At(296, 24, 160, 80),
-                Note("Guide").Left().Saying(ENUM_UI.NICKNAME2).At(8, -48, 736, 36))),
+                Note("Guide", 26).Left().Saying(ENUM_UI.NICKNAME2).At(8, 64, 736, 40),
+                FieldBox("Field", inputName).At(-108, -16, 536, 96),
+                TextButton("Button", ENUM_UI.CONFIRM, clickBtnApproval).At(276, -16, 200, 96).WithIcon("search"))),
         Group("PanelBtn").With(
-            iconed(TextButton("BtnAvatar", ENUM_UI.CHANGEAVATAR, clickBtnAvatarChange), "clothes").At(-592, -472),
-            iconed(TextButton("BtnTitle", ENUM_UI.CHANGETITLE, clickBtnChange1), "refresh").At(leftX, -196),
-            iconed(TextButton("BtnSkill", ENUM_UI.CHANGESKILL, clickBtnChange2), "refresh").At(middleX, -196),
-            iconed(TextButton("BtnTrait", ENUM_UI.CHANGETRAIT, clickBtnChange3), "refresh").At(rightX, -196),
-            TextButton("BtnOk", ENUM_UI.REGISTAVATAR, clickBtnRegist, Tone.Ember).At(rightX, -384, column, 120)));
+            TextButton("BtnAvatar", ENUM_UI.CHANGEAVATAR, clickBtnAvatarChange).At(-592, -472, column, 80).WithIcon("clothes"),
+            TextButton("BtnTitle", ENUM_UI.CHANGETITLE, clickBtnChange1).At(leftX, -196, column, 80).WithIcon("refresh"),
+            TextButton("BtnSkill", ENUM_UI.CHANGESKILL, clickBtnChange2).At(middleX, -196, column, 80).WithIcon("refresh"),
+            TextButton("BtnTrait", ENUM_UI.CHANGETRAIT, clickBtnChange3).At(rightX, -196, column, 80).WithIcon("refresh"),
+            TextButton("BtnOk", ENUM_UI.REGISTAVATAR, clickBtnRegist, Tone.Ember).At(rightX, -408, column, 96).Lettered(36)));
 
     private Node avatarListLayout() => View("PanelAvatarList").With(
         new TopBar(clickBtnAvatarListExit, ENUM_UI.CHOOSEAVATAR, showsWealth: false),
@@ -58,7 +58,4 @@ public sealed partial class make
         Note($"Text{name}").Left().Saying(label).At(x + 44, 26, 256, 32),
         Text(name, 36).Bold().Left().At(x + 44, -16, 256, 48),
     ];
-
-    private static Button iconed(Button button, string icon) => button.Sized(column, 80).With(Icon("Img", icon, 44).At(-136, 2))
-        .Set(it => it["Text"].At(24, 0, 272, 64));
 }

@@ -7,14 +7,15 @@ public sealed partial class talk
     private readonly Image tImageBack = Background("Back"), tImageCha = new("Cha");
     private readonly Image panelFade = Plain("PanelFade", Color.Black), panelEnd = Plain("PanelEnd", Color.Black);
     private readonly Caption tTextName = Heading("Text", 36), tTextTalk = Text("TextTalk", 38).Left();
-    private readonly Caption oText = Heading("Text", 54), fText = Heading("Text", 50), pText = Heading("Text", 40), eText = Heading("Text", 56);
+    private readonly Caption oText = Heading("Text", 54), fText = Heading("Text", 50), eText = Heading("Text", 56);
+    private readonly Caption pText = Heading("Text", 44).Colored(Palette.Ink);
     private Node nightEffect = null!, panelTalk = null!, panelQuestion = null!, panelPost = null!, panelOpening = null!, btnSkip = null!;
 
     protected override IEnumerable<Node> layout() =>
     [
         tImageBack,
         Chrome("Vignette", "vignette").Fill().Set(shade => shade.Alpha = 0.6f),
-        tImageCha.Sized(chaSize, chaSize).Hidden()
+        tImageCha.Sized(chaSize, chaSize)
             .Set(figure => figure.OnTick = (_, time) => figure.Alpha = Math.Min(1, figure.Alpha + time.Delta / entranceSeconds)),
         nightEffect = Plain("Night", Color.Hex(0x0A1440).WithAlpha(0.45f)).Fill(),
         panelTalk = View("PanelTalk").With(
@@ -36,7 +37,7 @@ public sealed partial class talk
                 Rule("RuleBelow").At(0, -96, 1100, 8))),
         panelPost = Plain("PanelPost", Color.Black.WithAlpha(0.5f)).Fill().With(
             Picture("Letter", Assets.Sprite("02_image/062_talk/letter")),
-            pText.Colored(Palette.Ink).At(0, 40, 860, 620),
+            pText.At(0, 40, 860, 620),
             nextControl(868, -472)),
         panelEnd.Fill().With(
             View("Closing").With(
@@ -46,21 +47,14 @@ public sealed partial class talk
         panelOpening = Plain("PanelOpening", Color.Black.WithAlpha(0.86f)).Fill().With(
             new Motes("Motes", Palette.Violet, 24).Fill(),
             oText.Sized(1640, 400)),
-        btnSkip = IconButton("BtnSkip", "speed", clickBtnSkip, Tone.Night).At(872, 476, 112, 72),
+        btnSkip = TextButton("BtnSkip", ENUM_UI.SKIP, clickBtnSkip, Tone.Night).At(816, 476, 224, 72).WithIcon("speed"),
     ];
 
-    private static Button choice(string name, Action click) => TextButton(name, null, click).Sized(800, 104)
-        .Set(button => button.Get<Caption>("Text").Styled(style => style with { Size = 36 }).Fill(40, 12));
+    private static Button choice(string name, Action click) => TextButton(name, null, click).Sized(800, 104).Lettered(36);
 
     /// <summary>A click anywhere goes on; a blinking mark says so.</summary>
     private Node nextControl(float markX, float markY) => View("Next").Set(screen => screen.OnClick = _ => clickBtnNext()).With(
         Icon("Mark", "chevrons", 44).At(markX, markY).Breathing(0.3f, period: 1.4f));
-
-    private void showCharacter(string code)
-    {
-        tImageCha.Sprite = Art.HeroFigure(code);
-        (tImageCha.Active, tImageCha.Alpha) = (code != noImg, 0);
-    }
 
     /// <summary>The speaker's name and the answers stand on the side that the speaker leaves free.</summary>
     private void placeSpeaker(bool onRight)

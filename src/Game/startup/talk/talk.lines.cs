@@ -27,9 +27,11 @@ public sealed partial class talk
             tImageBack.Sprite = Art.TalkBackground(nowTalk.background);
         }
 
+        tImageCha.Active = nowTalk.character != TalkLine.nobody;
         if (nowTalk.character != beforeTalk.character)
         {
-            showCharacter(nowTalk.character == TalkLine.avatarPicture ? aImg1 : nowTalk.character);
+            tImageCha.Sprite = Art.HeroFigure(nowTalk.character == TalkLine.avatarPicture ? aImg1 : nowTalk.character);
+            tImageCha.Alpha = 0;
         }
 
         if (nowTalk.side is "0" or "1")

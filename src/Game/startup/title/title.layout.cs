@@ -5,7 +5,7 @@ public sealed partial class title
     private readonly LoadingPanel panelPlatformLoading = new("PanelPlatformLoading", Palette.Well.WithAlpha(0.6f), unseenSeconds: 0.25f);
 
     // The platform line holds a name from outside the game.
-    private readonly Label textPlatform = Text("TextPlatform", 26).Left().Styled(style => style with { Plain = true });
+    private readonly Label textPlatform = Text("TextPlatform", 24).Left().Styled(style => style with { Plain = true });
     private Node panelTitle = null!, btnStart = null!, textLoading = null!, btnMarket = null!, panelNotice = null!, panelPlayform = null!;
 
     protected override IEnumerable<Node> layout() =>
@@ -16,6 +16,7 @@ public sealed partial class title
             new Motes("Fireflies", Palette.LitGold, 24).At(0, -300, 1800, 400)),
         Picture("Logo", Art.Title("logo")).At(0, 328).FadingIn(0.6f),
         panelTitle = View("PanelTitle").Hidden().With(
+            Plain("Footer", Palette.Well.WithAlpha(0.8f)).At(0, -512, Screen.Width, 56),
             Plate("Lang").At(-752, 468, 368, 96).With(
                 IconButton("BtnDown", "left", clickBtnLangDown, Tone.Night).At(-136, 0, 64, 64),
                 Note("Text1", 22).Saying(ENUM_UI.LANGUAGE).At(0, 22, 192, 28),
@@ -24,16 +25,15 @@ public sealed partial class title
             TextButton("BtnExit", ENUM_UI.EXIT, clickBtnExit, Tone.Night).At(836, 480, 200, 72),
             btnStart = Group("Start").At(0, -344).With(
                 Chrome("Glow", "glow").Tinted(Palette.Amber.WithAlpha(0.6f)).Sized(880, 320).Breathing(0.35f, period: 2.4f),
-                TextButton("BtnStart", ENUM_UI.START, clickBtnStart, Tone.Ember).Sized(440, 112)
-                    .Set(button => button.Get<Caption>("Text").Styled(style => style with { Size = 48, Face = FontFace.Serif }))),
+                TextButton("BtnStart", ENUM_UI.START, clickBtnStart, Tone.Ember).Sized(440, 112).Lettered(48)),
             textLoading = Text("TextLoading", 36).Bold().Outlined().Saying(ENUM_UI.SETTING).At(0, -344, 640, 56).Breathing(0.5f, period: 2),
-            TextButton("BtnChange", ENUM_UI.PLATFORMCHANGE, clickBtnChangePlatform, Tone.Night).At(-784, -360, 304, 72),
-            textPlatform.At(-592, -432, 680, 36),
-            Note("TextUUID", 22).Left().At(-592, -472, 680, 28),
-            Note("TextPID", 22).Left().At(-592, -504, 680, 28),
-            btnMarket = TextButton("BtnMarket", ENUM_UI.MARKETMOVE, openMarket, Tone.Night).At(784, -400, 304, 72),
-            Note("TextVer", 22).Right().At(692, -472, 480, 28),
-            Note("TextCopyright", 22).Right().Saying(ENUM_UI.COPYRIGHT).At(692, -504, 480, 28)),
+            TextButton("BtnChange", ENUM_UI.PLATFORMCHANGE, clickBtnChangePlatform, Tone.Night).At(-784, -432, 304, 72),
+            btnMarket = TextButton("BtnMarket", ENUM_UI.MARKETMOVE, openMarket, Tone.Night).At(784, -432, 304, 72),
+            textPlatform.At(-672, -512, 520, 48),
+            Note("TextUUID", 22).At(-132, -512, 544, 48),
+            Note("TextPID", 22).At(344, -512, 392, 48),
+            Note("TextCopyright", 22).Right().Saying(ENUM_UI.COPYRIGHT).At(668, -512, 240, 48),
+            Note("TextVer", 22).Right().At(868, -512, 128, 48)),
 
         // The news does not dim the screen: the language picker and the start button stay in reach.
         panelNotice = Panel("PanelNotice").At(0, -64, 1000, 392).Hidden().With(
@@ -52,5 +52,5 @@ public sealed partial class title
     ];
 
     private static Button platformButton(string name, string icon, ENUM_UI label, Action click, Tone tone) =>
-        TextButton(name, label, click, tone).Sized(560, 112).With(Icon("Img", icon, 64).At(-212, 2));
+        TextButton(name, label, click, tone).Sized(560, 112).WithIcon(icon, 64).Lettered(36);
 }
