@@ -19,7 +19,8 @@ public sealed class JoinTests : IDisposable
     [Fact]
     public async Task AKoreanNicknameComesBackUnchanged()
     {
-        using (var display = new VirtualDisplay())
+        using var display = new VirtualDisplay();
+        display.AddKeys(Nickname, data);
         using (var game = new GameProcess(display, data))
         {
             var window = new RealWindow(display, game);

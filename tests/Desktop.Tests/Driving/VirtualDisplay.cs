@@ -40,6 +40,21 @@ internal sealed class VirtualDisplay : IDisposable
         Wait.Until(() => manager.StandardOutput.ReadLine() == "ready", () => "The window manager did not start.");
     }
 
+    /// <summary>Gives each letter a key. Typing a letter that has none borrows one, often too briefly for the game to look it up.</summary>
+    public void AddKeys(string letters, TempFolder scratch)
+    {
+        var keys = string.Concat(letters.Distinct().Select((letter, i) => $"replace key <AD{i + 1:00}> {{ [ U{(int)letter:X4} ] }}; "));
+        File.WriteAllText(scratch["keys.xkb"], $$"""
+            xkb_keymap {
+                xkb_keycodes { include "evdev" };
+                xkb_types { include "complete" };
+                xkb_compat { include "complete" };
+                xkb_symbols { include "pc+us" {{keys}} };
+            };
+            """);
+        Run("xkbcomp", scratch["keys.xkb"], Name);
+    }
+
     public void CopyToClipboard(string text)
     {
         var owner = Launch("xclip", ["-quiet", "-selection", "clipboard"]);

@@ -26,7 +26,7 @@ public sealed class LogoTests
         using var game = new Journey();
         (game.Services.PushToken, game.Services.SocialStart) = (push, social);
 
-        game.Launch().Wait(seconds - 0.2).SeeScene(Scenes.Logo).Wait(0.3).SeeScene(Scenes.Title).Tap("BtnStart");
+        game.Launch().Wait(seconds - 0.2).SeeScene(Scenes.Logo).Wait(0.3).SeeScene(Scenes.Title).Wait(0.1).Tap("BtnStart");
         Assert.Equal(push == Answer.Stall, game.Wire.Last["token"] == "");
     }
 
