@@ -12,5 +12,6 @@ public static class Story
     /// <summary>Has the talks that follow end in the hub.</summary>
     public static void prepareTalk() => (talk.talk.bReview, talk.talk.nextScene) = (false, Scenes.Main);
 
-    public static void prepareOpeningBattle() => (battle.battle.bTest, battle.battle.bTutorial, battle.battle.bOpening) = (false, false, true);
+    public static void prepareOpeningBattle() =>
+        (battle.battle.bTest, battle.battle.bTutorial, battle.battle.bOpening) = (false, false, true);
 }

@@ -54,7 +54,8 @@ public sealed class TestServices
 
     private sealed class GameDouble(TestServices plan, string folder) : LocalGameService(folder, PlayerName, plan.callbacks)
     {
-        public override void Authenticate(Action<bool> done) => plan.Meet(plan.GameSignIn, () => base.Authenticate(done), () => done(false));
+        public override void Authenticate(Action<bool> done) =>
+            plan.Meet(plan.GameSignIn, () => base.Authenticate(done), () => done(false));
     }
 
     private sealed class SocialDouble(TestServices plan, string folder) : LocalSocialService(folder, PlayerName, plan.callbacks)

@@ -35,7 +35,8 @@ public sealed class MakeTests : IDisposable
     [Fact]
     public void Appearances_are_listed_by_kind_and_the_list_can_be_left_unchanged()
     {
-        game.Wire.Edit("0150", reply => reply["list"] = new JsonArray([.. reply["list"]!.AsArray().Reverse().Select(row => row!.DeepClone())]));
+        game.Wire.Edit("0150", reply =>
+            reply["list"] = new JsonArray([.. reply["list"]!.AsArray().Reverse().Select(row => row!.DeepClone())]));
         game.Enter(Scenes.Make).Type("InputName", "Wren").Tap("BtnAvatar").Back().SeeNo("PanelAvatarList").Tap("BtnAvatar").Yes();
 
         Assert.Equal(Enumerable.Range(91, 8).Select(kind => $"avatar_{kind}"), game.Rows("View"));

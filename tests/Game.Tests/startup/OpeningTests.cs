@@ -37,6 +37,7 @@ public sealed class OpeningTests
         Assert.Equal(Scenes.Battle, game.ReadToTheEnd());
         Assert.Equal((false, false, true), (Game.battle.battle.bTest, Game.battle.battle.bTutorial, Game.battle.battle.bOpening));
         Assert.Equal(2, game.Account.Scenario);
+        game.Settle().SeeScene(Scenes.Battle).SeeNo("PanelPop1");
     }
 
     [Theory]
@@ -73,6 +74,7 @@ public sealed class OpeningTests
 
         Assert.Equal(Scenes.Main, game.ReadToQuestion().Tap("BtnQ2").ReadToTheEnd());
         Assert.Equal(["4", "5", "6"], game.Wire.Requests.Select(request => request["sCount"]).OfType<string>());
+        game.Settle().SeeScene(Scenes.Main).SeeNo("PanelPop1");
     }
 
     [Theory]

@@ -4,7 +4,8 @@ namespace Runemarch.Game.Tests.startup;
 
 public sealed class SignInTests
 {
-    private const string AsGuest = "Platform: Guest", WithGames = "Platform: Game profile (Robin)", WithSocial = "Platform: Social profile (Robin)";
+    private const string AsGuest = "Platform: Guest";
+    private const string WithGames = "Platform: Game profile (Robin)", WithSocial = "Platform: Social profile (Robin)";
 
     private static (int Type, string Id) Stored => (App.Prefs.GetInt("uLoginType", -1), App.Prefs.GetString("uPId", ""));
 
@@ -84,7 +85,8 @@ public sealed class SignInTests
     {
         using var game = Steps.Guest();
         game.Services.SocialName = Answer.Stall;
-        game.Tap("BtnChange").Tap("BtnFacebook").Wait(1).See("TextPlatform", "Platform: Social profile").See("TextLoading").SeeNo("BtnStart");
+        game.Tap("BtnChange").Tap("BtnFacebook").Wait(1).See("TextPlatform", "Platform: Social profile")
+            .See("TextLoading").SeeNo("BtnStart");
 
         game.Services.Resume();
         game.Wait(0.2).SeeNo("TextLoading").See("BtnStart");

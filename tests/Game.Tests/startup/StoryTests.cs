@@ -22,7 +22,7 @@ public sealed class StoryTests
 
         var reached = from sex in Enumerable.Range(0, 2) from talk in Talks from road in Roads(TalkLine.firstOf(talk, sex)) select road;
         Assert.Equal(written, reached.SelectMany(road => road).Distinct().Order());
-        Assert.Equal(Enum.GetValues<LINE_KIND>().Except([LINE_KIND.UNKNOWN]).Order(), written.Select(id => Line(id).kind).Distinct().Order());
+        Assert.Equal([LINE_KIND.UNKNOWN], Enum.GetValues<LINE_KIND>().Except(written.Select(id => Line(id).kind)));
         Assert.All(written, id =>
         {
             var (line, isQuestion) = (Line(id), Line(id).kind == LINE_KIND.QUESTION);
@@ -82,7 +82,8 @@ public sealed class StoryTests
         }
 
         var line = Line(id);
-        Assert.True(line != TalkLine.blank && !before.Contains(id) && before.All(other => other / 100 == id / 100), $"The road to {id} is broken.");
+        Assert.True(line != TalkLine.blank, $"{id} is missing or cut short.");
+        Assert.True(before.All(other => other != id && other / 100 == id / 100), $"{id} closes a loop, or belongs to another talk.");
         int[] exits = line.kind == LINE_KIND.QUESTION ? [line.next, line.secondNext] : [line.next];
         return exits.SelectMany(next => Roads(Target(id, next), [.. before, id]));
     }

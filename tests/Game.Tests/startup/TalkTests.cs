@@ -25,7 +25,8 @@ public sealed class TalkTests
         using var game = Steps.Guest(scenario: 0).Tap("BtnStart");
 
         game.Wait(5.8).See("PanelOpening").Wait(0.3).See("Caption").Wait(1.7).See("PanelFade").Wait(0.3).See("Name/Text", "Liora");
-        game.ReadToQuestion().Tap("BtnQ1").Tap("Next").Wait(1.8).SeeNo("Caption").Wait(0.3).See("Caption").Wait(2).See("Name/Text", "Wenna");
+        game.ReadToQuestion().Tap("BtnQ1").Tap("Next").Wait(1.8).SeeNo("Caption")
+            .Wait(0.3).See("Caption").Wait(2).See("Name/Text", "Wenna");
     }
 
     [Fact]
@@ -58,6 +59,15 @@ public sealed class TalkTests
     }
 
     [Fact]
+    public void Night_falls_on_the_lines_that_ask_for_it()
+    {
+        using var game = Journey.SignedIn();
+        scenario = 15;
+        game.Enter(Scenes.Talk).ReadUntil(() => game.Shows("Night") && game.Shows("Cha")).Wait(0.3).Shot("talk-night")
+            .ReadUntil(() => game.Shows("PanelEnd")).SeeNo("Night");
+    }
+
+    [Fact]
     public void A_talk_that_does_not_exist_can_be_left_and_a_refused_report_leads_to_the_title()
     {
         using var game = Journey.SignedIn();
@@ -71,7 +81,8 @@ public sealed class TalkTests
     [InlineData(0.9, 375, 255)]
     [InlineData(1, 255, 128)]
     [InlineData(2.1, 255, 0)]
-    public void A_timed_line_is_strongest_in_its_middle(float seconds, int peak, int alpha) => Assert.Equal(alpha, Talk.alphaAt(seconds, peak));
+    public void A_timed_line_is_strongest_in_its_middle(float seconds, int peak, int alpha) =>
+        Assert.Equal(alpha, Talk.alphaAt(seconds, peak));
 
     [Theory]
     [InlineData("10", LINE_KIND.DIALOGUE, true)]

@@ -83,7 +83,8 @@ public sealed class TitleTests
 
         game.Launch().PassLogo().Tap("BtnStart").Tap("Terms/BtnView").Tap("Privacy/BtnView").Back()
             .Tap("BtnUp").Tap("BtnUp").Tap("BtnStart").Tap("Terms/BtnView").Tap("Privacy/BtnView");
-        Assert.Equal(["terms_kr.html", "privacy_kr.html", "terms_en.html", "privacy_en.html"], game.Host.OpenedLinks.Select(Path.GetFileName));
+        Assert.Equal(
+            ["terms_kr.html", "privacy_kr.html", "terms_en.html", "privacy_en.html"], game.Host.OpenedLinks.Select(Path.GetFileName));
     }
 
     [Fact]

@@ -29,8 +29,8 @@ public class LocalSocialService(string dataFolder, string playerName, CallbackQu
     });
 
     /// <summary>This graph holds the player and nothing else, so every query has the same answer.</summary>
-    public virtual void Get(string query, Action<GraphResult> done) =>
-        callbacks.Post(() => done(new GraphResult(null, new JsonObject { ["id"] = profile.Id, ["first_name"] = playerName }.ToJsonString())));
+    public virtual void Get(string query, Action<GraphResult> done) => callbacks.Post(() =>
+        done(new GraphResult(null, new JsonObject { ["id"] = profile.Id, ["first_name"] = playerName }.ToJsonString())));
 
     public void LogOut()
     {

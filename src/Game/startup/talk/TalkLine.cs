@@ -28,7 +28,8 @@ public sealed record TalkLine(
     /// <summary>Stands in for a line that is missing or cut short. It lets the player end the talk.</summary>
     public static readonly TalkLine blank = new(LINE_KIND.UNKNOWN, noImg, noImg, "", nobody, "", end, end, "", "");
 
-    public LINE_KIND dayKind => Enum.IsDefined(kind) && kind is >= LINE_KIND.NIGHT_DIALOGUE and <= LINE_KIND.NIGHT_POST ? kind - nightForm : kind;
+    public LINE_KIND dayKind =>
+        Enum.IsDefined(kind) && kind is >= LINE_KIND.NIGHT_DIALOGUE and <= LINE_KIND.NIGHT_POST ? kind - nightForm : kind;
 
     public bool atNight => kind != dayKind && kind != LINE_KIND.NIGHT_END;
 
@@ -39,5 +40,6 @@ public sealed record TalkLine(
             number(field[6], end), number(field[7], end), field[8], field[9])
         : blank;
 
-    private static int number(string field, int otherwise) => int.TryParse(field, CultureInfo.InvariantCulture, out var value) ? value : otherwise;
+    private static int number(string field, int otherwise) =>
+        int.TryParse(field, CultureInfo.InvariantCulture, out var value) ? value : otherwise;
 }

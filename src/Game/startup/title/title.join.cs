@@ -21,7 +21,8 @@ public sealed partial class title
 
     private static void clickJoinBtnViewTerms() => Host.OpenLink(language == ENUM_TEXT_TYPE.KR ? netState.term_kr : netState.term_en);
 
-    private static void clickJoinBtnViewPrivacy() => Host.OpenLink(language == ENUM_TEXT_TYPE.KR ? netState.privacy_kr : netState.privacy_en);
+    private static void clickJoinBtnViewPrivacy() =>
+        Host.OpenLink(language == ENUM_TEXT_TYPE.KR ? netState.privacy_kr : netState.privacy_en);
 
     private void clickJoinBtnApproval()
     {
