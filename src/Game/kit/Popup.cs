@@ -12,9 +12,17 @@ public class Popup : Image
         var ribbon = Math.Clamp(width - 200, 400, 720);
         this.With(
             Chrome("Frame", "popup").Sized(width, height),
-            Chrome("Ribbon", "ribbon").At(0, height / 2 - 12, ribbon, 96),
-            Chrome("Crest", "crest").At(0, height / 2 + 36),
-            Heading("Header").Set(label => label.Id = header).At(0, height / 2 - 6, ribbon - 160, 56));
+            Chrome("Ribbon", "ribbon").Sized(ribbon, 96),
+            Chrome("Crest", "crest"),
+            Heading("Header").Set(label => label.Id = header).Sized(ribbon - 160, 56));
+        Resize(height);
+    }
+
+    /// <summary>For a box whose contents vary. The ribbon stays on its upper edge.</summary>
+    public void Resize(float height)
+    {
+        var edge = height / 2;
+        (this["Frame"].Height, this["Ribbon"].Y, this["Crest"].Y, this["Header"].Y) = (height, edge - 12, edge + 36, edge - 6);
     }
 }
 

@@ -19,7 +19,8 @@ public sealed record Estimate(int[] cost, int seconds, int gain = 0)
     {
         var room = Math.Min(landData.field[0], landData.limitOf(site) - landData.areaOf(site));
         var area = upTo(room, rates.expansionMin + per(hero.leadership, rates.expansionVal));
-        return new Estimate(haggled(times(command.nMat, area), hero, rates), less(command.nTime, bonus(hero, traits, expansionTraits)), area);
+        var seconds = less(command.nTime, bonus(hero, traits, expansionTraits));
+        return new Estimate(haggled(times(command.nMat, area), hero, rates), seconds, area);
     }
 
     public static Estimate safety(cmdStr command, stf.hero hero, mainStr rates, landStr landData)
@@ -34,7 +35,8 @@ public sealed record Estimate(int[] cost, int seconds, int gain = 0)
         return new Estimate(times(command.nMat, count), command.nTime, count);
     }
 
-    public static int adventureTime(cmdStr command, buildStr site) => Math.Max(0, (int)(command.nTime + site.val[2] * (command.nTime / -100f)));
+    public static int adventureTime(cmdStr command, buildStr site) =>
+        Math.Max(0, (int)(command.nTime + site.val[2] * (command.nTime / -100f)));
 
     public static int soldierRoom(landStr landData) => Math.Min(landData.maxSoilder1, landData.maxSoilder2) - landData.nowSoilder;
 

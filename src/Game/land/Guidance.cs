@@ -26,8 +26,8 @@ public static class Guidance
             : landData.people >= landData.maxPeople && area >= limit && !bBuildCastle && storesHold(share: 2) ? GUIDE.READY_TO_GROW
             : GUIDE.NONE;
 
-        bool storesHold(int share) =>
-            landData.gold >= landData.maxGold / share && landData.res >= landData.maxRes / share && landData.food >= landData.maxFood / share;
+        bool storesHold(int share) => landData.gold >= landData.maxGold / share
+            && landData.res >= landData.maxRes / share && landData.food >= landData.maxFood / share;
     }
 
     /// <summary>The line about full stores comes before the one about the wounded.</summary>

@@ -15,8 +15,9 @@ public sealed partial class land
         dataLayout().With(
             siteLayout(),
             Rule().At(0, 76, 976, 8),
-            workerLayout().At(0, -88),
-            Group("Need").At(0, -304).With(needLine("Time", "hourglass", -256, 0)).With(needLine("Stamina", "stamina", 256, 0))),
+            workerLayout().At(0, -96),
+            Rule("NeedRule").At(0, -268, 976, 8),
+            Group("Need").At(0, -344).With(needLine("Time", "hourglass", -256, 0)).With(needLine("Stamina", "stamina", 256, 0))),
         buttonsLayout(clickBtnBuildingBd6Back, clickBtnBuildingBd6Confirm));
 
     private void showAdventure()

@@ -11,7 +11,8 @@ public sealed partial class land
             hero => Estimate.expansion(command, hero, trData, mainData, landData, building),
             area => getText(ENUM_UI.EXPANSIONVAL, landData.areaOf(building), landData.areaOf(building) + area)),
         SCENE_STATE.BUILDING_LVUP => construction("0502_land_lvUp", ENUM_UI.LVUP, $"Lv {building.lv} ▶ Lv {building.lv + 1}"),
-        SCENE_STATE.BUILDING_REPAIR => construction("0503_land_repair", ENUM_UI.REPAIR, getText(ENUM_UI.REPAIRVAL, building.hp, building.maxHp)),
+        SCENE_STATE.BUILDING_REPAIR =>
+            construction("0503_land_repair", ENUM_UI.REPAIR, getText(ENUM_UI.REPAIRVAL, building.hp, building.maxHp)),
         SCENE_STATE.BUILDING_SAFETY => new(
             "0507_land_safety", null, getText(ENUM_UI.SAFETY, getText(landData.name)),
             [HeroFigure.Dex, HeroFigure.Int], [],

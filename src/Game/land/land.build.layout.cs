@@ -6,8 +6,7 @@ public sealed partial class land
 
     private Node buildLayout() => orderPanel("PanelBd3").With(listLayout("HeroView", ENUM_UI.CHERO2)).With(
         dataLayout().With(
-            siteLayout().With(Tag("Result", Tone.Royal).At(156, -96, 656, 72).Set(result => result.Get<Caption>("Text").Styled(
-                style => style with { Size = 34 }))),
+            siteLayout().With(Well("Result").At(156, -96, 656, 80).With(Text("Text", 36).Bold().Colored(Palette.Green).Fill(16, 8))),
             workerLayout().At(0, -28),
             needLayout()),
         buttonsLayout(clickBtnBuildingBd3Back, clickBtnBuildingBd3Confirm));

@@ -33,7 +33,8 @@ public sealed partial class land
     private void clickBtnBuildingBd2Back() => backToRing(panelBd2);
 
     private void showHeroCompletePopUp(stf.hero hero) => panelHeroPop.Open(
-        getText(ENUM_UI.COM6, getHeroName(hero.name)), Art.HeroPortrait(hero.img1), getText(firstTaskText + hero.state), hero.stateTime, mainData);
+        getText(ENUM_UI.COM6, getHeroName(hero.name)), Art.HeroPortrait(hero.img1),
+        getText(firstTaskText + hero.state), hero.stateTime, mainData);
 
     private void clickBtnHeroCompletePopConfirm()
     {

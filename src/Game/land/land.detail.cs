@@ -2,12 +2,15 @@ namespace Runemarch.Game.land;
 
 public sealed partial class land
 {
-    private const int detailColumns = 4, detailLines = 5;
+    private const int detailColumns = 4;
+
+    /// <summary>Without any effects; the box grows by their lines.</summary>
+    private const float detailHeight = 536;
     private const int firstClassName = 40001, firstUnitTypeName = 42001;
 
     private readonly Node bdItem = Row(312, 72).With(Text("Text", 24).Fill(16, 6));
 
-    private Node panelBd1 = null!;
+    private Popup panelBd1 = null!;
 
     internal static string effectText(BUILD_KIND kind, int i, int value) => kind switch
     {
@@ -26,17 +29,16 @@ public sealed partial class land
         _ => $"{value}",
     };
 
-    private Node detailLayout() => new Popup("PanelBd1", 1376, 912, ENUM_UI.DETAIL).With(
+    private Popup detailLayout() => new Popup("PanelBd1", 1376, detailHeight, ENUM_UI.DETAIL).With(
         Group("Body").With(
-            Group("Top").At(0, 236).With(
+            Group("Top").With(
                 Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.4f)).At(-448, 0, 400, 340),
                 Picture("Img").At(-448, 0, 320, 280),
                 Group("Name").At(184, 72).With(Heading("Text", 46).Left().Sized(864, 64)),
                 Rule().At(184, 28, 864, 8),
                 Group("Explain").At(184, -56).With(Text("Text", 30).Left().FromTop().Sized(864, 128))),
-            Well("Well").At(0, -116, 1272, 384),
-            Group("View").At(0, -116, detailColumns * bdItem.Width, detailLines * bdItem.Height),
-            TextButton("Button", ENUM_UI.CONFIRM, clickBtnBuildingDetailBack, Tone.Ember).At(0, -372, 280, 80)));
+            Group("View").Sized(detailColumns * bdItem.Width, 0),
+            TextButton("Button", ENUM_UI.CONFIRM, clickBtnBuildingDetailBack, Tone.Ember).Sized(280, 80)));
 
     private void showBuildingDetail()
     {
@@ -45,15 +47,22 @@ public sealed partial class land
         panelBd1.SetText("Body/Top/Name/Text", $"{getText(building.name)}   Lv {building.lv}");
         panelBd1.SetText("Body/Top/Explain/Text", getText(building.ex));
         showBuildingDetailItem(panelBd1["Body/View"]);
+
+        var height = detailHeight + panelBd1["Body/View"].Height;
+        panelBd1.Resize(height);
+        (panelBd1["Body/Top"].Y, panelBd1["Body/View"].Y, panelBd1["Body/Button"].Y) = (height / 2 - 220, -112, 84 - height / 2);
     }
 
     private void showBuildingDetailItem(Node view)
     {
+        var effects = building.val.Index().Where(each => each.Item != 0).ToArray();
         view.DestroyChildren();
-        foreach (var (k, (i, value)) in building.val.Index().Where(each => each.Item != 0).Index())
+        view.Height = (effects.Length + detailColumns - 1) / detailColumns * bdItem.Height;
+        foreach (var (k, (i, value)) in effects.Index())
         {
+            var (line, column) = Math.DivRem(k, detailColumns);
             bdItem.CopyTo(view, $"{i}")
-                .At(bdItem.Width * (k % detailColumns + 0.5f) - view.Width / 2, view.Height / 2 - bdItem.Height * (k / detailColumns + 0.5f))
+                .At(bdItem.Width * (column + 0.5f) - view.Width / 2, view.Height / 2 - bdItem.Height * (line + 0.5f))
                 .SetText("Text", effectText(building.tIdx, i, value));
         }
     }

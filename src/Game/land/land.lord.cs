@@ -11,6 +11,7 @@ public sealed partial class land
         var heroes = heroData.Where(hero => hero.state >= idle).ToArray();
         selHero = heroes.FirstOrDefault()?.idx ?? -1;
         closeRing();
+        showMainControls(false);
         openPanel(panelHero);
         panelHero.SetText("TopText", getText(ENUM_UI.APPOINTMENT1, getText(landData.name)));
         showHero(panelHero["Main"], heroes, [HeroFigure.Land, .. lordFigures]);

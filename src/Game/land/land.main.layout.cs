@@ -6,21 +6,21 @@ public sealed partial class land
     private const float battleButtonX = -620, menuPitch = 192, armyButtonX = battleButtonX + 2 * menuPitch;
 
     private readonly TopBar top = new TopBar(back: null).At(0, eTopPosY).With(
-        gauge("People", "people", -772, 312),
-        gauge("Sent", "order", -468, 264),
-        gauge("Area", "map", -196, 248),
-        gauge("Levy", "hourglass", 100, 312));
+        gauge("People", "people", -784, 296),
+        gauge("Sent", "order", -484, 264),
+        gauge("Area", "map", -212, 240),
+        gauge("Levy", "hourglass", 76, 296));
 
     private readonly ScrollView panelLandHero = ScrollList("PanelLandHero", -852, 8, 184, 768);
 
-    private readonly Node potItem = Group("PotItem").Sized(168, 128).Clicked(getHeroItem).With(
+    private readonly Node potItem = Row(168, 128, getHeroItem).With(
         Group("Hero").With(
-            new Card("Potrait", "img1").Sized(144, 124).With(Icon("Injury", "bandage", 40).At(48, -20)),
-            new Bar("Hp", Palette.Green).At(0, -46, 120, 16),
-            Shield("Lv").At(-60, 36).Scaled(0.8f),
-            Picture("Class").At(62, 40, 40, 40),
-            Icon("Leader", "crown", 44).At(-58, -16)),
-        Chrome("State", "shade").Tinted(Palette.Well.WithAlpha(0.86f)).At(0, -10, 152, 56).With(Text("Text", 20).Bold().Fill(4, 0)));
+            new Card("Potrait", "img1").At(20, 8, 112, 100).With(Icon("Injury", "bandage", 36).At(36, 30)),
+            new Bar("Hp", Palette.Green).At(16, -49, 120, 14),
+            Shield("Lv").At(-57, 32).Scaled(0.76f),
+            Picture("Class").At(-58, -34, 36, 36),
+            Icon("Leader", "crown", 40).At(-20, 44).Turned(0, 0, 20)),
+        Chrome("State", "shade").Tinted(Palette.Well.WithAlpha(0.8f)).At(0, -16, 156, 52).With(Text("Text", 20).Bold().Fill(4, 0)));
 
     private Node panelMain = null!;
 

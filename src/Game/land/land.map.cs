@@ -3,6 +3,7 @@ namespace Runemarch.Game.land;
 public sealed partial class land
 {
     private const int firstBuildStateText = 12000;
+    private const float fadedMarker = 0.25f;
 
     private void initMap()
     {
@@ -21,21 +22,34 @@ public sealed partial class land
         {
             var ((x, y), name) = (slotPos(slot), $"build_{building.idx}");
             var site = buildItem.CopyTo(landObj, name).At(x, y);
-            var picture = site.Get<Image>("Img").Set(image => (image.Sprite, image.Size) = (building.picture, building.picture?.Size ?? default));
-            picture.Clicked(touchBuild);
+            var picture = site.Get<Image>("Img").Clicked(touchBuild);
+            (picture.Sprite, picture.Size) = (building.picture, building.picture?.Size ?? default);
             fillMarker(buildUpItem.CopyTo(buildUpUi, name).At(x, y), building, picture.Height);
             if (building.tIdx == BUILD_KIND.STOREHOUSE)
             {
                 fillStock(b1Item.CopyTo(site, b1Item.Name).At(stockPos.x, stockPos.y));
             }
         }
+
+        fadeOtherMarkers();
+    }
+
+    /// <summary>While a ring is open the other buildings' markers step back, or they would be mistaken for its labels.</summary>
+    private void fadeOtherMarkers()
+    {
+        foreach (var marker in buildUpUi.Children)
+        {
+            marker["Tag"].Alpha = marker["State"].Alpha = buildIdx == -1 || marker.Name == $"build_{buildIdx}" ? 1 : fadedMarker;
+        }
     }
 
     private void fillMarker(Node marker, buildStr building, float pictureHeight)
     {
         var tag = marker["Tag"];
-        var figures = building.tKind == 0 ? $"Lv {building.lv} / {building.maxLv}" : $"{landData.areaOf(building)} / {landData.limitOf(building)}";
-        fitTag(tag, $"{getText(building.name)}\n<color=#FAE178>{figures}</color>");
+        var figures = building.tKind == 0
+            ? $"Lv {building.lv} / {building.maxLv}"
+            : $"{landData.areaOf(building)} / {landData.limitOf(building)}";
+        fitTag(tag, $"{getText(building.name)}\n<color=#FAE178>{figures}</color>", margin: 10);
         tag.Y = Math.Min((pictureHeight + tag.Height) / 2, marker.Height / 2);
 
         marker.Show("State", building.state > BUILD_STATE.IDLE);

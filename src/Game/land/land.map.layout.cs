@@ -3,7 +3,7 @@ namespace Runemarch.Game.land;
 // The camera enlarges the map by a sixth at its widest, so the texts here are set smaller than on the canvas.
 public sealed partial class land
 {
-    private const float tagMargin = 16, widestTagText = 176;
+    private const float widestTagText = 176;
 
     private readonly Image landObj = new Image("Land").Sized(lSizeX, lSizeY);
     private readonly Node buildUpUi = Group("BuildUpUi").Sized(lSizeX, lSizeY);
@@ -17,11 +17,12 @@ public sealed partial class land
     private readonly Node buildUpItem = Group("BuildUpItem").Sized(200, 180).With(
         Picture("ImgDmg", Assets.Sprite("02_image/003_build/damage")),
         Picture("ImgBuild", Assets.Sprite("02_image/003_build/scaffold")),
-        mapTag("Tag", 46, 17),
+        mapTag("Tag", "shade", 46, 17).Tinted(Palette.Night.WithAlpha(0.86f)).With(
+            Chrome("Edge", "outline").Tinted(Palette.Gold.WithAlpha(0.7f)).Fill()),
         new Bar("Hp", Palette.Red).Sized(150, 16),
-        Chrome("State", "tag").At(0, -40, 168, 52).With(
+        Chrome("State", "tag").At(0, -52, 168, 56).With(
             Picture("Img").At(-58, 0, 36, 36),
-            Text("Text", 18).Bold().Styled(style => style with { MinSize = 15 }).At(14, 0, 112, 50)));
+            mapText(18).At(14, 0, 112, 50)));
 
     private readonly Node b1Item = Plate("Stock").Sized(164, 92).With(
         stockLine("Gold", PRICE_TYPE.GOLD, 26),
@@ -30,24 +31,26 @@ public sealed partial class land
 
     private readonly Node cmdItem = Chrome("CmdItem", "round").Sized(100, 100).Clicked(getCmdItem).With(
         Picture("In").Sized(70, 70),
-        mapTag("Tag", 32, 20).At(0, -50));
+        mapTag("Tag", "tag", 34, 20).At(0, -50));
 
     private Node mapLayout() => Group("Field").Scaled(MapCamera.MapScale)
         .Set(field => field.Position = subCamera.camPos + MapCamera.MapDistance * Vector3.UnitZ)
         .Set(field => (field.OnDragBegin, field.OnDrag) = (subCamera.BeginDrag, dragLandCam))
         .With(landObj.Set(map => map.OnClick = _ => touchMap()), buildUpUi, panelTutoGuide1, cmdObj);
 
-    private static Node mapTag(string name, float height, float textSize) => Chrome(name, "tag").Sized(widestTagText, height).With(
-        Text("Text", textSize).Bold().Styled(style => style with { MinSize = 15 }).Sized(widestTagText, height));
+    private static Image mapTag(string name, string piece, float height, float textSize) =>
+        Chrome(name, piece).Sized(widestTagText, height).With(mapText(textSize).Sized(widestTagText, height));
+
+    private static Caption mapText(float size) => Text("Text", size).Bold().Styled(style => style with { MinSize = 15 });
 
     /// <summary>Writes a <see cref="mapTag"/> and makes it no wider than its text needs: the slots are close together.</summary>
-    private static void fitTag(Node tag, string text)
+    private static void fitTag(Node tag, string text, float margin)
     {
         tag.SetText("Text", text);
-        tag.Width = tag.Get<Label>("Text").Layout.Width + 2 * tagMargin;
+        tag.Width = tag.Get<Label>("Text").Layout.Width + 2 * margin;
     }
 
     private static Node stockLine(string name, PRICE_TYPE currency, float y) => Group(name).At(0, y).With(
         Picture("Img", Art.WealthIcon(currency)).At(-62, 0, 28, 28),
-        Text("Text", 18).Bold().Right().Styled(style => style with { MinSize = 15 }).At(13, 0, 118, 26));
+        mapText(18).Right().At(13, 0, 118, 26));
 }

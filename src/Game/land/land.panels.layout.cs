@@ -60,5 +60,6 @@ public sealed partial class land
     private static Node traitList(float x, float y, float width, float height) =>
         ScrollList("TraitView", x, y, width, height).With(Note("No", 26).Saying(ENUM_UI.NOTRAIT).Fill(8));
 
-    private static Node choosePrompt() => Note("TextNo", 32).Saying(ENUM_UI.CHERO).At(0, -44, 640, 48).With(Icon("Img", "helmet", 88).At(0, 76));
+    private static Node choosePrompt() =>
+        Note("TextNo", 32).Saying(ENUM_UI.CHERO).At(0, -44, 640, 48).With(Icon("Img", "helmet", 88).At(0, 76));
 }

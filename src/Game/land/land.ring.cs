@@ -35,13 +35,14 @@ public sealed partial class land
         top.Active = y < highSlot;
         cmdObj.Active = true;
         cmdObj["Circle"].At(x, y);
+        fadeOtherMarkers();
 
         var commands = cmdData.Where(row => slot >= 0 && row.bIdx == bIdx && buildData[slot].allows(row.idx)).ToArray();
         foreach (var (row, offset) in commands.Zip(cPos[Math.Min(commands.Length, cPos.Length - 1)]))
         {
             var button = cmdItem.CopyTo(cmdObj["Btn"], $"cmd_{(int)row.idx}").At(x + offset.x, y + offset.y);
             button.SetSprite("In", Assets.Sprite($"02_image/052_ui_main/{(int)row.idx}"));
-            fitTag(button["Tag"], getText(row.name));
+            fitTag(button["Tag"], getText(row.name), margin: 18);
         }
     }
 
@@ -75,6 +76,7 @@ public sealed partial class land
         showMainControls(true);
         cmdObj["Btn"].DestroyChildren();
         (cmdObj.Active, buildIdx) = (false, -1);
+        fadeOtherMarkers();
     }
 
     private void showMainControls(bool shown) =>

@@ -77,8 +77,9 @@ public sealed partial class land
     {
         if (Time.Scale == 1)
         {
+            var button = tutoStep < TUTO.BATTLE ? TUTO.ARMY : TUTO.BATTLE;
             panelTutoGuide1.Update(!tutoCorrect && buildingSteps.ContainsKey(tutoStep), arrowOf(tutoStep));
-            panelTutoGuide2.Update(!tutoCorrect && tutoStep < TUTO.BACK_FROM_BATTLE, arrowOf(tutoStep < TUTO.BATTLE ? TUTO.ARMY : TUTO.BATTLE));
+            panelTutoGuide2.Update(!tutoCorrect && tutoStep < TUTO.BACK_FROM_BATTLE, arrowOf(button));
         }
     }
 

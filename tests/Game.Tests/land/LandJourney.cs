@@ -13,6 +13,9 @@ internal static class LandJourney
 
         public Land Land => game.Account.LandAt(Game.land.land.selLand);
 
+        /// <summary>The request before the reload that follows every accepted order.</summary>
+        public string LastOrder => game.Wire.Requests[^2].ToString();
+
         /// <summary>Opens a land and lets its interface slide in.</summary>
         public Journey EnterLand(int world = 0)
         {

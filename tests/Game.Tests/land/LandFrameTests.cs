@@ -1,0 +1,153 @@
+using Runemarch.Game.kit;
+using Runemarch.Game.land;
+using Runemarch.LocalServer.Rules;
+using Runemarch.LocalServer.World;
+using static Runemarch.Game.core.globalScp;
+
+namespace Runemarch.Game.Tests.land;
+
+public sealed class LandFrameTests
+{
+    [Fact]
+    public void The_lord_advises_once_and_comes_back_to_speak_of_the_wounded()
+    {
+        using var game = Journey.SignedIn(account => account.Home.Order = 0).EnterLand();
+        var voice = 10000000 + 100 * game.Account.Avatar.KindId;
+        game.See("PanelRight/Talk/Text", getText(voice + 17, aName)).Wait(8).SeeNo("PanelRight/Talk");
+        game.Tap("BtnHeroHide").Wait(1).EnterLand().SeeNo("PanelRight");
+
+        game.Server.Edit(account => account.FormUnit(account.Avatar, classId: 2, soldiers: 100).Injured = 300);
+        game.StayAway(TimeSpan.FromSeconds(1)).Wait(1).See("PanelRight/Talk/Text", getText(voice + 19, aName));
+        Assert.Equal((500, 0), (game.Node("PanelRight").X, App.Prefs.GetInt(myPrefs.uLandCha0On, -1)));
+    }
+
+    [Fact]
+    public void Stamina_returns_and_an_overdue_levy_reloads_once_the_player_is_back_on_the_main_screen()
+    {
+        using var game = Journey.SignedIn(account =>
+        {
+            account.Avatar.Stamina = 50;
+            account.RecoveredAt = account.RecoveredAt.AddSeconds(-54);
+            account.Home.LeviedAt = account.Home.LeviedAt.AddSeconds(-290);
+        });
+
+        // The Tavern's guests have no row to show their stamina in.
+        game.Wire.Edit("0500", reply => reply["hero"]!.AsArray()[^1]!["stamina"] = 0);
+        var stamina = game.EnterLand().Node<Bar>($"hero_{game.Account.Avatar.Id}/Hero/Hp");
+        Assert.Equal(0.5f, stamina.Ratio);
+
+        game.OpenRing(BuildingType.Barracks).Wait(15).See("Levy/Text", "Collecting the levy…");
+        Assert.Equal((0.55f, 1), (stamina.Ratio, game.Wire.Count("0500")));
+
+        game.Back().Wait(1);
+        Assert.Equal(2, game.Wire.Count("0500"));
+        Assert.NotEqual("1500 / 6000", game.Text("Stock/Food/Text"));
+    }
+
+    [Fact]
+    public void A_push_message_waits_for_the_main_screen_and_outlasts_other_popups()
+    {
+        using var game = Journey.SignedIn(account => account.Home.Stores = default).EnterLand();
+        game.Order(BuildingType.Storehouse, COMMAND.GET);
+        fcmMessage = "Raiders on the road!";
+        game.Dismiss(ENUM_POPUP1.LANDFAIL14).SeeNo("PanelPop1").Back().See("PanelPop1/Body", "Raiders on the road!");
+
+        game.Back().SeeState(SCENE_STATE.MAIN);
+        Assert.Equal((null, 2), (fcmMessage, game.Wire.Count("0500")));
+    }
+
+    [Fact]
+    public void The_hero_list_keeps_its_place_through_a_reload()
+    {
+        using var game = Journey.SignedIn(account => Array.ForEach([7, 8, 9, 10], kind => account.GrantHero(kind, new Random(kind))));
+        game.EnterLand().Wheel(game.CentreOf("PanelLandHero"), -10).StayAway(TimeSpan.FromSeconds(5));
+        Assert.Equal((0, 2), (game.Node<ScrollView>("PanelLandHero").Value, game.Wire.Count("0500")));
+    }
+
+    [Fact]
+    public void A_land_that_is_not_held_leads_to_the_title()
+    {
+        using var game = Journey.SignedIn().EnterLand(3).SeeMessage(ENUM_POPUP1.NOLAND);
+        Assert.Equal(Scenes.Title, SceneAfter(game, "PanelPop1/Body/Button"));
+    }
+
+    [Theory]
+    [InlineData("BtnExit", Scenes.Main, null)]
+    [InlineData("BtnBattle", Scenes.Play, typeof(Game.play.play))]
+    [InlineData("BtnHero", Scenes.Hero, typeof(Game.hero.hero))]
+    [InlineData("BtnArmy", Scenes.Army, typeof(Game.army.army))]
+    [InlineData("BtnArmory", Scenes.Equip, typeof(Game.equip.equip))]
+    [InlineData("BtnInven", Scenes.Inven, typeof(Game.inven.inven))]
+    public void The_menu_hands_the_land_over(string button, string scene, Type? controller)
+    {
+        using var game = Journey.SignedIn(account => account.FoundLand(5, account.RecoveredAt, new Random(1)));
+        sceneState.nowScene = ENUM_SCENE.MAIN;
+        game.EnterLand(5).Tap("BtnOk");
+        Assert.Contains("bgm23_land4", game.Sounds);
+
+        Assert.Equal(scene, SceneAfter(game, button));
+        if (controller is not null)
+        {
+            string[] fields = ["nowLandIdx", "nowLandName", "nowLandWorld"];
+            Assert.Equal([game.Land.Id, 2005, 5], fields.Select(field => (int)controller.GetField(field)!.GetValue(null)!));
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 4, "Guide_3", "BtnArmy")]
+    [InlineData(6, 8, "Guide_7", "BtnBattle")]
+    public void The_advisor_leads_to_the_army_and_to_battle(int step, int next, string pointer, string button)
+    {
+        using var game = Journey.SignedIn(tutorial: step).EnterLand().SeeNo("PanelRight");
+        while (game.State == SCENE_STATE.TUTORIAL)
+        {
+            game.See("Talk/Text", Tutorial.textOf(tutoNum)).Back();
+        }
+
+        game.See(pointer).See("PanelRight").Shot($"land-tutorial-{step}");
+        SceneAfter(game, button);
+        Assert.Equal(next, tutoNum);
+        game.EnterLand().SeeState(SCENE_STATE.MAIN).See(pointer);
+    }
+
+    [Fact]
+    public void The_advisor_leads_through_the_buildings()
+    {
+        using var game = Journey.SignedIn(tutorial: 11).EnterLand().Shot("land-advisor");
+        (int Step, BuildingType Site, COMMAND Command)[] errands =
+        [
+            (12, BuildingType.Infirmary, COMMAND.HEALING),
+            (13, BuildingType.Barracks, COMMAND.RECRUIT),
+            (14, BuildingType.Barracks, COMMAND.RECRUIT),
+            (15, BuildingType.TrainingGround, COMMAND.TRAINING),
+            (17, BuildingType.Farm, COMMAND.EXPANSION),
+            (18, BuildingType.Storehouse, COMMAND.GET),
+            (20, BuildingType.GuardPost, COMMAND.SAFETY),
+        ];
+        foreach (var (step, site, command) in errands)
+        {
+            while (!game.Wait(0.1).Shows($"Guide_{step}"))
+            {
+                game.Back();
+            }
+
+            Assert.InRange(Vector2.Distance(game.CentreOf($"Guide_{step}"), game.CentreOf(game.Site(site))), 0, 80);
+            game.Shot($"land-tutorial-{step}").Tap(game.Site(site)).SeeNo($"Guide_{step}").Tap($"cmd_{(int)command}");
+            Assert.Equal(step + 1, tutoNum);
+        }
+
+        // A click on a building ends the advisor's last words too.
+        game.Back().Back().SeeState(SCENE_STATE.TUTORIAL).Tap(game.Site(BuildingType.Barracks)).SeeNo("PanelTutorial");
+        game.SeeState(SCENE_STATE.CMD).Back().SeeState(SCENE_STATE.MAIN);
+        Assert.Equal(22, tutoNum);
+    }
+
+    private static string? SceneAfter(Journey game, string button)
+    {
+        var point = game.CentreOf(button);
+        game.Stage.Post(new InputEvent.Down(point));
+        game.Stage.Post(new InputEvent.Up(point));
+        game.Step();
+        return game.Stage.Loading?.Name;
+    }
+}

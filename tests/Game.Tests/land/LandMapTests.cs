@@ -1,0 +1,55 @@
+using Runemarch.Game.land;
+using Runemarch.LocalServer.World;
+
+namespace Runemarch.Game.Tests.land;
+
+public sealed class LandMapTests
+{
+    [Fact]
+    public void The_map_follows_a_drag_and_zooms_within_its_limits()
+    {
+        using var game = Journey.SignedIn().EnterLand();
+        var (camera, site) = (game.Stage.Scene.WorldCamera!, game.Site(BuildingType.GuardPost));
+        Assert.Equal("0500_land wIdx=0", game.Wire.Last.ToString());
+
+        var from = game.CentreOf(site);
+        game.Drag(from, from + new Vector2(100, 60)).SeeState(SCENE_STATE.MAIN);
+        Assert.InRange(Vector2.Distance(game.CentreOf(site), from + new Vector2(100, 60)), 0, 1);
+
+        game.Drag(default, new Vector2(-700, -400));
+        Assert.Equal((218.49f, 11.34f), (MathF.Round(camera.X, 2), MathF.Round(camera.Y, 2)));
+
+        game.Wheel(default, 12).Drag(default, new Vector2(-300, 0)).Tap(site);
+        Assert.Equal(35, camera.FieldOfView);
+        Assert.InRange(game.CentreOf(site).Length(), 0, 1);
+        game.Shot("land-zoomed").Wheel(default, -12);
+        Assert.Equal(55, camera.FieldOfView);
+    }
+
+    [Fact]
+    public void A_ring_leads_to_the_detail_and_closes_by_back_a_click_beside_it_or_a_long_drag()
+    {
+        using var game = Journey.SignedIn().EnterLand();
+        game.OpenRing(BuildingType.Barracks).SeeNo("PanelBottom").SeeNo("PanelRight").See("PanelMain/Top");
+        Assert.Equal(["cmd_1", "cmd_12", "cmd_16", "cmd_4"], game.Node("Cmd/Btn").Children.Select(button => button.Name));
+
+        game.Tap("cmd_1").SeeNo("Cmd").See("Body/Top/Name/Text", "Barracks   Lv 1").See("View/1/Text", "Up to 2400 soldiers");
+        game.Back().See("cmd_12").Back().SeeState(SCENE_STATE.MAIN).See("PanelBottom").See("BtnHeroHide");
+
+        game.OpenRing(BuildingType.Workshop).SeeNo("PanelMain/Top").TapAt(new Vector2(-800, -480)).See("PanelMain/Top");
+
+        game.OpenRing(BuildingType.Barracks).Drag(new Vector2(0, -400), new Vector2(300, -400), steps: 15).SeeState(SCENE_STATE.CMD);
+        game.Drag(new Vector2(0, -400), new Vector2(20, -400), steps: 1).SeeState(SCENE_STATE.MAIN);
+    }
+
+    [Fact]
+    public void A_building_clicked_beside_an_open_ring_waits_its_turn()
+    {
+        using var game = Journey.SignedIn().EnterLand();
+        game.OpenRing(BuildingType.Barracks).Tap(game.Site(BuildingType.Castle)).Tap("cmd_1").See("Body/Top/Name/Text", "Barracks   Lv 1");
+        game.Back().Back().SeeState(SCENE_STATE.CMD).See("cmd_6");
+
+        // A double click does not count twice.
+        game.Tap(game.Site(BuildingType.Castle)).Back().SeeState(SCENE_STATE.MAIN);
+    }
+}
