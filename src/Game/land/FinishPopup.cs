@@ -5,8 +5,9 @@ public sealed class FinishPopup : Popup
 {
     public FinishPopup(string name, Action yes, Action no) : base(name, 920, 520) => this.With(
         Group("Body").With(
-            Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.35f)).At(-276, 44, 320, 320),
-            Picture("Img").At(-276, 44, 232, 232),
+            Well("Well").At(-276, 44, 240, 240).With(Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.4f)).Fill()),
+            Picture("Img").At(-276, 44, 228, 228),
+            Chrome("Edge", "outline").Tinted(Palette.Gold).At(-276, 44, 240, 240),
             Text("Text", 32).Bold().At(128, 128, 528, 88),
             Group("Get").At(128, 52).With(Note("Text", 26).Sized(528, 64)),
             Payments.PriceLine("Use").At(128, -32),

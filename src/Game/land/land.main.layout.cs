@@ -11,7 +11,8 @@ public sealed partial class land
         gauge("Area", "map", -212, 240),
         gauge("Levy", "hourglass", 76, 296));
 
-    private readonly ScrollView panelLandHero = ScrollList("PanelLandHero", -852, 8, 184, 768);
+    /// <summary>Below a short list the pointer reaches the map.</summary>
+    private readonly ScrollView panelLandHero = ScrollList("PanelLandHero", -852, 8, 184, 768).Set(list => list.Solid = false);
 
     private readonly Node potItem = Row(168, 128, getHeroItem).With(
         Group("Hero").With(

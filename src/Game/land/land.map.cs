@@ -3,7 +3,6 @@ namespace Runemarch.Game.land;
 public sealed partial class land
 {
     private const int firstBuildStateText = 12000;
-    private const float fadedMarker = 0.25f;
 
     private void initMap()
     {
@@ -31,15 +30,15 @@ public sealed partial class land
             }
         }
 
-        fadeOtherMarkers();
+        showTags();
     }
 
-    /// <summary>While a ring is open the other buildings' markers step back, or they would be mistaken for its labels.</summary>
-    private void fadeOtherMarkers()
+    /// <summary>While a ring is open the other buildings' names give way, or they would be mistaken for its labels.</summary>
+    private void showTags()
     {
         foreach (var marker in buildUpUi.Children)
         {
-            marker["Tag"].Alpha = marker["State"].Alpha = buildIdx == -1 || marker.Name == $"build_{buildIdx}" ? 1 : fadedMarker;
+            marker.Show("Tag", buildIdx == -1 || marker.Name == $"build_{buildIdx}");
         }
     }
 
@@ -49,7 +48,7 @@ public sealed partial class land
         var figures = building.tKind == 0
             ? $"Lv {building.lv} / {building.maxLv}"
             : $"{landData.areaOf(building)} / {landData.limitOf(building)}";
-        fitTag(tag, $"{getText(building.name)}\n<color=#FAE178>{figures}</color>", margin: 10);
+        fitTag(tag, $"{getText(building.name)}\n<color=#FAE178>{figures}</color>", margin: 12);
         tag.Y = Math.Min((pictureHeight + tag.Height) / 2, marker.Height / 2);
 
         marker.Show("State", building.state > BUILD_STATE.IDLE);

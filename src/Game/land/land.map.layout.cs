@@ -17,8 +17,8 @@ public sealed partial class land
     private readonly Node buildUpItem = Group("BuildUpItem").Sized(200, 180).With(
         Picture("ImgDmg", Assets.Sprite("02_image/003_build/damage")),
         Picture("ImgBuild", Assets.Sprite("02_image/003_build/scaffold")),
-        mapTag("Tag", "shade", 46, 17).Tinted(Palette.Night.WithAlpha(0.86f)).With(
-            Chrome("Edge", "outline").Tinted(Palette.Gold.WithAlpha(0.7f)).Fill()),
+        mapTag("Tag", "shade", 48, 17).Tinted(Palette.Night.WithAlpha(0.92f)).With(
+            Chrome("Edge", "outline").Tinted(Palette.Gold).Fill()),
         new Bar("Hp", Palette.Red).Sized(150, 16),
         Chrome("State", "tag").At(0, -52, 168, 56).With(
             Picture("Img").At(-58, 0, 36, 36),

@@ -35,7 +35,7 @@ public sealed partial class land
         top.Active = y < highSlot;
         cmdObj.Active = true;
         cmdObj["Circle"].At(x, y);
-        fadeOtherMarkers();
+        showTags();
 
         var commands = cmdData.Where(row => slot >= 0 && row.bIdx == bIdx && buildData[slot].allows(row.idx)).ToArray();
         foreach (var (row, offset) in commands.Zip(cPos[Math.Min(commands.Length, cPos.Length - 1)]))
@@ -76,7 +76,7 @@ public sealed partial class land
         showMainControls(true);
         cmdObj["Btn"].DestroyChildren();
         (cmdObj.Active, buildIdx) = (false, -1);
-        fadeOtherMarkers();
+        showTags();
     }
 
     private void showMainControls(bool shown) =>

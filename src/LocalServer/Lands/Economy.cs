@@ -13,7 +13,7 @@ public static class Economy
     private const int PeoplePerLevy = 50;
     private const int CharismaPerOrder = 6;
 
-    // People come while public order is at least this, and leave while it is lower, down to half of what the Houses hold.
+    // People come while public order is at least this, and leave while it is lower, until the Houses are a fifth empty.
     private const int ContentOrder = 50;
 
     // More levies than any store takes to fill; older ones would change nothing.
@@ -67,7 +67,7 @@ public static class Economy
             land.Stores = Wealth.From(currency => Math.Min((land.Stores + yield)[currency], land.StoreCapacity[currency]));
             land.People = order >= ContentOrder
                 ? Math.Min(land.People + PeoplePerLevy, land.MaxPeople)
-                : Math.Max(land.People - PeoplePerLevy, Math.Min(land.People, land.MaxPeople / 2));
+                : Math.Max(land.People - PeoplePerLevy, Math.Min(land.People, land.MaxPeople * 4 / 5));
             land.Order = Math.Max(0, land.Order - 1);
 
             // A damaged field gives only as much as is left of it.

@@ -30,9 +30,10 @@ internal sealed class LandScripts : ISubject
         return LandReply.Of(call, land, [.. HeroesAtHand(account, land), .. land.Offers]);
     }
 
-    /// <summary>The land's own heroes and, while it has no lord, those who are free to come and be it.</summary>
-    private static IEnumerable<Hero> HeroesAtHand(Account account, Land land) => account.Heroes.Where(hero =>
-        hero.LandId == land.Id || (land.LordId is null && hero.IsIdle && !account.IsLord(hero) && account.UnitLedBy(hero) is null));
+    /// <summary>The land's own heroes or, if it has none, those who are free to come and be its lord.</summary>
+    private static IEnumerable<Hero> HeroesAtHand(Account account, Land land) => account.HeroesIn(land).Any()
+        ? account.HeroesIn(land)
+        : account.Heroes.Where(hero => hero.IsIdle && !account.IsLord(hero) && account.UnitLedBy(hero) is null);
 
     private static Reply Appoint(Call call)
     {
@@ -40,7 +41,6 @@ internal sealed class LandScripts : ISubject
         var hero = call.Account.Hero(call.Form.Int("hIdx"));
         Refusal.If(call.Account.IsLord(hero), Message.LandFail16);
         Refusal.Unless(HeroesAtHand(call.Account, land).Contains(hero), Message.LandFail9);
-        Refusal.If(hero.LandId != land.Id && call.Account.RoomIn(land) == 0, Message.LandFail18);
         (land.LordId, hero.LandId) = (hero.Id, land.Id);
         return Reply.Ok;
     }

@@ -64,7 +64,8 @@ public sealed class LandFormulaTests
     [InlineData(0, 0, 1000)]
     public void Recruiting_stops_at_the_lower_limit(int recruitVal, int soldiers, int count)
     {
-        var (hero, land) = (new stf.hero { str = 30, cha = 25 }, new landStr { nowSoilder = soldiers, maxSoilder1 = 1200, maxSoilder2 = 1000 });
+        var hero = new stf.hero { str = 30, cha = 25 };
+        var land = new landStr { nowSoilder = soldiers, maxSoilder1 = 1200, maxSoilder2 = 1000 };
         var estimate = Estimate.recruit(Command(10, 420), hero, Rates with { recruitVal = recruitVal }, land, new buildStr { val = [20] });
         Assert.Equal((count, 10 * count, 420), (estimate.gain, estimate.cost[1], estimate.seconds));
     }

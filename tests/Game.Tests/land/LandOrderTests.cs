@@ -60,8 +60,8 @@ public sealed class LandOrderTests
     [Fact]
     public void A_repair_that_cannot_be_paid_succeeds_after_collecting()
     {
-        using var game = Journey.SignedIn(account => (account.Wealth, account.Home[BuildingType.Infirmary].Damage) = (default, 60)).EnterLand();
-        var (hero, marker) = (game.Account.Heroes[1], game.Marker(BuildingType.Infirmary));
+        using var game = Journey.SignedIn(account => (account.Wealth, account.Home[BuildingType.Infirmary].Damage) = (default, 60));
+        var (hero, marker) = (game.EnterLand().Account.Heroes[1], game.Marker(BuildingType.Infirmary));
 
         game.See($"{marker}/ImgDmg").See($"{marker}/State/Text", "Damaged").Order(BuildingType.Infirmary, COMMAND.REPAIR);
         game.PickHero(hero).Tap("BtnOk").Dismiss(ENUM_POPUP1.BUYERROR2).SeeState(SCENE_STATE.BUILDING_REPAIR).See($"hero_{hero.Id}/Select");
@@ -132,7 +132,8 @@ public sealed class LandOrderTests
     {
         game.PickHero(hero);
         var (before, time) = (game.Account.Wealth, game.Text("Need/Time"));
-        var cost = Wealth.From(currency => $"View/ScrollPanel/{(int)currency}/Text" is var row && game.Shows(row) ? int.Parse(game.Text(row)) : 0);
+        var cost = Wealth.From(currency =>
+            $"View/ScrollPanel/{(int)currency}/Text" is var row && game.Shows(row) ? int.Parse(game.Text(row)) : 0);
         var sentAt = DateTimeOffset.MinValue;
         game.Wire.Next(script, server =>
         {

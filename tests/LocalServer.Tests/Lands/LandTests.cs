@@ -17,7 +17,7 @@ public sealed class LandTests : ServerTest
         await Restart();
         Clock.Advance(400 * 24 * 3600);
         land = (await Load())["land"][0];
-        Assert.Equal((6000, 0, 1250), (land.Int("food"), land.Int("pSent"), land.Int("people")));
+        Assert.Equal((6000, 0, 2000), (land.Int("food"), land.Int("pSent"), land.Int("people")));
 
         Clock.Advance(-3600);
         Assert.Equal(300, (await Load())["land"][0].Int("nGTime"));
