@@ -3,7 +3,7 @@ namespace Runemarch.Game.battle;
 /// <summary>Where a unit's six soldier figures stand, which of them are left, and when their weapons strike.</summary>
 public static class Figures
 {
-    public const int Count = 6;
+    public const int Count = Formations.Figures;
 
     /// <summary>The class images that are treated apart.</summary>
     public const string Slingers = "10", Ballista = "15", Cannon = "20", Mages = "104";
@@ -17,39 +17,16 @@ public static class Figures
 
     private static readonly float[] atkTiming = [0.5f, 0.5f, 0.5f, 0.5f, 2, 0.7f];
     private static readonly int[] soldierCnt = [80, 64, 48, 32, 16, 0];
-    private static readonly float[] u15PosX = [90, 0, -100, 80, -60, -30], u15PosZ = [-40, -60, 0, 60, 30, -10];
-    private static readonly float[] u20PosX = [90, 60, -10, -70, -100, -30], u20PosZ = [-40, 60, -60, 45, 0, -10];
-
-    private static readonly float[,] uPosX =
-    {
-        { 0, 70, 50, 10, -50, -80 },
-        { 80, 0, -80, -80, 0, -80 },
-        { 60, 60, 0, 0, -60, -60 },
-        { 35, 35, 35, 35, -35, -35 },
-        { 60, 0, 0, 60, -60, -60 },
-        { 60, 60, 0, 0, -60, -60 },
-    };
-
-    private static readonly float[,] uPosZ =
-    {
-        { 0, 30, -60, 65, -70, 10 },
-        { 0, 30, -60, 60, -30, 0 },
-        { 40, -40, 40, -40, 40, -40 },
-        { -80, 25, -25, 80, -40, 40 },
-        { 35, -60, 60, -35, 35, -35 },
-        { 80, -80, 55, -55, 30, -30 },
-    };
 
     /// <summary>The formation that the figures stand in. A confused unit stands scattered.</summary>
     public static UNITFORM layoutOf(stf.unit unit) =>
         unit.battleCon1 != 1 && (UNITFORM)unit.nowForm is > UNITFORM.NONE and <= UNITFORM.SPREAD and var form ? form : UNITFORM.NONE;
 
-    public static Vector3 placeOf(stf.unit unit, int figure) => unit.cImage switch
+    public static Vector3 placeOf(stf.unit unit, int figure)
     {
-        Ballista => new(u15PosX[figure], 0, u15PosZ[figure]),
-        Cannon => new(u20PosX[figure], 0, u20PosZ[figure]),
-        _ => new(uPosX[(int)layoutOf(unit), figure], 0, uPosZ[(int)layoutOf(unit), figure]),
-    };
+        var (x, z) = Formations.PlaceOf(unit.cImage, (int)layoutOf(unit), figure);
+        return new(x, 0, z);
+    }
 
     public static bool stands(stf.unit unit, int figure) =>
         (unit.maxSoldier > 0 ? unit.nowSoldier * 100L / unit.maxSoldier : 0) >= soldierCnt[figure];
@@ -60,10 +37,7 @@ public static class Figures
     /// <summary>Seconds from raising the weapons to the volley.</summary>
     public static float launchTime(stf.unit unit) => unit.cImage is Slingers or Ballista or Cannon or Mages ? slowLaunch : blowTime(unit);
 
-    public static SkeletonData? skeletonOf(string image, int figure) =>
-        Assets.Skeleton(image is Ballista or Cannon ? $"{pathOf(image)}_{figure}" : pathOf(image));
-
-    public static string bulletPathOf(string image) => $"{pathOf(image)}_bullet";
+    public static string bulletPathOf(string image) => $"02_image/041_unit_ani/{image}/unit{image}_bullet";
 
     /// <summary>Soldiers are drawn facing left. These angles, inside a side's turned parent, face them toward the other side or away.</summary>
     public static Vector3 facing(Side side, bool forward = true) =>
@@ -74,6 +48,4 @@ public static class Figures
         figure.Play(animation, loop: false);
         figure.Queue(Waiting, loop: true);
     }
-
-    private static string pathOf(string image) => $"02_image/041_unit_ani/{image}/unit{image}";
 }

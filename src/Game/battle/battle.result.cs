@@ -49,7 +49,7 @@ public sealed partial class battle
     private void showResultUnit(Node half, resultUnit unit)
     {
         var figure = half.Get<Skeleton>("Ani");
-        figure.Data = Figures.skeletonOf(unit.cImg, 0);
+        figure.Data = Formations.SkeletonOf(unit.cImg, 0);
         if (win == BATTLESIDE.MY)
         {
             figure.playOnce(Figures.Victory);

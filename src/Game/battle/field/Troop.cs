@@ -18,7 +18,7 @@ internal sealed partial class Troop : Node
         place = home;
         figures = [.. Enumerable.Range(0, Figures.Count).Select(k => new Skeleton($"Unit_{k}")
         {
-            Data = Figures.skeletonOf(unit.cImage, k),
+            Data = Formations.SkeletonOf(unit.cImage, k),
             Skin = side.isMine ? SkeletonData.DefaultSkin : "enemy",
             Active = Figures.stands(unit, k),
         }.Scaled(FigureScale))];
