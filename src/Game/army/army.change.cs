@@ -29,6 +29,7 @@ public sealed partial class army
         (post, selHero) = (changing, none);
         setState(pickerState);
         showScreen(panelChange);
+        panelChange.SetText("Text", getText(post == POST.LEADER ? ENUM_UI.CHOOSELEADER : ENUM_UI.CHOOSECOMMANDER));
         showHeroChange(postOwner.lIdx);
         showChangeDataView();
     }
@@ -54,8 +55,7 @@ public sealed partial class army
         var action = getText(post == POST.LEADER
             ? holder is null ? ENUM_UI.UNITBTN4 : ENUM_UI.UNITBTN3
             : holder is null ? ENUM_UI.CORPSCMD1 : ENUM_UI.CORPSCMD2);
-        panelChange.SetText("TopText", getText(ENUM_UI.STRING01, postOwner.title, colored(gold, action)));
-        panelChange.Get<TopBar>("Top").Title = action;
+        panelChange.Get<TopBar>("Top").Title = getText(ENUM_UI.STRING01, colored(ivory, postOwner.title), action);
         panelChange.SetText("Btn/BtnChange/Text", action);
         showHeroDetail(main["NowHero"], main["NowHeroNo"], holder, ENUM_UI.NOARMYHERO1);
         showHeroDetail(main["NewHero"], main["NewHeroNo"], findHero(selHero), ENUM_UI.NOARMYHERO2);

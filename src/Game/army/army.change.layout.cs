@@ -17,7 +17,7 @@ public sealed partial class army
 
     private Node changeLayout() => View("PanelChange").With([
         new TopBar(clickBtnChangeHeroBack),
-        .. listColumn("HeroView", Heading("TopText", 28).Colored(Palette.Ivory), -640, 608),
+        .. listColumn("HeroView", Heading("Text", 36), -640, 608),
         Group("Main").With([
             .. heroSheet("NowHero", "NowHeroNo", -20),
             .. heroSheet("NewHero", "NewHeroNo", 644),

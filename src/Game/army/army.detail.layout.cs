@@ -19,16 +19,16 @@ public sealed partial class army
                 .. gauge("Moral", ENUM_UI.MORAL, "morale", Palette.Amber, 4),
                 .. gauge("Fatigue", ENUM_UI.FATIGUE, "stamina", Palette.Green, -36),
                 .. gauge("Team", ENUM_UI.TEAMWORK, "teamwork", Palette.Violet, -76),
-                .. soldierLines(-140, -118, 272, columns: 2)]),
+                .. soldierLines(-140, -116, 272, 40, columns: 2)]),
             Panel("ReinView").At(-24, -282, 608, 292).With(
                 trackRow(0, "sword").At(0, 84),
                 trackRow(1, "shield"),
                 trackRow(2, "heart").At(0, -84)),
             Panel("Frame").At(620, columnY, 648, columnHeight),
             Picture("Ground", Assets.Sprite("02_image/053_ui_back/drill_ground")).At(620, 120, 608, 592),
-            Group("UnitView").At(620, 40),
-            Plate("StatePlate").At(620, 376, 280, 80),
-            Text("State", 26).Bold().At(620, 376, 256, 72)]),
+            Group("UnitView").At(620, 16),
+            Plate("StatePlate").At(432, 372, 216, 72),
+            Text("State", 24).Bold().At(432, 372, 196, 68)]),
         Group("Formation").At(620, -296).With(
             IconButton("BtnBefore", "left", clickBtnFomationBefore).At(-256, 72).With(Cover()),
             Picture("Img").At(-176, 72, 56, 56),
@@ -47,10 +47,10 @@ public sealed partial class army
     private static IEnumerable<Node> gauge(string name, ENUM_UI label, string icon, Color color, float y) =>
         [.. StatLine(name, label, icon, 0, y, 552, 40, 0.3f), new Bar($"Bar{name}", color).At(16, y, 216, 20)];
 
-    private Node trackRow(int track, string icon) => Row(568, 84).Set(row => row.Name = $"Rein{track + 1}").With(
+    private Node trackRow(int track, string icon) => Row(560, 84).Set(row => row.Name = $"Rein{track + 1}").With(
         Icon("Img", icon, 52).At(-240, 0),
         Text("Name", 26).Bold().Left().At(-48, 15, 312, 36),
-        Note("Detail", 22).Left().At(-48, -16, 312, 30),
+        Note("Detail", 22).Left().Saying(ENUM_UI.UNITREIN4 + track).At(-48, -16, 312, 30),
         Heading("Max", 26).Saying(ENUM_UI.UNITREINMAX).At(192, 0, 152, 56),
-        TextButton("Btn", ENUM_UI.REINFORCE, () => clickBtnRein(track)).At(192, 0, 164, 64).With(Cover()));
+        TextButton("Btn", ENUM_UI.REINFORCE, () => clickBtnRein(track)).At(186, 0, 164, 64).With(Cover()));
 }

@@ -61,11 +61,12 @@ public sealed partial class army
         [Well("ImgText").At(x, y, size, size).With(vacant.Fill(8)), new Card(name).At(x, y, size, size)];
 
     /// <summary>The eight fighting values of a soldier, column by column. The point is the middle of the first line.</summary>
-    private static IEnumerable<Node> soldierLines(float x, float y, float width, int columns) => soldierStats.SelectMany((stat, i) =>
-    {
-        var (column, line) = Math.DivRem(i, soldierStats.Length / columns);
-        return StatLine(stat.name, stat.label, stat.icon, x + column * (width + 8), y - line * lineHeight, width, lineHeight, 0.4f);
-    });
+    private static IEnumerable<Node> soldierLines(float x, float y, float width, float height, int columns) =>
+        soldierStats.SelectMany((stat, i) =>
+        {
+            var (column, line) = Math.DivRem(i, soldierStats.Length / columns);
+            return StatLine(stat.name, stat.label, stat.icon, x + column * (width + 8), y - line * height, width, height, 0.42f);
+        });
 
     private static Stepper headCount(float width, Action<Step> click) =>
         new Stepper("Cnt", width, click).With(Heading("Text", 28).Saying(ENUM_UI.MAKESOLDIER2).At(0, 60, width, 44));

@@ -49,7 +49,7 @@ public sealed partial class army
         card.Show("Rein", hero.rein > 0);
         card.SetText("Rein/Text", reinSuffix(hero));
         card.SetText("Info/Lv", getText(ENUM_UI.LVTEXT, hero.lv, hero.maxLv));
-        card.Get<Caption>("Info/Grade").Colored(Palette.OfGrade(hero.grade)).Text = getText(hero.gName);
+        card.SetText("Info/Grade", getText(hero.gName));
     });
 
     private void showMakeUnitList() => panelMake.Get<ScrollView>("ArmyView").Lay(

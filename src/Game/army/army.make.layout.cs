@@ -11,7 +11,7 @@ public sealed partial class army
         Tag("Rein", Tone.Ember).At(-174, -40, 88, 32).Set(tag => tag["Text"].Fill(12, 0)),
         Group("Info").At(0, -26).With(
             Note("Lv", 26).Left().At(-36, 0, 144, 40),
-            Text("Grade", 26).Bold().Right().At(128, 0, 176, 40)),
+            Text("Grade", 26).Colored(Palette.LitGold).Right().At(128, 0, 176, 40)),
         SelectMark());
 
     private readonly Node makeSoldierItem = Row(472, 123, getSoldierItem).With(
@@ -41,7 +41,7 @@ public sealed partial class army
                 .. StatLine("Class", ENUM_UI.CLASS, "helmet", -188, 56, 360, lineHeight, 0.6f),
                 .. StatLine("Grade", ENUM_UI.GRADE, "star", -188, 12, 360, lineHeight, 0.6f),
                 .. AttributeLines(-188, -120, 360, 5 * lineHeight),
-                .. soldierLines(188, 100, 360, columns: 1)]),
+                .. soldierLines(188, 100, 360, lineHeight, columns: 1)]),
             headCount(744, clickBtnMakeUnitStep).At(0, -352)),
         Group("Btn").With(
             backButton(clickBtnMakeBack),

@@ -16,15 +16,15 @@ public sealed partial class army
     {
         var (unit, group, bg) = (shownUnit, reserveGroup, popOrganization["bg"]);
         var (moral, team) = ArmyRules.afterJoining(unit, solCnt);
+        var count = unit.nowSoldier + solCnt;
         showSoldierClass(bg["Soldier"], group);
         bg.SetText("Soldier/PanelInfo2/Waiting", turning(group.people, group.people - solCnt));
         showHolder(bg["Unit"], "ImgIcon", unit.hImg1, unit.hIdx);
         bg.SetText("Unit/PanelInfo1/Name", unitName(unit));
-        bg.SetText(
-            "Unit/PanelInfo2/Soldier", turning(withInjured(unit.nowSoldier, unit.injury), withInjured(unit.nowSoldier + solCnt, unit.injury)));
+        bg.SetText("Unit/PanelInfo2/Soldier", turning(withInjured(unit.nowSoldier, unit.injury), withInjured(count, unit.injury)));
         bg.SetText("Unit/PanelInfo2/Moral", turning(unit.moral, moral));
         bg.SetText("Unit/PanelInfo2/Team", turning(unit.team, team));
-        bg.SetText("Cnt/Count", unit.nowSoldier + solCnt);
+        bg.SetText("Cnt/Count", count);
     }
 
     private void clickBtnOrganizationUnitStep(Step step)
@@ -59,13 +59,15 @@ public sealed partial class army
     private void showBanquet(Node bg, stf.unit unit, stf.hero leader)
     {
         var (guests, staminaLeft) = (unit.nowSoldier + unit.injury, leader.stamina - mainData.bHeroStamina);
+        var moral = ArmyRules.afterBanquet(unit.moral, unit.maxMoral, leader.leadership, mainData.bMoralVal);
+        var team = ArmyRules.afterBanquet(unit.team, unit.maxTeam, leader.cha, mainData.bTeamVal);
         bg["Use1/Gold"].ShowPrice(Payment.In(PRICE_TYPE.GOLD, mainData.bGold * guests, mainData.wealth));
         bg["Use1/Food"].ShowPrice(Payment.In(PRICE_TYPE.FOOD, mainData.bFood * guests, mainData.wealth));
         showPortrait(bg["Use2/Img"], leader);
         bg.SetText("Use2/Use", turning(leader.stamina, colored(staminaLeft < 0 ? red : cyan, staminaLeft)));
         bg.SetText("Use3/Time", $"{colored(gold, $"{getText(ENUM_UI.NEEDTIME)} :")} {getTimeString(mainData.bTime)}");
-        bg.SetText("Get/Moral", turning(unit.moral, ArmyRules.afterBanquet(unit.moral, unit.maxMoral, leader.leadership, mainData.bMoralVal)));
-        bg.SetText("Get/Team", turning(unit.team, ArmyRules.afterBanquet(unit.team, unit.maxTeam, leader.cha, mainData.bTeamVal)));
+        bg.SetText("Get/Moral", turning(unit.moral, moral));
+        bg.SetText("Get/Team", turning(unit.team, team));
     }
 
     private void clickBtnRein(int track)

@@ -15,7 +15,8 @@ public sealed partial class army
         /// <summary>A banquet: its price a soldier, the divisors of its gains, its length and the stamina that it takes.</summary>
         public int bGold, bFood, bTeamVal, bMoralVal, bTime, bHeroStamina;
 
-        public static mainStr read(ReplyRow row) => new() { aName = row.text("aName"), wealth = Wealth.read(row), maxUnit = row["maxUnit"] };
+        public static mainStr read(ReplyRow row) =>
+            new() { aName = row.text("aName"), wealth = Wealth.read(row), maxUnit = row["maxUnit"] };
 
         public static mainStr readOverview(ReplyRow row) =>
             read(row) with { maxFatigue = row["maxFatigue"], fatigueVal = row["fVal"], staminaVal = row["sVal"] };

@@ -3,7 +3,7 @@ namespace Runemarch.Game.army;
 // How the screens put records into words and pictures.
 public sealed partial class army
 {
-    private const string red = "#ff0000", cyan = "#00ffff", gold = "#FAE178";
+    private const string red = "#ff0000", cyan = "#00ffff", gold = "#FAE178", ivory = "#F4ECD8";
 
     private static string colored(string color, object text) => format("<color={0}>{1}</color>", color, text);
 
@@ -31,7 +31,8 @@ public sealed partial class army
 
     private string heroName(stf.hero hero) => hero.kind == 0 ? mainData.aName : getText(hero.name);
 
-    private static string titled(stf.hero hero, string name) => hero.tIdx == none ? name : getText(ENUM_UI.STRING01, getText(hero.tName), name);
+    private static string titled(stf.hero hero, string name) =>
+        hero.tIdx == none ? name : getText(ENUM_UI.STRING01, getText(hero.tName), name);
 
     private static string reinSuffix(stf.hero hero) => hero.rein > 0 ? format(" +{0}", hero.rein) : "";
 

@@ -25,7 +25,8 @@ internal static class ArmyReplies
         var account = call.Account;
         var land = account.Land(call.Form.Int("lIdx"));
         Ranks.RequireRoomForUnit(land.Corps);
-        var reply = WithHeroes(call, Summary(call), [.. account.HeroesIn(land).Where(hero => hero.IsIdle && account.UnitLedBy(hero) is null)]);
+        var free = account.HeroesIn(land).Where(hero => hero.IsIdle && account.UnitLedBy(hero) is null);
+        var reply = WithHeroes(call, Summary(call), [.. free]);
         reply["soldier"] = land.Reserve.Where(group => group.ClassId != SoldierClass.Untrained).Select(Records.ArmySoldiers);
         return reply;
     }

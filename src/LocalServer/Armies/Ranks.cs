@@ -71,7 +71,8 @@ internal static class Ranks
         public void SetCommander(Corps corps, Hero? commander)
         {
             Refusal.Unless(corps.IsIdle, Message.ArmyFail4);
-            Refusal.Unless(commander is null || corps.Units.Exists(unit => unit.IsEntered && unit.LeaderId == commander.Id), Message.ArmyFail13);
+            var eligible = commander is null || corps.Units.Exists(unit => unit.IsEntered && unit.LeaderId == commander.Id);
+            Refusal.Unless(eligible, Message.ArmyFail13);
             corps.CommanderId = commander?.Id;
         }
 

@@ -12,8 +12,11 @@ public sealed class ArmyRulesTests
     [InlineData(100, 2, 1, -5, 2, 102)]
     [InlineData(200, 2, 0, 50, 1, 200)]
     [InlineData(200, 6, 5, 50, 1, 200)]
-    public void A_matching_skill_enlarges_a_unit_by_its_whole_hundreds(int maxUnit, int tIdx, int skIdx, int val1, int skills, int cap) =>
-        Assert.Equal(cap, ArmyRules.unitCap(maxUnit, tIdx, Enumerable.Repeat(new stf.skill { skIdx = skIdx, val1 = val1, val2 = 10, nowLv = 3 }, skills)));
+    public void A_matching_skill_enlarges_a_unit_by_its_whole_hundreds(int maxUnit, int tIdx, int skIdx, int val1, int skills, int cap)
+    {
+        var skill = new stf.skill { skIdx = skIdx, val1 = val1, val2 = 10, nowLv = 3 };
+        Assert.Equal(cap, ArmyRules.unitCap(maxUnit, tIdx, Enumerable.Repeat(skill, skills)));
+    }
 
     [Theory]
     [InlineData(Step.P1, 1, 0, 0, 1)]
@@ -32,7 +35,8 @@ public sealed class ArmyRulesTests
     [InlineData(10, 58, 66)]
     [InlineData(-1, 50, 80)]
     public void Newcomers_raise_morale_and_thin_teamwork(int joining, int moral, int team) => Assert.Equal(
-        (moral, team), ArmyRules.afterJoining(new stf.unit { nowSoldier = 40, injury = 10, moral = 50, maxMoral = 100, team = 80 }, joining));
+        (moral, team),
+        ArmyRules.afterJoining(new stf.unit { nowSoldier = 40, injury = 10, moral = 50, maxMoral = 100, team = 80 }, joining));
 
     [Theory]
     [InlineData(55, 10, 95)]

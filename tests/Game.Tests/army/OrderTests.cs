@@ -17,7 +17,8 @@ public sealed class OrderTests
         var most = int.Parse(game.Text("Cnt/Count"));
         Assert.True(most > 200);
         game.Wire.Refuse("0711", ENUM_POPUP1.LANDFAIL7);
-        game.Tap("BtnOk").Dismiss(ENUM_POPUP1.LANDFAIL7).Tap("BtnOk").See($"unit_{game.Unit(6).Id}/Unit/PanelInfo2/Soldier", $"{most} / {most}");
+        game.Tap("BtnOk").Dismiss(ENUM_POPUP1.LANDFAIL7).Tap("BtnOk");
+        game.See($"unit_{game.Unit(6).Id}/Unit/PanelInfo2/Soldier", $"{most} / {most}");
     }
 
     [Fact]
@@ -26,7 +27,8 @@ public sealed class OrderTests
         using var game = Camp.Open().PickCorps().OpenUnit(1).Tap("BtnOrganization").Tap("BtnMax").Tap("BtnM10");
         var (id, most) = (game.Unit(1).Id, int.Parse(game.Text("Cnt/Count")));
         var (moral, team) = (game.Promised("PanelInfo2/Moral"), game.Promised("PanelInfo2/Team"));
-        game.See("Waiting", $"200 ▶ {320 - most}").Tap("BtnOk").See("UnitInfo/Moral", $"{moral} / 100").See("UnitInfo/Team", $"{team} / 100");
+        game.See("Waiting", $"200 ▶ {320 - most}").Tap("BtnOk");
+        game.See("UnitInfo/Moral", $"{moral} / 100").See("UnitInfo/Team", $"{team} / 100");
         Assert.Equal(($"0721_army_detail_order uIdx={id}&order=0&oData={most - 120}", most), (game.LastOrder, game.Unit(1).Soldiers));
 
         game.Tap("BtnBanquet");
@@ -37,7 +39,8 @@ public sealed class OrderTests
         Assert.Equal($"0721_army_detail_order uIdx={id}&order=1&oData=-1", game.LastOrder);
         Assert.DoesNotContain(["BtnOrganization", "BtnBanquet", "BtnLeader", "BtnDismiss", "Rein1/Btn"], game.CanTap);
 
-        game.Wait(4.5).See("Main/State", "Feasting\n40s").Wait(42).See("Main/State", "Feasting\nUpdating…").Wait(2).See("Main/State", "Idle");
+        game.Wait(4.5).See("Main/State", "Feasting\n40s").Wait(42).See("Main/State", "Feasting\nUpdating…");
+        game.Wait(2).See("Main/State", "Idle");
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Runemarch.Game.army;
 using Runemarch.LocalServer.Accounts;
 using static Runemarch.Game.core.globalScp;
 
@@ -9,11 +8,10 @@ public sealed class OverviewTests
     [Fact]
     public void The_tutorial_leads_to_five_units_and_back_to_the_land()
     {
-        using var game = Journey.SignedIn(tutorial: 4);
+        using var game = Journey.SignedIn(tutorial: 3).Enter(Scenes.Land).Wait(2).Tap("PanelTutorial/Talk").Tap("BtnArmy");
         var home = game.Account.Home;
-        (Game.army.army.nowLandIdx, Game.army.army.nowLandName, Game.army.army.nowLandWorld) = (home.Id, 2000, 0);
         Game.land.land.selLand = 3;
-        game.Enter(Scenes.Army).Wait(0.1).See("Top/Name/Text", "Army: Larkhold").See("Talk/Text", Tutorial.textOf(4)).Shot("army-tutorial");
+        game.Wait(0.1).See("Top/Name/Text", "Army: Larkhold").See("Talk/Text", Tutorial.textOf(4)).Shot("army-tutorial");
         Assert.Equal($"0700_army lIdx={home.Id}", game.Wire.Last.ToString());
 
         game.Tap("Talk").Wait(0.1).See("Guide_4").Shot("army-guide-corps").PickCorps().SeeNo("Guide_4");
@@ -21,7 +19,8 @@ public sealed class OverviewTests
         Assert.False(game.CanTap("BtnOk"));
         game.Tap($"hero_{game.Account.Avatar.Id}").See("TextNo/Text", getText(ENUM_UI.MAKEGUIDE2)).TapFirst("ArmyView");
         game.See("Cnt/Count", 200).Tap("BtnM10").Tap("BtnOk").Wait(0.1).See("Talk/Text", Tutorial.textOf(5));
-        Assert.Equal($"0711_army_make_unit lIdx={home.Id}&hIdx={game.Account.Avatar.Id}&sIdx={home.ReserveOf(1).Id}&sCnt=190", game.LastOrder);
+        Assert.Equal(
+            $"0711_army_make_unit lIdx={home.Id}&hIdx={game.Account.Avatar.Id}&sIdx={home.ReserveOf(1).Id}&sCnt=190", game.LastOrder);
 
         game.Tap("Talk").Wait(0.1).See("Guide_5").Shot("army-guide-unit");
         for (var made = 1; made < 5; made++)
@@ -31,9 +30,8 @@ public sealed class OverviewTests
         }
 
         game.Wait(0.1).See("Talk/Text", Tutorial.textOf(6)).Back().SeeNo("PanelTutoGuide").See("Text3", "Ready: units 5, soldiers 800");
-        game.Stage.Post(new InputEvent.Back());
-        game.Step();
-        Assert.Equal((Scenes.Land, 0, 6), (game.Stage.Loading?.Name, Game.land.land.selLand, tutoNum));
+        game.Tap("Btn/BtnBack").SeeScene(Scenes.Land).Wait(0.1);
+        Assert.Equal((0, 7), (Game.land.land.selLand, tutoNum));
     }
 
     [Fact]
@@ -46,7 +44,7 @@ public sealed class OverviewTests
     [Fact]
     public void A_unit_opens_with_its_sheets_and_figures_and_the_list_keeps_its_place()
     {
-        using var game = Camp.Open().SeeNo("Btn/BtnChange").PickCorps();
+        using var game = Camp.Open().Back().Wait(2).Back().Tap("BtnArmy").SeeNo("Btn/BtnChange").PickCorps();
         Assert.Equal("0700_army lIdx=-1", game.Wire.Last.ToString());
         game.See("unit_-10/New/Btn/Text", "New Reserve Unit").Wheel(game.CentreOf("UnitView"), -2);
         var scroll = game.Node<ScrollView>("UnitView").Value;
@@ -119,9 +117,7 @@ public sealed class OverviewTests
     {
         using var game = Journey.SignedIn();
         game.Wire.Refuse("0700", ENUM_POPUP1.NOLAND);
-        game.Enter(Scenes.Army).SeeMessage(ENUM_POPUP1.NOLAND).Stage.Post(new InputEvent.Back());
-        game.Step();
-        Assert.Equal((Scenes.Main, SCENE_STATE.SCENELOADING), (game.Stage.Loading?.Name, game.State));
+        game.Enter(Scenes.Army).Dismiss(ENUM_POPUP1.NOLAND).SeeScene(Scenes.Main);
     }
 
     [Theory]

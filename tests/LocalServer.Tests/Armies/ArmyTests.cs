@@ -39,7 +39,8 @@ public sealed class ArmyTests : ServerTest
     {
         Host.Edit(account => account.Hero(spare).Job = Busy(Activity.Building));
         var offer = await Accepted("0710_army_make", new { lIdx = home });
-        Assert.Equal(Account.Heroes.Select(hero => hero.Id).Except([commander, leader, spare]), offer["hero"].Select(row => row.Int("idx")));
+        var free = Account.Heroes.Select(hero => hero.Id).Except([commander, leader, spare]);
+        Assert.Equal(free, offer["hero"].Select(row => row.Int("idx")));
         Assert.DoesNotContain(offer["soldier"], row => row.Int("cIdx") == SoldierClass.Untrained);
     }
 
