@@ -44,7 +44,10 @@ public sealed class OverviewTests
     [Fact]
     public void A_unit_opens_with_its_sheets_and_figures_and_the_list_keeps_its_place()
     {
-        using var game = Camp.Open().Back().Wait(2).Back().Tap("BtnArmy").SeeNo("Btn/BtnChange").PickCorps();
+        using var game = Camp.Open().Back().SeeScene(Scenes.Main).Wait(2);
+
+        // The hub first shows the attendance calendar and its reward.
+        game.Back().Back().Tap("BtnArmy").SeeNo("Btn/BtnChange").PickCorps();
         Assert.Equal("0700_army lIdx=-1", game.Wire.Last.ToString());
         game.See("unit_-10/New/Btn/Text", "New Reserve Unit").Wheel(game.CentreOf("UnitView"), -2);
         var scroll = game.Node<ScrollView>("UnitView").Value;
