@@ -9,6 +9,9 @@ public sealed partial class main
         (131, 318, 108), (365, 84, 95), (107, -103, 108), (445, -200, 75),
     ];
 
+    /// <summary>Its name is set aside, clear of the spot where the player's march is drawn.</summary>
+    private const int gullRock = 2;
+
     private Node fieldObj = null!, worldMap = null!;
 
     private Node fieldLayout() => fieldObj = Group("Field").Sized(1200 * Screen.Aspect, 1200).Scaled(MapCamera.MapScale)
@@ -25,7 +28,7 @@ public sealed partial class main
             Picture("Img").Sized(240, 220).With(Picture("No").Fill()),
             Group("Boss").At(0, -tagDrop - 38).With(Tag("Cnt").Sized(152, 36).Set(smallPrint)),
             Tag("pTime").At(0, -tagDrop - 38, 224, 36).Set(smallPrint),
-            Chrome("Tag", "tag").At(0, -tagDrop, 216, 46).With(
+            Chrome("Tag", "tag").At(world == gullRock ? -56 : 0, -tagDrop, 216, 46).With(
                 Picture("Img").At(-92, 2, 48, 48),
                 Heading("Text", 26).At(12, 0, 152, 38)));
 

@@ -32,7 +32,7 @@ public sealed partial class play
                     purseLayout("Food", PRICE_TYPE.FOOD, 304).At(140, 0)),
                 TextButton("BtnFind", ENUM_UI.REFIND, clickBtnFind).At(452, -468, 264, 80),
                 TextButton("BtnOk", ENUM_UI.BATTLESTART, clickBtnBattle, Tone.Ember).At(760, -468, 320, 88).With(Cover()))),
-        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial).Set(panel => panel["Cha"].At(-720, -264)),
+        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial).Set(panel => panel["Cha"].At(-688, -264)),
         panelTutoGuide.Hidden().With(TutorialPointers.Arrow($"Guide_{sortieStep}", 760, -428)),
     ];
 

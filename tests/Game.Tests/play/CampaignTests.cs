@@ -1,0 +1,87 @@
+using Runemarch.Game.Tests.main;
+using Runemarch.Game.Tests.startup;
+using Runemarch.LocalServer.Accounts;
+using Runemarch.LocalServer.Rules;
+using static Runemarch.Game.core.globalScp;
+
+namespace Runemarch.Game.Tests.play;
+
+/// <summary>From the world map through the sortie into real battles, and back.</summary>
+public sealed class CampaignTests
+{
+    [Fact]
+    public void Saltwick_is_won_between_its_two_talks()
+    {
+        using var game = Hub.Open(Veterans).Tap("Land_1").SeeScene(Scenes.Play).Shot("sortie-campaign");
+        Assert.Equal("1200_play_battle lIdx=1&type=0", game.Wire.Last.ToString());
+
+        game.Tap("BtnOk").SeeScene(Scenes.Talk).ReadUntil(() => game.Stage.SceneName == Scenes.Battle);
+        for (var wins = 1; wins < 3; wins++)
+        {
+            Fight(game).SeeScene(Scenes.Main).Wait(1).See("Land_1/Boss/Cnt/Text", $"Wins {wins}/3").Tap("Land_1").Tap("BtnOk");
+        }
+
+        Fight(game).SeeScene(Scenes.Talk).ReadUntil(() => game.Stage.SceneName == Scenes.Main).Wait(1);
+        game.SeeNo("Land_1/Boss").See("Land_1/pTime").Tap("Land_1").SeeScene(Scenes.Land);
+        Assert.Equal(8, game.Account.Scenario);
+    }
+
+    [Fact]
+    public void A_march_costs_what_was_shown_and_can_be_recalled()
+    {
+        using var game = Hub.Open(Veterans).Tap("Land_4");
+        var food = game.Tap(game.Rows("EnemyView")[1]).Shot("sortie-frontier").Text("Mat/Food/Text").Split(' ')[0];
+
+        var march = game.Tap("BtnOk").SeeScene(Scenes.Main).Wait(1).See("Top/Food/Text", food).Shot("hub-marching").Account.Marches.Single();
+        game.Tap("Land_1").SeeNo($"corps_{march.CorpsId}").See("BtnOk/No").Back().Wait(1);
+
+        game.Tap($"Corps_{march.Id}/Touch").See("BtnBattle/No").Tap("BtnReturn");
+        Assert.Equal($"1223_play_pvp_return bIdx={march.Id}", game.Wire.Requests[^2].ToString());
+        Assert.StartsWith("Returning", game.Text("State/Text"));
+        game.WaitUntil(() => !game.Shows($"Corps_{march.Id}"), withinSeconds: 60);
+    }
+
+    [Fact]
+    public void An_arrived_march_is_fought_as_a_conquest()
+    {
+        using var game = Hub.Open(Veterans).Tap("Land_4");
+        var march = game.Tap(game.Rows("EnemyView")[0]).Tap("BtnOk").Account.Marches.Single();
+
+        game.StayAway(TimeSpan.FromMinutes(2)).Wait(1).See("Guide/Text", getText(ENUM_UI.PVP10))
+            .Tap($"Corps_{march.Id}/Touch").Tap("BtnBattle").SeeScene(Scenes.Play).Tap("BtnOk");
+
+        Assert.StartsWith("Returning", Fight(game).SeeScene(Scenes.Main).Text("State/Text"));
+        Assert.Single(game.Account.Lands);
+    }
+
+    [Fact]
+    public void A_rivals_march_brings_a_push_message_and_is_intercepted()
+    {
+        using var game = Hub.Open(Veterans);
+        useFCM.initFCM();
+        game.Settle().Server.Edit(account => (account.PushToken, account.NextRaidAt) = (useFCM.tId, game.Clock.GetUtcNow().AddSeconds(1)));
+
+        var raid = game.StayAway(TimeSpan.FromSeconds(2)).WaitUntil(() => game.Shows("PanelPop1")).Account.Marches.Single();
+        Assert.Contains(raid.RivalName, game.Text("PanelPop1/Body"));
+
+        game.Back().Shot("hub-raid").Tap($"Corps_{raid.Id}/Touch").SeeScene(Scenes.Play).Shot("sortie-raid");
+        Assert.Equal($"1222_play_pvp_check_Interception bIdx={raid.Id}", game.Wire.Requests[^2].ToString());
+
+        Fight(game.Tap("BtnOk")).SeeScene(Scenes.Main).SeeNo($"Corps_{raid.Id}");
+    }
+
+    /// <summary>A corps strong enough to win every battle of these journeys.</summary>
+    private static void Veterans(Account account)
+    {
+        foreach (var (hero, classId) in account.Heroes.Zip([3, 5, 7, 9, 9]))
+        {
+            hero.Level = hero.Grade.MaxLevel;
+            var unit = account.FormUnit(hero, classId, soldiers: 1);
+            unit.Soldiers = account.CapacityOf(unit);
+        }
+    }
+
+    /// <summary>Deploys on auto, watches the battle and leaves its result.</summary>
+    private static Journey Fight(Journey game) => game.SeeScene(Scenes.Battle).Settle().Tap("BtnAuto")
+        .WaitUntil(() => game.Scene<Game.battle.battle>().nowState == Game.battle.SCENE_STATE.RESULT, withinSeconds: 900).Tap("BtnOk");
+}
