@@ -28,6 +28,8 @@ public sealed partial class main
     {
         effectPlayer.playButton();
         postScrollPos = 1;
+        postView.Content.DestroyChildren();
+        postView.Hide("Text");
         netPost();
     }
 

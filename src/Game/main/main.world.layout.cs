@@ -21,7 +21,8 @@ public sealed partial class main
             worldMap = Picture("WorldMap", Assets.Sprite("02_image/001_world/worldmap")).Blocking()
                 .With(nodePlaces.Select((place, world) => nodeLayout(world, place.tagDrop).At(place.x, place.y))),
             Group("Pvp"),
-            panelTutoGuide.Hidden().With(TutorialPointers.Arrow("Guide_1", nodePlaces[homeWorld].x + 96, nodePlaces[homeWorld].y, turn: -90)));
+            panelTutoGuide.Hidden().With(
+                TutorialPointers.Arrow("Guide_1", nodePlaces[homeWorld].x + 96, nodePlaces[homeWorld].y, turn: -90)));
 
     private static Node nodeLayout(int world, float tagDrop) =>
         Group($"Land_{world}").Sized(216, 2 * tagDrop + 48).Hidden().Clicked(checkObj.mainSelectLand).With(
@@ -32,5 +33,6 @@ public sealed partial class main
                 Picture("Img").At(-92, 2, 48, 48),
                 Heading("Text", 26).At(12, 0, 152, 38)));
 
-    private static void smallPrint(Image tag) => tag.Get<Caption>("Text").Styled(style => style with { Size = 21, MinSize = 16 }).Fill(16, 2);
+    private static void smallPrint(Image tag) =>
+        tag.Get<Caption>("Text").Styled(style => style with { Size = 21, MinSize = 16 }).Fill(16, 2);
 }

@@ -87,7 +87,8 @@ public sealed partial class play
         var theirs = enemy is null ? mine : CorpsAverages.of(enemy, eUnitData);
         foreach (var (i, (own, other)) in mine.values.Zip(theirs.values).Index())
         {
-            panelMain.Get<Label>($"Data/My/Corps/PanelInfo2/Stat{i + 1}").Color = own > other ? stronger : own < other ? weaker : Color.White;
+            panelMain.Get<Label>($"Data/My/Corps/PanelInfo2/Stat{i + 1}").Color =
+                own > other ? stronger : own < other ? weaker : Color.White;
         }
     }
 

@@ -10,7 +10,8 @@ public sealed class HubLookTests
     [InlineData(ENUM_TEXT_TYPE.CNT)]
     public void Every_view_fits_its_language(ENUM_TEXT_TYPE language)
     {
-        using var game = Journey.SignedIn(account => (account.DaysAttended, account.Wealth) = (9, new(1280, 248500, 36420, 18975)), 24, language);
+        using var game = Journey.SignedIn(
+            account => (account.DaysAttended, account.Wealth) = (9, new(1280, 248500, 36420, 18975)), tutorial: 24, language);
         game.Server.Edit(account => account.Home.ProtectedUntil = game.Clock.GetUtcNow().AddMinutes(95));
 
         Shot(game.Enter(Scenes.Main).Wait(1), "attendance").Tap("PanelAtt/Button").Back();

@@ -59,7 +59,8 @@ public sealed class HubPopupTests
     public void A_calendar_of_any_length_stays_in_its_grid(int days)
     {
         using var game = Journey.SignedIn();
-        game.Wire.Edit("0400", reply => reply["att"] = new JsonArray([.. reply["att"]!.AsArray().Take(days).Select(day => day!.DeepClone())]));
+        game.Wire.Edit("0400", reply =>
+            reply["att"] = new JsonArray([.. reply["att"]!.AsArray().Take(days).Select(day => day!.DeepClone())]));
 
         var grid = game.Enter(Scenes.Main).Node("AttView");
 

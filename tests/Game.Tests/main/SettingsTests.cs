@@ -40,5 +40,6 @@ public sealed class SettingsTests
             Uri.UnescapeDataString(link));
     }
 
-    private static IEnumerable<int> Stored(Journey game) => new[] { "uBgm", "uEffect", "uLang" }.Select(key => game.Stage.Prefs.GetInt(key, -1));
+    private static IEnumerable<int> Stored(Journey game) =>
+        new[] { "uBgm", "uEffect", "uLang" }.Select(key => game.Stage.Prefs.GetInt(key, -1));
 }

@@ -10,7 +10,8 @@ public sealed class ShopTests
         using var game = Hub.Open(account => account.Wealth = new(Runes: 100)).Tap("BtnShop");
 
         game.Tap("shop_2").See("TextUse1", 20).See("TextUse2", "(80)").See("TextGet", 3000)
-            .Tap("PanelPopBuy/ButtonYes").Dismiss(ENUM_POPUP1.BUYOK1).See("Top/Rune/Text", 80).See("Top/Gold/Text", 3000).SeeNo("shop_2/No");
+            .Tap("PanelPopBuy/ButtonYes").Dismiss(ENUM_POPUP1.BUYOK1)
+            .See("Top/Rune/Text", 80).See("Top/Gold/Text", 3000).SeeNo("shop_2/No");
         Assert.Equal(["0420_main_shop", "0421_main_shop_buy gIdx=2"], game.Wire.Requests.Skip(1).Select(request => request.ToString()));
 
         game.Tap("shop_6").Back().SeeNo("PanelPopBuy").Tap("shop_6").See("TextUse2", "(-120)")

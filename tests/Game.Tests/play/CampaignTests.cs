@@ -32,7 +32,8 @@ public sealed class CampaignTests
         using var game = Hub.Open(Veterans).Tap("Land_4");
         var food = game.Tap(game.Rows("EnemyView")[1]).Shot("sortie-frontier").Text("Mat/Food/Text").Split(' ')[0];
 
-        var march = game.Tap("BtnOk").SeeScene(Scenes.Main).Wait(1).See("Top/Food/Text", food).Shot("hub-marching").Account.Marches.Single();
+        game.Tap("BtnOk").SeeScene(Scenes.Main).Wait(1).See("Top/Food/Text", food).Shot("hub-marching");
+        var march = game.Account.Marches.Single();
         game.Tap("Land_1").SeeNo($"corps_{march.CorpsId}").See("BtnOk/No").Back().Wait(1);
 
         game.Tap($"Corps_{march.Id}/Touch").See("BtnBattle/No").Tap("BtnReturn");

@@ -13,7 +13,8 @@ public sealed class SortieScreenTests
     [InlineData(PLAY_MODE.WORLD_STAGE, "1200_play_battle lIdx=1001&type=0", "Campaign: Elderbough", "Elderbough", true, Scenes.Main)]
     [InlineData(PLAY_MODE.LAND_STAGE, "1200_play_battle lIdx=1001&type=1", "Skirmish: Elderbough", "Elderbough", true, Scenes.Land)]
     [InlineData(PLAY_MODE.PVP_SEARCH, "1220_play_pvp_list", "The Frontier", "77's Elderbough", true, Scenes.Main)]
-    [InlineData(PLAY_MODE.INTERCEPTION, "1224_play_pvp_Interception bIdx=1001", "Interception: Elderbough", "77 Corps (Elderbough)", false, Scenes.Main)]
+    [InlineData(PLAY_MODE.INTERCEPTION, "1224_play_pvp_Interception bIdx=1001",
+        "Interception: Elderbough", "77 Corps (Elderbough)", false, Scenes.Main)]
     [InlineData(PLAY_MODE.CONQUEST, "1225_play_pvp_conquer bIdx=1001", "Assault: Elderbough", "77's Elderbough", false, Scenes.Main)]
     public void Each_mode_has_its_request_its_words_and_its_way_back(
         PLAY_MODE mode, string request, string title, string enemy, bool refreshes, string back)

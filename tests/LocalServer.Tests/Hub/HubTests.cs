@@ -46,7 +46,8 @@ public sealed class HubTests : ServerTest
 
         Clock.Advance(Day);
 
-        Assert.Equal([23], (await Accepted("0420_main_shop"))["data"].Where(good => good.Int("bSell") == 0).Select(good => good.Int("idx")));
+        var goods = (await Accepted("0420_main_shop"))["data"];
+        Assert.Equal([23], goods.Where(good => good.Int("bSell") == 0).Select(good => good.Int("idx")));
     }
 
     [Fact]
@@ -77,9 +78,11 @@ public sealed class HubTests : ServerTest
     [Fact]
     public void Everything_on_offer_has_a_name()
     {
-        Reward[] rewards =
-            [.. AttendanceScripts.Rewards, .. CouponScripts.Coupons.SelectMany(each => each.Rewards), .. Good.All.Select(good => good.Reward)];
+        var rewards = AttendanceScripts.Rewards
+            .Concat(CouponScripts.Coupons.SelectMany(coupon => coupon.Rewards))
+            .Concat(Good.All.Select(good => good.Reward));
+        var names = rewards.Select(reward => reward.NameText).Concat(Good.All.Select(good => good.NameText));
 
-        Assert.All(rewards.Select(reward => reward.NameText).Concat(Good.All.Select(good => good.NameText)), id => Assert.True(Content.HasText(id)));
+        Assert.All(names, id => Assert.True(Content.HasText(id), $"There is no text {id}."));
     }
 }
