@@ -5,6 +5,7 @@ using Runemarch.Benchmarks;
 [
     ("start", StartUp.Measure),
     ("frames", Frames.Measure),
+    ("battle", BattleFrames.Measure),
 ];
 
 if (args.Except(measures.Select(measure => measure.Name)).Any())

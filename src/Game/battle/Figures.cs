@@ -25,7 +25,7 @@ public static class Figures
     public static Vector3 placeOf(stf.unit unit, int figure)
     {
         var (x, z) = Formations.PlaceOf(unit.cImage, (int)layoutOf(unit), figure);
-        return new(x, 0, z);
+        return new Vector3(x, 0, z);
     }
 
     public static bool stands(stf.unit unit, int figure) =>
@@ -39,7 +39,7 @@ public static class Figures
 
     public static string bulletPathOf(string image) => $"02_image/041_unit_ani/{image}/unit{image}_bullet";
 
-    /// <summary>Soldiers are drawn facing left. These angles, inside a side's turned parent, face them toward the other side or away.</summary>
+    /// <summary>Soldiers are drawn facing left. Inside a side's turned parent, this faces them toward the other side or away.</summary>
     public static Vector3 facing(Side side, bool forward = true) =>
         forward ? new(-Tilt * side.forward, 180, 0) : new(Tilt * side.forward, 0, 0);
 

@@ -5,7 +5,7 @@ public sealed partial class battle
     private const int openingWorld = 71;
 
     /// <summary>Small enough to leave the corners of the nearest lane in view.</summary>
-    private const float rowPanelScale = 0.8f;
+    private const float rowPanelScale = 0.78f;
 
     /// <summary>The cut-in panels stand off screen; their figures slide out far enough to be seen.</summary>
     private const float cutInPanelX = -2100;
@@ -19,7 +19,7 @@ public sealed partial class battle
     [
         new battle_fieldControl(this, subCamera),
         panelMain = View("PanelMain").Hidden()
-            .With(Side.Both.Select(side => Group($"Panel{side.blockName}").At(-814 * side.forward, 86).Scaled(rowPanelScale)))
+            .With(Side.Both.Select(side => Group($"Panel{side.blockName}").At(-818 * side.forward, 96).Scaled(rowPanelScale)))
             .With(
                 guide = Plate("Guide").At(0, 348, 1000, 176).Hidden().With(
                     Heading("Text1", 34).Saying(ENUM_UI.BATTLENOTICE).At(0, 52, 940, 52),

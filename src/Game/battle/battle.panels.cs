@@ -33,9 +33,13 @@ public sealed partial class battle
     private void updateUnitFight(Troop struck, int hIdx)
     {
         var row = rowOf(struck.side, struck.unit.idx);
-        row?.showUnit();
-        if (cutInOf(struck.side, hIdx) is { } figure)
+        if (hIdx == -1)
         {
+            row?.showUnit();
+        }
+        else if (cutInOf(struck.side, hIdx) is { } figure)
+        {
+            row?.showUnit();
             row?.showHero();
             figure.showHealth();
         }

@@ -9,7 +9,7 @@ public sealed partial class battle
     public sealed record battleDataSet(
         int idx, int phase, int act, int aUnit, int aHero, int dUnit, int dHero, int movPos,
         int aDamage, int aHeroAct, DUEL_RESULT aHeroAtkResult, int aHeroAtkDmg, int aMoral,
-        int tDie, int tInjury, int tMoral, int tNowPeople, int tNowInjury, int tNowMoral, int tNowFormation, int tNowState,
+        int tNowPeople, int tNowInjury, int tNowMoral, int tNowFormation, int tNowState,
         int tNowCon1, int tNowCon1Phase, int tNowCon2, int tNowCon2Phase, int tNowCon3, int tNowCon3Phase,
         int tHeroState, int tHeroNowHp, int tHeroHealth)
     {
@@ -27,7 +27,7 @@ public sealed partial class battle
         public static battleDataSet read(ReplyRow row) => new(
             row["idx"], row["phase"], row["act"], row["aUnit"], row["aHero"], row["dUnit"], row["dHero"], row["movPos"],
             row["aDmg"], row["aHAct"], (DUEL_RESULT)row["aHAtkRes"], row["aHAtkDmg"], row["aMoral"],
-            row["tDie"], row["tInjury"], row["tMoral"], row["tNowPeople"], row["tNowInjury"], row["tNowMoral"], row["tForm"], row["tState"],
+            row["tNowPeople"], row["tNowInjury"], row["tNowMoral"], row["tForm"], row["tState"],
             row["tCon1"], row["tCon1P"], row["tCon2"], row["tCon2P"], row["tCon3"], row["tCon3P"],
             row["tHState"], row["tHHp"], row["tHHe"]);
     }

@@ -27,7 +27,7 @@ public sealed partial class battle
         Group("Unit").With(
             Well("Well").At(0, -170, 248, 296),
             Chrome("Light", "glow").Tinted(Palette.Sky.WithAlpha(0.55f)).At(0, -100, 244, 130),
-            new Skeleton("Ani").At(0, -134).Scaled(0.7f).Mirrored(),
+            new Skeleton("Ani").At(0, -138).Scaled(0.64f).Mirrored(),
             Group("Data").With(unitValues.SelectMany((value, i) => new Node[]
             {
                 Icon($"Icon{value.name}", value.icon, 30).At(-100, -162 - 33 * i),
@@ -52,7 +52,8 @@ public sealed partial class battle
         Chrome("Ribbon", "ribbon").At(-232, 468, 640, 104),
         Heading("Header", 48).At(-232, 476, 460, 68),
         Group("UnitView").At(-232, 80, maxEntity * cardWidth, cardHeight).Clipping()
-            .With(Enumerable.Range(0, maxEntity).Select(column => Well($"Place_{column}").At(cardX(column), 0, cardWidth - 8, cardHeight - 8)
+            .With(Enumerable.Range(0, maxEntity).Select(column => Well($"Place_{column}")
+                .At(cardX(column), 0, cardWidth - 8, cardHeight - 8)
                 .With(Icon("Img", "flag", 96).Tinted(Color.White.WithAlpha(0.1f)))))
             .With(Group("ScrollPanel")),
         Panel("Notices").At(-232, -402, 1408, 228),

@@ -33,7 +33,7 @@ internal static class Armies
         /// <summary>Writes the hand-over for a land stage between two lists of soldier classes.</summary>
         public Journey Muster(int[] mine, int[] theirs, PLAY_MODE mode = PLAY_MODE.LAND_STAGE)
         {
-            (Battle.bOpening, Battle.mode, Battle.myCorpsIdx, Battle.enemyCorpsIdx, Battle.landIdx, Battle.wIdx) = (false, mode, 1, 2, 7, 0);
+            (Battle.bOpening, Battle.mode, Battle.myCorpsIdx, Battle.enemyCorpsIdx, Battle.landIdx) = (false, mode, 1, 2, 7);
             (Play.corpsData, Play.unitData, Play.heroData) = Army(1, mine, OwnKinds);
             (Play.eCorpsData, Play.eUnitData, Play.eHeroData) = Army(2, theirs, FoeKinds);
             return game;
@@ -54,28 +54,20 @@ internal static class Armies
 
         public Skeleton[] FiguresOf(string troop) => [.. game.Stage.Scene.World[$"Field/{troop}"].Children.OfType<Skeleton>()];
 
-        /// <summary>Clicks a button or presses back, and gives the scene that starts to load.</summary>
-        public string? LeaveBy(string? button)
-        {
-            InputEvent[] events = button is null ? [new InputEvent.Back()]
-                : [new InputEvent.Down(game.CentreOf(button)), new InputEvent.Up(game.CentreOf(button))];
-            Array.ForEach(events, game.Stage.Post);
-            game.Step();
-            return game.Stage.Loading?.Name;
-        }
-
         /// <summary>Reads a number that is shown in digit pictures.</summary>
         public string Digits(string path) =>
             string.Concat(game.Node(path).Children.Cast<Image>().Where(digit => digit.Active).Select(digit => digit.Sprite!.Path[^1]));
     }
+
+    private static int TypeOf(int image) =>
+        image switch { Militia or Slingers => 0, Swordsmen => 1, Riders or Lancers => 2, Spearmen => 3, Ballista or Cannon => 5, _ => 4 };
 
     private static (stf.corps[], stf.unit[], stf.hero[]) Army(int side, int[] classes, int[] kinds) => (
         [new stf.corps { idx = side, hIdx = 101 + 10 * side }],
         [.. classes.Select((image, i) => new stf.unit
         {
             idx = 10 * side + i + 1, hIdx = 10 * side + i + 101, corpsIdx = side, bBattle = 1, cImage = $"{image}", nowForm = 1 + i % 5,
-            tIdx = image switch { Militia or Slingers => 0, Swordsmen => 1, Riders or Lancers => 2, Spearmen => 3, Ballista or Cannon => 5, _ => 4 },
-            aType = image >= Archers ? 1 : 0, nowSoldier = 100, moral = 80, maxMoral = 100, maxFatigue = 7,
+            tIdx = TypeOf(image), aType = image >= Archers ? 1 : 0, nowSoldier = 100, moral = 80, maxMoral = 100, maxFatigue = 7,
         })],
         [.. classes.Select((_, i) => new stf.hero
         {

@@ -30,7 +30,8 @@ public sealed class DeploymentTests : IDisposable
         game.Drag(new Vector2(300, 0), game.CentreOf("TileSelect_5")).Until(SCENE_STATE.START).Wait(0.4).Shot("battle-start");
 
         var foes = string.Join('&', Enumerable.Range(6, 6).Select(tile => $"p{tile}={Side.Enemy.unitOn(tile)?.idx ?? -1}"));
-        Assert.Equal($"1210_play_battle_result mode=1&mIdx=1&eIdx=2&lIdx=7&p0=-1&p1=12&p2=-1&p3=-1&p4=11&p5=13&{foes}", $"{game.Wire.Last}");
+        Assert.Equal(
+            $"1210_play_battle_result mode=1&mIdx=1&eIdx=2&lIdx=7&p0=-1&p1=12&p2=-1&p3=-1&p4=11&p5=13&{foes}", $"{game.Wire.Last}");
         Assert.All(Battle.enemyUnit, unit => Assert.InRange(unit.battlePos, 6, 11));
         Assert.Equal(["bgm051_battleNormal_intro", "bgm05_battleNormal"], game.Sounds.Where(sound => sound.StartsWith("bgm")));
         game.SeeNo("Tile_0").SeeNo("BtnBack").SeeNo("BtnAuto").See("BtnSpeed/Text", "Speed ×1.5");
@@ -73,11 +74,13 @@ public sealed class DeploymentTests : IDisposable
         game.Muster([Swordsmen, Archers], [Militia]);
         Play.skData =
         [
-            StartSkill(11, START_SKILL.COMMANDER), StartSkill(11, START_SKILL.COMMANDER, FirstSkill + 1), StartSkill(21, START_SKILL.COMMANDER),
+            StartSkill(11, START_SKILL.COMMANDER), StartSkill(11, START_SKILL.COMMANDER, FirstSkill + 1),
+            StartSkill(21, START_SKILL.COMMANDER),
             StartSkill(12, START_SKILL.COMMANDER), StartSkill(12, START_SKILL.DEPLOYMENT, FirstSkill + 12),
         ];
         game.Enter(Scenes.Battle).Tap("BtnAuto").UntilShown("myHero_111/SkPanel").Shot("battle-cut-in")
-            .See("myHero_111/SkPanel/sk_1").See("enemyHero_121/SkPanel/sk_0/Text", "Infantry Drill Lv 3").SeeNo("myHero_112").See("SkillBack")
+            .See("myHero_111/SkPanel/sk_1").See("enemyHero_121/SkPanel/sk_0/Text", "Infantry Drill Lv 3").SeeNo("myHero_112")
+            .See("SkillBack")
             .UntilGone("SkillBack").Wait(0.5).SeeNo("Field/myUnit_11")
             .UntilShown("myHero_112/SkPanel").See("sk_0/Text", "Vanguard Lv 3").SeeNo("sk_1").See("Field/myUnit_12");
         Assert.Empty(game.Wire.Requests);
@@ -96,6 +99,25 @@ public sealed class DeploymentTests : IDisposable
 
         game.Wheel(Vector2.Zero, -10).Drag(Vector2.Zero, new Vector2(300, 100));
         Assert.Equal((60, Home), (Camera.FieldOfView, Camera.Position));
+    }
+
+    [Fact]
+    public void No_pan_or_zoom_shows_an_edge_of_the_scenery()
+    {
+        Vector2[] corners = [new(-959, -539), new(959, -539), new(959, 451), new(-959, 451)];
+        game.Muster([Militia], [Militia]).Enter(Scenes.Battle).Tap("BtnAuto").Wire.Hold();
+        for (game.Wheel(Vector2.Zero, -1); Camera.FieldOfView > 40; game.Wheel(Vector2.Zero, 1))
+        {
+            foreach (var pan in corners)
+            {
+                Camera.Position = Home + 100 * new Vector3(Math.Sign(pan.X), Math.Sign(pan.Y), Math.Sign(pan.Y));
+                game.Wheel(Vector2.Zero, 1);
+                var scenery = game.Showing().Where(item => item.Node.Path is "Field/StageBack/Back" or "Field/StageBack/Bottom").ToList();
+                Assert.All(
+                    [.. corners, new(959, 200), new(959, 330)], point => Assert.Contains(scenery, item => item.Hit(point) is not null));
+                game.Wheel(Vector2.Zero, -1);
+            }
+        }
     }
 
     [Theory]

@@ -75,7 +75,8 @@ public sealed class ReplayTests : IDisposable
             .Attack(11, 21, "phase=2 tCon1=1 tCon1P=3 tCon2=1 tCon2P=4 tCon3=1 tCon3P=5").Counter(21, 11, "phase=2 tCon3=1 tCon3P=2")
             .Rest(11, 3).Rest(11, 4).Rest(11, 5).Victory());
         game.UntilShown("myUnit_11/Condition/MovFalse").Shot("battle-conditions").See("enemyUnit_21/Condition/Confusion");
-        Assert.Equal((Vector3.Zero, Vector3.Zero), (game.FiguresOf("enemyUnit_21")[0].Position, game.Node("myUnit_11/Condition/MovFalse").Position));
+        Assert.Equal(0, game.FiguresOf("enemyUnit_21")[0].X);
+        Assert.Equal((0, 36.8f), (game.Node("myUnit_11/Condition/MovFalse").Y, game.Node("enemyUnit_21/Condition/MovFalse").Y));
 
         game.UntilGone("Confusion").See("AtkFalse").See("myUnit_11/Condition/MovFalse");
         Assert.Equal(80, game.FiguresOf("enemyUnit_21")[0].X);
@@ -113,7 +114,8 @@ public sealed class ReplayTests : IDisposable
         game.Fight(new Log()
                 .Attack(11, 22, "aHAct=1")
                 .Counter(22, 11, "aHAct=1 aHAtkRes=2 aHAtkDmg=250 tHHp=50").Skills(22, 2, timing: 2).Skills(11, 6, timing: 2)
-                .Attack(12, 22, "aHAct=1 aHAtkRes=1 aHAtkDmg=40 tHHp=40").Attack(11, 22, "aHAct=1 aHAtkRes=1 aHAtkDmg=7 tHHp=0 tHState=0 tHHe=1"))
+                .Attack(12, 22, "aHAct=1 aHAtkRes=1 aHAtkDmg=40 tHHp=40")
+                .Attack(11, 22, "aHAct=1 aHAtkRes=1 aHAtkDmg=7 tHHp=0 tHState=0 tHHe=1"))
             .Tap("BtnSkill").UntilShown("EnemyHero/Result/Miss").Wait(0.1).Shot("battle-duel-miss").SeeNo("Talk").SeeNo("Hit")
             .UntilShown("EnemyHero/SkPanel/sk_1").Shot("battle-duel-skills").See("MyHero/SkPanel/sk_4").SeeNo("sk_5").See("EnemyHero/Talk")
             .UntilShown("MyHero/Result/Cri").Wait(0.1).Shot("battle-duel-critical").See("MyHero/Img2").See("myUnit_11/Hero/Potrait/img2");
@@ -122,7 +124,8 @@ public sealed class ReplayTests : IDisposable
         game.UntilShown("EnemyHero/Img2");
         Assert.EndsWith("108601", game.Node<Image>("enemyUnit_22/Pot").Sprite!.Path);
         game.UntilGone("enemyUnit_22/Pot").Wait(0.3).Shot("battle-duel-fall")
-            .See("EnemyHero/Talk/Text", globalScp.getText(10008609)).See("enemyUnit_22/Hero/Potrait/Die").See("enemyUnit_22/Hero/Potrait/Injury")
+            .See("EnemyHero/Talk/Text", globalScp.getText(10008609)).See("enemyUnit_22/Hero/Potrait/Die")
+            .See("enemyUnit_22/Hero/Potrait/Injury")
             .Until(SCENE_STATE.END).SeeNo("PanelHeroFight");
         Assert.Equal(3, game.Sounds.Count(sound => sound == "eff_hero_hit"));
     }
@@ -139,7 +142,8 @@ public sealed class ReplayTests : IDisposable
     [Fact]
     public void An_archer_striking_back_at_close_quarters_still_has_its_duel()
     {
-        game.Muster([Archers], [Militia]).Fight(new Log().Attack(21, 11).Counter(11, 21, "aHAct=1 aHAtkRes=1 tHHp=30")).Until(SCENE_STATE.END);
+        game.Muster([Archers], [Militia]).Fight(new Log().Attack(21, 11).Counter(11, 21, "aHAct=1 aHAtkRes=1 tHHp=30"))
+            .Until(SCENE_STATE.END);
         Assert.Equal((30, 0.9f), (Hero(21).nowHp, SoldierBar("enemyUnit_21")));
     }
 
@@ -171,7 +175,8 @@ public sealed class ReplayTests : IDisposable
         game.Muster([Swordsmen], [Militia]).Fight(log).See("BtnSpeed/Text", "Speed ×1").See("PanelMyHero")
             .Tap("BtnSpeed").Tap("BtnSpeed").Tap("BtnSkill").Tap("BtnUi").SeeNo("PanelEnemyHero").Back().See("BtnUi");
 
-        game.Fight(log).Wait(0.3).See("BtnSpeed/Text", "Speed ×2").See("BtnSkill/Text", "Cut-ins off").SeeNo("PanelMyHero").SeeNo("SkillBack");
+        game.Fight(log).Wait(0.3).See("BtnSpeed/Text", "Speed ×2").See("BtnSkill/Text", "Cut-ins off").SeeNo("PanelMyHero")
+            .SeeNo("SkillBack");
         Assert.Equal(2, game.Stage.Time.Scale);
         game.Tap("BtnSpeed").Tap("BtnSpeed").See("BtnSpeed/Text", "Speed ×1");
     }

@@ -8,8 +8,16 @@ public sealed class ResultTests
 {
     private static Log Spoils => new()
     {
-        Heroes = [HeroRow(111, 100100, 11, 26008), HeroRow(112, 100200, 10, 26104), HeroRow(113, 100500, 7, -1), HeroRow(114, 100300, 8, -1)],
-        Units = [UnitRow(11, 2, 1200, 4, 80), UnitRow(12, 5, 90, 3, 33), UnitRow(13, 6, 0, 7, 34), UnitRow(14, 20, 60, 7, 90), UnitRow(15, 104, 61, 7, 90)],
+        Heroes =
+        [
+            HeroRow(111, 100100, 11, 26008), HeroRow(112, 100200, 10, 26104),
+            HeroRow(113, 100500, 7, -1), HeroRow(114, 100300, 8, -1),
+        ],
+        Units =
+        [
+            UnitRow(11, 2, 1200, 4, 80), UnitRow(12, 5, 90, 3, 33), UnitRow(13, 6, 0, 7, 34),
+            UnitRow(14, 20, 60, 7, 90), UnitRow(15, 104, 61, 7, 90),
+        ],
         Rewards =
         [
             Reward(0, 0, 5), Reward(1, 2, 1200), Reward(2, 7, 1, 20107, "100700"), Reward(3, 1, 1, 20101, "100110"),
@@ -21,11 +29,14 @@ public sealed class ResultTests
     public void The_result_shows_the_heroes_every_kind_of_reward_and_the_advice()
     {
         using var game = Journey.SignedIn().Muster(FullHost, FullLegion[..4]);
-        game.Fight(Spoils.Attack(21, 12, "aHAct=1 aHAtkRes=1 tHHp=0").Victory()).Until(SCENE_STATE.END).Back().Wait(0.4).Shot("battle-result")
+        game.Fight(Spoils.Attack(21, 12, "aHAct=1 aHAtkRes=1 tHHp=0").Victory()).Until(SCENE_STATE.END).Back().Wait(0.4)
+            .Shot("battle-result")
             .SeeNo("PanelMain").SeeNo("EndPanel")
-            .See("unit_11/Hero/Data/Lv", "Level 10 ▶ 11").See("unit_11/Hero/Data/Exp", "Exp + 120").See("unit_11/Hero/Data/Stamina", "Stamina 45(-5)")
+            .See("unit_11/Hero/Data/Lv", "Level 10 ▶ 11").See("unit_11/Hero/Data/Exp", "Exp + 120")
+            .See("unit_11/Hero/Data/Stamina", "Stamina 45(-5)")
             .See("unit_11/Hero/Data/Trait", "New virtue: Hardy").See("unit_12/Hero/Data/Trait", "New flaw: Jinxed")
-            .See("unit_13/Hero/Data/Lv", "Level 7").SeeNo("unit_13/Hero/Data/Get").See("unit_15/Hero/No").See("unit_11/Unit/Data/Soldier", 1200);
+            .See("unit_13/Hero/Data/Lv", "Level 7").SeeNo("unit_13/Hero/Data/Get").See("unit_15/Hero/No")
+            .See("unit_11/Unit/Data/Soldier", 1200);
 
         Assert.Equal(
             ["5", "1200", "Corvin", "Maren", "Iron Sword + 3", "Purse of Gold X 2", "Free land X 4", ""],
@@ -61,7 +72,8 @@ public sealed class ResultTests
     [InlineData(ENUM_TEXT_TYPE.CNT)]
     public void Every_view_fits_its_texts(ENUM_TEXT_TYPE language)
     {
-        using var game = Journey.SignedIn(tutorial: 9, language: language).Muster([Militia, Swordsmen, Riders, Spearmen, Archers], [Cannon]);
+        using var game = Journey.SignedIn(tutorial: 9, language: language)
+            .Muster([Militia, Swordsmen, Riders, Spearmen, Archers], [Cannon]);
         game.Wire.Reply("12", $"{Spoils.Attack(11, 21, "aHAct=1 aHAtkRes=2 tHHp=0").Skills(11, 5).Skills(21, 5, timing: 2).Victory()}");
         game.Enter(Scenes.Battle).Back().Back().Back();
         for (var tile = 0; tile < 5; tile++)
@@ -69,7 +81,8 @@ public sealed class ResultTests
             game.UntilShown("Guide").TapAt(game.CentreOf($"TileSelect_{tile}"));
         }
 
-        game.UntilShown("myHero_111/Talk").Tap("BtnSkill").Tap("BtnUi").UntilShown("Cri").Until(SCENE_STATE.RESULT).Shot($"battle-result-{language}");
+        game.UntilShown("myHero_111/Talk").Tap("BtnSkill").Tap("BtnUi").UntilShown("Cri").Until(SCENE_STATE.RESULT)
+            .Shot($"battle-result-{language}");
     }
 
     private static object HeroRow(int idx, int img, int nLv, int getTrait) =>

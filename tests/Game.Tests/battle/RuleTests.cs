@@ -13,7 +13,8 @@ public sealed class RuleTests
     [InlineData(2, 1, "6:2 7:1 8:1 9:100 10:100 11:99")]
     public void On_an_empty_field_each_tile_wins_its_share_of_the_rolls(int side, int aType, string shares)
     {
-        var tiles = Enumerable.Range(0, 303).Select(roll => Arrangement.chooseTile(new() { aType = aType }, Side.of(side), new Loaded(roll)));
+        var tiles = Enumerable.Range(0, 303)
+            .Select(roll => Arrangement.chooseTile(new() { aType = aType }, Side.of(side), new Loaded(roll)));
         Assert.Equal(shares, string.Join(' ', tiles.CountBy(tile => tile).Select(share => $"{share.Key}:{share.Value}")));
     }
 
@@ -48,7 +49,8 @@ public sealed class RuleTests
     public void A_volley_peaks_by_its_kind_and_range(string image, int from, int to, float peak)
     {
         var range = Tiles.range(from, to);
-        Assert.Equal((peak, 0), (Volley.arc(image, range, Volley.flightTime(range) / 2), Volley.arc(image, range, Volley.flightTime(range))));
+        var flight = Volley.flightTime(range);
+        Assert.Equal((peak, 0), (Volley.arc(image, range, flight / 2), Volley.arc(image, range, flight)));
     }
 
     [Theory]

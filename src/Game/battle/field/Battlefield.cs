@@ -7,7 +7,7 @@ internal sealed class Battlefield : Node
     public const int StageLayer = -1, PlateLayer = 1, BulletLayer = 2, NoticeLayer = 3;
 
     // Large enough that no pan or zoom shows an edge.
-    private const float stageWidth = 2480, groundDepth = 880, horizonHeight = 620, horizonZ = 30;
+    private const float stageWidth = 2440, groundDepth = 1200, horizonHeight = 610, horizonZ = 30;
     private const float pulsesPerSecond = 0.8f;
 
     private readonly Node stageBack = new("StageBack") { Layer = StageLayer, SortsAsOne = true };
@@ -17,7 +17,7 @@ internal sealed class Battlefield : Node
     {
         Position = new Vector3(-300, 0, 3.4f);
         this.Scaled(0.087f).With(stageBack
-            .With(lying(new Image("Back") { Fit = ImageFit.Cover }, new Vector2(0, horizonZ - groundDepth / 2), stageWidth, groundDepth))
+            .With(lying(new Image("Back"), new Vector2(0, horizonZ - groundDepth / 2), stageWidth, groundDepth))
             .With(horizon())
             .With(Tiles.all.Select(tile => onTile($"Tile_{tile}", tile, Tiles.owner(tile).isMine ? "tile_my" : "tile_enemy")))
             .With(Tiles.of(Side.My).Select(tile => onTile(TileSelect + tile, tile, "tile_select").Set(it => it.IsCollider = true))));

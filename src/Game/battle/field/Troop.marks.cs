@@ -3,10 +3,10 @@ namespace Runemarch.Game.battle;
 // What floats over the figures: the hero's plate, the marks of conditions, and the damage number.
 internal sealed partial class Troop
 {
-    private const float noticeSeconds = 1, sparkSeconds = 0.35f;
+    private const float noticeSeconds = 1, sparkSeconds = 0.35f, plateScale = 0.85f;
 
     private static readonly float[] conPosY = [0, 18.4f, 36.8f], conPosZ = [0, 21.9f, 43.8f];
-    private static readonly Vector3 platePos = new(-114, 64, -40), noticeRise = new(0, 25, 30);
+    private static readonly Vector3 platePos = new(-108, 35, -32), noticeRise = new(0, 25, 30);
 
     /// <summary>Shows the marks and the damage of a row that hit this unit.</summary>
     public void updateFieldUnit(battle.battleDataSet row)
@@ -84,7 +84,7 @@ internal sealed partial class Troop
     private Image plate(Image piece) => piece.Set(it => (it.Position, it.Angles, it.Scale, it.Layer) = (
         platePos with { Z = platePos.Z * side.forward },
         new Vector3(-Figures.Tilt, side.isMine ? 180 : 0, 0),
-        new Vector3(side.forward, 1, 1),
+        plateScale * new Vector3(side.forward, 1, 1),
         Battlefield.PlateLayer));
 
     /// <summary>Undoes the enemy's half turn, so that what it holds reads the right way round.</summary>

@@ -18,15 +18,15 @@ internal sealed class DuelBlock : Node
         this.side = side;
         pictures = [picture("Img1"), picture("Img2")];
         this.With(pictures).With(
-            skPanel.At(210 * side.forward, -300),
-            Bubble("Talk").At(-60 * side.forward, 356, 720, 132).Spoken().With(
-                Chrome("Tail", "bubble_tail").At(-70 * side.forward, -84).Set(tail => tail.Angles = side.turn)),
+            skPanel.At(210 * side.forward, -184),
+            Bubble("Talk").At(0, -456, 760, 132).Spoken(),
             Group("Result").With(
                 Heading("Miss", 88).Colored(Palette.Ivory).Outlined().Saying(ENUM_UI.DUELMISS).Sized(480, 130),
                 Heading("Cri", 60).Outlined().Saying(ENUM_UI.DUELCRITICAL).At(0, 92, 480, 84),
                 new Digits(5, 60, digit => BattleArt.numImage1[digit])));
 
-        Image picture(string name) => new Image(name) { Angles = side.other.turn }.With(new Image("Hit").Tinted(Color.Hex(0xFF4030)).Fill());
+        Image picture(string name) =>
+            new Image(name) { Angles = side.other.turn }.With(new Image("Hit").Tinted(Color.Hex(0xFF4030)).Fill());
     }
 
     public SkillPanel skPanel { get; } = new();
