@@ -1,4 +1,5 @@
 using Runemarch.Game.battle;
+using Runemarch.Game.Tests.startup;
 using static Runemarch.Game.Tests.battle.Armies;
 using Battle = Runemarch.Game.battle.battle;
 using Play = Runemarch.Game.play.play;
