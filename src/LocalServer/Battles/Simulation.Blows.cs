@@ -2,13 +2,13 @@ namespace Runemarch.LocalServer.Battles;
 
 public sealed partial class Simulation
 {
-    /// <summary>Sets the length of a fight, which cannot be skipped: two or three blows finish a unit.</summary>
-    private const double Deadliness = 2.7;
+    /// <summary>Sets the length of a fight, which cannot be skipped: about three blows finish a unit.</summary>
+    private const double Deadliness = 2.1;
     private const double CounterStrength = 0.55;
     private const double CriticalStrength = 1.5;
     private const double ConfusedStrength = 0.5;
-    private const double TypeEdge = 1.35;
-    private const double FormationEdge = 1.12;
+    private const double TypeEdge = 1.45;
+    private const double FormationEdge = 1.15;
 
     /// <summary>The defence that halves a blow.</summary>
     private const double HalvingDefence = 30;
