@@ -5,7 +5,7 @@ internal static class Deployment
     /// <summary>By tile; null where it is empty.</summary>
     public static int?[] PostedIds(Form form) => [.. Enumerable.Range(0, Field.Tiles).Select(tile => form.OptionalId($"p{tile}"))];
 
-    /// <summary>The posted tiles, by unit id. They must hold every unit of the two armies and no other, each once, on its own side.</summary>
+    /// <summary>The posted tiles by unit id. They must hold exactly the two armies' units, each once, on its own side.</summary>
     public static Dictionary<int, int> Read(Form form, Army player, Army enemy)
     {
         var sides = new[] { player, enemy }.SelectMany(army => army.Troops, (army, troop) => (troop.Unit.Id, army.Side)).ToDictionary();

@@ -35,10 +35,11 @@ internal sealed class OpeningScripts : ISubject
         var blows = battle.Blows.ToList();
         var strikers = battle.Log.Where(deed => deed.Blow is not null).DistinctBy(deed => deed.Actor).Count();
         var skills = blows.SelectMany(blow => blow.Skills).DistinctBy(use => use.Skill.KindId).Count();
-        var duels = blows.Select(blow => blow.Duel?.Result).OfType<DuelResult>().Distinct().Count();
+        var duels = blows.Select(blow => blow.Duel?.Result).OfType<DuelResult>().ToList();
         var fallenHeroes = battle.Fighters.Count(fighter => fighter.Side == Side.Player && !fighter.LeaderStands);
         var lostUnits = battle.Fighters.Count(fighter => fighter.Side == Side.Player && !fighter.Stands);
-        return 4 * strikers + skills + 2 * duels - 5 * fallenHeroes - 2 * lostUnits - 2 * Math.Abs(blows.Count - BestLength);
+        var variety = 4 * strikers + skills + 2 * duels.Count + 2 * duels.Distinct().Count();
+        return variety - 5 * fallenHeroes - 2 * lostUnits - 2 * Math.Abs(blows.Count - BestLength);
     }
 
     private static (Warband Defenders, Warband Legion) Armies()

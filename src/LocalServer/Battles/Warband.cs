@@ -1,6 +1,6 @@
 namespace Runemarch.LocalServer.Battles;
 
-/// <summary>A computer-run corps with its leaders. Its ids come from the player's own run of ids, so the two sides never share one.</summary>
+/// <summary>A computer-run corps with its leaders. Its ids come from the player's own run, so the two sides share none.</summary>
 public sealed record Warband(int WorldIndex, Corps Corps, List<Hero> Leaders)
 {
     /// <summary>An account that holds only this corps, so that the rules and records made for the player's serve for it too.</summary>

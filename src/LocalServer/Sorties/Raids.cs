@@ -82,7 +82,8 @@ internal static class Raids
         Notify(call, Push.Sighted, raid);
     }
 
-    private static DateTimeOffset AfterLull(Call call) => call.Now.AddMinutes(call.Random.Next(ShortestLullMinutes, LongestLullMinutes + 1));
+    private static DateTimeOffset AfterLull(Call call) =>
+        call.Now.AddMinutes(call.Random.Next(ShortestLullMinutes, LongestLullMinutes + 1));
 
     private static void Notify(Call call, Phrase text, March raid) =>
         call.Notify(text.In(call.Account.Language).Replace("{0}", raid.RivalName));

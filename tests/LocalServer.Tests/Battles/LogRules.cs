@@ -36,7 +36,8 @@ internal sealed class LogRules
         var standing = units.Where(unit => unit.Soldiers > 0).Select(unit => unit.Side).Distinct().ToArray();
         Assert.Equal(standing switch { [1] => 9, [2] => 19, _ => 99 }, log[^1].Int("act"));
 
-        foreach (var lines in reply["skill"].GroupBy(skill => (Row: skill.Int("bIdx"), Side: skill.Int("side"), Timing: skill.Int("timing"))))
+        var cutIns = reply["skill"].GroupBy(skill => (Row: skill.Int("bIdx"), Side: skill.Int("side"), Timing: skill.Int("timing")));
+        foreach (var lines in cutIns)
         {
             var row = log[lines.Key.Row];
             var user = rules.units[row.Int(row.Int("act") / 10 + 1 == lines.Key.Side ? "aUnit" : "dUnit")];

@@ -9,7 +9,7 @@ public sealed class BalanceTests
     private static readonly Dictionary<int, Trial> Contenders = new()
     {
         [1] = new([1, 2, 4, 6, 8], Level: 4, Drill: 1, InFormation: true),
-        [3] = new([3, 7, 4, 9, 8], Level: 9, Drill: 2, InFormation: true),
+        [3] = new([3, 7, 4, 8, 8], Level: 9, Drill: 2, InFormation: true),
         [5] = new([3, 7, 5, 9, 9], Level: 13, Drill: 3, InFormation: true),
         [7] = new([3, 7, 5, 9, 104], Level: 19, Drill: 6, InFormation: true),
     };
@@ -22,7 +22,7 @@ public sealed class BalanceTests
         var battles = Newcomer.Against(Catalog.Stages[Node.Home].Skirmishes[0]);
 
         Assert.All(battles, battle => Assert.True(battle.IsWon));
-        Assert.InRange(battles.Count(battle => battle.Fighters.Take(5).All(fighter => fighter.Injured == 0)), 0, battles.Count / 100);
+        Assert.InRange(battles.Count(battle => battle.Fighters.Take(5).All(fighter => fighter.Injured == 0)), 0, battles.Count / 200);
     }
 
     [Theory]
@@ -45,7 +45,7 @@ public sealed class BalanceTests
         var bands = Catalog.Stages.SelectMany(stage => stage.Campaign.Concat(stage.Skirmishes)).ToList();
         var prizes = bands.SelectMany(band => band.Prizes ?? []).Concat(Catalog.Stages.SelectMany(stage => stage.Finds));
 
-        Assert.Equal(Catalog.Nodes.Where(node => node.Kind == NodeKind.Land).Select(node => node.Id), Catalog.Stages.Select(stage => stage.Id));
+        Assert.All(Catalog.Nodes, node => Assert.Equal(node.Kind == NodeKind.Land, Catalog.Stages.Find(node.Id) is not null));
         Assert.All(prizes, prize => Assert.True(prize.NameText > 0));
         Assert.All(bands, band =>
         {

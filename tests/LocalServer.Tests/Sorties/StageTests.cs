@@ -26,7 +26,8 @@ public sealed class StageTests : SortieTest
         Assert.All(result["reward"], row => row.HasKeys("type idx amount name img"));
         Assert.All(result["unit"], row =>
         {
-            row.HasKeys("idx cIdx cName cImg bSoldier bInjury bTeam bMoral bFatigue nSoldier nInjury nTeam nMoral nFatigue nMaxFatigue hIdx");
+            row.HasKeys("idx hIdx cIdx cName cImg nMaxFatigue bSoldier bInjury bTeam bMoral bFatigue "
+                + "nSoldier nInjury nTeam nMoral nFatigue");
             var unit = after.Unit(row.Int("idx"));
             Assert.Equal((200, 90), (row.Int("bSoldier"), row.Int("nFatigue")));
             Assert.Equal(

@@ -28,13 +28,15 @@ internal sealed record Trial(int[] Classes, int Level = 1, int Drill = 0, bool I
     {
         var random = new Random(seed);
         var account = new Account { Id = 1, Nickname = "" };
-        var troops = random.PickSeveral(Classes, Classes.Length).Zip(Leaders, (soldiers, leader) => Raise(account, soldiers, leader, random));
+        var troops = random.PickSeveral(Classes, Classes.Length)
+            .Zip(Leaders, (soldiers, leader) => Raise(account, soldiers, leader, random));
         var player = Warband.Of(0, Node.Home, [.. troops]).AsArmy(Side.Player);
         var enemy = account.RaiseFoe(band, Node.Home, random).Warband.AsArmy();
         return Simulation.Fight(player, enemy, Deploy(player, enemy, placing, random), seed);
     })];
 
-    public int WinRate(Band band, Placing placing = Placing.Automatic) => 100 * Against(band, placing).Count(battle => battle.IsWon) / Fights;
+    public int WinRate(Band band, Placing placing = Placing.Automatic) =>
+        100 * Against(band, placing).Count(battle => battle.IsWon) / Fights;
 
     /// <summary>Close to what the client takes at speed 1 with cut-ins on, where most blows fell a figure.</summary>
     public static double ReplaySeconds(Battle battle)

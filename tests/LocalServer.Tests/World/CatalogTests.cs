@@ -12,6 +12,7 @@ public sealed class CatalogTests
         int[] ids =
         [
             .. Catalog.Nodes.SelectMany(node => new[] { node.NameText, node.DescriptionText }),
+            .. Catalog.Stages.SelectMany(stage => stage.Campaign.Concat(stage.Skirmishes)).Select(band => band.NameText),
             .. Catalog.Skills.SelectMany(kind => new[] { kind.NameText, kind.DescriptionText }),
             .. Catalog.Traits.SelectMany(kind => new[] { kind.NameText, kind.DescriptionText }),
             .. Catalog.Buildings.SelectMany(kind => new[] { kind.NameText, kind.DescriptionText }),
