@@ -67,30 +67,34 @@ public sealed class LandFrameTests
     [Fact]
     public void A_land_that_is_not_held_leads_to_the_title()
     {
-        using var game = Journey.SignedIn().EnterLand(3).SeeMessage(ENUM_POPUP1.NOLAND);
-        Assert.Equal(Scenes.Title, SceneAfter(game, "PanelPop1/Body/Button"));
+        using var game = Journey.SignedIn().EnterLand(3);
+        game.Dismiss(ENUM_POPUP1.NOLAND).SeeScene(Scenes.Title);
     }
 
-    [Theory]
-    [InlineData("BtnExit", Scenes.Main, null)]
-    [InlineData("BtnBattle", Scenes.Play, typeof(Game.play.play))]
-    [InlineData("BtnHero", Scenes.Hero, typeof(Game.hero.hero))]
-    [InlineData("BtnArmy", Scenes.Army, typeof(Game.army.army))]
-    [InlineData("BtnArmory", Scenes.Equip, typeof(Game.equip.equip))]
-    [InlineData("BtnInven", Scenes.Inven, typeof(Game.inven.inven))]
-    public void The_menu_hands_the_land_over(string button, string scene, Type? controller)
+    [Fact]
+    public void A_land_plays_its_music_when_entered_from_the_world_map_and_is_returned_to_from_its_menu()
     {
         using var game = Journey.SignedIn(account => account.FoundLand(5, account.RecoveredAt, new Random(1)));
         sceneState.nowScene = ENUM_SCENE.MAIN;
         game.EnterLand(5).Tap("BtnOk");
-        Assert.Contains("bgm23_land4", game.Sounds);
-
-        Assert.Equal(scene, SceneAfter(game, button));
-        if (controller is not null)
+        foreach (var (button, scene) in new[] { ("BtnHero", Scenes.Hero), ("BtnArmy", Scenes.Army), ("BtnBattle", Scenes.Play) })
         {
-            string[] fields = ["nowLandIdx", "nowLandName", "nowLandWorld"];
-            Assert.Equal([game.Land.Id, 2005, 5], fields.Select(field => (int)controller.GetField(field)!.GetValue(null)!));
+            game.Tap(button).SeeScene(scene).Back().SeeScene(Scenes.Land).Wait(1).See("PanelMain/Top/Name/Text", "Rimewatch");
         }
+
+        Assert.Single(game.Sounds, "bgm23_land4");
+        game.Tap("BtnExit").SeeScene(Scenes.Main);
+    }
+
+    [Theory]
+    [InlineData("BtnArmory", Scenes.Equip, typeof(Game.equip.equip))]
+    [InlineData("BtnInven", Scenes.Inven, typeof(Game.inven.inven))]
+    public void The_armory_and_the_inventory_are_told_where_the_player_came_from(string button, string scene, Type controller)
+    {
+        using var game = Journey.SignedIn().EnterLand();
+        Assert.Equal(scene, SceneAfter(game, button));
+        string[] fields = ["nowLandIdx", "nowLandName", "nowLandWorld"];
+        Assert.Equal([game.Land.Id, 2000, 0], fields.Select(field => (int)controller.GetField(field)!.GetValue(null)!));
     }
 
     [Theory]
