@@ -23,6 +23,9 @@ public static partial class Ui
     /// <summary>A piece of the chrome sheet, at its own size until it is given another.</summary>
     public static Image Chrome(string name, string piece) => Picture(name, Art.Chrome(piece)).Set(image => image.Fit = ImageFit.Stretch);
 
+    /// <summary>A piece of the main interface that the hub and the lands share, such as the dock under the menu.</summary>
+    public static Image Ornament(string name, string piece) => Picture(name, Assets.Sprite($"02_image/051_ui_hub/{piece}"));
+
     /// <summary>The ornamented box that a view's contents stand in.</summary>
     public static Image Panel(string name) => Chrome(name, "panel").Blocking();
 

@@ -5,11 +5,14 @@ public sealed partial class land
     private const float eTopPosY = 500, eRightPosX = 500;
     private const float battleButtonX = -620, menuPitch = 192, armyButtonX = battleButtonX + 2 * menuPitch;
 
-    private readonly TopBar top = new TopBar(back: null).At(0, eTopPosY).With(
+    private readonly TopBar top = new TopBar(back: null).At(0, eTopPosY).Set(bar => bar.With(
+        Ornament("Banner", "banner").At(-660, -2, 600, 88).Set(banner => banner.Fit = ImageFit.Stretch),
+        Chrome("Crest", "round").At(-908, -2, 84, 84).With(Icon("Img", "flag").Fill(16)),
+        bar["Name"].At(-640, 0).Set(name => name["Text"].Sized(416, 64)),
         gauge("People", "people", -784, 296),
         gauge("Sent", "order", -484, 264),
         gauge("Area", "map", -212, 240),
-        gauge("Levy", "hourglass", 76, 296));
+        gauge("Levy", "hourglass", 76, 296)));
 
     /// <summary>Below a short list the pointer reaches the map.</summary>
     private readonly ScrollView panelLandHero = ScrollList("PanelLandHero", -852, 8, 184, 768).Set(list => list.Solid = false);
@@ -35,8 +38,9 @@ public sealed partial class land
         return View("PanelMain").Hidden().With(
             heroCorner = Group("MainHero").With(mainHero.Panel).With(mainHero.Buttons),
             panelLandHero,
-            Group("PanelLeft").At(SlideIn.eLeftPosX, 0).With(RoundButton("BtnExit", "back", ENUM_UI.BACK, clickBtnMain).At(-8, -444)),
+            Group("PanelLeft").At(SlideIn.eLeftPosX, 0).With(RoundButton("BtnExit", "back", ENUM_UI.BACK, clickBtnMain).At(-16, -444)),
             Group("PanelBottom").At(0, SlideIn.eBottomPosY).With(
+                Ornament("Dock", "dock").At(armyButtonX, -86, 1088, 90).Set(dock => dock.Fit = ImageFit.Stretch).Blocking(),
                 MenuButton("BtnBattle", "sortie", ENUM_UI.BATTLE, clickBtnPlay).At(battleButtonX, -16),
                 MenuButton("BtnHero", "hero", ENUM_UI.HERO, clickBtnHero).At(battleButtonX + menuPitch, -16),
                 MenuButton("BtnArmy", "army", ENUM_UI.ARMY, clickBtnArmy).At(armyButtonX, -16),

@@ -16,9 +16,9 @@ public sealed partial class land
         [TUTO.PATROL] = (8, [COMMAND.SAFETY]),
     };
 
-    // These lie on the map, and point from the side so as not to cover a building's name.
+    // These lie on the map, and move with it.
     private readonly TutorialPointers panelTutoGuide1 = new TutorialPointers("PanelTutoGuide1").Hidden().With(buildingSteps.Select(step =>
-        TutorialPointers.Arrow(arrowOf(step.Key), slotPos(step.Value.slot).x - 56, slotPos(step.Value.slot).y, turn: 90)));
+        TutorialPointers.Arrow(arrowOf(step.Key), slotPos(step.Value.slot).x, slotPos(step.Value.slot).y + 16)));
 
     private readonly TutorialPointers panelTutoGuide2 = new TutorialPointers("PanelTutoGuide2").Hidden().With(
         TutorialPointers.Arrow(arrowOf(TUTO.ARMY), armyButtonX, -352),

@@ -16,8 +16,6 @@ public sealed partial class main
         return [mainLayout(), tutorialLayout(), attLayout(), postLayout(), shopLayout(), buyLayout(), configLayout(), pvpLayout()];
     }
 
-    private static Image Ornament(string name, string piece) => Picture(name, Assets.Sprite($"02_image/051_ui_hub/{piece}"));
-
     private Node mainLayout()
     {
         mainHero = new MainHero(eRightPosX, subCamera);
