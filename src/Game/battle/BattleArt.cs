@@ -10,7 +10,8 @@ internal static class BattleArt
 
     public static Sprite? Piece(string name) => Assets.Sprite($"{folder}/{name}");
 
-    public static Color colorOf(Side side) => side.isMine ? Palette.Royal : Palette.Crimson;
+    /// <summary>A piece that a sheet holds in each side's colour.</summary>
+    public static Sprite? Piece(string sheet, Side side) => Piece($"{sheet}/{(side.isMine ? "my" : "enemy")}");
 
     /// <summary>Heroes and soldiers are painted facing left; the player's look right.</summary>
     public static T Mirrored<T>(this T node) where T : Node => node.Turned(0, 180, 0);

@@ -69,7 +69,7 @@ internal sealed partial class Troop
 
     private IEnumerable<Node> marks() =>
     [
-        plate(Picture("PotBack", BattleArt.Piece(side.isMine ? "standard/my" : "standard/enemy")).Sized(64, 140)),
+        plate(Picture("PotBack", BattleArt.Piece("standard", side)).Sized(64, 140)),
         plate(new Image("Pot").Sized(46, 46)),
         plate(Picture("PotForward", BattleArt.Piece("standard/frame")).Sized(64, 64)),
         overhead("Condition", 15, 130, 144).With(Condition.All.Select(condition => Group(condition.mark).Turned(Figures.Tilt, 0, 0).With(

@@ -12,14 +12,12 @@ internal sealed class UnitRow : Node
     {
         (this.unit, this.hero, Angles) = (unit, hero, side.turn);
         this.Sized(348, 174).With(
-            Chrome("Back", "plate").Fill(),
-            Chrome("Tint", "shade").Tinted(BattleArt.colorOf(side).WithAlpha(0.42f)).Fill(6),
+            Picture("Back", BattleArt.Piece("row", side)),
             Group("Hero").With(
                 Group("Potrait").At(-98, 10, 128, 128).With(
                     Picture("img1", Art.HeroPortrait(hero.img1)).Fill(4).Mirrored(),
                     Picture("img2", Art.HeroPortrait(hero.wornImg)).Fill(4).Mirrored(),
                     fallenMark(72),
-                    Chrome("Frame", "outline").Tinted(Palette.Gold).Fill(),
                     Icon("Injury", "bandage", 44).At(44, 44)),
                 Chrome("Lv", "shield").At(-138, -50).With(number(hero.lv, 28).At(0, 3, 44, 40)),
                 Group("Rein").At(-68, -56).Set(it => it.Active = hero.rein >= 1).With(
@@ -30,9 +28,8 @@ internal sealed class UnitRow : Node
                 new Bar("Hp", Palette.Green).At(102, 52, barWidth, 22)),
             Group("Unit").With(
                 Group("Potrait").At(6, -32, 72, 92).With(
-                    new Image("Img") { Sprite = Art.Unit(unit.cImage), Fit = ImageFit.Cover }.Fill(3).Mirrored(),
-                    fallenMark(52),
-                    Chrome("Frame", "outline").Tinted(Palette.Gold).Fill()),
+                    new Image("Img") { Sprite = Art.Unit(unit.cImage), Fit = ImageFit.Cover }.Fill(4).Mirrored(),
+                    fallenMark(52)),
                 Group("Class").At(76, 6).With(Picture("Image", Art.UnitTypeIcon(Math.Max(unit.tIdx - 1, 0))).Sized(46, 46)),
                 Picture("Formation").At(130, 6, 46, 46),
                 new Bar("Hp", Palette.Sky).At(102, -36, barWidth, 22),
@@ -63,5 +60,5 @@ internal sealed class UnitRow : Node
         this.Show("Unit/Potrait/Die", unit.battleState == BATTLE_STATE.RETIRE);
     }
 
-    private static Node fallenMark(float size) => Plain("Die", Palette.Well.WithAlpha(0.7f)).Fill(3).With(Icon("Img", "skull", size));
+    private static Node fallenMark(float size) => Plain("Die", Palette.Well.WithAlpha(0.7f)).Fill(4).With(Icon("Img", "skull", size));
 }
