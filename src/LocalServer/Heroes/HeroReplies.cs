@@ -29,7 +29,7 @@ internal static class HeroReplies
             ["trait"] = hero.Traits.Select(trait => new Row(Records.Trait(trait), Removal(trait)) { ["hIdx"] = hero.Id }),
             ["equip"] = hero.Worn.Select(Records.Piece),
             ["item"] = account.Items.Select(Records.Stack),
-            ["skin"] = account.SkinsOf(hero).Select(skin => Outfit(hero, skin)),
+            ["skin"] = account.SkinsOf(hero).Select(skin => new Row(Records.Outfit(skin)) { ["hIdx"] = hero.Id }),
         };
     }
 
@@ -63,13 +63,4 @@ internal static class HeroReplies
             ["cPrice"] = price.Runes > 0 ? price.Runes : price.Gold,
         };
     }
-
-    private static Row Outfit(Hero hero, Skin skin) => new(Records.Pictures(skin))
-    {
-        ["idx"] = skin.Id,
-        ["hIdx"] = hero.Id,
-        ["name"] = skin.NameText,
-        ["num"] = skin.Number,
-        ["art"] = Skin.ArtistText,
-    };
 }

@@ -92,6 +92,18 @@ internal sealed partial class Records
         ["job"] = hero.Kind.Class,
     };
 
+    /// <summary>Who wears a piece (0800) or leads a unit (0901), if anyone does.</summary>
+    public static Row Owner(Hero? hero) => new()
+    {
+        ["hKind"] = hero is null ? -1 : hero.IsAvatar ? 0 : 1,
+        ["hName"] = hero?.Kind.NameText,
+        ["hImg"] = hero?.Skin.Picture,
+    };
+
+    /// <summary>A skin without its "hIdx", which is a hero in 0610 and a kind in 1100.</summary>
+    public static Row Outfit(Skin skin) =>
+        new(Pictures(skin)) { ["idx"] = skin.Id, ["name"] = skin.NameText, ["num"] = skin.Number, ["art"] = Skin.ArtistText };
+
     public static Row Rank(Hero hero) => new(Attributes(hero.Attributes))
     {
         ["grade"] = hero.GradeId,

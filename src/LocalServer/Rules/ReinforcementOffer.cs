@@ -22,7 +22,11 @@ internal sealed record ReinforcementOffer(int Level, int CommonItem, int RareIte
     public static ReinforcementOffer For(Piece piece) =>
         new(piece.Reinforcement, ItemKind.Whetstone, ItemKind.StarsteelIngot, RunesPerLevel: 10);
 
-    public Row Record() => new(Common.Record("rein1"), Rare.Record("rein2")) { ["reinRune"] = Runes };
+    /// <summary>Under the keys of a hero's sheet.</summary>
+    public Row Record() => new(Common.Record("rein1", "Item"), Rare.Record("rein2", "Item")) { ["reinRune"] = Runes };
+
+    /// <summary>Under the shorter keys of the equipment list.</summary>
+    public Row ArmoryRecord() => new(Common.Record("r1", "Idx"), Rare.Record("r2", "Idx")) { ["rRune"] = Runes };
 
     /// <summary>Takes the payment and says whether it worked. The caller raises the level.</summary>
     public bool Attempt(Call call, ReinforceWith means)
@@ -41,9 +45,9 @@ internal sealed record ReinforcementOffer(int Level, int CommonItem, int RareIte
 
     private readonly record struct Material(int Item, int Count, int Chance)
     {
-        public Row Record(string prefix) => new()
+        public Row Record(string prefix, string itemKey) => new()
         {
-            [$"{prefix}Item"] = Item,
+            [$"{prefix}{itemKey}"] = Item,
             [$"{prefix}Img"] = Catalog.Items[Item].Picture,
             [$"{prefix}Cnt"] = Count,
             [$"{prefix}Per"] = Chance,
