@@ -4,6 +4,7 @@ using Runemarch.Benchmarks;
 (string Name, Func<IEnumerable<Figure>> Take)[] measures =
 [
     ("start", StartUp.Measure),
+    ("rounds", Rounds.Measure),
     ("frames", Frames.Measure),
     ("battle", BattleFrames.Measure),
 ];

@@ -1,37 +1,118 @@
+using Runemarch.Game.kit;
+using Runemarch.LocalServer;
+
 namespace Runemarch.Benchmarks;
 
-/// <summary>The whole game in its real window, on a data folder of its own, with the frames run by hand and back to back.</summary>
+/// <summary>The whole game in its real window, on a data folder of its own that holds a rich account, with the frames run by hand.</summary>
 internal sealed class Rig : IDisposable
 {
-    private const int WarmUpFrames = 120;
-    private const int TimedFrames = 300;
+    // Long enough for an interface to slide in.
+    private const int FramesAtAStop = 20;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly DataFolder data = new(Directory.CreateTempSubdirectory("runemarch-bench-").FullName);
+    private readonly Client client;
 
-    public Rig(string firstScene)
+    /// <summary>Starts at the logo, and returns once that has shown long enough.</summary>
+    public Rig()
     {
-        Client = new Client(new Options { Scene = firstScene }, data);
+        client = new Client(new Options(), data);
 
         // Otherwise the figures would be the screen's refresh rate.
         SDL.SDL3.SDL_GL_SetSwapInterval(0);
+        RichAccount.Plant(Server, Stage);
+        Outpost = Server.Read().Lands[^1];
+        RunUntil(() => Stage.Loading is not null);
     }
 
-    public Client Client { get; }
+    public Stage Stage => client.Stage;
 
-    /// <summary>The milliseconds that each frame of the scene shown takes, from reading input to presenting.</summary>
-    public double[] TimeFrames() => Enumerable.Range(0, WarmUpFrames + TimedFrames).Select(_ => TimeFrame()).ToArray()[WarmUpFrames..];
+    public ServerHost Server => client.Server!;
 
-    public double TimeFrame()
+    /// <summary>The land that was won last.</summary>
+    public LocalServer.Accounts.Land Outpost { get; }
+
+    /// <summary>Whether frames keep the game's beat, as a player sees them, or follow back to back.</summary>
+    public bool Paced { get; set; } = true;
+
+    private IEnumerable<Node> Shown => new DisplayList().Build(Stage.Scene).Items.Select(item => item.Node);
+
+    /// <summary>The milliseconds that one frame takes, from reading input to presenting.</summary>
+    public double TimeFrame() => Time(() => client.Loop.Frame(1f / Stage.Time.FrameRate));
+
+    /// <summary>Visits a scene. Gives the milliseconds from setting out to the first frame that shows it, its reply and its pictures.</summary>
+    public double Visit(Stop stop)
     {
-        var start = Stopwatch.GetTimestamp();
-        Client.Loop.Frame(1f / Client.Stage.Time.FrameRate);
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var left = Stage.Scene;
+        var took = Time(() =>
+        {
+            stop.SetOut(this);
+            RunUntil(() => Stage.Scene != left && !Shown.OfType<LoadingPanel>().Any());
+        });
+
+        // A scene that only shows an error would be quick to draw.
+        if (Stage.SceneName != stop.Scene || Shown.OfType<MessagePopup>().Any())
+        {
+            throw new InvalidOperationException($"On the way to {stop.Scene}, {Describe()}");
+        }
+
+        stop.Visit?.Invoke(this);
+        var frames = 0;
+        RunUntil(() => ++frames == FramesAtAStop);
+        return took;
+    }
+
+    /// <summary>Leaves as the scene's own buttons do.</summary>
+    public void MoveTo(string scene)
+    {
+        var panel = Stage.Scene.Canvas.Get<LoadingPanel>("PanelSceneLoading");
+        panel.Active = true;
+        Stage.Scene.StartRoutine(panel.Load(scene));
+    }
+
+    public void Click(string button)
+    {
+        var centre = new DisplayList().Build(Stage.Scene).Items.Single(item => item.Node.Name == button).Centre;
+        Stage.Post(new InputEvent.Down(centre));
+        Stage.Post(new InputEvent.Up(centre));
+    }
+
+    public void RunUntil(Func<bool> done)
+    {
+        var clock = Stopwatch.StartNew();
+        do
+        {
+            if (clock.Elapsed > Patience)
+            {
+                throw new TimeoutException(Describe());
+            }
+
+            if (Paced)
+            {
+                client.Loop.FrameOnTheBeat();
+            }
+            else
+            {
+                TimeFrame();
+            }
+        }
+        while (!done());
     }
 
     public void Dispose()
     {
-        Client.Dispose();
+        client.Dispose();
         data.Dispose();
         Directory.Delete(data.Root, recursive: true);
     }
+
+    private static double Time(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private string Describe() => $"{Stage.SceneName} says: {string.Join(" | ", Shown.OfType<Label>().Select(label => label.Text))}";
 }

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Runemarch.Benchmarks;
 
-/// <summary>Starts the real program on an empty data folder, and reads from its log how long the first frame took.</summary>
+/// <summary>Starts the real program on an empty data folder, and reads from its log how long the logo's first frame took.</summary>
 internal static partial class StartUp
 {
     private const int Runs = 5;
@@ -14,7 +14,7 @@ internal static partial class StartUp
     {
         var folder = Directory.CreateTempSubdirectory("runemarch-bench-");
         var log = Path.Combine(folder.FullName, LogFile.Name);
-        string[] arguments = [typeof(Client).Assembly.Location, "--data", folder.FullName, "--scene", "sample"];
+        string[] arguments = [typeof(Client).Assembly.Location, "--data", folder.FullName];
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         try
         {

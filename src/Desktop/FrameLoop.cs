@@ -7,6 +7,8 @@ namespace Runemarch.Desktop;
 internal sealed class FrameLoop(GameWindow window, Stage stage)
 {
     private readonly InputReader input = new(window, stage.Post);
+    private readonly Stopwatch clock = new();
+    private TimeSpan due;
     private string scene = "";
 
     public void Run()
@@ -16,8 +18,6 @@ internal sealed class FrameLoop(GameWindow window, Stage stage)
         stage.Host.Log($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
 
         using var audio = AudioDevice.Open(stage.Mixer, stage.Host.Log);
-        var clock = Stopwatch.StartNew();
-        var (previous, due) = (TimeSpan.Zero, TimeSpan.Zero);
         while (!input.QuitRequested)
         {
             if (input.Minimised)
@@ -25,20 +25,27 @@ internal sealed class FrameLoop(GameWindow window, Stage stage)
                 Sleep(audio);
             }
 
-            // After a slow frame the beat starts afresh: hurrying to catch up would show as a lurch.
-            due += TimeSpan.FromSeconds(1.0 / stage.Time.FrameRate);
-            if (due - clock.Elapsed is { Ticks: > 0 } early)
-            {
-                SDL_DelayNS((ulong)early.TotalNanoseconds);
-            }
-            else
-            {
-                due = clock.Elapsed;
-            }
-
-            Frame((float)(due - previous).TotalSeconds);
-            previous = due;
+            FrameOnTheBeat();
         }
+    }
+
+    /// <summary>Waits until the next frame is due, and runs it.</summary>
+    public void FrameOnTheBeat()
+    {
+        clock.Start();
+        var previous = due;
+        due += TimeSpan.FromSeconds(1.0 / stage.Time.FrameRate);
+        if (due - clock.Elapsed is { Ticks: > 0 } early)
+        {
+            SDL_DelayNS((ulong)early.TotalNanoseconds);
+        }
+        else
+        {
+            // After a slow frame the beat starts afresh: hurrying to catch up would show as a lurch.
+            due = clock.Elapsed;
+        }
+
+        Frame((float)(due - previous).TotalSeconds);
     }
 
     /// <summary>Reads the input, steps once and shows the result.</summary>
