@@ -11,7 +11,7 @@ public sealed class HeadlessHost(DeviceInfo device) : IHost
 
     public List<string> LogLines { get; } = [];
 
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
 
     public void KeepScreenAwake()
     {

@@ -80,12 +80,12 @@ public sealed partial class Journey
         var several => throw new InvalidOperationException($"\"{path}\" may mean {string.Join(" or ", several.Select(item => item.Node))}."),
     };
 
-    private string Describe() =>
+    internal string Describe() =>
         $"Open: {string.Join(", ", Stage.Scene.Canvas.Children.Where(node => node.Active).Select(node => node.Name))}."
         + (Stage.Scene.Canvas.Find("PanelPop1/Body") is Label { ActiveInTree: true } popup ? $" The popup says \"{popup.Text}\"." : "")
         + string.Concat(Host.LogLines.Where(line => line.StartsWith("[Error]")).TakeLast(1).Select(line => $" {line}"));
 
-    private Journey Check()
+    internal Journey Check()
     {
         string[] faults = [.. StandingChecks.FaultsOf(Showing()), .. missing.Distinct().Select(path => $"Nothing is at \"{path}\".")];
         Assert.True(faults.Length == 0, $"In {Stage.SceneName}:\n{string.Join('\n', faults)}");

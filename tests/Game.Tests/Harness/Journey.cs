@@ -19,7 +19,6 @@ public sealed partial class Journey : IDisposable
     private readonly List<Transfer> inFlight = [];
     private readonly List<string> missing = [];
     private readonly GameSettings gameSettings;
-    private readonly Http http;
     private readonly int seed;
 
     /// <summary>An empty data folder and a server without accounts. Nothing runs until <see cref="Launch"/>.</summary>
@@ -31,8 +30,8 @@ public sealed partial class Journey : IDisposable
         Server = Task.Run(() => ServerHost.StartAsync(options)).Result;
         var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json"));
         gameSettings = JsonSerializer.Deserialize<GameSettings>(shipped, JsonSerializerOptions.Web)! with { GameHost = Server.Address.ToString() };
-        http = new Http(Wire, Clock);
-        http.Started += inFlight.Add;
+        Http = new Http(Wire, Clock);
+        Http.Started += inFlight.Add;
         Server.Notice += notice => Services.Push.Deliver(notice.Token, notice.Text);
     }
 
@@ -41,6 +40,8 @@ public sealed partial class Journey : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 9, 0, 0, TimeSpan.Zero));
 
     public Wire Wire { get; } = new();
+
+    public Http Http { get; }
 
     public TestServices Services { get; } = new();
 
@@ -93,7 +94,7 @@ public sealed partial class Journey : IDisposable
         Statics.Reset();
         var assets = new AssetLibrary(ContentRoot);
         assets.Missing += missing.Add;
-        Stage = GameApp.Start(gameSettings, Host, assets, DataFolder, http, Services.Start(DataFolder), scene, new Random(seed));
+        Stage = GameApp.Start(gameSettings, Host, assets, DataFolder, Http, Services.Start(DataFolder), scene, new Random(seed));
         Stage.Mixer.Started += source => Sounds.Add(Path.GetFileName(source.Clip!.Path));
         return Settle();
     }
@@ -111,7 +112,7 @@ public sealed partial class Journey : IDisposable
     public void Dispose()
     {
         Wire.Release();
-        http.Dispose();
+        Http.Dispose();
         Task.Run(() => Server.DisposeAsync().AsTask()).Wait();
         Directory.Delete(DataFolder, recursive: true);
     }

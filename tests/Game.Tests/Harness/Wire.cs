@@ -44,12 +44,17 @@ public sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UseProxy
     public void Drop(string script) => Next(script, _ => throw new HttpRequestException("The connection was dropped."));
 
     /// <summary>Lets the server answer, and changes its reply on the way back.</summary>
-    public void Edit(string script, Action<JsonNode> change) => Next(script, async server =>
+    public void Rewrite(string script, Func<string, string> change) => Next(script, async server =>
     {
         using var response = await server();
-        var reply = JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
+        return new HttpResponseMessage { Content = new StringContent(change(await response.Content.ReadAsStringAsync())) };
+    });
+
+    public void Edit(string script, Action<JsonNode> change) => Rewrite(script, text =>
+    {
+        var reply = JsonNode.Parse(text)!;
         change(reply);
-        return new HttpResponseMessage { Content = new StringContent(reply.ToJsonString()) };
+        return reply.ToJsonString();
     });
 
     /// <summary>Requests wait from now until <see cref="Release"/>.</summary>
