@@ -6,7 +6,6 @@ using Runemarch.Benchmarks;
     ("start", StartUp.Measure),
     ("rounds", Rounds.Measure),
     ("frames", Frames.Measure),
-    ("battle", BattleFrames.Measure),
 ];
 
 if (args.Except(measures.Select(measure => measure.Name)).Any())
