@@ -65,7 +65,7 @@ public sealed partial class Journey
     {
         using var image = Stage.Capture();
         using var pixels = image.PeekPixels();
-        using var file = File.Create(Path.Combine(ScreensFolder, $"{name}.png"));
+        using var file = File.Create(Path.Combine(ScreensFolder, $"{name}.png".ToLowerInvariant()));
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
         return Check();
     }

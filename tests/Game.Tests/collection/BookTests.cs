@@ -13,7 +13,8 @@ public sealed class BookTests
     public void Every_page_shows_in_every_language(ENUM_TEXT_TYPE language)
     {
         using var game = Journey.SignedIn(GrantMaren, language: language).Enter(Scenes.Book).Shot($"book-empty-{language}");
-        game.Tap(Maren).Shot($"book-{language}").Tap("Go/Btn").Shot($"book-page-{language}").Tap("BtnDetail2").Shot($"book-large-{language}");
+        game.Tap(Maren).Shot($"book-{language}").Tap("Go/Btn").Shot($"book-page-{language}");
+        game.Tap("BtnDetail2").Shot($"book-large-{language}");
 
         game.Server.Edit(account => account.Book.AddRange(Catalog.Companions.SelectMany(kind => kind.AllSkins)));
         Array.ForEach(game.Enter(Scenes.Book).Rows("HeroView"), card => game.TapRow(card).Tap(card).See("PanelDetail").Back());
@@ -69,9 +70,7 @@ public sealed class BookTests
         Assert.Equal(1300, Figure(game.Back().See("PanelDetail").Do(new InputEvent.Up(button))).Height);
         Assert.Equal(1600, Figure(game.Tap("BtnDetail2").Wait(0.5)).Height);
 
-        game.Back().Back().See($"{Maren}/Select").Stage.Post(new InputEvent.Back());
-        game.Step();
-        Assert.Equal(Scenes.Main, game.Stage.Loading?.Name);
+        game.Back().Back().See($"{Maren}/Select").Back().SeeScene(Scenes.Main);
     }
 
     [Theory]
@@ -83,7 +82,8 @@ public sealed class BookTests
         game.Wire.Edit("1100", reply => (reply["skin"]![0]![key], reply["hero"]![1]!["idx"]) = (value, 100000));
 
         Assert.Equal("hero_100000", game.Enter(Scenes.Book).Rows("HeroView")[^1]);
-        game.SeeNo($"{Maren}/Potrait/Img").Tap(Maren).SeeNo("HeroImg").Tap(Maren).See("Back1/Name", "Maren").Tap("BtnZoomIn").SeeNo("HeroImg");
+        game.SeeNo($"{Maren}/Potrait/Img").Tap(Maren).SeeNo("HeroImg");
+        game.Tap(Maren).See("Back1/Name", "Maren").Tap("BtnZoomIn").SeeNo("HeroImg");
     }
 
     private static Journey Open() => Journey.SignedIn(GrantMaren).Enter(Scenes.Book);

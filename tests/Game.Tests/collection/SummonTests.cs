@@ -117,6 +117,7 @@ public sealed class SummonTests
     {
         game.Tap(button);
         Assert.Equal(($"1010_summon_order {fields}", rewards), ($"{game.Wire.Last}", game.Rows("GetView").Length));
+        Assert.Equal("eff_level_up", game.Settle().Sounds[^1]);
         return game.Tap(Result);
     }
 }

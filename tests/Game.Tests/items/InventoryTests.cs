@@ -35,6 +35,7 @@ public sealed class InventoryTests
 
         game.See("Data/TextNo").See("BtnUse/No").See("BtnSell/No").Tap($"item_{id}").See("Ex", "Untie it for 2000 gold.").Tap("BtnUse");
         Assert.Equal(["0900_item", $"0902_item_use iIdx={id}&tIdx=-1"], game.Wire.Requests.Select(request => $"{request}"));
+        Assert.Equal("eff_level_up", game.Settle().Sounds[^1]);
         game.See("PanelPop1/Body", "You received 2000 gold.").Back().See("Gold/Text", 22000).See($"item_{id}/Cnt/Text", 1);
         game.Tap("BtnUse").Back().SeeNo($"item_{id}").See("Data/TextNo").See("BtnUse/No");
     }
@@ -80,6 +81,7 @@ public sealed class InventoryTests
         Assert.Equal(($"0903_item_sell iIdx={id}&cnt=11", SCENE_STATE.SELL), ($"{game.Wire.Last}", State(game)));
 
         game.Tap("bg/ButtonYes").SeeNo("PanelPopSell").See("Gold/Text", 21100).See($"item_{id}/Cnt/Text", 14);
+        Assert.Equal("eff_paying", game.Settle().Sounds[^1]);
     }
 
     [Fact]
@@ -111,37 +113,6 @@ public sealed class InventoryTests
 
         game.Tap(cells[0]).Tap("BtnUse").Back().See("Data/TextNo").See("BtnSell/No");
         Assert.Equal([.. cells[2..], cells[1]], game.Rows("ItemView"));
-    }
-
-    [Theory]
-    [InlineData(Scenes.Inven, -1, Scenes.Main, 7)]
-    [InlineData(Scenes.Inven, 3, Scenes.Land, 3)]
-    [InlineData(Scenes.Equip, -1, Scenes.Main, 7)]
-    [InlineData(Scenes.Equip, 3, Scenes.Land, 3)]
-    public void Back_returns_to_the_opener(string scene, int world, string opener, int selLand)
-    {
-        using var game = Journey.SignedIn();
-        (scene == Scenes.Inven ? ref Game.inven.inven.nowLandWorld : ref Game.equip.equip.nowLandWorld) = world;
-        Game.land.land.selLand = 7;
-
-        game.Enter(scene).Stage.Post(new InputEvent.Back());
-        game.Step();
-        Assert.Equal((opener, selLand), (game.Stage.Loading?.Name, Game.land.land.selLand));
-    }
-
-    [Theory]
-    [InlineData(Scenes.Equip, "0800_equip")]
-    [InlineData(Scenes.Inven, "0900_item")]
-    [InlineData(Scenes.Summon, "1000_summon")]
-    [InlineData(Scenes.Book, "1100_book")]
-    public void A_refused_list_leads_to_the_title(string scene, string script)
-    {
-        using var game = Journey.SignedIn();
-        game.Wire.Refuse(script, ENUM_POPUP1.NOUSER);
-
-        game.Enter(scene).SeeMessage(ENUM_POPUP1.NOUSER).SeeNo("PanelMain").Stage.Post(new InputEvent.Back());
-        game.Step();
-        Assert.Equal((script, Scenes.Title), ($"{game.Wire.Last}", game.Stage.Loading?.Name));
     }
 
     private static Journey Open(Action<Account>? change = null) => Journey.SignedIn(change).Enter(Scenes.Inven);

@@ -14,7 +14,10 @@ public sealed class SummonTests : ServerTest
         {
             Assert.True(Content.HasText(offer.NameText) && Content.HasText(offer.DescriptionText));
             Assert.Equal(100, offer.Prizes.Sum(prize => prize.Percent));
-            Assert.All(offer.Prizes, prize => Assert.NotEmpty(prize.Choices.Select(id => new Reward(prize.Kind, Id: id).NameText).ToList()));
+            Assert.All(offer.Prizes, prize => Assert.NotEmpty(prize.Choices));
+            Assert.All(
+                offer.Prizes.SelectMany(prize => prize.Choices, (prize, id) => new Reward(prize.Kind, Id: id)),
+                reward => Assert.True(Content.HasText(reward.NameText)));
         });
     }
 
@@ -65,13 +68,16 @@ public sealed class SummonTests : ServerTest
         {
             var before = Account;
             var got = (await Accepted(Order, new { sIdx = 2, order = 1, pay = 0 }))["get"].ToLookup(row => row.Int("type"));
-            Assert.Equal(got[0].Select(row => row.Int("idx")).Order(), Account.Heroes[before.Heroes.Count..].Select(hero => hero.KindId).Order());
+            var joined = Account.Heroes[before.Heroes.Count..].Select(hero => hero.KindId);
+            Assert.Equal(got[0].Select(row => row.Int("idx")).Order(), joined.Order());
             Assert.Equal(got[1].Count(), Account.Armory.Count - before.Armory.Count);
-            Assert.Equal(got[2].Sum(row => row.Int("amount")), Account.Items.Sum(stack => stack.Count) - before.Items.Sum(stack => stack.Count));
+            Assert.Equal(got[2].Sum(row => row.Int("amount")), Items(Account) - Items(before));
         }
 
         Assert.Equal(Account.Home.HeroCapacity, Account.Heroes.Count);
         await Refused(Message.BuyError6, Order, new { sIdx = 2, order = 0, pay = 0 });
+
+        static int Items(Account account) => account.Items.Sum(stack => stack.Count);
     }
 
     [Fact]

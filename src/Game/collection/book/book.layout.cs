@@ -8,14 +8,14 @@ public sealed partial class book
     private readonly Node panelMain = View("PanelMain").Hidden();
     private readonly Node panelDetail = View("PanelDetail").Hidden();
     private readonly Node panelDetail2 = View("PanelDetail2").Hidden();
-    private readonly ScrollView heroView = ScrollList("HeroView", 4, 0, 976, 872);
+    private readonly ScrollView heroView = ScrollList("HeroView", 4, 0, 976, 864);
 
-    private readonly Node heroItem = Row(240, 312, getBookHero).With(
-        new Card("Potrait").At(0, 36, 216, 216).Set(card => card["Img"].With(
-            Plain("No", Palette.Well.WithAlpha(0.72f)).Fill().With(Icon("Lock", "lock", 56).At(64, -64)))),
-        Picture("Class").At(-76, -110, 56, 56),
-        Group("Name").With(Text("Text").Bold().Left().At(32, -96, 144, 38)),
-        Group("Info").With(Note("Grade", 22).Left().At(32, -128, 144, 30)),
+    private readonly Node heroItem = Row(240, 288, getBookHero).With(
+        new Card("Potrait").At(0, 34, 216, 196).Set(card => card["Img"].With(
+            Plain("No", Palette.Well.WithAlpha(0.72f)).Fill().With(Icon("Lock", "lock", 56).At(68, -56)))),
+        Picture("Class").At(-76, -100, 56, 56),
+        Group("Name").With(Text("Text").Bold().Left().At(32, -86, 144, 38)),
+        Group("Info").With(Note("Grade", 22).Left().At(32, -117, 144, 30)),
         SelectMark());
 
     protected override IEnumerable<Node> layout() =>

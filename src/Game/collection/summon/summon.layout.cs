@@ -32,7 +32,7 @@ public sealed partial class summon
         Panel($"{kind}").At(0, -44, 600, 944).With(
             Picture("Scene", Assets.Sprite($"02_image/054_ui_summon/{scene}")).At(0, 196, 568, 520).Clipping().With(
                 figure("Left", left, -176, -152, 480),
-                figure("Right", right, 188, -152, 480),
+                figure("Right", right, 180, -152, 480).Turned(0, 180, 0),
                 figure("Middle", middle, 0, -156, 580)),
             Picture("Frame", Assets.Sprite("02_image/054_ui_summon/frame")).At(0, 196),
             Chrome("Ribbon", "ribbon").At(0, -68, 624, 96),
@@ -61,7 +61,8 @@ public sealed partial class summon
     [
         Heading(label, 26).At(0, y + 52, 536, 36),
         .. normalCurrencies.Select((currency, i) =>
-            TextButton($"{buttonOf(order)}{(int)currency}", null, () => clickBtnDraw(BANNER.Normal, order, _ => (int)currency), toneOf(order))
+            TextButton(
+                $"{buttonOf(order)}{(int)currency}", null, () => clickBtnDraw(BANNER.Normal, order, _ => (int)currency), toneOf(order))
                 .At(184 * (i - 1), y, 176, 64)
                 .With(Picture("Img", Art.WealthIcon(currency)).At(-52, 0, 44, 44))
                 .Set(button => button["Text"].At(24, 0, 100, 44).Name = "Amount")),

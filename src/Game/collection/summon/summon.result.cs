@@ -4,7 +4,7 @@ namespace Runemarch.Game.summon;
 public sealed partial class summon
 {
     private const int resultColumns = 6;
-    private const float cellWidth = 208, cellHeight = 232, trayBottom = -424, trayMargin = 24, nameY = -80;
+    private const float cellWidth = 256, cellHeight = 232, trayBottom = -424, trayMargin = 24, nameY = -80;
 
     private readonly Node panelPopResult = View("PanelPopResult").Blocking().Hidden();
     private readonly ScrollView getView = ScrollList("GetView", 0, 0, resultColumns * cellWidth + ScrollGutter, 2 * cellHeight);
@@ -49,8 +49,8 @@ public sealed partial class summon
 
     private void showFirstPrize(result? first, float floor)
     {
-        const float figureSize = 1040;
         var height = Screen.Height / 2 - floor;
+        var figureSize = 1.48f * height;
         var stage = panelPopResult["Stage"].At(0, floor + height / 2, Screen.Width, height);
         stage.Get<Image>("Figure").ShowFigure(first is { isHero: true } ? first.img : noImg, 0, (height - figureSize) / 2, figureSize);
         stage.Get<Image>("Prize").Sized(0.6f * height, 0.6f * height).Sprite = first is { isHero: false } ? first.looks.picture : null;

@@ -16,7 +16,8 @@ public sealed partial class inven
             Note("Cnt2", 22).Set(arrow => arrow.Text = "▶").At(96, -52, 48, 44),
             Text("Cnt3", 30).Bold().Left().Colored(Palette.Cyan).At(176, -52, 96, 44));
         panelPopSell["bg"].With(
-            new Stepper("Cnt", 832, clickBtnItemSellStep).At(0, -144).With(Note("Text", 28).Saying(ENUM_UI.SELLITEMCOUNT).At(0, 68, 640, 44)));
+            new Stepper("Cnt", 832, clickBtnItemSellStep).At(0, -144).With(
+                Note("Text", 28).Saying(ENUM_UI.SELLITEMCOUNT).At(0, 68, 640, 44)));
         return panelPopSell;
     }
 
