@@ -43,11 +43,19 @@ internal static class SettingsFile
         JsonNode.Parse(File.ReadAllText(file), new JsonNodeOptions { PropertyNameCaseInsensitive = true }) as JsonObject
         ?? throw new JsonException("it must hold one JSON object.");
 
-    private static GameSettings Checked(GameSettings settings) => settings switch
+    private static GameSettings Checked(GameSettings settings) => settings with
     {
-        { DigestKeys: [] } => throw new JsonException("digestKeys must not be empty."),
-        { GameHost: "" } => settings,
-        _ when HostAddress.Root(settings.GameHost) is { } root => settings with { GameHost = root },
-        _ => throw new JsonException($"gameHost must be {HostAddress.Rule}."),
+        GameHost = Host("gameHost", settings.GameHost),
+        WebHost = Host("webHost", settings.WebHost),
+        StorePage = Page("storePage", settings.StorePage),
+        CommunityPage = Page("communityPage", settings.CommunityPage),
+        DigestKeys = settings.DigestKeys is [] ? throw new JsonException("digestKeys must not be empty.") : settings.DigestKeys,
     };
+
+    private static string Host(string member, string address) =>
+        address == "" ? "" : HostAddress.Root(address) ?? throw new JsonException($"{member} must be {HostAddress.Rule}.");
+
+    private static string Page(string member, string address) => Uri.TryCreate(new Uri("https://localhost/"), address, out _)
+        ? address
+        : throw new JsonException($"{member} must be an address, absolute or relative to webHost.");
 }

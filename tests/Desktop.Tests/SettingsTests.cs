@@ -24,6 +24,8 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "gameHost": null }""")]
     [InlineData("""{ "gameHots": "https://game.example" }""")]
     [InlineData("""{ "digestKeys": [] }""")]
+    [InlineData("""{ "webHost": "pages.example" }""")]
+    [InlineData("""{ "storePage": "https://" }""")]
     [InlineData("[]")]
     public void AnUnfitFileIsNamed(string contents)
     {

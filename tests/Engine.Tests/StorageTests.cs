@@ -57,6 +57,16 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ADamagedDeviceIdentifierIsNotWrittenOver()
+    {
+        var damaged = DeviceIdentifier.LoadOrCreate(data.Root) + "x";
+        File.WriteAllText(data["device-id"], damaged);
+
+        Assert.Matches("^[0-9a-f]{32}$", DeviceIdentifier.LoadOrCreate(data.Root));
+        Assert.Equal(damaged, File.ReadAllText(data["device-id.unreadable"]));
+    }
+
     private void Rewrite(Func<string, string> change) => File.WriteAllText(Stored, change(File.ReadAllText(Stored)));
 
     private PreferenceStore Open(string privateKey = "private")

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Runemarch.Engine;
 
 internal static class AtomicFile
@@ -19,5 +21,22 @@ internal static class AtomicFile
         }
 
         File.Move(unfinished, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// What <paramref name="parse"/> makes of a file, or null if there is none. A file that is damaged or cannot be read
+    /// gives null too, and is set aside instead of being written over: it may hold the only key to an account.
+    /// </summary>
+    public static T? Read<T>(string path, Func<string, T?> parse) where T : class
+    {
+        try
+        {
+            return File.Exists(path) ? parse(File.ReadAllText(path)) : null;
+        }
+        catch (Exception e) when (e is JsonException or FormatException or UnauthorizedAccessException)
+        {
+            File.Move(path, path + ".unreadable", overwrite: true);
+            return null;
+        }
     }
 }

@@ -11,7 +11,7 @@ public static class DeviceIdentifier
     public static string LoadOrCreate(string dataFolder)
     {
         var file = Path.Combine(dataFolder, "device-id");
-        if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: Digits } stored && stored.All(char.IsAsciiHexDigit))
+        if (AtomicFile.Read(file, Parse) is { } stored)
         {
             return stored;
         }
@@ -20,4 +20,7 @@ public static class DeviceIdentifier
         AtomicFile.Write(file, Encoding.ASCII.GetBytes(id));
         return id;
     }
+
+    private static string Parse(string text) =>
+        text.Trim() is { Length: Digits } id && id.All(char.IsAsciiHexDigit) ? id : throw new FormatException();
 }

@@ -6,7 +6,7 @@ using System.Text.Json.Serialization;
 
 namespace Runemarch.Engine;
 
-/// <summary>Keeps each value in the clear with a keyed digest beside it. A value whose digest does not match reads as the default.</summary>
+/// <summary>Keeps each value in the clear with a keyed digest beside it. One whose digest does not match reads as the default.</summary>
 public sealed partial class PreferenceStore
 {
     private readonly string file;
@@ -19,7 +19,7 @@ public sealed partial class PreferenceStore
     {
         file = Path.Combine(dataFolder, "preferences.json");
         this.privateKey = privateKey;
-        entries = Load(file);
+        entries = AtomicFile.Read(file, json => JsonSerializer.Deserialize(json, StoreJson.Default.DictionaryStringEntry)) ?? [];
     }
 
     /// <summary>Must come before the first read or write.</summary>
@@ -31,7 +31,8 @@ public sealed partial class PreferenceStore
     public string GetString(string key, string fallback) =>
         entries.GetValueOrDefault(key) is { } entry && entry.Digest == Digest(key, entry.Value) ? entry.Value : fallback;
 
-    public int GetInt(string key, int fallback) => int.TryParse(GetString(key, ""), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    public int GetInt(string key, int fallback) =>
+        int.TryParse(GetString(key, ""), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     /// <summary>Like <see cref="GetInt"/>, but an absent key is first created with the fallback and saved.</summary>
     public int GetOrCreateInt(string key, int fallback)
@@ -63,25 +64,13 @@ public sealed partial class PreferenceStore
         }
     }
 
-    private static Dictionary<string, Entry> Load(string file)
-    {
-        try
-        {
-            return File.Exists(file) ? JsonSerializer.Deserialize(File.ReadAllBytes(file), StoreJson.Default.DictionaryStringEntry) ?? [] : [];
-        }
-        catch (JsonException)
-        {
-            File.Move(file, file + ".unreadable", overwrite: true);
-            return [];
-        }
-    }
-
     private string Digest(string key, string value)
     {
         var secret = digestKeys.Count > 0
             ? digestKeys[key.Sum(letter => letter) % digestKeys.Count] + privateKey
             : throw new InvalidOperationException("The digest keys are not set.");
-        return Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes($"{key}={value}")));
+        var digest = HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes($"{key}={value}"));
+        return Convert.ToHexStringLower(digest);
     }
 
     private sealed record Entry(string Value, string Digest);

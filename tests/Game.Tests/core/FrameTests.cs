@@ -48,6 +48,7 @@ public sealed class FrameTests : IDisposable
     [InlineData("""{"code":{"type":0},"ver":[]}""", HttpStatusCode.OK)]
     [InlineData("""{"code":{"type":"0"},"ver":[{"version":1000}]}""", HttpStatusCode.OK)]
     [InlineData("""{"code":{"type":0},"ver":[{"ver":"new"}]}""", HttpStatusCode.OK)]
+    [InlineData("""{"code":{"type":0},"ver":[{"ver":"\ud83d"}]}""", HttpStatusCode.OK)]
     public void A_reply_that_cannot_be_read_is_the_transport_error(string body, HttpStatusCode status)
     {
         game.Wire.Reply(Check, body, status);

@@ -21,25 +21,12 @@ internal sealed partial class LocalProfile
     public static LocalProfile Load(string dataFolder, string service)
     {
         var file = Path.Combine(dataFolder, $"{service}-profile.json");
-        var profile = Read(file) ?? new LocalProfile();
+        var profile = AtomicFile.Read(file, json => JsonSerializer.Deserialize(json, ProfileJson.Default.LocalProfile)) ?? new();
         profile.file = file;
         return profile;
     }
 
     public void Save() => AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(this, ProfileJson.Default.LocalProfile));
-
-    private static LocalProfile? Read(string file)
-    {
-        try
-        {
-            return File.Exists(file) ? JsonSerializer.Deserialize(File.ReadAllBytes(file), ProfileJson.Default.LocalProfile) : null;
-        }
-        catch (JsonException)
-        {
-            File.Move(file, file + ".unreadable", overwrite: true);
-            return null;
-        }
-    }
 
     [JsonSourceGenerationOptions(JsonSerializerDefaults.Web, WriteIndented = true, RespectNullableAnnotations = true)]
     [JsonSerializable(typeof(LocalProfile))]

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Runemarch.Game.core;
 
-/// <summary>A server's reply: a result code beside named arrays of records. Whatever is amiss in it is a <see cref="ReplyException"/>.</summary>
+/// <summary>A server's result code and named arrays of records. Whatever is amiss in them is a <see cref="ReplyException"/>.</summary>
 public sealed class Reply
 {
     private readonly ReplyRow root;
@@ -31,7 +31,8 @@ public sealed class Reply
         ? [.. rows.EnumerateArray().Select(row => read(new ReplyRow(row)))]
         : throw new ReplyException($"\"{array}\" is not an array");
 
-    public ReplyRow first(string array) => all(array, row => row) is [var row, ..] ? row : throw new ReplyException($"\"{array}\" is empty");
+    public ReplyRow first(string array) =>
+        all(array, row => row) is [var row, ..] ? row : throw new ReplyException($"\"{array}\" is empty");
 }
 
 /// <summary>One record of a reply. A number may come as a number or as a string of digits.</summary>
@@ -41,7 +42,18 @@ public readonly struct ReplyRow(JsonElement element)
         ? number
         : throw new ReplyException($"\"{key}\" is not a number");
 
-    public string text(string key) => member(key).ToString();
+    public string text(string key)
+    {
+        try
+        {
+            return member(key).ToString();
+        }
+        catch (InvalidOperationException)
+        {
+            // JSON can spell half of a surrogate pair, as when a server cuts a name short.
+            throw new ReplyException($"\"{key}\" is not valid text");
+        }
+    }
 
     /// <summary>The numbers under a run of keys such as "v1" to "v20".</summary>
     public int[] numbers(string prefix, int first, int count)
