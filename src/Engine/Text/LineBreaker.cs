@@ -69,5 +69,6 @@ internal static class LineBreaker
 
     private static bool IsIn(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
 
-    private static bool IsUnspaced(int character) => character is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    private static bool IsUnspaced(int character) =>
+        character is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 }

@@ -15,7 +15,7 @@ public sealed class TextLayout
         var (text, style, box, language) = request;
         letters =
         [
-            .. from span in style.Plain ? [(text, null)] : Markup.Spans(text)
+            .. from span in style.Plain ? [(text, null)] : Markup.Spans(Fonts.Respelled(text, language))
                from rune in span.Text.EnumerateRunes()
                select new Letter(rune.Value, Fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value, style.Face, language), span.Color),
         ];
@@ -43,12 +43,14 @@ public sealed class TextLayout
 
     public float Height => FontSize * (1 + LineSpacing * (lines.Count - 1));
 
-    public IEnumerable<string> Lines => lines.Select(line => string.Concat(letters[line].Select(letter => char.ConvertFromUtf32(letter.Character))));
+    public IEnumerable<string> Lines =>
+        lines.Select(line => string.Concat(letters[line].Select(letter => char.ConvertFromUtf32(letter.Character))));
 
     internal (SKTextBlob Blob, Color? Color)[] Runs => field ??= BuildRuns();
 
     /// <summary>Where a UTF-16 index lies in a text of one line.</summary>
-    internal float XOf(int index) => LeftOf(lines[0]) + WidthOf(..Request.Text[..Math.Min(index, Request.Text.Length)].EnumerateRunes().Count());
+    internal float XOf(int index) =>
+        LeftOf(lines[0]) + WidthOf(..Request.Text[..Math.Min(index, Request.Text.Length)].EnumerateRunes().Count());
 
     private float WidthOf(Range range) => LineBreaker.WidthOf(letters.AsSpan(range)) * FontSize;
 

@@ -17,7 +17,7 @@ public sealed class InputField : Label
 
     public override string Text { get => text; set => (text, caret, composition) = (value, value.Length, ""); }
 
-    /// <summary>Shown dimly while the field is empty and not focused.</summary>
+    /// <summary>Shown dimly while the field is empty.</summary>
     public string Placeholder { get; set; } = "";
 
     public int MaxLength { get; set; } = 64;
@@ -60,7 +60,7 @@ public sealed class InputField : Label
 
     internal override void Draw(Painter painter)
     {
-        var hint = !Focused && text.Length == 0;
+        var hint = text.Length + composition.Length == 0;
         var style = Style with { Align = TextAlign.Left, Plain = true, Wraps = false, MinSize = 8 };
         var line = LayOut(hint ? Placeholder : text.Insert(caret, composition), style, Size - new Vector2(2 * Padding, 0));
         painter.Draw(line, 0, hint ? Color.WithAlpha(0.45f) : Color, null);

@@ -14,9 +14,11 @@ public sealed class LoadingPanel : Image
         (Sprite, Color, Size, Solid, Active) = (Sprite.Blank, ground, Screen.Size, true, false);
         this.unseenSeconds = unseenSeconds;
         this.With(
-            Chrome("Glow", "glow").Tinted(Palette.Violet.WithAlpha(0.35f)).At(0, 48, 420, 420),
+            // Where the view shows through, its words would mingle with these.
+            Chrome("Box", "panel").At(0, 8, 760, 360).Set(box => box.Active = ground.A < 1),
+            Chrome("Glow", "glow").Tinted(Palette.Violet.WithAlpha(0.35f)).At(0, 48, 340, 300),
             Chrome("Spinner", "spinner").At(0, 48),
-            Text("Text", 32).Bold().Outlined().At(0, -96, 1200, 56));
+            Text("Text", 32).Bold().At(0, -96, 688, 56));
     }
 
     /// <summary>Most replies come at once, so this one is seen only when it has waited a moment.</summary>

@@ -6,7 +6,7 @@ namespace Runemarch.Game.Tests.startup;
 public sealed class OpeningTests
 {
     [Theory]
-    [MemberData(nameof(Steps.Languages), MemberType = typeof(Steps))]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void From_the_first_launch_to_the_opening_battle(ENUM_TEXT_TYPE language)
     {
         using var game = new Journey().Launch(stored: prefs => prefs.SetInt(myPrefs.uLang, (int)language)).Wait(2).ShotIn(language, "logo");
@@ -18,6 +18,7 @@ public sealed class OpeningTests
         var identity = $"uuid={Journey.DeviceId}&pId={game.Services.Games.Player!.Id}&pType=1&lang={(int)language}";
         Assert.Equal(new Request("0110_title_user", $"{identity}&token={game.Services.Push.Token.Replace(":", "%253A")}"), game.Wire.Last);
 
+        Assert.True(game.Node<InputField>("InputName").Focused);
         game.Tap("BtnApproval").Dismiss(ENUM_POPUP1.NICKBLANK).Tap("BtnJoin").Dismiss(ENUM_POPUP1.NICKBLANK)
             .Type("InputName", "거위 & I").Tap("BtnApproval").Dismiss(ENUM_POPUP1.NICKOK);
         Assert.Equal(new Request("0111_title_nick_check", "name=%EA%B1%B0%EC%9C%84+%26+I"), game.Wire.Last);
@@ -41,7 +42,7 @@ public sealed class OpeningTests
     }
 
     [Theory]
-    [MemberData(nameof(Steps.Languages), MemberType = typeof(Steps))]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void From_the_fallen_stone_to_the_hub(ENUM_TEXT_TYPE language)
     {
         using var game = Steps.Guest(scenario: 3, language).Tap("BtnStart");

@@ -46,9 +46,9 @@ public sealed partial class make
         info.SetText("Grade", getText(hero.gName));
     }
 
-    private void showAvatarSkill() => avatarMain.Get<ScrollView>("SkillView").LaySkills(skillItem, mySkill, aHero.idx);
+    private void showAvatarSkill() => avatarMain.Get<ScrollView>("SkillView").LaySkills(skillItem, mySkill, aHero.idx, fill: fillCard);
 
-    private void showAvatarTrait() => avatarMain.Get<ScrollView>("TraitView").LayTraits(traitItem, myTrait, aHero.idx);
+    private void showAvatarTrait() => avatarMain.Get<ScrollView>("TraitView").LayTraits(traitItem, myTrait, aHero.idx, fill: fillCard);
 
     private void clickBtnAvatarChange()
     {

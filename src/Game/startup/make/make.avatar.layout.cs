@@ -8,8 +8,8 @@ public sealed partial class make
     private const float column = 368, leftX = -40, middleX = 344, rightX = 728;
 
     private readonly InputField inputName = Field("InputName");
-    private readonly Node skillItem = Talents.SkillRow(column - 8 - ScrollGutter, checkObj.makeGetSkill);
-    private readonly Node traitItem = Talents.TraitRow(column - 8 - ScrollGutter, checkObj.makeGetTrait);
+    private readonly Node skillItem = skillCard(column - 8 - ScrollGutter);
+    private readonly Node traitItem = traitCard(column - 8 - ScrollGutter);
 
     private readonly Node avatarItem = Group("Row").Sized(440, 440).Clicked(checkObj.makeGetAvatar).With(
         Group("Window").Fill(16).Clipping().With(

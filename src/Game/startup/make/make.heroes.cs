@@ -50,7 +50,7 @@ public sealed partial class make
     {
         heroMain.Get<Image>("ImgPanel/HeroImg").ShowFigure(hero, chaImgSize);
         heroMain.Get<ScrollView>("SkillView").LaySkills(heroSkillItem, mySkill, hero.idx);
-        heroMain.Get<ScrollView>("TraitView").LayTraits(heroTraitItem, myTrait, hero.idx);
+        heroMain.Get<ScrollView>("TraitView").LayTraits(heroTraitItem, myTrait, hero.idx, fill: fillCard);
     }
 
     private void switchHeroPicture()

@@ -5,7 +5,7 @@ public sealed partial class make
     private const float sheetX = 704, sheetWidth = 416;
 
     private readonly Node heroSkillItem = Talents.SkillRow(sheetWidth - 8 - ScrollGutter, checkObj.makeGetSkill);
-    private readonly Node heroTraitItem = Talents.TraitRow(sheetWidth - 8 - ScrollGutter, checkObj.makeGetTrait);
+    private readonly Node heroTraitItem = traitCard(sheetWidth - 8 - ScrollGutter);
 
     private readonly Node heroItem = Row(768, 176, checkObj.makeGetHero).With(
         new Card("Card", "ImgIcon").At(-296, 0, 152, 152),

@@ -13,6 +13,7 @@ public sealed partial class title
         (bJoinTermsCheck, bJoinPrivacyCheck) = (false, false);
         (inputName.Text, inputName.Placeholder) = ("", getText(ENUM_UI.INPUTNAME));
         panelJoin.Active = true;
+        App.Stage.Keyboard.Focus(inputName);
     }
 
     private void clickJoinBtnTerms() => bJoinTermsCheck = !bJoinTermsCheck;
