@@ -24,7 +24,8 @@ public sealed class Http(HttpMessageHandler handler, TimeProvider clock) : IDisp
         return transfer;
     }
 
-    private async Task<(string Text, string? Error)> SendAsync(HttpMethod method, string url, HttpContent? content, CancellationTokenSource patience)
+    private async Task<(string Text, string? Error)> SendAsync(
+        HttpMethod method, string url, HttpContent? content, CancellationTokenSource patience)
     {
         try
         {

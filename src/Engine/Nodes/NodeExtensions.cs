@@ -59,7 +59,8 @@ public static class NodeExtensions
 
         public void SetText(string path, string text) => node.Get<Label>(path).Text = text;
 
-        public void SetText(string path, int number) => node.SetText(path, number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        public void SetText(string path, int number) =>
+            node.SetText(path, number.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
         public void SetSprite(string path, Sprite? sprite) => node.Get<Image>(path).Sprite = sprite;
     }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Runemarch.Engine;
 
-/// <summary>Bones (parents first), the pictures on them (back to front) and named animations. docs/architecture.md gives the file form.</summary>
+/// <summary>
+/// Bones (parents first), the pictures on them (back to front) and named animations. docs/architecture.md gives the file form.
+/// </summary>
 public sealed record SkeletonData
 {
     public const string DefaultSkin = "default";
@@ -56,6 +58,7 @@ public sealed record SkeletonData
     private int IndexOf(string? name) => Array.FindIndex(Bones, bone => bone.Name == name);
 }
 
-public sealed record Bone(string Name, string? Parent = null, float X = 0, float Y = 0, float Rotation = 0, float ScaleX = 1, float ScaleY = 1);
+public sealed record Bone(
+    string Name, string? Parent = null, float X = 0, float Y = 0, float Rotation = 0, float ScaleX = 1, float ScaleY = 1);
 
 public sealed record Slot(string Name, string Bone, string Picture, float Alpha = 1);

@@ -16,7 +16,8 @@ public sealed class Scrollbar(string name) : Node(name)
 
     private float ThumbLength => Math.Max(ShortestThumb, Height * View.Height / View.Content.Height);
 
-    internal override void Drag(PointerEvent pointer) => View.MoveContent(-pointer.Delta.Y * View.Overhang / Math.Max(1, Height - ThumbLength));
+    internal override void Drag(PointerEvent pointer) =>
+        View.MoveContent(-pointer.Delta.Y * View.Overhang / Math.Max(1, Height - ThumbLength));
 
     internal override void Draw(Painter painter)
     {

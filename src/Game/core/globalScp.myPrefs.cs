@@ -54,7 +54,8 @@ public static partial class globalScp
         /// <summary>By world index: which picture of a land's hero is shown, and whether it is.</summary>
         public static readonly IReadOnlyList<string>
             landCha = [uLandCha0, uLandCha1, uLandCha2, uLandCha3, uLandCha4, uLandCha5, uLandCha6, uLandCha7, uLandCha8],
-            landChaOn = [uLandCha0On, uLandCha1On, uLandCha2On, uLandCha3On, uLandCha4On, uLandCha5On, uLandCha6On, uLandCha7On, uLandCha8On];
+            landChaOn =
+                [uLandCha0On, uLandCha1On, uLandCha2On, uLandCha3On, uLandCha4On, uLandCha5On, uLandCha6On, uLandCha7On, uLandCha8On];
 
         /// <summary>In the order of <see cref="landWorlds"/>: the guidance last given, and the achievement reported.</summary>
         public static readonly IReadOnlyList<string>

@@ -25,7 +25,8 @@ public sealed class Stars : Node
     private const int Most = 5;
 
     public Stars(string name, float size = 32) : base(name) =>
-        this.Sized(Most * size, size).With(Enumerable.Range(0, Most).Select(i => Icon($"Star_{i}", "star_off", size).At((i - 2) * size, 0)));
+        this.Sized(Most * size, size)
+            .With(Enumerable.Range(0, Most).Select(i => Icon($"Star_{i}", "star_off", size).At((i - 2) * size, 0)));
 
     public void Show(int grade)
     {

@@ -31,7 +31,8 @@ public abstract class TextPopup : Popup
 {
     protected const float ButtonY = -184;
 
-    protected TextPopup(string name, params Node[] buttons) : base(name, 880, 480) => this.With(Text("Body", 32).At(0, 32, 760, 256).With(buttons));
+    protected TextPopup(string name, params Node[] buttons) : base(name, 880, 480) =>
+        this.With(Text("Body", 32).At(0, 32, 760, 256).With(buttons));
 
     public void Open(string header, string body)
     {

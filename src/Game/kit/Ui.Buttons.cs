@@ -38,10 +38,12 @@ public static partial class Ui
         Text("Text").Bold().Set(label => label.Id = id).Fill(16, 8));
 
     /// <summary>A box to tick. Show its "Check" while it is ticked.</summary>
-    public static Button CheckBox(string name, Action click) => Face(name, "checkbox", click).Sized(64, 64).With(Icon("Check", "check").Fill(6).Hidden());
+    public static Button CheckBox(string name, Action click) =>
+        Face(name, "checkbox", click).Sized(64, 64).With(Icon("Check", "check").Fill(6).Hidden());
 
     /// <summary>Greys a button out and swallows its clicks while shown. Add it as the button's last child.</summary>
-    public static Image Cover(string name = "No") => Chrome(name, "button_shape").Tinted(Palette.Night.WithAlpha(0.68f)).Fill().Blocking().Hidden();
+    public static Image Cover(string name = "No") =>
+        Chrome(name, "button_shape").Tinted(Palette.Night.WithAlpha(0.68f)).Fill().Blocking().Hidden();
 
     private static Button Face(string name, string piece, Action click)
     {

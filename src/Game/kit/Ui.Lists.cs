@@ -8,9 +8,10 @@ public static partial class Ui
     private const float RowGap = 4;
 
     /// <summary>A scroll view for <see cref="ListGrid"/> to fill. Its rows share its width less <see cref="ScrollGutter"/>.</summary>
-    public static ScrollView ScrollList(string name, float x, float y, float width, float height) => new ScrollView(name).At(x, y, width, height).With(
-        Group("ScrollPanel").At(-ScrollGutter / 2, 0, width - ScrollGutter, height),
-        new Scrollbar("Scrollbar") { Width = ScrollGutter, TrackColor = Palette.Well, ThumbColor = Palette.Gold });
+    public static ScrollView ScrollList(string name, float x, float y, float width, float height) =>
+        new ScrollView(name).At(x, y, width, height).With(
+            Group("ScrollPanel").At(-ScrollGutter / 2, 0, width - ScrollGutter, height),
+            new Scrollbar("Scrollbar") { Width = ScrollGutter, TrackColor = Palette.Well, ThumbColor = Palette.Gold });
 
     /// <summary>A row template. Its size includes the gap to its neighbours.</summary>
     public static Node Row(float width, float height, Action<Node>? click = null)

@@ -12,7 +12,8 @@ public static partial class Ui
     public static Node View(string name) => new(name) { Size = Screen.Size };
 
     /// <summary>A picture that keeps its proportion inside its rectangle.</summary>
-    public static Image Picture(string name, Sprite? sprite = null) => new(name) { Sprite = sprite, Size = sprite?.Size ?? default, Fit = ImageFit.Contain };
+    public static Image Picture(string name, Sprite? sprite = null) =>
+        new(name) { Sprite = sprite, Size = sprite?.Size ?? default, Fit = ImageFit.Contain };
 
     public static Image Background(string name, Sprite? sprite = null) => new(name) { Sprite = sprite, Size = Screen.Size };
 

@@ -124,11 +124,7 @@ public sealed class OverviewTests
     }
 
     [Theory]
-    [InlineData(ENUM_TEXT_TYPE.KR)]
-    [InlineData(ENUM_TEXT_TYPE.EN)]
-    [InlineData(ENUM_TEXT_TYPE.JP)]
-    [InlineData(ENUM_TEXT_TYPE.CNS)]
-    [InlineData(ENUM_TEXT_TYPE.CNT)]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void Every_view_fits_in_every_language(ENUM_TEXT_TYPE language)
     {
         using var game = Camp.Open(language: language);

@@ -66,11 +66,7 @@ public sealed class ResultTests
     }
 
     [Theory]
-    [InlineData(ENUM_TEXT_TYPE.KR)]
-    [InlineData(ENUM_TEXT_TYPE.EN)]
-    [InlineData(ENUM_TEXT_TYPE.JP)]
-    [InlineData(ENUM_TEXT_TYPE.CNS)]
-    [InlineData(ENUM_TEXT_TYPE.CNT)]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void Every_view_fits_its_texts(ENUM_TEXT_TYPE language)
     {
         using var game = Journey.SignedIn(tutorial: 9, language: language)

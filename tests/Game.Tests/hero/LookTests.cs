@@ -5,10 +5,8 @@ namespace Runemarch.Game.Tests.hero;
 
 public sealed class LookTests
 {
-    public static TheoryData<ENUM_TEXT_TYPE> Languages => [.. Enum.GetValues<ENUM_TEXT_TYPE>()];
-
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void Every_view_and_popup_fits_its_language(ENUM_TEXT_TYPE language)
     {
         using var game = Hall.Roster(language: language, change: (account, doran) =>

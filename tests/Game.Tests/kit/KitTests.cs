@@ -7,11 +7,7 @@ namespace Runemarch.Game.Tests.kit;
 public sealed class KitTests
 {
     [Theory]
-    [InlineData(ENUM_TEXT_TYPE.KR)]
-    [InlineData(ENUM_TEXT_TYPE.EN)]
-    [InlineData(ENUM_TEXT_TYPE.JP)]
-    [InlineData(ENUM_TEXT_TYPE.CNS)]
-    [InlineData(ENUM_TEXT_TYPE.CNT)]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void The_kit_shows_every_language(ENUM_TEXT_TYPE language)
     {
         using var game = Journey.Idle(language).Enter("gallery", new Gallery()).Shot($"kit-{language}".ToLowerInvariant());

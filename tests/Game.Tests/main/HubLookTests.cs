@@ -3,11 +3,7 @@ namespace Runemarch.Game.Tests.main;
 public sealed class HubLookTests
 {
     [Theory]
-    [InlineData(ENUM_TEXT_TYPE.KR)]
-    [InlineData(ENUM_TEXT_TYPE.EN)]
-    [InlineData(ENUM_TEXT_TYPE.JP)]
-    [InlineData(ENUM_TEXT_TYPE.CNS)]
-    [InlineData(ENUM_TEXT_TYPE.CNT)]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void Every_view_fits_its_language(ENUM_TEXT_TYPE language)
     {
         using var game = Journey.SignedIn(

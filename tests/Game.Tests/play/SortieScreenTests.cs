@@ -139,11 +139,7 @@ public sealed class SortieScreenTests
     }
 
     [Theory]
-    [InlineData(ENUM_TEXT_TYPE.KR)]
-    [InlineData(ENUM_TEXT_TYPE.EN)]
-    [InlineData(ENUM_TEXT_TYPE.JP)]
-    [InlineData(ENUM_TEXT_TYPE.CNS)]
-    [InlineData(ENUM_TEXT_TYPE.CNT)]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void Full_armies_fit_every_language(ENUM_TEXT_TYPE language)
     {
         object[] units = [.. Enumerable.Repeat(new { moral = 100 }, 8)];

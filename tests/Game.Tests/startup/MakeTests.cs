@@ -102,7 +102,7 @@ public sealed class MakeTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Steps.Languages), MemberType = typeof(Steps))]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void Many_rolls_fit_their_rows(ENUM_TEXT_TYPE shown)
     {
         const int rolls = 20;

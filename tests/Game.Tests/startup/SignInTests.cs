@@ -10,7 +10,7 @@ public sealed class SignInTests
     private static (int Type, string Id) Stored => (App.Prefs.GetInt("uLoginType", -1), App.Prefs.GetString("uPId", ""));
 
     [Theory]
-    [MemberData(nameof(Steps.Languages), MemberType = typeof(Steps))]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void The_chooser_and_its_warning_fit(ENUM_TEXT_TYPE language)
     {
         using var game = Steps.Guest(language: language).Tap("BtnChange").ShotIn(language, "title-chooser").Tap("BtnDevice");

@@ -6,8 +6,6 @@ namespace Runemarch.Game.Tests.startup;
 /// <summary>The player's steps that the start-up journeys share.</summary>
 internal static class Steps
 {
-    public static TheoryData<ENUM_TEXT_TYPE> Languages => [.. Enum.GetValues<ENUM_TEXT_TYPE>()];
-
     /// <summary>The title, signed in as a guest whose account has reached a step of the story, or who has none.</summary>
     public static Journey Guest(int? scenario = null, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN, Action<Journey>? before = null)
     {

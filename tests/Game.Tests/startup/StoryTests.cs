@@ -13,7 +13,7 @@ public sealed class StoryTests
     private static readonly string[] Packs = ["04_text/1000000_Scenario_male", "04_text/2000000_Scenario_female"];
 
     [Theory]
-    [MemberData(nameof(Steps.Languages), MemberType = typeof(Steps))]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void Every_line_is_well_formed_and_on_a_road_to_the_end_of_its_talk(ENUM_TEXT_TYPE language)
     {
         using var game = Journey.Idle(language);
@@ -34,7 +34,7 @@ public sealed class StoryTests
     }
 
     [Theory]
-    [MemberData(nameof(Steps.Languages), MemberType = typeof(Steps))]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void Every_road_can_be_played_and_fits_its_boxes(ENUM_TEXT_TYPE language)
     {
         using var game = Journey.SignedIn(language: language);

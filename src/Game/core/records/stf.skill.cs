@@ -72,8 +72,15 @@ public static partial class stf
 
         public static trait read(ReplyRow row) => read(row, "uHIdx");
 
-        public static trait read(ReplyRow row, string heroKey) =>
-            new() { idx = row["idx"], uHeroIdx = row[heroKey], tIdx = row["tIdx"], name = row["name"], explain = row["ex"], val = row["val"] };
+        public static trait read(ReplyRow row, string heroKey) => new()
+        {
+            idx = row["idx"],
+            uHeroIdx = row[heroKey],
+            tIdx = row["tIdx"],
+            name = row["name"],
+            explain = row["ex"],
+            val = row["val"],
+        };
     }
 
     /// <summary>A hero's skill firing at some moment of a battle.</summary>

@@ -32,8 +32,9 @@ public abstract class FxPlayer(FxPlayer.EFFECT_LIST firstWeapon)
 
     public void stop() => player.Stop();
 
-    internal static string? pathOf(EFFECT_LIST weapon, int variant) =>
-        Enum.IsDefined(weapon) ? $"sound/weapon/eff_{weapon.ToString().ToLowerInvariant()}{(variant is > 1 and <= variants ? variant : 1)}" : null;
+    internal static string? pathOf(EFFECT_LIST weapon, int variant) => Enum.IsDefined(weapon)
+        ? $"sound/weapon/eff_{weapon.ToString().ToLowerInvariant()}{(variant is > 1 and <= variants ? variant : 1)}"
+        : null;
 }
 
 /// <summary>Launches. Swords and spears launch nothing.</summary>

@@ -38,7 +38,8 @@ public static class audioPlayer
 
     internal static string? pathOf(BGM_LIST num) => Enum.IsDefined(num) ? $"sound/bgm/{clips[(int)num]}" : null;
 
-    internal static void create() => (player, bPlaying, checkOrder, bgmVolume) = (Sound.newSource(), false, ORDER.WAIT, Sound.storedVolume(myPrefs.uBgm));
+    internal static void create() =>
+        (player, bPlaying, checkOrder, bgmVolume) = (Sound.newSource(), false, ORDER.WAIT, Sound.storedVolume(myPrefs.uBgm));
 
     internal static void update()
     {

@@ -68,7 +68,9 @@ public static partial class globalScp
                 >= 90000 and < 100000 => jUi,
                 _ => jSystem,
             };
-            return pack.Value.TryGetValue(id, out var element) ? element.GetProperty(languageOf(lang).property).GetString()?.Replace("\\n", "\n") : null;
+            return pack.Value.TryGetValue(id, out var element)
+                ? element.GetProperty(languageOf(lang).property).GetString()?.Replace("\\n", "\n")
+                : null;
         }
 
         private static Lazy<Dictionary<int, JsonElement>> load(string path, string array) => new(() =>

@@ -14,7 +14,8 @@ public static partial class globalScp
     public static string getTimeStringSimple(float time) => string.Join(':', split(time, [hour, minute, 1]).SkipWhile(part => part == 0));
 
     private static string inWords(float time, params (int seconds, ENUM_UI word)[] units) => string.Join(' ',
-        split(time, units.Select(unit => unit.seconds)).Zip(units).Where(part => part.First > 0).Select(part => getText(part.Second.word, part.First)));
+        split(time, units.Select(unit => unit.seconds)).Zip(units)
+            .Where(part => part.First > 0).Select(part => getText(part.Second.word, part.First)));
 
     private static IEnumerable<long> split(float time, IEnumerable<int> units)
     {
