@@ -9,6 +9,11 @@ public sealed record Estimate(int[] cost, int seconds, int gain = 0)
     /// <summary>The trait kinds that change the time of a level-up or repair, and of an expansion.</summary>
     public static readonly int[] buildTraits = [5, 105], expansionTraits = [6, 106];
 
+    /// <summary>The Infirmary's value at which a healing takes its plain time.</summary>
+    public const int plainHealing = 100;
+
+    public static readonly Estimate nothing = new([], 0);
+
     public static Estimate construction(cmdStr command, stf.hero hero, stf.trait[] traits, mainStr rates)
     {
         var saved = Math.Min(rates.timeBuildValMax, per(hero.leadership, rates.timeBuildVal)) + bonus(hero, traits, buildTraits);
@@ -34,6 +39,17 @@ public sealed record Estimate(int[] cost, int seconds, int gain = 0)
         var count = upTo(soldierRoom(landData), per(hero.str + hero.cha, rates.recruitVal) * site.val[0]);
         return new Estimate(times(command.nMat, count), command.nTime, count);
     }
+
+    /// <summary>At least one is trained, unless the class's <paramref name="total"/> is at its limit or no recruit is left.</summary>
+    public static Estimate training(
+        cmdStr command, stf.hero hero, mainStr rates, buildStr site, armyClassStr armyClass, int total, int haveMil)
+    {
+        var drilled = per((int)(hero.leadership / 100f * site.val[0] + hero.str), armyClass.tier);
+        var count = upTo(Math.Min(armyClass.maxCnt - total, haveMil), Math.Max(1, (int)(armyClass.tVal / 100f * drilled)));
+        return new Estimate(haggled(times(armyClass.nMat, count), hero, rates), command.nTime, count);
+    }
+
+    public static int healingTime(stf.unit unit, int buildVal) => less(unit.injury * unit.cHealTime, buildVal - plainHealing);
 
     public static int adventureTime(cmdStr command, buildStr site) =>
         Math.Max(0, (int)(command.nTime + site.val[2] * (command.nTime / -100f)));

@@ -1,8 +1,11 @@
 namespace Runemarch.Game.land;
 
-/// <summary>One figure of a hero in a row or on a card: the value is the node "{name}", its label "Text{name}".</summary>
+/// <summary>One figure in a row or on a card: the value is the node "{name}", its label "Text{name}".</summary>
 /// <param name="share">Its width, against the others in the row.</param>
+public record RowFigure(string name, ENUM_UI label, float share = 1);
+
 public sealed record HeroFigure(string name, ENUM_UI label, string icon, Func<stf.hero, object> value, float share = 1)
+    : RowFigure(name, label, share)
 {
     public static readonly HeroFigure
         Land = new("Land", ENUM_UI.NOWSPOT, "map", hero => getText(hero.landName), 1.4f),
@@ -45,8 +48,7 @@ public static class HeroRows
         card.SetText("PanelInfo1/Grade", getText(hero.gName));
     }
 
-    public static void ShowPortrait(this Node card, stf.hero hero) =>
-        card.Get<Card>("ImgIcon").Set(icon => icon.Active = hero.img1 != noImg).Show(Art.HeroPortrait(hero.img1), hero.grade);
+    public static void ShowPortrait(this Node card, stf.hero hero) => card.ShowIcon(Art.HeroPortrait(hero.img1), hero.grade);
 
     /// <summary>Replaces a box's children by one line for each figure.</summary>
     public static void ShowFigures(this Node box, stf.hero hero, HeroFigure[] figures, int columns = 1)
@@ -62,22 +64,27 @@ public static class HeroRows
         }
     }
 
-    private static Node Template(float width, HeroFigure[] figures, Action<Node> click)
+    /// <summary>A row of a card "ImgIcon", a head line and figures. The head is laid leftwards from 0, over the room given.</summary>
+    public static Node Frame(float width, Action<Node> click, RowFigure[] figures, Func<float, Node[]> head)
     {
         var room = width - PortraitRoom - 16;
         return Row(width, RowHeight, click).With(
             new Card("ImgIcon").At(76 - width / 2, 0, 124, 124),
-            Group("PanelInfo1").At(width / 2 - 16, 40).With(
-                Text("Name").Bold().Left().At(-room / 2 - 116, 0, room - 232, 44),
-                Picture("ClassIcon").At(-212, 0, 32, 32),
-                Note("Class", 22).Left().At(-152, 0, 80, 36),
-                Text("Grade", 22).Colored(Palette.LitGold).Right().At(-58, 0, 108, 36)),
+            Group("PanelInfo1").At(width / 2 - 16, 40).With(head(room)),
             Group("PanelInfo2").At(PortraitRoom - width / 2, -22).With(Cells(figures, room)),
             NoMark(),
             SelectMark());
     }
 
-    private static IEnumerable<Node> Cells(HeroFigure[] figures, float room)
+    private static Node Template(float width, HeroFigure[] figures, Action<Node> click) => Frame(width, click, figures, room =>
+    [
+        Text("Name").Bold().Left().At(-room / 2 - 116, 0, room - 232, 44),
+        Picture("ClassIcon").At(-212, 0, 32, 32),
+        Note("Class", 22).Left().At(-152, 0, 80, 36),
+        Text("Grade", 22).Colored(Palette.LitGold).Right().At(-58, 0, 108, 36),
+    ]);
+
+    private static IEnumerable<Node> Cells(RowFigure[] figures, float room)
     {
         var left = 0f;
         foreach (var figure in figures)

@@ -15,7 +15,15 @@ public sealed partial class land() : SceneController<SCENE_STATE>(ENUM_SCENE.LAN
         SCENE_STATE.BUILDING_COMPLETE => clickBtnBuildingBd2Back,
         >= SCENE_STATE.BUILDING_EXPANSION and <= SCENE_STATE.BUILDING_RECRUIT => clickBtnBuildingBd3Back,
         SCENE_STATE.BUILDING_CHANGE => clickBtnBuildingBd4Back,
+        SCENE_STATE.BUILDING_OFFERHERO => clickBtnBuildingBd5Back,
+        SCENE_STATE.BUILDING_OFFERHERO_SELECT => clickBtnOfferHeroSelectBack,
+        SCENE_STATE.BUILDING_OFFERHERO_RESULT => clickBtnOfferHeroResultOk,
         SCENE_STATE.BUILDING_ADVENTURE => clickBtnBuildingBd6Back,
+        SCENE_STATE.BUILDING_HEROMOVE => clickBtnBuildingBd7Back,
+        SCENE_STATE.BUILDING_TRAINING => clickBtnBuildingBd8Back,
+        SCENE_STATE.BUILDING_DISCHARGE => clickBtnBuildingBd9Back,
+        SCENE_STATE.BUILDING_HEALING => clickBtnBuildingBd10Back,
+        SCENE_STATE.BUILDING_HEALING_COMPLETE => clickBtnBuildingBd10PopBack,
         SCENE_STATE.HERO_COMPLETE => clickBtnHeroCompletePopBack,
         SCENE_STATE.TUTORIAL => clickBtnCloseTutorial,
         SCENE_STATE.POPUP_SKILL => clickSkillPopup,
@@ -33,7 +41,13 @@ public sealed partial class land() : SceneController<SCENE_STATE>(ENUM_SCENE.LAN
         panelBd2 = new FinishPopup("PanelBd2", clickBtnBuildingBd2Confirm, clickBtnBuildingBd2Back),
         panelBd3 = buildLayout(),
         panelBd4 = changeLordLayout(),
+        panelBd5 = hireLayout(),
         panelBd6 = adventureLayout(),
+        panelBd7 = moveLayout(),
+        panelBd8 = trainingLayout(),
+        panelBd9 = dischargeLayout(),
+        panelBd10 = healingLayout(),
+        panelBd10Pop = new FinishPopup("PanelBd10Pop", clickBtnBuildingBd10PopConfirm, clickBtnBuildingBd10PopBack),
         panelHeroPop = new FinishPopup("PanelHeroPop", clickBtnHeroCompletePopConfirm, clickBtnHeroCompletePopBack),
         popSkill = new SkillPopup("PopSkill", clickSkillPopup),
         popTrait = new TraitPopup("PopTrait", clickTraitPopup),
@@ -57,6 +71,12 @@ public sealed partial class land() : SceneController<SCENE_STATE>(ENUM_SCENE.LAN
         {
             case SCENE_STATE.MAIN or SCENE_STATE.CMD:
                 WorldMapZoomCamera();
+                break;
+            case SCENE_STATE.BUILDING_OFFERHERO:
+                heroUpdateTimer();
+                break;
+            case SCENE_STATE.BUILDING_HEALING or SCENE_STATE.BUILDING_HEALING_COMPLETE:
+                healingUnitUpdateTimer();
                 break;
         }
 
@@ -87,6 +107,7 @@ public sealed partial class land() : SceneController<SCENE_STATE>(ENUM_SCENE.LAN
     protected override void clickPop1()
     {
         base.clickPop1();
+        reloadAfterHeroMove();
         if (shownPush is not null)
         {
             // One that came while this was being read is still to be shown.

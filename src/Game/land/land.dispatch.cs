@@ -24,8 +24,24 @@ public sealed partial class land
                 takeHeroPick(panelBd4, updateChangeLord);
                 takeTalentPick();
                 break;
+            case SCENE_STATE.BUILDING_OFFERHERO:
+                takeHeroPick(panelBd5["Main"], updateOfferHero);
+                takeTalentPick();
+                break;
             case SCENE_STATE.BUILDING_ADVENTURE:
                 takeHeroPick(panelBd6, updateAdventure);
+                break;
+            case SCENE_STATE.BUILDING_HEROMOVE:
+                takeMovePicks();
+                break;
+            case SCENE_STATE.BUILDING_TRAINING:
+                takeTrainingPicks();
+                break;
+            case SCENE_STATE.BUILDING_DISCHARGE:
+                takeDischargePick();
+                break;
+            case SCENE_STATE.BUILDING_HEALING:
+                takeHealingPicks();
                 break;
         }
     }
@@ -53,7 +69,7 @@ public sealed partial class land
 
     private void dispatchCommand()
     {
-        selHero = -1;
+        selHero = selArmy = -1;
         effectPlayer.playButton();
         checkTutorialCommand((COMMAND)cmdIdx);
         switch ((COMMAND)cmdIdx)
@@ -84,6 +100,21 @@ public sealed partial class land
                 break;
             case COMMAND.ADVENTURE:
                 enter(SCENE_STATE.BUILDING_ADVENTURE, showAdventure);
+                break;
+            case COMMAND.OFFERHERO:
+                enter(SCENE_STATE.BUILDING_OFFERHERO, showOfferHero);
+                break;
+            case COMMAND.HEROMOVE:
+                netMoveHeroList();
+                break;
+            case COMMAND.TRAINING:
+                netArmyTrainingList();
+                break;
+            case COMMAND.DISCHARGE:
+                enter(SCENE_STATE.BUILDING_DISCHARGE, showDischargeArmy);
+                break;
+            case COMMAND.HEALING:
+                netLand(PANEL_TYPE.HEALING);
                 break;
             default:
                 enter(SCENE_STATE.BUILDING_DETAIL, showBuildingDetail);

@@ -67,6 +67,6 @@ public sealed partial class land
     {
         var view = card.Get<ScrollView>("TraitView");
         view.LayTraits(template, trData.Where(trait => kinds.Contains(trait.tIdx)), hero.idx, columns, fill);
-        view.Show("No", view.Content.Children.Count == 0);
+        showIfEmpty(view);
     }
 }

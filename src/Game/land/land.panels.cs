@@ -8,9 +8,11 @@ public sealed partial class land
 
     private Form landForm => Form.signed().with("lIdx", landData.idx);
 
-    private Form buildingForm => landForm.with("bIdx", buildIdx).with("cIdx", cmdIdx);
+    private Form buildingForm => withCommand(landForm);
 
-    private Form heroOrderForm => landForm.with("hIdx", selHero).with("bIdx", buildIdx).with("cIdx", cmdIdx);
+    private Form heroOrderForm => withCommand(landForm.with("hIdx", selHero));
+
+    private Form withCommand(Form form) => form.with("bIdx", buildIdx).with("cIdx", cmdIdx);
 
     /// <summary>The ring keeps its buttons behind the panel.</summary>
     private void openPanel(Node panel)
@@ -22,14 +24,36 @@ public sealed partial class land
     private void backToRing(Node panel)
     {
         effectPlayer.playButton();
-        (cmdIdx, selHero, cmdObj.Active, panel.Active) = (-1, -1, true, false);
+        closePanel(panel);
         setState(SCENE_STATE.CMD);
     }
 
-    /// <summary>Does nothing until a hero is picked.</summary>
-    private void confirmWithHero(Action net)
+    private void closePanel(Node panel) => (cmdIdx, selHero, cmdObj.Active, panel.Active) = (-1, -1, true, false);
+
+    private void closeAndReload(Node panel)
     {
-        if (selHero != -1)
+        closePanel(panel);
+        clickBtnCmdBack();
+        netLand();
+    }
+
+    /// <summary>For a reply that a panel cannot do without: its refusal closes the panel.</summary>
+    private bool refusedToRing(Reply reply, Node panel)
+    {
+        if (reply.code != 0)
+        {
+            closePanel(panel);
+        }
+
+        return refused(reply);
+    }
+
+    /// <summary>Does nothing until a hero is picked.</summary>
+    private void confirmWithHero(Action net) => confirmIf(selHero != -1, net);
+
+    private static void confirmIf(bool picked, Action net)
+    {
+        if (picked)
         {
             effectPlayer.playButton();
             net();
@@ -49,10 +73,34 @@ public sealed partial class land
             effectPlayer.playEffect(sound);
         }
 
-        (cmdIdx, selHero, panel.Active) = (-1, -1, false);
-        clickBtnCmdBack();
-        netLand();
+        closeAndReload(panel);
     }, then: nowState);
+
+    /// <summary>The same for an order after which its panel opens again on the reloaded land.</summary>
+    private void sendAndReopen(string script, Form form, PANEL_TYPE panelType, Action? accepted = null) => send(script, form, reply =>
+    {
+        if (!refused(reply))
+        {
+            accepted?.Invoke();
+            netLand(panelType);
+        }
+    }, then: nowState);
+
+    /// <summary>Takes a waiting tap on a list's row, which picks it or undoes the pick, and says whether there was one.</summary>
+    private static bool togglePick(ref bool pending, int tapped, ref int picked, Node list, string rows)
+    {
+        if (!checkObj.take(ref pending))
+        {
+            return false;
+        }
+
+        picked = tapped == picked ? -1 : tapped;
+        ((ScrollView)list).MarkSelected($"{rows}_{picked}");
+        return true;
+    }
+
+    /// <summary>Shows a list's <see cref="emptyNote"/> while it has no rows.</summary>
+    private static void showIfEmpty(ScrollView list) => list.Show("No", list.Content.Children.Count == 0);
 
     /// <summary>Moves the pick to a tapped row of the pane's "HeroView", and redraws.</summary>
     private void takeHeroPick(Node pane, Action redraw)

@@ -14,14 +14,16 @@ public sealed partial class land
     private static Node titleLayout(string name, TextId? title = null) =>
         Heading(name, 42).Left().Set(label => label.Id = title).At(-528, eTopPosY + 4, 800, 64);
 
-    /// <summary>The left pane: the heading "Text" over a scroll view.</summary>
-    private static Node[] listLayout(string view, TextId heading) =>
+    /// <summary>The left pane: the heading "Text" over a scroll view, which may leave a foot free.</summary>
+    private static Node[] listLayout(string view, TextId heading, TextId? empty = null, float foot = 0) =>
     [
         Panel("ListBack").At(listX, paneY, listWidth, paneHeight),
         Heading("Text", 34).Saying(heading).At(listX, paneY + 380, listWidth - 128, 48),
         Rule("ListRule").At(listX, paneY + 344, listWidth - 96, 8),
-        ScrollList(view, listX + 4, paneY - 32, listWidth - 48, 728),
+        ScrollList(view, listX + 4, paneY - 32 + foot / 2, listWidth - 48, 728 - foot).With(empty is { } id ? [emptyNote(id)] : []),
     ];
+
+    private static Node emptyNote(TextId text) => Note("No", 30).Saying(text).Fill(48, 8);
 
     private static Node dataLayout(string name = "Data") => Panel(name).At(dataX, paneY, dataWidth, paneHeight);
 
@@ -60,6 +62,6 @@ public sealed partial class land
     private static Node traitList(float x, float y, float width, float height) =>
         ScrollList("TraitView", x, y, width, height).With(Note("No", 26).Saying(ENUM_UI.NOTRAIT).Fill(8));
 
-    private static Node choosePrompt() =>
-        Note("TextNo", 32).Saying(ENUM_UI.CHERO).At(0, -44, 640, 48).With(Icon("Img", "helmet", 88).At(0, 76));
+    private static Node choosePrompt(ENUM_UI text = ENUM_UI.CHERO, string icon = "helmet") =>
+        Note("TextNo", 32).Saying(text).At(0, -44, 640, 48).With(Icon("Img", icon, 88).At(0, 76));
 }

@@ -5,6 +5,8 @@ public sealed partial class land
 {
     private static bool checkSkillGet, checkTraitGet, checkHeroGet, checkBuildGet, checkCmdGet;
     private static int skillIdx, traitIdx, heroIdx, cmdIdx;
+    private static bool checkHeroGet2, checkArmyGet, checkUnitGet, checkUnitGet2;
+    private static int heroIdx2, armyIdx, unitIdx, unitIdx2;
 
     /// <summary>Apart from <see cref="buildIdx"/>, so that a tap beside an open ring cannot redirect its commands.</summary>
     private static int tappedBuildIdx;
@@ -13,6 +15,8 @@ public sealed partial class land
     {
         checkSkillGet = checkTraitGet = checkHeroGet = checkBuildGet = checkCmdGet = false;
         skillIdx = traitIdx = heroIdx = tappedBuildIdx = cmdIdx = -1;
+        checkHeroGet2 = checkArmyGet = checkUnitGet = checkUnitGet2 = false;
+        heroIdx2 = armyIdx = unitIdx = unitIdx2 = -1;
     }
 
     private static void getSkillItem(Node row) => checkObj.relay(row.Name, "skill_", ref skillIdx, ref checkSkillGet);
@@ -20,6 +24,14 @@ public sealed partial class land
     private static void getTraitItem(Node row) => checkObj.relay(row.Name, "trait_", ref traitIdx, ref checkTraitGet);
 
     private static void getHeroItem(Node row) => checkObj.relay(row.Name, "hero_", ref heroIdx, ref checkHeroGet);
+
+    private static void getHeroItem2(Node row) => checkObj.relay(row.Name, "hero_", ref heroIdx2, ref checkHeroGet2);
+
+    private static void getArmyItem(Node row) => checkObj.relay(row.Name, "army_", ref armyIdx, ref checkArmyGet);
+
+    private static void getUnitItem(Node row) => checkObj.relay(row.Name, "unit_", ref unitIdx, ref checkUnitGet);
+
+    private static void getUnitItem2(Node row) => checkObj.relay(row.Name, "unit_", ref unitIdx2, ref checkUnitGet2);
 
     private static void getBuildItem(Node row) => checkObj.relay(row.Name, "build_", ref tappedBuildIdx, ref checkBuildGet);
 

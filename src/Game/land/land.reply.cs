@@ -48,6 +48,15 @@ public sealed partial class land
         showBuilding();
         switch (panelType)
         {
+            case PANEL_TYPE.HIRE:
+                showOfferHero();
+                break;
+            case PANEL_TYPE.DISCHARGE:
+                showDischargeArmy();
+                break;
+            case PANEL_TYPE.HEALING:
+                showHealingUnit();
+                break;
             case PANEL_TYPE.NONE or PANEL_TYPE.RING when landData.bLandLord < 1:
                 enter(SCENE_STATE.LANDLORD, showLandLordUi);
                 break;

@@ -15,6 +15,9 @@ public sealed partial class land
 
     private cmdStr command => cmdData.First(isPickedCommand);
 
+    /// <summary>The ring outlives a reload, which may have taken the command or its building away.</summary>
+    private bool commandStands => cmdData.Any(isPickedCommand) && buildData.Any(each => each.idx == buildIdx);
+
     private bool isPickedCommand(cmdStr row) => (int)row.idx == cmdIdx && row.bIdx == buildIdx;
 
     private void openRing(int bIdx)
@@ -48,8 +51,7 @@ public sealed partial class land
 
     private void updateRing()
     {
-        // The ring outlives a reload, which may have taken the command or its building away.
-        if (checkObj.take(ref checkCmdGet) && cmdData.Any(isPickedCommand) && buildData.Any(each => each.idx == buildIdx))
+        if (checkObj.take(ref checkCmdGet) && commandStands)
         {
             dispatchCommand();
         }

@@ -8,8 +8,11 @@ public sealed partial class land
     /// <summary>The last second reads as one, not as nothing.</summary>
     private static string timeLeft(double seconds) => getTimeString((float)Math.Max(seconds, 1));
 
-    private static string stateText(TextId state, double seconds) =>
-        $"{getText(state)}\n<color=#00ffff>{(seconds > 0 ? timeLeft(seconds) : getText(ENUM_UI.UPDATE))}</color>";
+    private static string countdownText(double seconds) => seconds > 0 ? timeLeft(seconds) : getText(ENUM_UI.UPDATE);
+
+    private static string stateText(TextId state, double seconds) => $"{getText(state)}\n<color=#00ffff>{countdownText(seconds)}</color>";
+
+    private static double tick(double seconds) => seconds > lowestCount ? seconds - Time.Delta : seconds;
 
     private void landUpdateTimer()
     {
@@ -43,7 +46,7 @@ public sealed partial class land
     /// <summary>One step of a countdown. An overdue one reloads the land, but only from the main screen, and so only one a step.</summary>
     private double countDown(double seconds)
     {
-        seconds -= seconds > lowestCount ? Time.Delta : 0;
+        seconds = tick(seconds);
         if (seconds > Countdown.overdue || nowState != SCENE_STATE.MAIN)
         {
             return seconds;

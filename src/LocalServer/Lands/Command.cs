@@ -37,6 +37,7 @@ public readonly record struct Terms(int Stamina = 0, int Seconds = 0, Wealth Pri
             Command.Patrol => new(10, 60, new Wealth(Gold: 200, Food: 100)),
             Command.Recruit => new(10, 120, new Wealth(Gold: 3, Food: 4)),
             Command.Train => new(10, 120),
+            Command.Move => new(Stamina: 10),
             Command.Adventure => new(20, 300),
             _ => default,
         };

@@ -42,6 +42,17 @@ public readonly record struct Estimate(Wealth Price, int Seconds, int Amount = 0
         return new Estimate(terms.Price * count, terms.Seconds, count);
     }
 
+    public static Estimate Training(Terms terms, Hero hero, Land land, SoldierClass soldiers)
+    {
+        var drilled = (int)(hero.Stats.Leadership / 100f * land[BuildingType.TrainingGround].Values[0] + hero.Attributes.Str);
+        var able = Math.Max(1, (int)(land.TrainingPercent(soldiers) / 100f * (drilled / soldiers.Tier)));
+        var count = Math.Clamp(Math.Min(able, land.RoomLeftFor(soldiers)), 0, land.ReserveOf(SoldierClass.Untrained).People);
+        return new Estimate(Haggled(soldiers.Price * count, hero), terms.Seconds, count);
+    }
+
+    public static int HealingSeconds(Unit unit, Building infirmary) =>
+        Less(unit.Injured * unit.Class.HealSeconds, infirmary.Values[0] - 100);
+
     /// <summary>The amount is the experience that the hero returns with.</summary>
     public static Estimate Adventure(Terms terms, Building guild) =>
         new(default, Math.Max(0, (int)(terms.Seconds + guild.Values[2] * (terms.Seconds / -100f))), 100 + 50 * guild.Level);

@@ -13,8 +13,20 @@ internal sealed record Order(Call Call, Land Land, Building Building, Command Co
     {
         var land = call.Account.Land(call.Form.Int("lIdx"));
         var building = land.Building(call.Form.Int("bIdx"));
-        Refusal.If(land.LordId is null, Message.NoLord);
         Refusal.Unless(call.Form.Int("cIdx") == (int)command && building.Kind.Commands.Contains((int)command), Message.NotCmd);
+        return Checked(call, land, building, command);
+    }
+
+    /// <summary>The same for a request that names only the land.</summary>
+    public static Order At(Call call, BuildingType type, Command command)
+    {
+        var land = call.Account.Land(call.Form.Int("lIdx"));
+        return Checked(call, land, land[type], command);
+    }
+
+    private static Order Checked(Call call, Land land, Building building, Command command)
+    {
+        Refusal.If(land.LordId is null, Message.NoLord);
         if (command != Command.FinishNow)
         {
             Refusal.If(building.Work is not null, Message.LandFail1);

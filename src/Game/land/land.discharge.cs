@@ -1,0 +1,84 @@
+namespace Runemarch.Game.land;
+
+// Sending waiting soldiers home.
+public sealed partial class land
+{
+    private readonly Node bd9ArmyItem = TroopRows.ClassRow(736, getArmyItem,
+        [new("Unit", ENUM_UI.DISCHARGEARMY3), new("Waiting", ENUM_UI.DISCHARGEARMY4), new("Total", ENUM_UI.DISCHARGEARMY5)]);
+
+    private Node panelBd9 = null!;
+
+    /// <summary>How many are to go.</summary>
+    private int selCnt;
+
+    private soldierStr? pickedGroup => soldierData.FirstOrDefault(group => group.idx == selArmy);
+
+    private Node dischargeLayout() => orderPanel("PanelBd9").With(listLayout("ArmyView", ENUM_UI.DISCHARGEARMY2)).With(
+        dataLayout().With(
+            Well("Army").At(0, 148, 976, 488).With(
+                new Card("ImgIcon").At(-264, 0, 384, 424),
+                Heading("Name", 52).Left().At(208, 160, 496, 72),
+                Note("Grade", 30).Left().At(208, 96, 496, 44),
+                Rule().At(208, 48, 496, 8))
+                .With(HeroStats.StatLine("Stat1", ENUM_UI.DISCHARGEARMY3, "flag", 208, -32, 496, 88, valueShare: 0.5f))
+                .With(HeroStats.StatLine("Stat2", ENUM_UI.DISCHARGEARMY4, "people", 208, -136, 496, 88, valueShare: 0.5f)),
+            new Stepper("Discharge", 976, clickBtnBuildingBd9Step).At(0, -296).With(
+                Heading("Text", 36).Saying(ENUM_UI.DISCHARGEARMY8).At(0, 120, 800, 52),
+                Rule().At(0, 76, 976, 8)),
+            choosePrompt(ENUM_UI.DISCHARGEARMY6, "people")),
+        buttonsLayout(clickBtnBuildingBd9Back, clickBtnBuildingBd9Confirm, ENUM_UI.CONFIRM, ENUM_UI.DISCHARGEARMY7));
+
+    private void showDischargeArmy()
+    {
+        openPanel(panelBd9);
+        panelBd9.SetText("TopText", getText(ENUM_UI.DISCHARGEARMY1, getText(landData.name)));
+        panelBd9.Get<ScrollView>("ArmyView").Lay(
+            bd9ArmyItem, soldierData.Where(group => group.people > 0), group => $"army_{group.idx}", (row, group) =>
+            {
+                row.ShowClass(group.cImg, group.cName, group.tIdx, group.tName, group.tier);
+                row.SetText("PanelInfo2/Unit", serving(group.cIdx));
+                row.SetText("PanelInfo2/Waiting", group.people);
+                row.SetText("PanelInfo2/Total", group.people + serving(group.cIdx));
+            });
+        updateDischargeArmy();
+    }
+
+    private void takeDischargePick()
+    {
+        if (checkObj.take(ref checkArmyGet))
+        {
+            selArmy = armyIdx;
+            panelBd9.Get<ScrollView>("ArmyView").MarkSelected($"army_{selArmy}");
+            clickBtnBuildingBd9Step(Step.Max);
+        }
+    }
+
+    private void updateDischargeArmy()
+    {
+        var (group, card) = (pickedGroup, panelBd9["Data/Army"]);
+        card.Active = panelBd9["Data/Discharge"].Active = group is not null;
+        panelBd9["Data/TextNo"].Active = panelBd9["Btn/BtnOk/No"].Active = group is null;
+        if (group is not null)
+        {
+            card.ShowIcon(Art.Unit(group.cImg), group.tier);
+            card.SetText("Name", getText(group.cName));
+            card.SetText("Grade", $"{getText(group.tName)} {getText(ENUM_UI.TRAININGARMY4, group.tier)}");
+            card.SetText("Stat1", serving(group.cIdx));
+            card.SetText("Stat2", $"{group.people} ▶ {group.people - selCnt}");
+            panelBd9.SetText("Data/Discharge/Count", selCnt);
+        }
+    }
+
+    private void clickBtnBuildingBd9Step(Step step)
+    {
+        selCnt = Stepper.Apply(step, selCnt, pickedGroup?.people ?? 0);
+        updateDischargeArmy();
+    }
+
+    private void clickBtnBuildingBd9Confirm() => confirmIf(selArmy != -1, netDischargeArmy);
+
+    private void netDischargeArmy() => sendAndReopen(
+        "0517_land_discharge", withCommand(landForm.with("sIdx", selArmy).with("sCnt", selCnt)), PANEL_TYPE.DISCHARGE, () => selArmy = -1);
+
+    private void clickBtnBuildingBd9Back() => backToRing(panelBd9);
+}

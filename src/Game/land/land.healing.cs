@@ -1,0 +1,115 @@
+namespace Runemarch.Game.land;
+
+// The Infirmary: units with wounded on the left, those being healed on the right.
+public sealed partial class land
+{
+    /// <summary>A unit's state.</summary>
+    private const int healing = 11;
+
+    /// <summary>The unit picked for healing, and the one whose healing may be finished at once.</summary>
+    private int selUnit = -1, selUnit2 = -1;
+
+    private IEnumerable<stf.unit> healingUnits => unitData.Where(unit => unit.state == healing);
+
+    private int healingTime(stf.unit unit) =>
+        Estimate.healingTime(unit, buildData.FirstOrDefault(each => each.idx == buildIdx)?.val[0] ?? Estimate.plainHealing);
+
+    private string unitName(stf.unit unit) =>
+        getText(ENUM_UI.UNITNAME, unit.hName == -1 ? getText(landData.name) : getHeroName(unit.hName), getText(unit.cName));
+
+    private static Sprite? unitPicture(stf.unit unit) => unit.hImg1 != noImg ? Art.HeroPortrait(unit.hImg1) : Art.Unit(unit.cImage);
+
+    private void showHealingUnit()
+    {
+        // The soonest first, and of equal times the last sent.
+        unitData = [.. unitData.Reverse().OrderBy(unit => unit.stateTime)];
+        selUnit = -1;
+        openPanel(panelBd10);
+        panelBd10.SetText("TopText", getText(ENUM_UI.HEALUNIT1, getText(landData.name)));
+        panelBd10.Show("Btn/BtnOk/No");
+        if (commandStands)
+        {
+            showSite(panelBd10["Data/Top"]);
+        }
+
+        showUnits(panelBd10, bd10UnitItem, unitData.Where(unit => unit is { state: idle, injury: > 0 }), (row, unit) =>
+        {
+            row.SetText("PanelInfo2/Soldier", $"{unit.nowSoldier} / {unit.maxSoldier}");
+            row.SetText("PanelInfo2/Time", healingTime(unit) is > 0 and var seconds ? getTimeString(seconds) : getText(ENUM_UI.SEC, 0));
+        });
+        showUnits(panelBd10["Data"], bd10NowUnitItem, healingUnits, showHealingTime);
+    }
+
+    private void showUnits(Node pane, Node template, IEnumerable<stf.unit> units, Action<Node, stf.unit> fill)
+    {
+        var view = pane.Get<ScrollView>("UnitView");
+        view.Lay(template, units, unit => $"unit_{unit.idx}", (row, unit) =>
+        {
+            row.ShowIcon(unitPicture(unit), heroData.FirstOrDefault(hero => hero.img1 == unit.hImg1)?.grade ?? 1);
+            row.SetText("PanelInfo1/Name", unitName(unit));
+            row.SetText("PanelInfo2/Injury", $"<color=#ff0000>{unit.injury}</color>");
+            fill(row, unit);
+        });
+        showIfEmpty(view);
+    }
+
+    private static void showHealingTime(Node row, stf.unit unit) =>
+        row.SetText("PanelInfo2/Time", $"<color=#00ffff>{countdownText(unit.stateTime)}</color>");
+
+    private void healingUnitUpdateTimer()
+    {
+        foreach (var (row, unit) in panelBd10["Data/UnitView/ScrollPanel"].Children.Zip(healingUnits))
+        {
+            unit.stateTime = (float)tick(unit.stateTime);
+            showHealingTime(row, unit);
+        }
+
+        if (nowState == SCENE_STATE.BUILDING_HEALING && healingUnits.Any(unit => unit.stateTime <= Countdown.overdue))
+        {
+            netLand(PANEL_TYPE.HEALING);
+        }
+    }
+
+    private void takeHealingPicks()
+    {
+        if (togglePick(ref checkUnitGet, unitIdx, ref selUnit, panelBd10["UnitView"], "unit"))
+        {
+            panelBd10.Show("Btn/BtnOk/No", selUnit == -1);
+        }
+
+        if (checkObj.take(ref checkUnitGet2) && healingUnits.FirstOrDefault(each => each.idx == unitIdx2) is { } unit)
+        {
+            selUnit2 = unit.idx;
+            setState(SCENE_STATE.BUILDING_HEALING_COMPLETE);
+            showHealingCompletePopUp(unit);
+        }
+    }
+
+    private void clickBtnBuildingBd10Confirm() => confirmIf(selUnit != -1, netHealingUnit);
+
+    private void netHealingUnit() => sendAndReopen("0518_land_healing", withCommand(landForm.with("uIdx", selUnit)), PANEL_TYPE.HEALING);
+
+    private void clickBtnBuildingBd10Back() => backToRing(panelBd10);
+
+    /// <summary>The price rests on the whole healing, however little of it is left.</summary>
+    private void showHealingCompletePopUp(stf.unit unit) =>
+        panelBd10Pop.Open(getText(ENUM_UI.COM5), unitPicture(unit), unitName(unit), healingTime(unit), mainData, ENUM_UI.COM4);
+
+    private void clickBtnBuildingBd10PopConfirm()
+    {
+        effectPlayer.playButton();
+        var form = landForm.with("bIdx", buildIdx).with("cIdx", (int)COMMAND.COMPLETE).with("uIdx", selUnit2);
+        sendAndReopen("0519_land_healing_complete", form, PANEL_TYPE.HEALING, () =>
+        {
+            effectPlayer.playEffect(EFFECT_LIST.IN_COMPLETE);
+            panelBd10Pop.Active = false;
+        });
+    }
+
+    private void clickBtnBuildingBd10PopBack()
+    {
+        effectPlayer.playButton();
+        panelBd10Pop.Active = false;
+        setState(SCENE_STATE.BUILDING_HEALING);
+    }
+}

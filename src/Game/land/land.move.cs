@@ -1,0 +1,120 @@
+namespace Runemarch.Game.land;
+
+// Bringing a hero here from another land, alone or in exchange for one of this land.
+public sealed partial class land
+{
+    private Node panelBd7 = null!;
+
+    /// <summary>The pick among this land's heroes; <see cref="selHero"/> is the one who is to come.</summary>
+    private int selHero2 = -1;
+    private int nowHeroCnt;
+
+    /// <summary>A move has been sent, so the land on screen may be out of date.</summary>
+    private bool bd7MoveHero;
+
+    private Node moveLayout() => orderPanel("PanelBd7", ENUM_UI.HEROMOVE)
+        .With(listLayout("HeroView", ENUM_UI.CHERO3, empty: ENUM_UI.NOMOVEHERO)).With(
+            dataLayout().With(
+                siteLayout().With(Well("Result").At(156, -96, 656, 80).With(Text("Text", 36).Bold().Fill(16, 8))),
+                ScrollList("HeroView", 8, -108, 1000, 432).With(emptyNote(ENUM_UI.NOMOVEHERO)),
+                Group("Need").At(0, -368).With(needLine("Stamina", "stamina", 256, 0))),
+            Group("Btn").At(0, -478).With(
+                TextButton("BtnBack", ENUM_UI.BACK, clickBtnBuildingBd7Back).At(-792, 0, 288, 80),
+                Text("Text").Outlined().Saying(ENUM_UI.MOVEGUIDE).At(-176, 0, 896, 80),
+                TextButton("BtnExchange", ENUM_UI.EXCHANGE, clickBtnBuildingBd7Change).At(440, 0, 288, 80).With(Cover()),
+                TextButton("BtnMove", ENUM_UI.ASSEMBLY, clickBtnBuildingBd7Move, Tone.Ember).At(768, 0, 336, 80).With(Cover())));
+
+    private void netMoveHeroList() => send("0509_land_move_list", buildingForm, requestMoveHeroList, then: SCENE_STATE.CMD);
+
+    private void requestMoveHeroList(Reply reply)
+    {
+        if (refusedToRing(reply, panelBd7))
+        {
+            return;
+        }
+
+        var (tHeroData, oHeroData) = (movable("this"), movable("other"));
+        nowHeroCnt = reply.first("main")["nCnt"];
+        setState(SCENE_STATE.BUILDING_HEROMOVE);
+        showHeroMove(tHeroData, [.. oHeroData.OrderBy(hero => hero.landName)]);
+
+        IEnumerable<stf.hero> movable(string array) => reply
+            .all(array, row => stf.hero.read(row) with { state = row["state"] })
+            .Where(hero => hero is { state: idle, spot: noSpot });
+    }
+
+    private void showHeroMove(IEnumerable<stf.hero> tHeroData, stf.hero[] oHeroData)
+    {
+        selHero = selHero2 = -1;
+        openPanel(panelBd7);
+        showSite(panelBd7["Data/Top"]);
+        panelBd7.SetText("Data/Need/Stamina", labelled(ENUM_UI.NEEDSTAMINA, command.nStamina));
+
+        var (others, own) = (panelBd7.Get<ScrollView>("HeroView"), panelBd7.Get<ScrollView>("Data/HeroView"));
+        var levelUnderLand = HeroFigure.Lv with { value = hero => $"<color=#FAE178>Lv</color> {hero.lv}", share = 1.15f };
+        others.LayHeroes(oHeroData, [levelUnderLand, .. attributeFigures], getHeroItem, selHero, command.nStamina);
+        foreach (var (row, hero) in others.Content.Children.Zip(oHeroData))
+        {
+            row.SetText("PanelInfo2/TextLv", getText(hero.landName));
+        }
+
+        own.LayHeroes(tHeroData, [HeroFigure.Lv, .. attributeFigures], getHeroItem2, selHero2, command.nStamina);
+        showIfEmpty(others);
+        showIfEmpty(own);
+        updateHeroMove();
+    }
+
+    private void takeMovePicks()
+    {
+        if (togglePick(ref checkHeroGet, heroIdx, ref selHero, panelBd7["HeroView"], "hero")
+            | togglePick(ref checkHeroGet2, heroIdx2, ref selHero2, panelBd7["Data/HeroView"], "hero"))
+        {
+            updateHeroMove();
+        }
+    }
+
+    private void updateHeroMove()
+    {
+        var (capacity, after) = (building.val[0], nowHeroCnt + (selHero != -1 && selHero2 == -1 ? 1 : 0));
+        var line = after > capacity ? ENUM_UI.HEROMOVING3 : after == capacity ? ENUM_UI.HEROMOVING2 : ENUM_UI.HEROMOVING1;
+        panelBd7.SetText("Data/Top/Result/Text", getText(line, nowHeroCnt, after));
+
+        // Move adds a hero even while one of this land is picked.
+        panelBd7.Show("Btn/BtnMove/No", selHero == -1 || nowHeroCnt >= capacity);
+        panelBd7.Show("Btn/BtnExchange/No", selHero == -1 || selHero2 == -1);
+    }
+
+    private void clickBtnBuildingBd7Move() => confirmWithHero(() => netHeroMove(landHero: -1));
+
+    private void clickBtnBuildingBd7Change() => confirmIf(selHero != -1 && selHero2 != -1, () => netHeroMove(selHero2));
+
+    private void netHeroMove(int landHero)
+    {
+        bd7MoveHero = true;
+        send("0510_land_move", withCommand(landForm.with("hIdx", selHero).with("hIdx2", landHero)), requestHeroMove, then: nowState);
+    }
+
+    private void requestHeroMove(Reply reply)
+    {
+        if (!refused(reply))
+        {
+            netMoveHeroList();
+        }
+    }
+
+    private void clickBtnBuildingBd7Back()
+    {
+        backToRing(panelBd7);
+        reloadAfterHeroMove();
+    }
+
+    /// <summary>Once the player is back at the ring, whether by Back or by way of a refusal.</summary>
+    private void reloadAfterHeroMove()
+    {
+        if (bd7MoveHero && nowState == SCENE_STATE.CMD)
+        {
+            bd7MoveHero = false;
+            netLand(PANEL_TYPE.RING);
+        }
+    }
+}

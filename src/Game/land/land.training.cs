@@ -1,0 +1,98 @@
+namespace Runemarch.Game.land;
+
+// Training the land's recruits into soldiers of a class.
+public sealed partial class land
+{
+    private const int untrained = 0;
+
+    private readonly Node bd8ArmyItem = TroopRows.ClassRow(
+        984, getArmyItem, [new("Now", ENUM_UI.TRAININGARMY5), new("New", ENUM_UI.TRAININGARMY6), new("Total", ENUM_UI.TRAININGARMY7)]);
+
+    private Node panelBd8 = null!;
+    private armyClassStr[] armyClassData = [];
+
+    /// <summary>The class picked for training, or the group picked for discharge.</summary>
+    private int selArmy = -1;
+
+    private int haveMil => soldierData.Where(group => group.cIdx == untrained).Sum(group => group.people);
+
+    /// <summary>The soldiers of a class who are in units, the wounded too.</summary>
+    private int serving(int cIdx) => unitData.Where(unit => unit.cIdx == cIdx).Sum(unit => unit.nowSoldier + unit.injury);
+
+    private Node trainingLayout() => orderPanel("PanelBd8").With(listLayout("HeroView", ENUM_UI.CHERO2)).With(
+        dataLayout().With(
+            Heading("Text", 34).Saying(ENUM_UI.TRAININGARMY2).At(0, 380, 928, 48),
+            Rule().At(0, 344, 960, 8),
+            ScrollList("ArmyView", 8, 92, 1000, 480),
+            needLayout().At(0, -296).With(
+                Well("Have").At(256, 100, 464, 74).With(
+                    Icon("Img", "people").At(-192, 0),
+                    Text("Text", 30).Bold().Left().At(32, 0, 376, 56)))),
+        buttonsLayout(clickBtnBuildingBd8Back, clickBtnBuildingBd8Confirm));
+
+    private void netArmyTrainingList() => send("0515_land_trainingList", landForm, requestArmyTrainingList, then: SCENE_STATE.CMD);
+
+    private void requestArmyTrainingList(Reply reply)
+    {
+        if (!refusedToRing(reply, panelBd8))
+        {
+            armyClassData = [.. reply.all("data", armyClassStr.read).OrderByDescending(each => each.tier).ThenBy(each => each.idx)];
+            enter(SCENE_STATE.BUILDING_TRAINING, showArmyTraining);
+        }
+    }
+
+    private void showArmyTraining()
+    {
+        openPanel(panelBd8);
+        panelBd8.SetText("TopText", getText(ENUM_UI.TRAININGARMY1, getText(landData.name)));
+        showHero(panelBd8, idleHeroes, [HeroFigure.Stamina, HeroFigure.Lv, HeroFigure.Str, HeroFigure.Int, HeroFigure.LShip], command.nStamina);
+        panelBd8.Get<ScrollView>("Data/ArmyView").Lay(
+            bd8ArmyItem, armyClassData, each => $"army_{each.idx}",
+            (row, each) => row.ShowClass(each.img, each.name, each.type, each.tName, each.tier));
+        showTimeAndStamina(panelBd8["Data/Need"], command.nTime, command.nStamina);
+        updateArmyTraining();
+    }
+
+    private void takeTrainingPicks()
+    {
+        if (togglePick(ref checkHeroGet, heroIdx, ref selHero, panelBd8["HeroView"], "hero")
+            | togglePick(ref checkArmyGet, armyIdx, ref selArmy, panelBd8["Data/ArmyView"], "army"))
+        {
+            updateArmyTraining();
+        }
+    }
+
+    private void updateArmyTraining()
+    {
+        var picked = Estimate.nothing;
+        foreach (var (row, armyClass) in panelBd8["Data/ArmyView/ScrollPanel"].Children.Zip(armyClassData))
+        {
+            var estimate = updateTrainingArmy(row["PanelInfo2"], armyClass);
+            picked = armyClass.idx == selArmy ? estimate : picked;
+        }
+
+        panelBd8.SetText("Data/Need/Have/Text", getText(ENUM_UI.TRAININGARMY3, haveMil, haveMil - picked.gain));
+        showBuildingResItem(panelBd8["Data/Need"], picked.cost);
+        panelBd8.SetText("Btn/Text", selHero == -1 ? getText(ENUM_UI.TRAININGARMY8) : selArmy == -1 ? getText(ENUM_UI.TRAININGARMY9) : "");
+        panelBd8.Show("Btn/BtnOk/No", selHero == -1 || selArmy == -1);
+    }
+
+    /// <summary>Writes a class's figures, and returns what the picked hero would make of it.</summary>
+    private Estimate updateTrainingArmy(Node figures, armyClassStr armyClass)
+    {
+        var waiting = soldierData.Where(group => group.cIdx == armyClass.idx).Sum(group => group.people + group.ing);
+        var (total, hero) = (waiting + serving(armyClass.idx), findHero(selHero));
+        var estimate = hero is null ? Estimate.nothing : Estimate.training(command, hero, mainData, building, armyClass, total, haveMil);
+        figures.SetText("Now", $"{total}({waiting})");
+        figures.Get<Caption>("New").Colored(estimate.gain > 0 ? Palette.Green : Palette.Muted).Text = hero is null ? "" : $"{estimate.gain}";
+        figures.SetText("Total", $"{total + estimate.gain}({waiting + estimate.gain})");
+        return estimate;
+    }
+
+    private void clickBtnBuildingBd8Confirm() => confirmIf(selHero != -1 && selArmy != -1, netArmyTraining);
+
+    private void netArmyTraining() =>
+        sendOrder("0516_land_training", withCommand(landForm.with("hIdx", selHero).with("sIdx", selArmy)), panelBd8);
+
+    private void clickBtnBuildingBd8Back() => backToRing(panelBd8);
+}
