@@ -19,7 +19,8 @@ public sealed partial class land
         updateOfferHero();
     }
 
-    private void showOfferPane(bool list) => (panelBd5["Main"].Active, panelBd5["Btn"].Active, panelBd5["Select"].Active) = (list, list, !list);
+    private void showOfferPane(bool list) =>
+        (panelBd5["Main"].Active, panelBd5["Btn"].Active, panelBd5["Select"].Active) = (list, list, !list);
 
     private void updateOfferHero()
     {

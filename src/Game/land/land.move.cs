@@ -13,11 +13,12 @@ public sealed partial class land
     private bool bd7MoveHero;
 
     private Node moveLayout() => orderPanel("PanelBd7", ENUM_UI.HEROMOVE)
-        .With(listLayout("HeroView", ENUM_UI.CHERO3, empty: ENUM_UI.NOMOVEHERO)).With(
-            dataLayout().With(
-                siteLayout().With(Well("Result").At(156, -96, 656, 80).With(Text("Text", 36).Bold().Fill(16, 8))),
-                ScrollList("HeroView", 8, -108, 1000, 432).With(emptyNote(ENUM_UI.NOMOVEHERO)),
-                Group("Need").At(0, -368).With(needLine("Stamina", "stamina", 256, 0))),
+        .With(listLayout("HeroView", ENUM_UI.CHERO3, empty: ENUM_UI.NOMOVEHERO, width: 944)).With(
+            dataLayout().At(480, paneY, 912, paneHeight).With(
+                siteLayout().At(0, 276).Scaled(0.86f).With(
+                    Well("Result").At(156, -96, 656, 80).With(Text("Text", 36).Bold().Fill(16, 8))),
+                ScrollList("HeroView", 4, -84, 864, 456).With(emptyNote(ENUM_UI.NOMOVEHERO)),
+                Group("Need").At(0, -364).With(needLine("Stamina", "stamina", 0, 0))),
             Group("Btn").At(0, -478).With(
                 TextButton("BtnBack", ENUM_UI.BACK, clickBtnBuildingBd7Back).At(-792, 0, 288, 80),
                 Text("Text").Outlined().Saying(ENUM_UI.MOVEGUIDE).At(-176, 0, 896, 80),
@@ -51,7 +52,7 @@ public sealed partial class land
         panelBd7.SetText("Data/Need/Stamina", labelled(ENUM_UI.NEEDSTAMINA, command.nStamina));
 
         var (others, own) = (panelBd7.Get<ScrollView>("HeroView"), panelBd7.Get<ScrollView>("Data/HeroView"));
-        var levelUnderLand = HeroFigure.Lv with { value = hero => $"<color=#FAE178>Lv</color> {hero.lv}", share = 1.15f };
+        var levelUnderLand = HeroFigure.Lv with { value = hero => $"<color=#FAE178>Lv</color> {hero.lv}", share = 1.6f };
         others.LayHeroes(oHeroData, [levelUnderLand, .. attributeFigures], getHeroItem, selHero, command.nStamina);
         foreach (var (row, hero) in others.Content.Children.Zip(oHeroData))
         {

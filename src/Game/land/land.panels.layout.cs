@@ -15,13 +15,17 @@ public sealed partial class land
         Heading(name, 42).Left().Set(label => label.Id = title).At(-528, eTopPosY + 4, 800, 64);
 
     /// <summary>The left pane: the heading "Text" over a scroll view, which may leave a foot free.</summary>
-    private static Node[] listLayout(string view, TextId heading, TextId? empty = null, float foot = 0) =>
-    [
-        Panel("ListBack").At(listX, paneY, listWidth, paneHeight),
-        Heading("Text", 34).Saying(heading).At(listX, paneY + 380, listWidth - 128, 48),
-        Rule("ListRule").At(listX, paneY + 344, listWidth - 96, 8),
-        ScrollList(view, listX + 4, paneY - 32 + foot / 2, listWidth - 48, 728 - foot).With(empty is { } id ? [emptyNote(id)] : []),
-    ];
+    private static Node[] listLayout(string view, TextId heading, TextId? empty = null, float foot = 0, float width = listWidth)
+    {
+        var x = listX + (width - listWidth) / 2;
+        return
+        [
+            Panel("ListBack").At(x, paneY, width, paneHeight),
+            Heading("Text", 34).Saying(heading).At(x, paneY + 380, width - 128, 48),
+            Rule("ListRule").At(x, paneY + 344, width - 96, 8),
+            ScrollList(view, x + 4, paneY - 32 + foot / 2, width - 48, 728 - foot).With(empty is { } id ? [emptyNote(id)] : []),
+        ];
+    }
 
     private static Node emptyNote(TextId text) => Note("No", 30).Saying(text).Fill(48, 8);
 

@@ -5,6 +5,9 @@ public sealed partial class land
 {
     private const int untrained = 0;
 
+    private static readonly HeroFigure[] trainerFigures =
+        [HeroFigure.Stamina, HeroFigure.Lv, HeroFigure.Str, HeroFigure.Int, HeroFigure.LShip];
+
     private readonly Node bd8ArmyItem = TroopRows.ClassRow(
         984, getArmyItem, [new("Now", ENUM_UI.TRAININGARMY5), new("New", ENUM_UI.TRAININGARMY6), new("Total", ENUM_UI.TRAININGARMY7)]);
 
@@ -23,7 +26,8 @@ public sealed partial class land
         dataLayout().With(
             Heading("Text", 34).Saying(ENUM_UI.TRAININGARMY2).At(0, 380, 928, 48),
             Rule().At(0, 344, 960, 8),
-            ScrollList("ArmyView", 8, 92, 1000, 480),
+            ScrollList("ArmyView", 8, 104, 1000, 456),
+            Rule("NeedRule").At(0, -140, 976, 8),
             needLayout().At(0, -296).With(
                 Well("Have").At(256, 100, 464, 74).With(
                     Icon("Img", "people").At(-192, 0),
@@ -45,7 +49,7 @@ public sealed partial class land
     {
         openPanel(panelBd8);
         panelBd8.SetText("TopText", getText(ENUM_UI.TRAININGARMY1, getText(landData.name)));
-        showHero(panelBd8, idleHeroes, [HeroFigure.Stamina, HeroFigure.Lv, HeroFigure.Str, HeroFigure.Int, HeroFigure.LShip], command.nStamina);
+        showHero(panelBd8, idleHeroes, trainerFigures, command.nStamina);
         panelBd8.Get<ScrollView>("Data/ArmyView").Lay(
             bd8ArmyItem, armyClassData, each => $"army_{each.idx}",
             (row, each) => row.ShowClass(each.img, each.name, each.type, each.tName, each.tier));
@@ -84,7 +88,8 @@ public sealed partial class land
         var (total, hero) = (waiting + serving(armyClass.idx), findHero(selHero));
         var estimate = hero is null ? Estimate.nothing : Estimate.training(command, hero, mainData, building, armyClass, total, haveMil);
         figures.SetText("Now", $"{total}({waiting})");
-        figures.Get<Caption>("New").Colored(estimate.gain > 0 ? Palette.Green : Palette.Muted).Text = hero is null ? "" : $"{estimate.gain}";
+        figures.SetText("New", hero is null ? "" : $"{estimate.gain}");
+        figures.Get<Caption>("New").Color = estimate.gain > 0 ? Palette.Green : Palette.Muted;
         figures.SetText("Total", $"{total + estimate.gain}({waiting + estimate.gain})");
         return estimate;
     }

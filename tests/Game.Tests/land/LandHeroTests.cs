@@ -29,7 +29,7 @@ public sealed class LandHeroTests
         Assert.NotEqual(chance, game.Tap("BtnRetry").Text("BtnGold/Per"));
 
         game.See("BtnRune/Amount", 400).Tap("BtnRune").See("Select/Talk/Text", Line(HERO_LINE.OFFER_SUCCESS)).See("Purse/Rune/Text", 90);
-        Assert.Equal(("1", "eff_hero_get"), (game.Wire.Last["type"], game.Sounds[^1]));
+        Assert.Equal(("1", "eff_hero_get"), (game.Wire.Last["type"], game.Settle().Sounds[^1]));
         game.Tap("BtnOk").SeeState(SCENE_STATE.MAIN);
         Assert.Contains($"hero_{guest.Id}", game.Rows("PanelLandHero"));
 
@@ -64,7 +64,8 @@ public sealed class LandHeroTests
     public void A_hero_moves_into_the_last_free_place_and_after_that_only_an_exchange_is_offered()
     {
         using var game = WithSecondLand();
-        var (land, gate, others) = (game.Land.Id, game.Land[BuildingType.Gatehouse].Id, game.Account.HeroesIn(game.Account.Lands[1]).ToArray());
+        var (land, gate) = (game.Land.Id, game.Land[BuildingType.Gatehouse].Id);
+        var others = game.Account.HeroesIn(game.Account.Lands[1]).ToArray();
         var leaving = game.Account.HeroesIn(game.Land).Last();
         game.Order(BuildingType.Gatehouse, COMMAND.HEROMOVE).See("BtnMove/No").SeeNo($"HeroView/ScrollPanel/hero_{game.Land.LordId}");
         Assert.Equal($"0509_land_move_list lIdx={land}&bIdx={gate}&cIdx=9", game.Wire.Last.ToString());

@@ -25,7 +25,8 @@ public sealed class LandSoldierTests
 
         game.PickHero(hero).Tap("army_3").PickHero(hero).See("army_3/PanelInfo2/New", "").See("BtnOk/No").SeeNo("ScrollPanel/1");
         var count = int.Parse(game.PickHero(hero).Text("army_3/PanelInfo2/New"));
-        var price = LocalServer.World.Wealth.From(each => each == Currency.Runes ? 0 : int.Parse(game.Text($"ScrollPanel/{(int)each}/Text")));
+        var price = LocalServer.World.Wealth.From(each =>
+            each == Currency.Runes ? 0 : int.Parse(game.Text($"ScrollPanel/{(int)each}/Text")));
         game.See("Have/Text", $"Recruits 900 ▶ {900 - count}").See("army_3/PanelInfo2/Total", $"{count}({count})").Tap("BtnOk");
         Assert.Equal(
             $"0516_land_training lIdx={land.Id}&hIdx={hero.Id}&sIdx=3&bIdx={land[BuildingType.TrainingGround].Id}&cIdx=13",
@@ -83,7 +84,7 @@ public sealed class LandSoldierTests
     [InlineData(3, 75, 96, 40, 4, 26)]
     [InlineData(3, 75, 130, 40, 0, 0)]
     [InlineData(3, 75, 0, 0, 0, 0)]
-    public void Training_is_bounded_by_the_limit_of_the_class_and_the_recruits(int tier, int tVal, int total, int recruits, int count, int gold)
+    public void Training_stops_at_the_limit_or_the_last_recruit(int tier, int tVal, int total, int recruits, int count, int gold)
     {
         var estimate = Estimate.training(
             new cmdStr(), new stf.hero { leadership = 137, str = 41, wis = 45 }, new mainStr { statBuildVal = 10, statBuildValMax = 30 },

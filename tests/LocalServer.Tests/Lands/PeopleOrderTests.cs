@@ -1,3 +1,5 @@
+using Runemarch.LocalServer.Lands;
+
 namespace Runemarch.LocalServer.Tests.Lands;
 
 /// <summary>The orders on heroes and soldiers.</summary>
@@ -28,7 +30,7 @@ public sealed class PeopleOrderTests : ServerTest
     public async Task Every_failed_offer_costs_its_gold_and_raises_the_chance_until_the_guest_joins()
     {
         Host.Edit(account => (account.Wealth, account.Home.Offers[0].GradeId) = (new Wealth(Gold: 1_000_000), 5));
-        Clock.Advance(TimeSpan.FromHours(2));
+        Clock.Advance(2 * Tavern.RenewalSeconds);
         var terms = (await Accepted(Ask, AtTavern(guest)))["main"][0];
         var (first, attempts) = (terms.Int("gPer"), 0);
         do
@@ -72,7 +74,7 @@ public sealed class PeopleOrderTests : ServerTest
         Host.Edit(account => account.Hero(stranger).Job = new Job(Activity.Adventuring, account.RecoveredAt.AddMinutes(1)));
         await Refused(Message.LandFail7, Move, AtGate(stranger));
 
-        Clock.Advance(TimeSpan.FromMinutes(1));
+        Clock.Advance(60);
         FillHome();
         await Refused(Message.LandFail18, Move, AtGate(stranger));
         await Accepted(Move, AtGate(stranger, spare));
@@ -89,7 +91,7 @@ public sealed class PeopleOrderTests : ServerTest
         // The unit's 180, wounded or not, count towards the limit of 500.
         Host.Edit(account => account.Home.ReserveOf(Swordsmen).People = 313);
         await Accepted(Train, AtGround(Swordsmen));
-        Clock.Advance(TimeSpan.FromMinutes(2));
+        Clock.Advance(120);
         Assert.Equal((320, 93), (Account.Home.ReserveOf(Swordsmen).People, Account.Home.ReserveOf(SoldierClass.Untrained).People));
         await Refused(Message.LandFail13, Train, AtGround(Swordsmen));
         Host.Edit(account => account.Home.ReserveOf(SoldierClass.Untrained).People = 0);
@@ -111,9 +113,9 @@ public sealed class PeopleOrderTests : ServerTest
         await Refused(Message.ArmyFail3, Heal, heal);
         await Refused(Message.NotCmd, Finish, At(BuildingType.Castle, 2, ("uIdx", unit)));
 
-        Clock.Advance(TimeSpan.FromSeconds(129));
+        Clock.Advance(129);
         Assert.Equal((130, BuildingState.Idle), (Account.Unit(unit).Injured, Account.Home[BuildingType.Infirmary].State));
-        Clock.Advance(TimeSpan.FromSeconds(1));
+        Clock.Advance(1);
         await Accepted(Finish, At(BuildingType.Infirmary, 2, ("uIdx", unit)));
         Assert.Equal((180, wealth), (Account.Unit(unit).Soldiers, Account.Wealth));
         await Refused(Message.LandFail24, Heal, heal);
@@ -129,7 +131,8 @@ public sealed class PeopleOrderTests : ServerTest
 
     private Dictionary<string, int> AtTavern(int hero, int type = 0) => At(BuildingType.Tavern, 8, ("hIdx", hero), ("type", type));
 
-    private Dictionary<string, int> AtGate(int coming, int leaving = -1) => At(BuildingType.Gatehouse, 9, ("hIdx", coming), ("hIdx2", leaving));
+    private Dictionary<string, int> AtGate(int coming, int leaving = -1) =>
+        At(BuildingType.Gatehouse, 9, ("hIdx", coming), ("hIdx2", leaving));
 
     private Dictionary<string, int> AtGround(int classId) => At(BuildingType.TrainingGround, 13, ("hIdx", spare), ("sIdx", classId));
 
