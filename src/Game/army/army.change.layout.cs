@@ -2,7 +2,7 @@ namespace Runemarch.Game.army;
 
 public sealed partial class army
 {
-    private readonly Node cHeroItem = Row(560, 123, getHeroItem).With(
+    private readonly Node cHeroItem = Row(560, 123, army_checkObj.armyGetHero).With(
         new Card("ImgIcon").At(-218, 0, 104, 104),
         Group("PanelInfo1").With(Text("Name", 30).Bold().Left().At(56, 32, 416, 44)),
         Group("PanelInfo2").With([
@@ -17,7 +17,7 @@ public sealed partial class army
 
     private Node changeLayout() => View("PanelChange").With([
         new TopBar(clickBtnChangeHeroBack),
-        .. listColumn("HeroView", Heading("Text", 36), -640, 608),
+        .. listColumn("HeroView", Heading("Text", 36), -640, cHeroItem, "helmet", ENUM_UI.NOARMYHERO3),
         Group("Main").With([
             .. heroSheet("NowHero", "NowHeroNo", -20),
             .. heroSheet("NewHero", "NewHeroNo", 644),

@@ -8,7 +8,7 @@ public sealed partial class army
         var (unit, main) = (shownUnit, panelDetail["Main"]);
         var leader = findHero(unit.hIdx);
         showScreen(panelDetail);
-        panelDetail.Get<TopBar>("Top").Title = unitName(unit).Trim();
+        panelDetail.Get<TopBar>("Top").Title = unitName(unit);
         showHeroDetail(main["HeroInfo"], main["HeroNo"], leader, ENUM_UI.NOLEADER2);
         showUnitDetail(main["UnitInfo"], unit);
         showUnitRein(main["ReinView"], unit);
@@ -53,7 +53,7 @@ public sealed partial class army
     private static int trackLevel(stf.unit unit, int track) => track switch { 0 => unit.rein1, 1 => unit.rein2, _ => unit.rein3 };
 
     private void showUnitState(stf.unit unit) => panelDetail.SetText("Main/State",
-        unit.state == 0 ? stateText(0) : $"{stateText(unit.state)}\n{colored(cyan, timeLeft(unit.stateTime))}");
+        unit.state == 0 ? stateText(0) : $"{stateText(unit.state)}\n{colored(cyan, Countdown.text(unit.stateTime))}");
 
     private static void showBtnDetail(Node btn, stf.hero? leader, stf.unit unit)
     {

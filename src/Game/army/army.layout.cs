@@ -6,7 +6,7 @@ namespace Runemarch.Game.army;
 public sealed partial class army
 {
     private const int camp = 1;
-    private const float columnY = 4, columnHeight = 864, buttonY = -484, lineHeight = 44;
+    private const float columnY = 4, columnHeight = 864, listHeight = 738, buttonY = -484, lineHeight = 44;
 
     private static readonly (string name, ENUM_UI label, string icon)[] soldierStats =
     [
@@ -45,12 +45,13 @@ public sealed partial class army
     private static Button backButton(Action click) => TextButton("BtnBack", ENUM_UI.BACK, click, Tone.Night).At(-824, buttonY, 240, 80);
 
     /// <summary>A frame with a heading and the list under it, as three siblings.</summary>
-    private static IEnumerable<Node> listColumn(string list, Caption heading, float x, float width) =>
+    private static IEnumerable<Node> listColumn(string list, Caption heading, float x, Node row, string icon, ENUM_UI? whenEmpty = null) =>
     [
-        Panel($"{list}Frame").At(x, columnY, width, columnHeight),
-        heading.At(x, 384, width - 80, 56),
-        Rule($"{list}Rule").At(x, 348, width - 80, 8),
-        ScrollList(list, x + ScrollGutter / 2 - 2, -34, width - 32, 740),
+        Panel($"{list}Frame").At(x, columnY, row.Width + 48, columnHeight),
+        heading.At(x, 384, row.Width - 32, 56),
+        Rule($"{list}Rule").At(x, 348, row.Width - 32, 8),
+        SocketList(list, x - 2, -34, row.Size, columns: 1, rows: (int)(listHeight / row.Height), icon)
+            .With(whenEmpty is { } text ? [EmptyNote(text)] : []),
     ];
 
     /// <summary>Stands on the camp's ground, where a sheet will be once something is chosen.</summary>

@@ -8,20 +8,20 @@ public sealed partial class army
         TutorialPointers.Arrow($"Guide_{stepFirstUnit}", 8, 0, turn: -90),
         TutorialPointers.Arrow($"Guide_{stepFillCorps}", 8, 0, turn: -90));
 
-    private readonly Node corpsItem = Row(560, 272, getCorpsItem).With([
-        .. holderCard("ImgIcon", -208, 68, 104, Icon("Img", "flag")),
-        Group("PanelInfo1").At(60, 68).With(
-            Heading("Name", 32).Left().At(0, 20, 400, 56),
-            Text("State", 26).Colored(Palette.Cyan).Left().At(0, -28, 400, 36)),
-        Group("PanelInfo2").At(0, -56).With([
-            .. StatLine("Soldier", ENUM_UI.SOLDIER, "helmet", 0, 42, 520, 42, 0.68f),
-            .. StatLine("Unit", ENUM_UI.UNIT, "flag", 0, 0, 520, 42, 0.6f),
-            .. StatLine("Moral", ENUM_UI.AMORAL, "morale", -131, -42, 258, 42, 0.26f),
-            .. StatLine("Tire", ENUM_UI.AFATIGUE, "stamina", 131, -42, 258, 42, 0.26f)]),
-        Note("TextNo", 30).Saying(ENUM_UI.NOUNIT).At(0, -56, 480, 96),
+    private readonly Node corpsItem = Row(560, 246, army_checkObj.armyGetCorps).With([
+        .. holderCard("ImgIcon", -212, 62, 100, Icon("Img", "flag")),
+        Group("PanelInfo1").At(56, 62).With(
+            Heading("Name", 32).Left().At(0, 16, 408, 66),
+            Text("State", 24).Colored(Palette.Cyan).Left().At(0, -34, 408, 30)),
+        Group("PanelInfo2").At(0, -52).With([
+            .. StatLine("Soldier", ENUM_UI.SOLDIER, "helmet", 0, 40, 524, 40, 0.68f),
+            .. StatLine("Unit", ENUM_UI.UNIT, "flag", 0, 0, 524, 40, 0.6f),
+            .. StatLine("Moral", ENUM_UI.AMORAL, "morale", -132, -40, 260, 40, 0.26f),
+            .. StatLine("Tire", ENUM_UI.AFATIGUE, "stamina", 132, -40, 260, 40, 0.26f)]),
+        Note("TextNo", 30).Saying(ENUM_UI.NOUNIT).At(0, -52, 480, 96),
         SelectMark()]);
 
-    private readonly Node unitItem = Row(1208, 128, getUnitItem).With(
+    private readonly Node unitItem = Row(1208, 128, army_checkObj.armyGetUnit).With(
         Group("Unit").Fill().With([
             .. holderCard("ImgHero", -540, 0, 104, Note("Text", 22).Saying(ENUM_UI.NOLEADER)),
             new Card("ImgUnit").At(-432, 0, 104, 104),
@@ -31,8 +31,8 @@ public sealed partial class army
                 Note("Grade", 26).Left().At(-142, -24, 344, 40)),
             Group("PanelInfo2").At(314, 0).With([
                 .. StatLine("Soldier", ENUM_UI.SOLDIER, "helmet", 0, 25, 552, 48, 0.66f),
-                .. StatLine("Moral", ENUM_UI.MORAL, "morale", -139, -25, 274, 48, 0.58f),
-                .. StatLine("Tire", ENUM_UI.FATIGUE, "stamina", 139, -25, 274, 48, 0.58f)]),
+                .. StatLine("Moral", ENUM_UI.MORAL, "morale", -131, -25, 290, 48, 0.58f),
+                .. StatLine("Tire", ENUM_UI.FATIGUE, "stamina", 147, -25, 258, 48, 0.64f)]),
             NoMark("EntryNo").Tinted(Palette.Well.WithAlpha(0.4f)),
             NoMark().Tinted(Palette.Crimson.WithAlpha(0.2f)),
             Icon("Leader", "crown", 48).At(-576, 38).Turned(0, 0, 24),
@@ -46,7 +46,7 @@ public sealed partial class army
 
     private Node mainLayout() => View("PanelMain").With([
         new TopBar(clickBtnBack),
-        .. listColumn("CorpsView", Heading("Text").Saying(ENUM_UI.ARMY3), -640, 608),
+        .. listColumn("CorpsView", Heading("Text").Saying(ENUM_UI.ARMY3), -640, corpsItem, "flag"),
         Group("Data").At(312, columnY).With(
             prompt("Text", 560).At(0, 232).Set(plate => plate.Get<Caption>("Text").Saying(ENUM_UI.ARMYGUIDE1)),
             Panel("Frame").Sized(1264, columnHeight),
@@ -61,7 +61,7 @@ public sealed partial class army
                         Text("Text2").Left().At(-184, -50, 400, 40),
                         Text("Text3").Bold().Colored(Palette.Cyan).Right().At(312, -50, 560, 40))]),
                 Rule().At(0, -84, 1184, 8)),
-            ScrollList("UnitView", 6, -88, 1224, 640)),
+            SocketList("UnitView", -2, -88, unitItem.Size, columns: 1, rows: 5, "swords")),
         Group("Btn").With(
             backButton(clickBtnBack),
             TextButton("BtnChange", null, clickBtnChangeCommander).At(744, buttonY, 400, 80)),

@@ -9,9 +9,12 @@ public sealed partial class army
     {
         showScreen(panelMain);
         panelMain.Get<TopBar>("Top").Title = nowLandName == none ? getText(ENUM_UI.ARMY1) : getText(ENUM_UI.ARMY2, getText(nowLandName));
-        panelMain.Get<ScrollView>("CorpsView").Lay(corpsItem, corpsData, corps => $"corps_{corps.idx}", corpsDataInsert);
+        showCorpsList();
         showArmyMainCorps();
     }
+
+    private void showCorpsList() =>
+        panelMain.Get<ScrollView>("CorpsView").Lay(corpsItem, corpsData, corps => $"corps_{corps.idx}", corpsDataInsert);
 
     private void corpsDataInsert(Node row, stf.corps corps)
     {
@@ -56,7 +59,7 @@ public sealed partial class army
 
     private void showCorpsState(stf.corps corps) => panelMain.SetText("Data/Top/Corps/PanelInfo2/Text3", corps.state == 0
         ? getText(ENUM_UI.ARMY10, corps.uAble, corps.pAble)
-        : $"{stateText(corps.state)}: {timeLeft(corps.stateTime)}");
+        : $"{stateText(corps.state)}: {Countdown.text(corps.stateTime)}");
 
     /// <summary>The units, and the row that makes another while the land has a hero to spare.</summary>
     private void showCorpsUnitList(stf.corps corps)

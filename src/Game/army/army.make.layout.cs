@@ -4,7 +4,7 @@ namespace Runemarch.Game.army;
 
 public sealed partial class army
 {
-    private readonly Node makeHeroItem = Row(472, 123, getHeroItem).With(
+    private readonly Node makeHeroItem = Row(472, 123, army_checkObj.armyGetHero).With(
         new Card("Potrait").At(-174, 0, 104, 104),
         Text("Name", 32).Bold().Left().At(20, 24, 256, 48),
         Picture("Class").At(192, 22, 52, 52),
@@ -14,7 +14,7 @@ public sealed partial class army
             Text("Grade", 26).Colored(Palette.LitGold).Right().At(128, 0, 176, 40)),
         SelectMark());
 
-    private readonly Node makeSoldierItem = Row(472, 123, getSoldierItem).With(
+    private readonly Node makeSoldierItem = Row(472, 123, army_checkObj.armyGetSoldier).With(
         new Card("ImgIcon").At(-174, 0, 104, 104),
         Group("PanelInfo1").With(Text("Name", 30).Bold().Left().At(0, 24, 216, 48)),
         Group("PanelInfo2").With(
@@ -26,8 +26,9 @@ public sealed partial class army
 
     private Node makeLayout() => View("PanelMake").With([
         new TopBar(clickBtnMakeBack, ENUM_UI.MAKEUNIT),
-        .. listColumn("HeroView", Heading("Text1", 36).Saying(ENUM_UI.CHOOSELEADER), -684, 520),
-        .. listColumn("ArmyView", Heading("Text2", 36).Saying(ENUM_UI.CHOOSESOLDIER), -148, 520),
+        .. listColumn("HeroView", Heading("Text1", 36).Saying(ENUM_UI.CHOOSELEADER), -684, makeHeroItem, "crown", ENUM_UI.NOFREEHERO),
+        .. listColumn(
+            "ArmyView", Heading("Text2", 36).Saying(ENUM_UI.CHOOSESOLDIER), -148, makeSoldierItem, "helmet", ENUM_UI.NOWAITINGSOLDIER),
         Group("Data").At(536, columnY).With(
             prompt("TextNo", 680).At(0, 232),
             Panel("Frame").Sized(816, columnHeight),

@@ -65,6 +65,11 @@ public sealed partial class army
     private void clickBtnDismiss()
     {
         openOrder(ORDER_CODE.DISMISS, SCENE_STATE.POPUP_DISMISS, popDismiss);
+        showDismiss();
+    }
+
+    private void showDismiss()
+    {
         showCard(popDismiss["bg/Unit/ImgIcon"], Art.Unit(shownUnit.cImage), shownUnit.tier);
         popDismiss.SetText("bg/Unit/Name", unitName(shownUnit));
     }

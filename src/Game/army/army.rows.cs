@@ -6,17 +6,17 @@ public sealed partial class army
     private static bool checkCorpsGet, checkUnitGet, checkHeroGet, checkSoldierGet, checkSkillGet, checkTraitGet;
     private static int corpsIdx, unitIdx, heroIdx, soldierIdx, skillIdx, traitIdx;
 
-    private static void getCorpsItem(Node row) => checkObj.relay(row.Name, "corps_", ref corpsIdx, ref checkCorpsGet);
+    public static void getCorpsItem(string cIdx) => checkObj.relay(cIdx, "corps_", ref corpsIdx, ref checkCorpsGet);
 
-    private static void getUnitItem(Node row) => checkObj.relay(row.Name, "unit_", ref unitIdx, ref checkUnitGet);
+    public static void getUnitItem(string uIdx) => checkObj.relay(uIdx, "unit_", ref unitIdx, ref checkUnitGet);
 
-    private static void getHeroItem(Node row) => checkObj.relay(row.Name, "hero_", ref heroIdx, ref checkHeroGet);
+    public static void getHeroItem(string hIdx) => checkObj.relay(hIdx, "hero_", ref heroIdx, ref checkHeroGet);
 
-    private static void getSoldierItem(Node row) => checkObj.relay(row.Name, "soldier_", ref soldierIdx, ref checkSoldierGet);
+    public static void getSoldierItem(string sIdx) => checkObj.relay(sIdx, "soldier_", ref soldierIdx, ref checkSoldierGet);
 
-    private static void getSkillItem(Node row) => checkObj.relay(row.Name, "skill_", ref skillIdx, ref checkSkillGet);
+    public static void getSkillItem(string sIdx) => checkObj.relay(sIdx, "skill_", ref skillIdx, ref checkSkillGet);
 
-    private static void getTraitItem(Node row) => checkObj.relay(row.Name, "trait_", ref traitIdx, ref checkTraitGet);
+    public static void getTraitItem(string tIdx) => checkObj.relay(tIdx, "trait_", ref traitIdx, ref checkTraitGet);
 
     protected override void initValue() =>
         checkCorpsGet = checkUnitGet = checkHeroGet = checkSoldierGet = checkSkillGet = checkTraitGet = false;
@@ -77,4 +77,20 @@ public sealed partial class army
             effectPlayer.playButton();
         }
     }
+}
+
+/// <summary>Passes a click on one of the scene's rows to its receiver.</summary>
+internal static class army_checkObj
+{
+    public static void armyGetCorps(Node row) => army.getCorpsItem(row.Name);
+
+    public static void armyGetUnit(Node row) => army.getUnitItem(row.Name);
+
+    public static void armyGetHero(Node row) => army.getHeroItem(row.Name);
+
+    public static void armyGetSoldier(Node row) => army.getSoldierItem(row.Name);
+
+    public static void armyGetSkill(Node row) => army.getSkillItem(row.Name);
+
+    public static void armyGetTrait(Node row) => army.getTraitItem(row.Name);
 }

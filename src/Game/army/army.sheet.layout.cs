@@ -4,10 +4,11 @@ namespace Runemarch.Game.army;
 
 public sealed partial class army
 {
-    private readonly Node heroSkillItem = Talents.Chip(276, getSkillItem), heroTraitItem = Talents.Chip(276, getTraitItem);
+    private readonly Node heroSkillItem = Talents.Chip(276, army_checkObj.armyGetSkill);
+    private readonly Node heroTraitItem = Talents.Chip(276, army_checkObj.armyGetTrait);
 
     /// <summary>A hero's sheet, and what takes its place when there is no hero.</summary>
-    private static IEnumerable<Node> heroSheet(string info, string no, float x) =>
+    private IEnumerable<Node> heroSheet(string info, string no, float x) =>
     [
         Panel(info).At(x, columnY, 600, columnHeight).With([
             Heading("Name", 38).At(0, 382, 520, 56),
@@ -21,9 +22,9 @@ public sealed partial class army
             Text("State", 26).Bold().At(94, 188, 300, 36),
             .. CombatLines(0, 44, 544, 5 * lineHeight, columns: 2),
             Heading("TextSkill", 28).Left().Saying(ENUM_UI.SKILL).At(0, -94, 536, 40),
-            ScrollList("SkillView", ScrollGutter / 2, -180, 552 + ScrollGutter, 128),
+            SocketList("SkillView", 0, -180, heroSkillItem.Size, columns: 2, rows: 2, "lock"),
             Heading("TextTrait", 28).Left().Saying(ENUM_UI.TRAIT).At(0, -266, 536, 40),
-            ScrollList("TraitView", ScrollGutter / 2, -352, 552 + ScrollGutter, 128)]),
+            SocketList("TraitView", 0, -352, heroTraitItem.Size, columns: 2, rows: 2, "sparkle")]),
         Panel(no).At(x, columnY, 600, columnHeight).With(
             Chrome("Glow", "glow").Tinted(Palette.Sky.WithAlpha(0.2f)).At(0, 80, 400, 400),
             Icon("Img", "helmet", 160).Tinted(Palette.Muted.WithAlpha(0.6f)).At(0, 80),

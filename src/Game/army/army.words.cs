@@ -19,20 +19,20 @@ public sealed partial class army
 
     private static string stateText(int state) => getText(ENUM_UI.HSTATE1 + state);
 
-    private static string timeLeft(float seconds) => seconds > 0 ? getTimeString(seconds) : getText(ENUM_UI.UPDATE);
-
     private string holderName(int hName, string vacant) => hName == none ? vacant : hName < firstHeroName ? mainData.aName : getText(hName);
 
     private string corpsName(stf.corps corps) =>
         getText(ENUM_UI.CORPSNAME, getText(corps.lName), holderName(corps.hName, getText(ENUM_UI.NONAME)));
 
-    private string unitName(stf.unit unit, string leaderless = "") =>
-        getText(ENUM_UI.UNITNAME, holderName(unit.hName, leaderless), getText(unit.cName));
+    /// <summary>A unit that is nobody's goes by its class alone.</summary>
+    private string unitName(stf.unit unit, string leaderless = "") => holderName(unit.hName, leaderless) is { Length: > 0 } owner
+        ? getText(ENUM_UI.UNITNAME, owner, getText(unit.cName))
+        : getText(unit.cName);
 
     private string heroName(stf.hero hero) => hero.kind == 0 ? mainData.aName : getText(hero.name);
 
-    private static string titled(stf.hero hero, string name) =>
-        hero.tIdx == none ? name : getText(ENUM_UI.STRING01, getText(hero.tName), name);
+    private string titledName(stf.hero hero) =>
+        hero.tIdx == none ? heroName(hero) : getText(ENUM_UI.STRING01, getText(hero.tName), heroName(hero));
 
     private static string reinSuffix(stf.hero hero) => hero.rein > 0 ? format(" +{0}", hero.rein) : "";
 

@@ -38,7 +38,6 @@ public sealed partial class hero
         panelEquip.Get<TopBar>("Top").Title = getText(ENUM_UI.STRING01, getText(ENUM_UI.EQUIPSLOT1 + eSlot), action);
         panelEquip.SetText("Btn/BtnOk/Text", action);
         view.Lay(equipListItem, eqList, piece => $"equip_{piece.idx}", showEquipItem, listColumns, spareLine: true);
-        panelEquip.Show("Panel/Sockets", !view.Scrolls);
         showEquipDetail(panelEquip["PanelData/Now"], wornPiece, comparedWith: null);
         showCandidate();
     }
@@ -58,6 +57,11 @@ public sealed partial class hero
     {
         panelEquip.Get<ScrollView>("EquipView").MarkSelected($"equip_{selEquip2}");
         showEquipDetail(panelEquip["PanelData/New"], candidate, comparedWith: wornPiece);
+        updateBotton();
+    }
+
+    private void updateBotton()
+    {
         panelEquip.Show("Btn/BtnRelease/No", selEquip < 0);
         panelEquip.Show("Btn/BtnOk/No", candidate is not { bEquip: not 0 });
     }

@@ -22,19 +22,23 @@ public sealed partial class hero
 
     private readonly Node statItem = EquipStats.Cell(352, 48);
 
+    private float slotX(int slot) => (slot + 0.5f - slots / 2f) * heroEquipItem.Width;
+
     private Node slotView() => Group("EquipView").With(
         Group("ScrollPanel"),
-        Well("Well").At(0, -110, talentWidth - 12, 80),
-        Group("ConNo").At(0, -110).With(Note("Text").Sized(480, 68)),
-        Group("Con").At(0, -110).With(
+        Group("ConNo").At(0, -110)
+            .With(Enumerable.Range(0, slots).Select(slot =>
+                Note($"Slot{slot}", 22).Saying(ENUM_UI.EQUIPSLOT1 + slot).At(slotX(slot), 26, 124, 32)))
+            .With(Text("Text", 24).At(0, -16, 504, 40)),
+        Well("Con").At(0, -110, talentWidth - 12, 80).With(
             Text("Name", 26).Bold().Left().At(-76, 15, 328, 36),
             Note("Detail", 22).Left().At(-76, -17, 328, 30),
             TextButton("Btn", null, clickBtnEquipList).At(174, 0, 152, 64)));
 
     private Node equipView() => View("PanelEquip").With(
-        Panel("Panel").At(-392, -44, 1104, 952).With(sockets(listColumns, listRows, equipListItem.Size, "sparkle")),
-        ScrollList(
-            "EquipView", -392 + ScrollGutter / 2, -44, listColumns * equipListItem.Width + ScrollGutter, listRows * equipListItem.Height),
+        Panel("Panel").At(-392, -44, 1104, 952),
+        SocketList("EquipView", -392, -44, equipListItem.Size, listColumns, listRows, "sparkle", gap: 24)
+            .With(EmptyNote(ENUM_UI.NOSLOTEQUIP)),
         Group("PanelData").At(560, 0).With(
             comparePanel("Now", ENUM_UI.NOEQUIP1).At(0, 228),
             comparePanel("New", ENUM_UI.NOEQUIP2).At(0, -212),

@@ -40,12 +40,6 @@ public sealed partial class hero
         IconButton("BtnImg", "swap", changeImage, Tone.Night).At(-372, 396),
     ];
 
-    /// <summary>The hollows of a grid, so that a short list does not leave its panel bare.</summary>
-    private static Node sockets(int columns, int rows, Vector2 cell, string icon, float gap = 24) => Group("Sockets").With(
-        Enumerable.Range(0, columns * rows).Select(i => Well($"Socket{i}")
-            .At(cell.X * (i % columns - (columns - 1) / 2f), cell.Y * ((rows - 1) / 2f - i / columns), cell.X - gap, cell.Y - gap)
-            .With(Icon("Img", icon, Math.Min(cell.X, cell.Y) * 0.4f).Tinted(Palette.Muted.WithAlpha(0.1f)))));
-
     private static Image reinBadge(float x, float y) =>
         Chrome("Rein", "badge").At(x, y, 52, 52).With(Text("Text", 24).Bold().Styled(style => style with { Wraps = false }).Fill(2));
 }

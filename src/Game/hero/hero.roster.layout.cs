@@ -16,17 +16,15 @@ public sealed partial class hero
         new Stars("Stars", 28).At(0, -72),
         Group("Name").At(0, -114).With(Heading("Text", 32).Colored(Palette.Ivory).Sized(248, 48)),
         Group("Info").At(0, -154).With(
-            Note("Grade").Left().At(-56, 0, 128, 36),
-            Text("Lv", 24).Bold().Right().Colored(Palette.LitGold).At(62, 0, 116, 36)),
+            Note("Grade").Left().At(-52, 2, 124, 36),
+            Text("Lv", 24).Bold().Right().Colored(Palette.LitGold).At(62, 2, 104, 36)),
         SelectMark().Fill(-2));
 
     private Node rosterView() => View("PanelMain").With(
         backLight(),
         Group("SelHero").With(figureStand(clickBtnImgChange)),
-        Panel("Panel").At(316, -44, 1256, 952).With(
-            sockets(cardColumns, pageHero / cardColumns, heroItem.Size, "helmet").At(0, 56),
-            Rule().At(0, -344, 1168, 8)),
-        ScrollList("HeroView", 316 + ScrollGutter / 2, 12, cardColumns * heroItem.Width + ScrollGutter, 2 * heroItem.Height),
+        Panel("Panel").At(316, -44, 1256, 952).With(Rule().At(0, -344, 1168, 8)),
+        SocketList("HeroView", 316, 12, heroItem.Size, cardColumns, pageHero / cardColumns, "helmet", gap: 24),
         Group("Bottom").At(-64, -448).With(
             IconButton("BtnBefore", "left", clickBtnBeforePage).At(-160, 0, 88, 76).With(Cover()),
             Text("Page", 30).Bold().Sized(216, 44),

@@ -15,11 +15,11 @@ public sealed partial class hero
             infoPanel().At(infoX, 48),
             Panel("Panel").At(talentX, -44, 584, 952).With(
                 section(ENUM_UI.EQUIP, 424, talentWidth - 16),
-                section(ENUM_UI.SKILL, 156, talentWidth - 16).With(sockets(1, 4, heroSkillItem.Size, "lock", gap: 12).At(0, -200)),
-                section(ENUM_UI.TRAIT, -240, talentWidth - 16).With(sockets(1, 3, heroTraitItem.Size, "sparkle", gap: 12).At(0, -120))),
+                section(ENUM_UI.SKILL, 156, talentWidth - 16),
+                section(ENUM_UI.TRAIT, -240, talentWidth - 16)),
             slotView().At(talentX, 290),
-            ScrollList("SkillView", talentX + ScrollGutter / 2, -88, talentWidth + ScrollGutter, 352),
-            ScrollList("TraitView", talentX + ScrollGutter / 2, -404, talentWidth + ScrollGutter, 192)),
+            SocketList("SkillView", talentX, -88, heroSkillItem.Size, columns: 1, rows: 4, "lock"),
+            SocketList("TraitView", talentX, -404, heroTraitItem.Size, columns: 1, rows: 3, "sparkle")),
         Tag("Protect").At(-832, 412, 208, 44).With(Icon("Img", "lock", 44).At(-96, 2)),
         Tag("MainCha", Tone.Ember).At(-832, 360, 208, 44).Set(tag => tag.Get<Caption>("Text").Saying(ENUM_UI.NOWMAIN))
             .With(Icon("Img", "crown", 44).At(-96, 2)),

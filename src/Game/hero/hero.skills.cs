@@ -11,12 +11,9 @@ public sealed partial class hero
     private stf.skill? trainableSkill => pickedSkill is { } skill && skill.nowLv < skill.maxLv ? skill : null;
 
     private static string levelText(stf.skill skill) =>
-        skill.state > 0 ? $"Lv {skill.nowLv} ▶ {skill.nowLv + 1}\n{inCyan(timeLeft(skill.stateTime))}"
+        skill.state > 0 ? $"Lv {skill.nowLv} ▶ {skill.nowLv + 1}\n{inCyan(Countdown.text(skill.stateTime))}"
         : skill.nowLv < skill.maxLv ? $"Lv {skill.nowLv}<color=#FAE178>/{skill.maxLv}</color>"
         : $"Lv {skill.nowLv} <color=#FAE178>({getText(ENUM_UI.MAX)})</color>";
-
-    // Less than a second would be an empty text.
-    private static string timeLeft(float seconds) => seconds > 0 ? getTimeString(Math.Max(seconds, 1)) : getText(ENUM_UI.UPDATE);
 
     private static string inCyan(object text) => format("<color=#00ffff>{0}</color>", text);
 

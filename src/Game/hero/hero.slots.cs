@@ -28,10 +28,10 @@ public sealed partial class hero
         {
             var piece = Array.Find(eqData, each => each.idx == idx);
             var pick = piece?.idx ?? firstEmptySlot - slot;
-            var cell = heroEquipItem.CopyTo(content, $"equip_{pick}").At((slot + 0.5f - slots / 2f) * heroEquipItem.Width, 0);
+            var cell = heroEquipItem.CopyTo(content, $"equip_{pick}").At(slotX(slot), 0);
             cell.SetSprite("Empty/Img", Art.Icon(slotIcons[slot]));
             cell.Show("Card", piece is not null);
-            cell.Show("Select", pick == selEquip);
+            cell.Show("Select", piece is not null && pick == selEquip);
             if (piece is not null)
             {
                 showPiece(cell, piece);
@@ -49,7 +49,11 @@ public sealed partial class hero
 
         effectPlayer.playButton();
         selEquip = idx;
-        showHeroEquip(selected!);
+        foreach (var cell in panelDetail["Main/EquipView/ScrollPanel"].Children)
+        {
+            cell.Show("Select", cell.Name == $"equip_{idx}");
+        }
+
         updateDetailEquip();
     }
 

@@ -11,13 +11,9 @@ internal static partial class Storeroom
     public static Node Shelf(ScrollView grid, string emblem) => Panel("Shelf").At(-328, -44, 1168, 936).With(
         Picture("Emblem", Art.Menu(emblem)).At(-500, 396, 80, 72),
         Heading("TopText", 36).Left().At(-284, 396, 320, 56),
-        Group("Sockets").At(0, gridY).With(Enumerable.Range(0, columns * visibleRows).Select(i => Well($"Socket_{i}")
-            .At(cellSize * (i % columns - 3), cellSize * (2 - i / columns), cellSize - 12, cellSize - 12)))
-            .Set(sockets => sockets.OnTick = (_, _) => sockets.Alpha = grid.Scrolls ? 0 : 0.7f),
         grid);
 
-    public static ScrollView Grid(string name) =>
-        ScrollList(name, ScrollGutter / 2, gridY, columns * cellSize + ScrollGutter, visibleRows * cellSize);
+    public static ScrollView Grid(string name) => SocketList(name, 0, gridY, new Vector2(cellSize), columns, visibleRows, "sparkle");
 
     /// <summary>The panel on the right. "TextNo" stands in it while nothing is selected.</summary>
     public static Node Details(string emblem, ENUM_UI nothing) => Panel("Data").At(596, -44, 632, 936).With(

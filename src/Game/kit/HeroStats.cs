@@ -7,6 +7,7 @@ namespace Runemarch.Game.kit;
 public static class HeroStats
 {
     private const int Archer = 2, Wizard = 3;
+    private const float FigureShare = 0.36f;
 
     private static readonly Line[] Attributes =
     [
@@ -19,7 +20,7 @@ public static class HeroStats
 
     private static readonly Line[] Combat =
     [
-        new("AType", ENUM_UI.STAT2_2, "swords", hero => getText(AttackType(hero.job))),
+        new("AType", ENUM_UI.STAT2_2, "swords", hero => getText(AttackType(hero.job)), ValueShare: 0.5f),
         new("Atk", ENUM_UI.STAT2_3, "sword", hero => hero.job == Wizard ? hero.mAtk : hero.pAtk),
         new("Hit", ENUM_UI.STAT2_4, "target", hero => hero.hit),
         new("Cri", ENUM_UI.STAT2_8, "critical", hero => hero.cri),
@@ -40,7 +41,7 @@ public static class HeroStats
 
     /// <summary>One line: the label "Text{name}" and the value "{name}", which takes <paramref name="valueShare"/> of the room.</summary>
     public static IEnumerable<Node> StatLine(
-        string name, TextId label, string icon, float x, float y, float width, float height, float valueShare = 0.36f)
+        string name, TextId label, string icon, float x, float y, float width, float height, float valueShare = FigureShare)
     {
         var (size, left) = (Math.Min(height - 10, 40), x - width / 2);
         var room = width - size - 28;
@@ -72,8 +73,9 @@ public static class HeroStats
         var cell = new Vector2((width + gap) / columns, height / rows);
         return lines.SelectMany((line, i) => StatLine(
             line.Name, line.Label, line.Icon,
-            x + cell.X * (i / rows - (columns - 1) / 2f), y - cell.Y * (i % rows - (rows - 1) / 2f), cell.X - gap, cell.Y));
+            x + cell.X * (i / rows - (columns - 1) / 2f), y - cell.Y * (i % rows - (rows - 1) / 2f), cell.X - gap, cell.Y,
+            line.ValueShare));
     }
 
-    private sealed record Line(string Name, ENUM_UI Label, string Icon, Func<stf.hero, object> Value);
+    private sealed record Line(string Name, ENUM_UI Label, string Icon, Func<stf.hero, object> Value, float ValueShare = FigureShare);
 }

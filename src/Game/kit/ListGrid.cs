@@ -21,6 +21,10 @@ public static class ListGrid
         content.Height = Lines(list.Count, columns, spareLine) * cell.Y;
         view.Scrolls = content.Height > view.Height;
         view.Value = scroll;
+
+        var note = view.Find("No");
+        note?.Active = list.Count == 0;
+        view.Find("Sockets")?.Active = !view.Scrolls && note is not { Active: true };
         foreach (var (k, item) in list.Index())
         {
             var row = template.CopyTo(content, name(item)).Scaled(scale);

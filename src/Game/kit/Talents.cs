@@ -15,8 +15,10 @@ public static class Talents
         Text("Name", 26).Bold().Left().At(-24, 0, width - 176, 44),
         Note("Type", 22).Right().At(width / 2 - 62, 0, 92, 36));
 
-    /// <summary>A row of one "Text", for where a skill or trait has only half a column.</summary>
-    public static Node Chip(float width, Action<Node> click) => Row(width, 64, click).With(Text("Text", 24).Bold().Fill(16, 6));
+    /// <summary>A picture and one "Text", for where a skill or trait has only half a column.</summary>
+    public static Node Chip(float width, Action<Node> click) => Row(width, 64, click).With(
+        Picture("Img").At(34 - width / 2, 0, 44, 44),
+        Text("Text", 24).Bold().Left().At(26, 0, width - 76, 54));
 
     public static Color ColorOf(stf.trait trait) => trait.isFlaw ? Palette.Red : Palette.Cyan;
 
@@ -41,12 +43,22 @@ public static class Talents
 
     public static void Fill(Node row, stf.trait trait)
     {
-        row.SetSprite("Mark", Art.Icon(trait.isFlaw ? "skull" : "sparkle"));
+        row.SetSprite("Mark", MarkOf(trait));
         row.SetText("Name", getText(trait.name));
         row.Get<Caption>("Type").Colored(ColorOf(trait)).Text = trait.typeName;
     }
 
-    public static void FillChip(Node chip, stf.skill skill) => chip.SetText("Text", $"{getText(skill.name)} Lv {skill.nowLv}");
+    public static void FillChip(Node chip, stf.skill skill)
+    {
+        chip.SetSprite("Img", Art.Skill(skill.image));
+        chip.SetText("Text", $"{getText(skill.name)} Lv\u00A0{skill.nowLv}");
+    }
 
-    public static void FillChip(Node chip, stf.trait trait) => chip.Get<Caption>("Text").Colored(ColorOf(trait)).Text = getText(trait.name);
+    public static void FillChip(Node chip, stf.trait trait)
+    {
+        chip.SetSprite("Img", MarkOf(trait));
+        chip.Get<Caption>("Text").Colored(ColorOf(trait)).Text = getText(trait.name);
+    }
+
+    private static Sprite? MarkOf(stf.trait trait) => Art.Icon(trait.isFlaw ? "skull" : "sparkle");
 }

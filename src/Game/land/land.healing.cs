@@ -50,11 +50,10 @@ public sealed partial class land
             row.SetText("PanelInfo2/Injury", $"<color=#ff0000>{unit.injury}</color>");
             fill(row, unit);
         });
-        showIfEmpty(view);
     }
 
     private static void showHealingTime(Node row, stf.unit unit) =>
-        row.SetText("PanelInfo2/Time", $"<color=#00ffff>{countdownText(unit.stateTime)}</color>");
+        row.SetText("PanelInfo2/Time", $"<color=#00ffff>{Countdown.text(unit.stateTime)}</color>");
 
     private void healingUnitUpdateTimer()
     {

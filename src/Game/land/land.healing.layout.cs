@@ -17,6 +17,6 @@ public sealed partial class land
                 siteLayout(),
                 Heading("Text", 34).Saying(ENUM_UI.HEALUNIT3).At(0, 80, 928, 48),
                 Rule().At(0, 44, 960, 8),
-                ScrollList("UnitView", 8, -184, 1000, 432).With(emptyNote(ENUM_UI.NOHEALINGUNIT))),
+                ScrollList("UnitView", 8, -184, 1000, 432).With(EmptyNote(ENUM_UI.NOHEALINGUNIT))),
             buttonsLayout(clickBtnBuildingBd10Back, clickBtnBuildingBd10Confirm, ENUM_UI.HEALUNIT7, ENUM_UI.HEALUNIT4));
 }

@@ -67,6 +67,5 @@ public sealed partial class land
     {
         var view = card.Get<ScrollView>("TraitView");
         view.LayTraits(template, trData.Where(trait => kinds.Contains(trait.tIdx)), hero.idx, columns, fill);
-        showIfEmpty(view);
     }
 }

@@ -15,7 +15,6 @@ public sealed partial class land
         panelBd5.SetText("Main/Update/Btn/Amount", mainData.heroUpdateRune);
         showRenewalTime();
         showHero(panelBd5["Main"], heroData.Where(hero => hero.state == offered), attributeFigures);
-        showIfEmpty(panelBd5.Get<ScrollView>("Main/HeroView"));
         updateOfferHero();
     }
 
@@ -45,7 +44,7 @@ public sealed partial class land
         }
     }
 
-    private void showRenewalTime() => panelBd5.SetText("Main/Update/Time", countdownText(landData.heroUpdateTime));
+    private void showRenewalTime() => panelBd5.SetText("Main/Update/Time", Countdown.text(landData.heroUpdateTime));
 
     private void clickBtnOfferHeroUpdate() =>
         sendAndReopen("0513_land_offerHero_update", landForm, PANEL_TYPE.HIRE, () => selHero = -1);

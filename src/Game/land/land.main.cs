@@ -73,7 +73,7 @@ public sealed partial class land
     }
 
     private void showLevy() => top.SetText(
-        "Levy/Text", landData.gTime > 0 ? getText(ENUM_UI.LSTATE4, timeLeft(landData.gTime)) : getText(ENUM_UI.LEVY));
+        "Levy/Text", landData.gTime > 0 ? getText(ENUM_UI.LSTATE4, Countdown.timeLeft(landData.gTime)) : getText(ENUM_UI.LEVY));
 
     private void showLandHero() =>
         panelLandHero.Lay(potItem, landHeroes, hero => $"hero_{hero.idx}", fillPortrait, scroll: panelLandHero.Value);

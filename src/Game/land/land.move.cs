@@ -17,7 +17,7 @@ public sealed partial class land
             dataLayout().At(480, paneY, 912, paneHeight).With(
                 siteLayout().At(0, 276).Scaled(0.86f).With(
                     Well("Result").At(156, -96, 656, 80).With(Text("Text", 36).Bold().Fill(16, 8))),
-                ScrollList("HeroView", 4, -84, 864, 456).With(emptyNote(ENUM_UI.NOMOVEHERO)),
+                ScrollList("HeroView", 4, -84, 864, 456).With(EmptyNote(ENUM_UI.NOMOVEHERO)),
                 Group("Need").At(0, -364).With(needLine("Stamina", "stamina", 0, 0))),
             Group("Btn").At(0, -478).With(
                 TextButton("BtnBack", ENUM_UI.BACK, clickBtnBuildingBd7Back).At(-792, 0, 288, 80),
@@ -60,8 +60,6 @@ public sealed partial class land
         }
 
         own.LayHeroes(tHeroData, [HeroFigure.Lv, .. attributeFigures], getHeroItem2, selHero2, command.nStamina);
-        showIfEmpty(others);
-        showIfEmpty(own);
         updateHeroMove();
     }
 

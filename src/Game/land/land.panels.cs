@@ -99,9 +99,6 @@ public sealed partial class land
         return true;
     }
 
-    /// <summary>Shows a list's <see cref="emptyNote"/> while it has no rows.</summary>
-    private static void showIfEmpty(ScrollView list) => list.Show("No", list.Content.Children.Count == 0);
-
     /// <summary>Moves the pick to a tapped row of the pane's "HeroView", and redraws.</summary>
     private void takeHeroPick(Node pane, Action redraw)
     {

@@ -23,11 +23,9 @@ public sealed partial class land
             Panel("ListBack").At(x, paneY, width, paneHeight),
             Heading("Text", 34).Saying(heading).At(x, paneY + 380, width - 128, 48),
             Rule("ListRule").At(x, paneY + 344, width - 96, 8),
-            ScrollList(view, x + 4, paneY - 32 + foot / 2, width - 48, 728 - foot).With(empty is { } id ? [emptyNote(id)] : []),
+            ScrollList(view, x + 4, paneY - 32 + foot / 2, width - 48, 728 - foot).With(empty is { } id ? [EmptyNote(id)] : []),
         ];
     }
-
-    private static Node emptyNote(TextId text) => Note("No", 30).Saying(text).Fill(48, 8);
 
     private static Node dataLayout(string name = "Data") => Panel(name).At(dataX, paneY, dataWidth, paneHeight);
 

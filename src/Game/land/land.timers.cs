@@ -5,12 +5,7 @@ public sealed partial class land
     /// <summary>A countdown that cannot reload the land yet waits about here.</summary>
     private const float lowestCount = -10;
 
-    /// <summary>The last second reads as one, not as nothing.</summary>
-    private static string timeLeft(double seconds) => getTimeString((float)Math.Max(seconds, 1));
-
-    private static string countdownText(double seconds) => seconds > 0 ? timeLeft(seconds) : getText(ENUM_UI.UPDATE);
-
-    private static string stateText(TextId state, double seconds) => $"{getText(state)}\n<color=#00ffff>{countdownText(seconds)}</color>";
+    private static string stateText(TextId state, double seconds) => $"{getText(state)}\n<color=#00ffff>{Countdown.text(seconds)}</color>";
 
     private static double tick(double seconds) => seconds > lowestCount ? seconds - Time.Delta : seconds;
 

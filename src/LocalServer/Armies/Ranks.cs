@@ -32,10 +32,12 @@ internal static class Ranks
             }
         }
 
+        /// <summary>The reserve has no sick list, so the wounded would be healed in no time by going there.</summary>
         public void Dismiss(Unit unit)
         {
             account.RequireNotCommanding(unit);
-            account.ReserveOf(unit).People += unit.HeadCount;
+            Refusal.If(unit.Injured > 0, Message.ArmyFail19);
+            account.ReserveOf(unit).People += unit.Soldiers;
             account.LandOf(unit).Corps.Units.Remove(unit);
         }
 
@@ -52,7 +54,6 @@ internal static class Ranks
             Refusal.If(corps.Units.Count(each => each.IsEntered) > Balance.MaxEnteredUnits, Message.ArmyFail12);
         }
 
-        /// <summary>Soldiers whom only the former leader's skill made room for go back to the reserve.</summary>
         public void SetLeader(Unit unit, Hero? leader)
         {
             Refusal.Unless(unit.IsIdle, Message.ArmyFail3);
@@ -63,9 +64,7 @@ internal static class Ranks
             }
 
             unit.LeaderId = leader?.Id;
-            var surplus = Math.Clamp(unit.HeadCount - account.CapacityOf(unit), 0, unit.Soldiers);
-            unit.Soldiers -= surplus;
-            account.ReserveOf(unit).People += surplus;
+            account.ShedSurplus(unit);
         }
 
         public void SetCommander(Corps corps, Hero? commander)

@@ -73,13 +73,9 @@ internal static class TalentOrders
         Refusal.If(skill.TrainedAt is not null, Message.HeroFail16);
         account.Pay(new Wealth(Runes: HeroPrices.RunesToReplaceSkill));
         (skill.KindId, skill.Level) = (HeroRolls.PickNewSkill(hero, call.Random).Id, 1);
-
-        // The forgotten skill may have made the hero's unit larger.
         if (account.UnitLedBy(hero) is { } unit)
         {
-            var surplus = Math.Clamp(unit.HeadCount - account.CapacityOf(unit), 0, unit.Soldiers);
-            unit.Soldiers -= surplus;
-            account.LandOf(unit).ReserveOf(unit.ClassId).People += surplus;
+            account.ShedSurplus(unit);
         }
 
         return new Reply(Message.HeroSuccess4);

@@ -152,4 +152,5 @@ public enum Message
     ItemFail6 = 91148, // This item would have no effect now.
     ItemFail7 = 91149, // That hero's stamina is already full.
     ItemFail8 = 91150, // That unit has nothing to recover from.
+    ArmyFail19 = 91160, // This unit has wounded. Heal them at the Infirmary first.
 }

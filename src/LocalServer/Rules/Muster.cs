@@ -35,6 +35,14 @@ public static class Muster
             return unit;
         }
 
+        /// <summary>Soldiers whom only a former leader or a forgotten skill made room for go back to the reserve.</summary>
+        public void ShedSurplus(Unit unit)
+        {
+            var surplus = Math.Clamp(unit.HeadCount - account.CapacityOf(unit), 0, unit.Soldiers);
+            unit.Soldiers -= surplus;
+            account.LandOf(unit).ReserveOf(unit.ClassId).People += surplus;
+        }
+
         /// <summary>The units that fight if the corps does: while it marches, those that set out with it.</summary>
         public IEnumerable<Unit> AbleUnits(Corps corps) => corps.Units.Where(unit =>
             unit is { IsEntered: true, Soldiers: > 0 }

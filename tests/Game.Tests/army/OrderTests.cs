@@ -39,8 +39,8 @@ public sealed class OrderTests
         Assert.Equal($"0721_army_detail_order uIdx={id}&order=1&oData=-1", game.LastOrder);
         Assert.DoesNotContain(["BtnOrganization", "BtnBanquet", "BtnLeader", "BtnDismiss", "Rein1/Btn"], game.CanTap);
 
-        game.Wait(4.5).See("Main/State", "Feasting\n40s").Wait(42).See("Main/State", "Feasting\nUpdating…");
-        game.Wait(2).See("Main/State", "Idle");
+        game.Wait(4.5).See("Main/State", "Feasting\n40s").Wait(40).See("Main/State", "Feasting\n1s");
+        game.Wait(2).See("Main/State", "Feasting\nUpdating…").Wait(2).See("Main/State", "Idle");
     }
 
     [Fact]
@@ -103,8 +103,8 @@ public sealed class OrderTests
     [Fact]
     public void A_unit_is_withdrawn_entered_and_dismissed()
     {
-        using var game = Camp.Open().PickCorps().OpenUnit(1);
-        var id = game.Unit(1).Id;
+        using var game = Camp.Open().PickCorps().OpenUnit(2);
+        var id = game.Unit(2).Id;
         game.Tap("BtnEntry").See("UnitInfo/Entry", "Reserve");
         Assert.Equal($"0721_army_detail_order uIdx={id}&order=6&oData=0", game.LastOrder);
         game.Tap("BtnEntry").See("UnitInfo/Entry", "Active");

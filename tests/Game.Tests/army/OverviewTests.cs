@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Runemarch.LocalServer.Accounts;
 using static Runemarch.Game.core.globalScp;
 
@@ -89,7 +90,7 @@ public sealed class OverviewTests
     {
         using var game = Camp.Open().PickCorps();
         game.Wire.Refuse("0710", ENUM_POPUP1.ARMYFAIL4);
-        game.PickCorps(1).Dismiss(ENUM_POPUP1.ARMYFAIL4).See("Corps/PanelInfo1/Name", "Saltwick Corps (no commander)");
+        game.PickCorps(1).Dismiss(ENUM_POPUP1.ARMYFAIL4).See("Corps/PanelInfo1/Name", "Saltwick Corps (no\u00A0commander)");
         Assert.Equal(["unit_-10"], game.Rows("UnitView"));
         game.PickCorps(1).See("Data/Text/Text", "Choose a corps.");
     }
@@ -131,7 +132,9 @@ public sealed class OverviewTests
         Shot(game, "corps");
         Shot(game.PickCorps(), "units");
         Shot(game.Tap("Btn/BtnChange").TapFirst("HeroView"), "commander").Back();
-        Shot(game.TapRow("unit_-10"), "make-empty");
+        game.Wire.Edit("0710", reply => (reply["hero"], reply["soldier"]) = (new JsonArray(), new JsonArray()));
+        Shot(game.TapRow("unit_-10").See("HeroView/No").See("ArmyView/No"), "make-nothing").Back();
+        Shot(game.TapRow("unit_-10").SeeNo("HeroView/No"), "make-empty");
         Shot(game.TapFirst("HeroView").TapFirst("ArmyView"), "make").Back();
         Shot(game.OpenUnit(1).Tap("BtnNext"), "detail");
         Shot(game.TapFirst("SkillView"), "skill").Back();

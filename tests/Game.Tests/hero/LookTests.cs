@@ -36,7 +36,9 @@ public sealed class LookTests
         shot(game, "reinforce").Back().Tap("BtnFire");
         shot(game, "dismiss").Back().Tap("Con/Btn").Tap("equip_6103");
         shot(game, "equip").Back().Tap("equip_-12").Tap("BtnProtect").Tap("BtnMain").Tap("Skin/BtnNext").Tap("BtnImg");
-        shot(game, "sheet-main");
+        shot(game, "sheet-main").Tap("Con/Btn").See("EquipView/No");
+        shot(game, "equip-nothing").Back().Back().Tap($"hero_{game.Account.Avatar.Id}").Tap("Go/Btn");
+        shot(game, "sheet-new");
 
         Journey shot(Journey shown, string view) => shown.Shot($"hero-{view}-{language}".ToLowerInvariant());
     }

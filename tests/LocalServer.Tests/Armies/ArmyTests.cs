@@ -93,7 +93,7 @@ public sealed class ArmyTests : ServerTest
     }
 
     [Fact]
-    public async Task Soldiers_are_neither_made_nor_lost()
+    public async Task Soldiers_are_neither_made_nor_lost_nor_healed_by_disbanding()
     {
         Host.Edit(account =>
         {
@@ -108,6 +108,8 @@ public sealed class ArmyTests : ServerTest
         await Accepted(Change, new { cIdx = 0, uIdx = made, order = 0, hIdx = -1 });
         Assert.Equal(200, Account.Unit(made).Soldiers);
         await Accepted(Order, new { uIdx = first, order = 0, oData = -49 });
+        await Refused(Message.ArmyFail19, Order, new { uIdx = second, order = 5, oData = -1 });
+        Host.Edit(account => (account.Unit(second).Soldiers, account.Unit(second).Injured) = (57, 0));
         await Accepted(Order, new { uIdx = second, order = 5, oData = -1 });
         await Restart();
         Assert.Equal((soldiers, 406), (Account.Home.Soldiers, Account.Home.Group(group).People));
