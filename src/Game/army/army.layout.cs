@@ -51,7 +51,7 @@ public sealed partial class army
         heading.At(x, 384, row.Width - 32, 56),
         Rule($"{list}Rule").At(x, 348, row.Width - 32, 8),
         SocketList(list, x - 2, -34, row.Size, columns: 1, rows: (int)(listHeight / row.Height), icon)
-            .With(whenEmpty is { } text ? [EmptyNote(text)] : []),
+            .With(whenEmpty is { } text ? [EmptyNote(text, icon)] : []),
     ];
 
     /// <summary>Stands on the camp's ground, where a sheet will be once something is chosen.</summary>

@@ -31,8 +31,8 @@ public sealed partial class army
                 Note("Grade", 26).Left().At(-142, -24, 344, 40)),
             Group("PanelInfo2").At(314, 0).With([
                 .. StatLine("Soldier", ENUM_UI.SOLDIER, "helmet", 0, 25, 552, 48, 0.66f),
-                .. StatLine("Moral", ENUM_UI.MORAL, "morale", -131, -25, 290, 48, 0.58f),
-                .. StatLine("Tire", ENUM_UI.FATIGUE, "stamina", 147, -25, 258, 48, 0.64f)]),
+                .. StatLine("Moral", ENUM_UI.MORAL, "morale", -135, -25, 282, 48, 0.58f),
+                .. StatLine("Tire", ENUM_UI.FATIGUE, "stamina", 143, -25, 266, 48, 0.62f)]),
             NoMark("EntryNo").Tinted(Palette.Well.WithAlpha(0.4f)),
             NoMark().Tinted(Palette.Crimson.WithAlpha(0.2f)),
             Icon("Leader", "crown", 48).At(-576, 38).Turned(0, 0, 24),

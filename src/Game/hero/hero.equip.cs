@@ -34,10 +34,14 @@ public sealed partial class hero
     {
         var action = getText(selEquip >= 0 ? ENUM_UI.CHANGE : ENUM_UI.EQUIPBTN);
         var view = panelEquip.Get<ScrollView>("EquipView");
+        var slotIcon = Art.Icon(slotIcons[Math.Clamp(eSlot, 0, slots - 1)]);
         (panelDetail.Active, panelEquip.Active) = (false, true);
         panelEquip.Get<TopBar>("Top").Title = getText(ENUM_UI.STRING01, getText(ENUM_UI.EQUIPSLOT1 + eSlot), action);
         panelEquip.SetText("Btn/BtnOk/Text", action);
         view.Lay(equipListItem, eqList, piece => $"equip_{piece.idx}", showEquipItem, listColumns, spareLine: true);
+        view.SetSprite("No/Img", slotIcon);
+        panelEquip.SetSprite("PanelData/Now/TextNo/Img", slotIcon);
+        panelEquip.SetSprite("PanelData/New/TextNo/Img", slotIcon);
         showEquipDetail(panelEquip["PanelData/Now"], wornPiece, comparedWith: null);
         showCandidate();
     }

@@ -38,7 +38,7 @@ public sealed partial class hero
     private Node equipView() => View("PanelEquip").With(
         Panel("Panel").At(-392, -44, 1104, 952),
         SocketList("EquipView", -392, -44, equipListItem.Size, listColumns, listRows, "sparkle", gap: 24)
-            .With(EmptyNote(ENUM_UI.NOSLOTEQUIP)),
+            .With(EmptyNote(ENUM_UI.NOSLOTEQUIP, slotIcons[0])),
         Group("PanelData").At(560, 0).With(
             comparePanel("Now", ENUM_UI.NOEQUIP1).At(0, 228),
             comparePanel("New", ENUM_UI.NOEQUIP2).At(0, -212),
@@ -50,7 +50,9 @@ public sealed partial class hero
         new TopBar(clickBtnEquipBack, showsWealth: false));
 
     private static Node comparePanel(string name, TextId whenEmpty) => Panel(name).Sized(768, 408).With(
-        Note("TextNo", 30).Saying(whenEmpty).Sized(640, 120),
+        Note("TextNo", 30).Saying(whenEmpty).At(0, -80, 640, 56).With(
+            Well("Socket").At(0, 120, 144, 144),
+            Icon("Img", slotIcons[0], 80).Tinted(Palette.Muted.WithAlpha(0.45f)).At(0, 120)),
         Group("Equip").With(
             new Card("ImgIcon", margin: 8).At(-272, 100, 144, 144),
             Group("PanelInfo1").At(84, 132).With(Heading("Name").Left().Sized(520, 60)),

@@ -18,7 +18,7 @@ public static class Talents
     /// <summary>A picture and one "Text", for where a skill or trait has only half a column.</summary>
     public static Node Chip(float width, Action<Node> click) => Row(width, 64, click).With(
         Picture("Img").At(34 - width / 2, 0, 44, 44),
-        Text("Text", 24).Bold().Left().At(26, 0, width - 76, 54));
+        Text("Text", 24).Bold().Left().At(26, 0, width - 76, 51));
 
     public static Color ColorOf(stf.trait trait) => trait.isFlaw ? Palette.Red : Palette.Cyan;
 

@@ -25,7 +25,8 @@ public static partial class Ui
     }
 
     /// <summary>A list's child that says why it has no rows, and shows only then.</summary>
-    public static Caption EmptyNote(TextId text) => Note("No", 30).Saying(text).Fill(48, 8);
+    public static Caption EmptyNote(TextId text, string? icon = null) => Note("No", 30).Saying(text).Fill(48, 8)
+        .With(icon is null ? [] : [Icon("Img", icon, 104).Tinted(Palette.Muted.WithAlpha(0.6f)).At(0, 136)]);
 
     /// <summary>A row template. Its size includes the gap to its neighbours.</summary>
     public static Node Row(float width, float height, Action<Node>? click = null)

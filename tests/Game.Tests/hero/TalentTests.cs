@@ -42,6 +42,14 @@ public sealed class TalentTests
     }
 
     [Fact]
+    public void A_rune_that_buys_no_time_is_taken_to_buy_a_second()
+    {
+        using var game = Hall.Roster().Back();
+        game.Wire.Edit("0600", reply => reply["main"]![0]!["rtVal"] = 0);
+        game.Enter(Scenes.Hero).OpenSheet().Tap("skill_5001").Tap("BtnUp").Tap("skill_5001").See("BtnNow/Amount", 30);
+    }
+
+    [Fact]
     public void A_refused_removal_can_be_paid_another_way_and_for_the_same_trait()
     {
         using var game = Hall.Sheet().Tap("trait_5004");
