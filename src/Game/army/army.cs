@@ -96,13 +96,9 @@ public sealed partial class army() : SceneController<SCENE_STATE>(ENUM_SCENE.ARM
         if (nowLandIdx == none)
         {
             nowLandName = nowLandWorld = none;
-            moveTo(Scenes.Main);
         }
-        else
-        {
-            land.land.selLand = nowLandWorld;
-            moveTo(Scenes.Land);
-        }
+
+        moveBackTo(nowLandWorld);
     }
 
     /// <summary>Shows one of the four screens alone.</summary>

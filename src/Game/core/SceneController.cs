@@ -91,6 +91,17 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
         StartRoutine(sceneMove(sceneName));
     }
 
+    /// <summary>Returns to the land at a world index, or to the main hub for -1.</summary>
+    protected void moveBackTo(int landWorld)
+    {
+        if (landWorld != -1)
+        {
+            land.land.selLand = landWorld;
+        }
+
+        moveTo(landWorld == -1 ? Scenes.Main : Scenes.Land);
+    }
+
     protected IEnumerator sceneMove(string sceneName)
     {
         setState(sceneLoading);

@@ -83,13 +83,9 @@ public sealed partial class hero() : SceneController<SCENE_STATE>(ENUM_SCENE.HER
         if (nowLandIdx == -1)
         {
             nowLandName = nowLandWorld = -1;
-            moveTo(Scenes.Main);
         }
-        else
-        {
-            land.land.selLand = nowLandWorld;
-            moveTo(Scenes.Land);
-        }
+
+        moveBackTo(nowLandWorld);
     }
 
     /// <summary>The answer to a button that opens or closes something.</summary>

@@ -6,8 +6,8 @@ public static class EquipStats
     private static readonly string[] Icons = ["heart", "sword", "magic", "target", "parry", "shield", "sparkle", "critical", "flag"];
 
     /// <summary>The cell template, with the label "TextStat" and the value "Stat".</summary>
-    public static Node Cell(float width, float height = 52) =>
-        Group("Cell").Sized(width, height).With(HeroStats.StatLine("Stat", ENUM_UI.EQUIPSTAT1, Icons[0], 0, 0, width - 8, height, 0.48f));
+    public static Node Cell(float width, float height = 52, float valueShare = 0.48f) => Group("Cell").Sized(width, height)
+        .With(HeroStats.StatLine("Stat", ENUM_UI.EQUIPSTAT1, Icons[0], 0, 0, width - 8, height, valueShare));
 
     /// <summary>Lists the stats that are not 0. Beside a <paramref name="worn"/> piece, it shows what would be gained and lost.</summary>
     public static void LayStats(this ScrollView view, Node template, stf.equip piece, stf.equip? worn = null)

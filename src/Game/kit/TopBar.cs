@@ -8,19 +8,26 @@ public sealed class TopBar : Image
     /// <summary>The canvas height at which the view under the bar begins.</summary>
     public const float Bottom = Screen.Height / 2 - BarHeight;
 
+    public const float BackX = -868;
+
     private static readonly string[] Purses = ["Rune", "Gold", "Res", "Food"];
 
     public TopBar(Action? back, TextId? title = null, bool showsWealth = true, string name = "Top") : base(name)
     {
         Sprite = Art.Chrome("top_bar");
-        var titleLeft = back is null ? -928 : -824;
+        var (titleLeft, titleWidth) = back is null ? (-928, 700) : (-772, 648);
         this.At(0, Bottom + BarHeight / 2, Screen.Width, BarHeight).Blocking()
-            .With(back is null ? [] : [IconButton("BtnBack", "back", back).At(-892, 4, 96, 68)])
-            .With(Group("Name").At(titleLeft + 350, 4).With(Heading("Text", 42).Left().Set(label => label.Id = title).Sized(700, 64)))
+            .With(back is null ? [] : [BackButton("BtnBack", back).At(BackX, 4)])
+            .With(Group("Name").At(titleLeft + titleWidth / 2, 4).With(
+                Heading("Text", 42).Left().Set(label => label.Id = title).Sized(titleWidth, 64)))
             .With(showsWealth ? Enum.GetValues<PRICE_TYPE>().Select(Purse) : []);
     }
 
     public string Title { set => this.SetText("Name/Text", value); }
+
+    public static Button BackButton(string name, Action back) => TextButton(name, ENUM_UI.BACK, back).Sized(152, 68).Lettered(26)
+        .With(Icon("Img", "back", 36).At(-42, 0))
+        .Set(button => button["Text"].At(22, 0, 80, 48));
 
     public void Show(Wealth wealth)
     {

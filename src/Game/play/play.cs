@@ -79,12 +79,7 @@ public sealed partial class play() : SceneController<SCENE_STATE>(ENUM_SCENE.PLA
         }
 
         effectPlayer.playButton();
-        if (nowPlayMode == PLAY_MODE.LAND_STAGE)
-        {
-            land.land.selLand = nowLandWorld;
-        }
-
-        moveTo(nowPlayMode == PLAY_MODE.LAND_STAGE ? Scenes.Land : Scenes.Main);
+        moveBackTo(nowPlayMode == PLAY_MODE.LAND_STAGE ? nowLandWorld : -1);
     }
 
     private void clickBtnFind()

@@ -2,8 +2,10 @@ namespace Runemarch.Game.book;
 
 public sealed partial class book
 {
-    /// <summary>Lets a whole figure of the smallest size stand under the top bar.</summary>
-    private const float figureScale = 0.74f;
+    /// <summary>Lets a whole figure of the smallest size stand between the top bar and the buttons.</summary>
+    private const float figureScale = 0.675f;
+
+    private static readonly Color[] barColors = [Palette.Red, Palette.Green, Palette.Sky, Palette.Violet, Palette.Amber];
 
     private readonly Node panelMain = View("PanelMain").Hidden();
     private readonly Node panelDetail = View("PanelDetail").Hidden();
@@ -26,14 +28,14 @@ public sealed partial class book
             Plate("TextNo").At(-540, -44, 520, 360).With(
                 Picture("Emblem", Art.Menu("book")).At(0, 44, 240, 216),
                 Note("Text", 30).Saying(ENUM_UI.CHERO).At(0, -112, 456, 56)),
-            portrait("SelHero", -540, TopBar.Bottom).With(imageSwitch().At(-348, -916)),
-            Group("Go").With(TextButton("Btn", ENUM_UI.DETAIL, clickBtnDetail, Tone.Ember).At(-540, -464, 320, 80)),
+            portrait("SelHero", -540, TopBar.Bottom).With(imageSwitch().At(-348, -924)),
+            Group("Go").With(TextButton("Btn", ENUM_UI.DETAIL, clickBtnDetail, Tone.Ember).At(-540, -472, 320, 80)),
             Panel("List").At(408, -44, 1040, 936).With(heroView),
             new TopBar(clickBtnBack, ENUM_UI.BOOKS, showsWealth: false)),
         panelDetail.With(
             backLight().At(-440, 40),
             portrait("Main", -440, TopBar.Bottom).With(heroSheet().At(944, -496)),
-            Plate("Skin").At(-440, -464, 560, 88).With(
+            Plate("Skin").At(-440, -472, 560, 88).With(
                 Heading("Text", 30).Sized(368, 56),
                 IconButton("BtnBefore", "left", clickBtnSkinBefore).At(-232, 0),
                 IconButton("BtnNext", "right", clickBtnSkinNext).At(232, 0)),
@@ -43,7 +45,7 @@ public sealed partial class book
             backLight().At(0, 80).Scaled(1.4f),
             portrait("Main", 0, Screen.Height / 2),
             tools(),
-            Group("Left").With(IconButton("BtnExit", "back", clickBtnDetail2Back).At(-892, 500, 96, 68))),
+            Group("Left").With(TopBar.BackButton("BtnExit", clickBtnDetail2Back).At(TopBar.BackX, 500))),
     ];
 
     private static Node backLight() => Group("BackLight").With(
@@ -60,17 +62,18 @@ public sealed partial class book
             Heading("Name", 56).Left().At(-32, 372, 448, 80),
             new Stars("Stars", 36).At(292, 372),
             Rule().At(0, 300, 768, 8))
-            .With(HeroStats.StatLine("Class", ENUM_UI.CLASS, "helmet", -194, 244, 380, 64, valueShare: 0.56f))
-            .With(HeroStats.StatLine("Grade", ENUM_UI.GRADE, "star", 194, 244, 380, 64, valueShare: 0.56f))
-            .With(HeroStats.StatLine("Sex", ENUM_UI.SEX, "people", -194, 176, 380, 64, valueShare: 0.56f))
-            .With(HeroStats.StatLine("Artist", ENUM_UI.ARTIST, "sparkle", 0, 108, 768, 64, valueShare: 0.7f)),
-        Group("Back2").With(Rule().At(0, 52, 768, 8)).With(HeroStats.AttributeLines(0, -72, 768, 204, columns: 2)),
-        Well("Well").At(0, -312, 768, 232),
-        Text("Ex", 30).At(0, -312, 704, 200));
+            .With(HeroStats.StatLine("Class", ENUM_UI.CLASS, "helmet", -228, 244, 312, 64, valueShare: 0.56f))
+            .With(HeroStats.StatLine("Grade", ENUM_UI.GRADE, "star", 160, 244, 448, 64, valueShare: 0.56f))
+            .With(HeroStats.StatLine("Sex", ENUM_UI.SEX, "people", -228, 180, 312, 64, valueShare: 0.56f))
+            .With(HeroStats.StatLine("Artist", ENUM_UI.ARTIST, "sparkle", 160, 180, 448, 64, valueShare: 0.76f)),
+        Group("Back2").With(Rule().At(0, 124, 768, 8)).With(HeroStats.AttributeLines(0, -52, 768, 320)).With(
+            Group("Bars").With(barColors.Select((color, i) => new Bar($"Bar_{i}", color).At(76, 76 - 64 * i, 432, 24)))),
+        Well("Well").At(0, -328, 768, 200),
+        Text("Ex", 30).At(0, -328, 704, 176));
 
     private Button imageSwitch() => IconButton("BtnImgChange", "clothes", clickBtnImgChange, Tone.Night);
 
-    private Node tools() => Group("Tools").At(-888, -464).With(
+    private Node tools() => Group("Tools").At(-888, -472).With(
         imageSwitch(),
         zoomButton("BtnZoomOut", "zoom_out", -zoomStep).At(0, 88),
         zoomButton("BtnZoomIn", "zoom_in", zoomStep).At(0, 176));

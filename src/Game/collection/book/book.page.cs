@@ -2,6 +2,9 @@ namespace Runemarch.Game.book;
 
 public sealed partial class book
 {
+    /// <summary>The attribute that fills its bar.</summary>
+    private const int greatAttribute = 100;
+
     private void showBookDetail()
     {
         if (selected is not { sheet: var sheet } hero)
@@ -18,12 +21,21 @@ public sealed partial class book
         info.SetText("Back1/Grade", getText(sheet.gName));
         info.SetText("Back1/Sex", getText(ENUM_UI.MALE + sheet.sex));
         info.SetText("Back1/Artist", skin is null ? "" : getText(skin.artist));
-        info["Back2"].ShowAttributes(sheet);
+        showAttributes(info["Back2"], sheet);
         info.SetText("Ex", getText(sheet.introduce));
 
         panelDetail.SetText("Skin/Text", skin is null ? "" : getText(skin.name));
         panelDetail.Show("Skin/BtnBefore", skinOf(hero, hero.nowNum - 1) is not null);
         panelDetail.Show("Skin/BtnNext", skinOf(hero, hero.nowNum + 1) is not null);
+    }
+
+    private static void showAttributes(Node lines, stf.hero sheet)
+    {
+        lines.ShowAttributes(sheet);
+        foreach (var (bar, value) in lines["Bars"].Children.Cast<Bar>().Zip([sheet.str, sheet.dex, sheet.wis, sheet.cha, sheet.luk]))
+        {
+            bar.SetValue(value, greatAttribute);
+        }
     }
 
     private void showBookDetail2() => updateMainHero();

@@ -2,7 +2,7 @@ namespace Runemarch.Game.summon;
 
 public sealed partial class summon
 {
-    private const float bannerPitch = 624, buttonX = 140, buttonY = -30;
+    private const float bannerPitch = 624, buttonX = 140, buttonY = -30, timerY = 720;
 
     private readonly Node panelMain = View("PanelMain").Hidden();
 
@@ -13,9 +13,9 @@ public sealed partial class summon
             new TopBar(clickBtnBack, ENUM_UI.SUMMON),
             banner(BANNER.Normal, "normal", left: "101000", right: "101100", middle: "100900").With(
                 Group("Open").At(0, -300).With(
-                    timer(),
                     Group("Free").With(freeButton(SUMMON_ORDER.SINGLE), freeButton(SUMMON_ORDER.MULTI)),
-                    Group("Paid").With(normalRow(SUMMON_ORDER.SINGLE, "Text1", 16)).With(normalRow(SUMMON_ORDER.MULTI, "Text2", -92)))),
+                    Group("Paid").With(normalRow(SUMMON_ORDER.SINGLE, "Text1", 8)).With(normalRow(SUMMON_ORDER.MULTI, "Text2", -108)))
+                    .With(timer())),
             banner(BANNER.Advanced, "advanced", left: "100400", right: "100600", middle: "100100").With(
                 Group("Open").At(0, -300).With(priced(BANNER.Advanced))),
             banner(BANNER.Special, "special", left: "100300", right: "101800", middle: "102200").With(
@@ -33,7 +33,8 @@ public sealed partial class summon
             Picture("Scene", Assets.Sprite($"02_image/054_ui_summon/{scene}")).At(0, 196, 568, 520).Clipping().With(
                 figure("Left", left, -176, -152, 480),
                 figure("Right", right, 180, -152, 480).Turned(0, 180, 0),
-                figure("Middle", middle, 0, -156, 580)),
+                figure("Middle", middle, 0, -156, 580),
+                new Motes("Motes", Palette.LitGold, 12 + (int)kind).Fill()),
             Picture("Frame", Assets.Sprite("02_image/054_ui_summon/frame")).At(0, 196),
             Chrome("Ribbon", "ribbon").At(0, -68, 624, 96),
             Heading("Name", 36).At(0, -62, 464, 56),
@@ -42,19 +43,24 @@ public sealed partial class summon
     private static Image figure(string name, string code, float x, float y, float size) =>
         new Image(name).Set(image => image.ShowFigure(code, x, y, size));
 
-    private static Caption timer() => Text("Text", 24).Bold().Colored(Palette.Cyan).At(0, -144, 520, 32);
+    /// <summary>A countdown "Text" on its "Plate", at the top of the painted scene.</summary>
+    private static Node[] timer() =>
+    [
+        Chrome("Plate", "tag").At(0, timerY, 448, 52).With(Icon("Img", "hourglass", 32).At(-184, 0)),
+        Text("Text", 24).Bold().Colored(Palette.Cyan).At(16, timerY, 360, 36),
+    ];
 
     private static Button drawButton(SUMMON_ORDER order, string label, Action click) =>
-        TextButton(buttonOf(order), null, click, toneOf(order)).At(order == SUMMON_ORDER.SINGLE ? -buttonX : buttonX, buttonY, 264, 128)
-            .Set(button => button["Text"].At(0, 24, 224, 44).Name = label);
+        TextButton(buttonOf(order), null, click, toneOf(order)).At(order == SUMMON_ORDER.SINGLE ? -buttonX : buttonX, buttonY, 264, 144)
+            .Set(button => button["Text"].At(0, 28, 224, 44).Name = label);
 
     private Button freeButton(SUMMON_ORDER order) =>
-        drawButton(order, "Text1", () => clickBtnDraw(BANNER.Normal, order, _ => freeDraw)).With(Text("Text2", 26).At(0, -24, 224, 40));
+        drawButton(order, "Text1", () => clickBtnDraw(BANNER.Normal, order, _ => freeDraw)).With(Text("Text2", 26).At(0, -26, 224, 40));
 
     private Node priced(BANNER kind) => Group("Paid").With(Enum.GetValues<SUMMON_ORDER>().Select(order =>
         drawButton(order, "Text", () => clickBtnDraw(kind, order, offer => (int)offer.pType)).With(
-            Picture("Img").At(-44, -24, 52, 52),
-            Text("Amount", 32).Bold().Left().At(48, -24, 120, 44))));
+            Picture("Img").At(-44, -26, 52, 52),
+            Text("Amount", 32).Bold().Left().At(48, -26, 120, 44))));
 
     /// <summary>A label over a button for each currency.</summary>
     private IEnumerable<Node> normalRow(SUMMON_ORDER order, string label, float y) =>

@@ -85,7 +85,8 @@ public sealed partial class summon
     private void showTimers()
     {
         var left = shown.GetValueOrDefault(BANNER.Special)?.lTime ?? 0;
-        panelMain.Show("Normal/Open/Text", mainData.fCount < mainData.fMax);
+        panelMain["Normal/Open/Plate"].Active = panelMain["Normal/Open/Text"].Active = mainData.fCount < mainData.fMax;
+        panelMain.Show("Special/Open/Paid/Plate", left > 0);
         panelMain.SetText("Normal/Open/Text", getText(ENUM_UI.SUMMONTIME1, getTimeString(mainData.fTime)));
         panelMain.SetText("Special/Open/Paid/Text", left > 0 ? getText(ENUM_UI.SUMMONTIME2, getTimeStringDay((float)left)) : "");
     }

@@ -57,6 +57,6 @@ public sealed partial class equip() : SceneController<SCENE_STATE>(ENUM_SCENE.EQ
     private void clickBtnBack()
     {
         effectPlayer.playButton();
-        moveTo(Storeroom.wayBack(nowLandWorld));
+        moveBackTo(nowLandWorld);
     }
 }

@@ -7,13 +7,13 @@ public sealed partial class equip
 {
     private readonly ScrollView equipView = Grid("EquipView");
     private readonly Node panelMain = View("PanelMain").Hidden();
-    private readonly Node statItem = EquipStats.Cell(284, 56);
+    private readonly Node statItem = EquipStats.Cell(284, 64, valueShare: 0.3f);
 
     private readonly Node equipItem = Group("Cell").Sized(cellSize, cellSize).Clicked(getEquipItem).With(
         new Card("Card", margin: 8).Fill(5),
         NoMark().Tinted(Palette.Well.WithAlpha(0.4f)),
         Tag("NoText", Tone.Royal).At(0, -52, 140, 36).Set(tag => tag.Get<Caption>("Text").Saying(ENUM_UI.NOWEQUIP).Fill(14, 2)),
-        Shield("Rein").At(46, 42),
+        Shield("Rein").At(-46, 42),
         SelectMark());
 
     private ReinforcePopup panelPopRein = null!;
@@ -49,7 +49,8 @@ public sealed partial class equip
             Orders("BtnRein", ENUM_UI.REINFORCE, clickBtnEquipReinforce, clickBtnEquipSell)),
         panelPopRein = new ReinforcePopup("PanelPopRein", clickPopReinItem1, clickPopReinItem2, clickPopReinRune, clickPopReinNo),
         panelPopSell = new SellPopup("Equip", ENUM_UI.EQUIP, clickPopSellYes, clickPopSellNo).With(
-            Text("Question", 30).Saying(ENUM_POPUP2.SELLEQUIP).At(0, -124, 800, 128)),
+            Text("Question", 30).Saying(ENUM_POPUP2.SELLEQUIP).At(0, -124, 800, 128))
+            .Set(popup => popup["bg/Equip"].With(Text("Kind", 26).Left().At(96, -52, 576, 40))),
         panelPopUseRune = new RunePopup("PanelPopUseRune", clickPopUseRuneYes, clickPopUseRuneNo),
     ];
 

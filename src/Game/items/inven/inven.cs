@@ -68,6 +68,6 @@ public sealed partial class inven() : SceneController<SCENE_STATE>(ENUM_SCENE.IT
     private void clickBtnBack()
     {
         effectPlayer.playButton();
-        moveTo(Storeroom.wayBack(nowLandWorld));
+        moveBackTo(nowLandWorld);
     }
 }
