@@ -53,7 +53,11 @@ public sealed class DisplayList
     }
 
     /// <summary>The topmost node that takes the pointer at a canvas point.</summary>
-    public Node? HitTest(Vector2 point) => items.FindLast(item => item.Node.TakesPointer && item.Hit(point) is not null).Node;
+    public Node? HitTest(Vector2 point)
+    {
+        var node = items.FindLast(item => item.Node.TakesPointer && item.Hit(point) is not null).Node;
+        return node is { ExtendsParent: true } ? node.Parent : node;
+    }
 
     internal Node? Raycast(Vector2 point, Camera? from, float reach) => from is null ? null : items
         .Where(item => item.Node.IsCollider && item.Hit(point) is not null)

@@ -7,6 +7,9 @@ public partial class Node
     /// <summary>Swallows the pointer even without a handler.</summary>
     public bool Solid { get; set; }
 
+    /// <summary>Takes the pointer for its parent, as the name plate that hangs below a button does.</summary>
+    public bool ExtendsParent { get; set; }
+
     /// <summary>Can be found by <see cref="Scene.Raycast"/>.</summary>
     public bool IsCollider { get; set; }
 
@@ -26,7 +29,7 @@ public partial class Node
 
     public Action<PointerEvent>? OnDragEnd { get; set; }
 
-    public bool TakesPointer => Solid || TakesDrags || (OnClick ?? OnPointerDown ?? OnPointerUp) is not null;
+    public bool TakesPointer => Solid || ExtendsParent || TakesDrags || (OnClick ?? OnPointerDown ?? OnPointerUp) is not null;
 
     public virtual bool TakesDrags => (OnDrag ?? OnDragBegin ?? OnDragEnd) is not null;
 

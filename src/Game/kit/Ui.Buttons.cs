@@ -23,13 +23,13 @@ public static partial class Ui
     /// <summary>A medallion with its "Text" on a plate below.</summary>
     public static Button RoundButton(string name, string icon, TextId? id, Action click) => Face(name, "round", click).Sized(104, 104).With(
         Icon("Img", icon).Fill(20),
-        Chrome("Plate", "tag").At(0, -60, 148, 40),
+        NamePlate().At(0, -60, 148, 40),
         Text("Text", 22).Bold().Set(label => label.Id = id).At(0, -60, 120, 32));
 
     /// <summary>An arched emblem of the menu sheet with its "Text" on a plate below.</summary>
     public static Button MenuButton(string name, string emblem, TextId? id, Action click) =>
         new Button(name) { Sprite = Art.Menu(emblem) }.Sized(160, 144).Clicked(click).With(
-            Chrome("Plate", "tag").At(0, -76, 176, 44),
+            NamePlate().At(0, -76, 176, 44),
             Heading("Text", 26).Colored(Palette.Ivory).Set(label => label.Id = id).At(0, -76, 144, 36));
 
     /// <summary>A tab. Show its "Select" while it is the open one.</summary>
@@ -44,6 +44,8 @@ public static partial class Ui
     /// <summary>Greys a button out and swallows its clicks while shown. Add it as the button's last child.</summary>
     public static Image Cover(string name = "No") =>
         Chrome(name, "button_shape").Tinted(Palette.Night.WithAlpha(0.68f)).Fill().Blocking().Hidden();
+
+    private static Image NamePlate() => Chrome("Plate", "tag").Set(plate => plate.ExtendsParent = true);
 
     private static Button Face(string name, string piece, Action click)
     {

@@ -31,7 +31,7 @@ public sealed partial class land
 
     private readonly Node cmdItem = Chrome("CmdItem", "round").Sized(100, 100).Clicked(getCmdItem).With(
         Picture("In").Sized(70, 70),
-        mapTag("Tag", "tag", 34, 20).At(0, -50));
+        mapTag("Tag", "tag", 34, 20).At(0, -50).Set(tag => tag.ExtendsParent = true));
 
     private Node mapLayout() => Group("Field").Scaled(MapCamera.MapScale)
         .Set(field => field.Position = subCamera.camPos + MapCamera.MapDistance * Vector3.UnitZ)
