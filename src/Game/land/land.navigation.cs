@@ -10,7 +10,16 @@ public sealed partial class land
 {
     private (int idx, int name, int world) thisLand => (landData.idx, landData.name, selLand);
 
-    private void clickBtnMain() => leaveFor(Scenes.Main);
+    private void clickBtnMain()
+    {
+        // Her last words here send the player to this button, and the hub's advice waits until they are closed.
+        if (tutoStep == TUTO.FAREWELL)
+        {
+            dismissAdvisor();
+        }
+
+        leaveFor(Scenes.Main);
+    }
 
     private void clickBtnPlay()
     {
