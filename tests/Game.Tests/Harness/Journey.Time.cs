@@ -3,8 +3,10 @@ namespace Runemarch.Game.Tests.Harness;
 public sealed partial class Journey
 {
     private const float StepSeconds = 1 / 30f;
+    private const float LongestStepSeconds = 0.1f;
     private const int StepsBetweenChecks = 15;
     private const int MostStepsToSettle = 100;
+    private const int MostStepsToWatch = 10_000;
 
     /// <summary>One step of the game, with any reply that is on its way and not held back arriving first.</summary>
     public void Step(float seconds = StepSeconds)
@@ -55,6 +57,18 @@ public sealed partial class Journey
         return Check();
     }
 
+    /// <summary>Sits through something long, such as a battle, in the longest steps that the game takes.</summary>
+    public Journey Watch(Func<bool> done)
+    {
+        for (var step = 0; step % StepsBetweenChecks != 0 || !done(); step++)
+        {
+            Assert.True(step < MostStepsToWatch, $"Still watching {Stage.SceneName}.");
+            StepAndGlance(step, LongestStepSeconds);
+        }
+
+        return Check();
+    }
+
     /// <summary>Minimises the window, lets time pass on the server alone, and restores it.</summary>
     public Journey StayAway(TimeSpan time)
     {
@@ -64,9 +78,9 @@ public sealed partial class Journey
         return Do(new InputEvent.Pause(false));
     }
 
-    private void StepAndGlance(int step)
+    private void StepAndGlance(int step, float seconds = StepSeconds)
     {
-        Step();
+        Step(seconds);
         if (step % StepsBetweenChecks == 0)
         {
             Check();

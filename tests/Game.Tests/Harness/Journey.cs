@@ -54,6 +54,8 @@ public sealed partial class Journey : IDisposable
     /// <summary>The names of the clips started so far, such as "eff_btn".</summary>
     public List<string> Sounds { get; } = [];
 
+    public HashSet<string> ScenesEntered { get; } = [];
+
     /// <summary>The account as the server has it now.</summary>
     public Account Account => Server.Read();
 
@@ -95,6 +97,7 @@ public sealed partial class Journey : IDisposable
         var assets = new AssetLibrary(ContentRoot);
         assets.Missing += missing.Add;
         Stage = GameApp.Start(gameSettings, Host, assets, DataFolder, Http, Services.Start(DataFolder), scene, new Random(seed));
+        Stage.Updated += () => ScenesEntered.Add(Stage.SceneName);
         Stage.Mixer.Started += source => Sounds.Add(Path.GetFileName(source.Clip!.Path));
         return Settle();
     }
