@@ -15,6 +15,7 @@ internal sealed class GameProcess : IDisposable
         logRead = Log.Length;
         var start = new ProcessStartInfo("dotnet", [typeof(Client).Assembly.Location, "--data", data.Root, .. options])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment =
@@ -23,6 +24,7 @@ internal sealed class GameProcess : IDisposable
                 ["WAYLAND_DISPLAY"] = null,
                 ["SDL_AUDIO_DRIVER"] = "dummy",
                 ["LC_ALL"] = "C.UTF-8",
+                ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
             },
         };
         process = Process.Start(start)!;
@@ -32,10 +34,10 @@ internal sealed class GameProcess : IDisposable
     public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
 
     /// <summary>Waits for a line that holds the text and comes after the last one waited for, and returns it.</summary>
-    public string WaitForLog(string text)
+    public string WaitForLog(string text, TimeSpan? patience = null)
     {
         string? found = null;
-        Wait.Until(Scan, () => $"\"{text}\" never came in the log:\n{Log}");
+        Wait.Until(Scan, () => $"\"{text}\" never came in the log:\n{Log}", patience);
         return found!;
 
         bool Scan()
@@ -55,6 +57,14 @@ internal sealed class GameProcess : IDisposable
 
             return found is not null;
         }
+    }
+
+    /// <summary>Waits until the <see cref="Lookout"/> says where on the canvas a node can be clicked.</summary>
+    public (int X, int Y) Locate(string path)
+    {
+        process.StandardInput.WriteLine(path);
+        var words = WaitForLog(Lookout.ReportOn(path)).Split(' ');
+        return (int.Parse(words[^2]), int.Parse(words[^1]));
     }
 
     public (int Code, string Output, string[] Errors) WaitForExit()

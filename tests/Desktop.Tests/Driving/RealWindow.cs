@@ -23,6 +23,23 @@ internal sealed class RealWindow
 
     public void Click(float x, float y, int button = 1) => display.Run("xdotool", [.. MoveTo(x, y), "click", $"{button}"]);
 
+    /// <summary>Clicks nodes one after the other, each as soon as it is in reach.</summary>
+    public void Click(params string[] paths)
+    {
+        foreach (var (x, y) in paths.Select(game.Locate))
+        {
+            Click(x, y);
+        }
+    }
+
+    /// <summary>Types into the only input field of a view, which may have the focus already.</summary>
+    public void Type(string path, string text)
+    {
+        Click(path);
+        Wait.Until(() => game.Log.Split("Text entry ")[^1].StartsWith("started"), () => $"\"{path}\" takes no text:\n{game.Log}");
+        display.Run("xdotool", "type", "--", text);
+    }
+
     /// <summary>Clicks an input field and types into it.</summary>
     public void Type(float x, float y, string text)
     {
