@@ -79,7 +79,9 @@ public sealed class TourTests : IDisposable
         window.Click("PanelAtt/Button", Ok, Advisor, Advisor);
 
         // There are three ways back, and each gets its turns.
-        Action escape = () => window.Press("Escape"), rightButton = () => window.Click(0, 0, button: 3), arrow = () => window.Click("BtnBack");
+        Action escape = () => window.Press("Escape");
+        Action rightButton = () => window.Click(0, 0, button: 3);
+        Action arrow = () => window.Click("BtnBack");
         (string Button, string Scene, Action GoBack)[] visits =
         [
             ("BtnHero", Scenes.Hero, escape),

@@ -32,7 +32,8 @@ internal static class Errands
 
         public Journey UseAndSellItems()
         {
-            game.Tap("BtnInven").Choose("ItemView", "Stamina Tonic").Tap("BtnUse").PickFirst("TargetView").Tap("ButtonUse").Tap("ButtonExit");
+            game.Tap("BtnInven").Choose("ItemView", "Stamina Tonic").Tap("BtnUse");
+            game.PickFirst("TargetView").Tap("ButtonUse").Tap("ButtonExit");
             return game.Choose("ItemView", "Rune Shard").Tap("BtnSell").Tap("bg/ButtonYes").SeeNoRefusal().GoBack();
         }
 
@@ -61,7 +62,8 @@ internal static class Errands
         }
 
         /// <summary>Right after a battle, while there are wounded.</summary>
-        public Journey HurryAHealing() => game.GoTo(Home).RepairAll().Order("Infirmary", "Heal").PickFirst("PanelBd10/UnitView").Tap("BtnOk")
+        public Journey HurryAHealing() => game.GoTo(Home).RepairAll().Order("Infirmary", "Heal")
+            .PickFirst("PanelBd10/UnitView").Tap("BtnOk")
             .PickFirst("Data/UnitView").Tap("PanelBd10Pop/Body/ButtonYes").Back().CloseRing().ReadNotices().GoBack();
 
         public Journey FeastAndDrillAUnit() => game.Tap("BtnArmy").PickFirst("CorpsView").PickFirst("UnitView")

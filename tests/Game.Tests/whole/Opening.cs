@@ -19,8 +19,8 @@ internal static class Opening
                 .Tap("Terms/Box").Tap("Privacy/Box").Tap("BtnJoin").Dismiss(ENUM_POPUP1.JOINOK);
         }
 
-        public Journey LiveThroughThePrologue() => game.ReadTheStory().SeeScene(Scenes.Battle).Watch(() => game.Stage.SceneName == Scenes.Talk)
-            .Settle().ReadTheStory();
+        public Journey LiveThroughThePrologue() => game.ReadTheStory().SeeScene(Scenes.Battle)
+            .Watch(() => game.Stage.SceneName == Scenes.Talk).Settle().ReadTheStory();
 
         public Journey MakeAnAvatar() => game.SeeScene(Scenes.Make)
             .Tap("BtnAvatar").Yes().PickFirst("PanelAvatarList/View").Tap("BtnTitle")

@@ -36,6 +36,7 @@ internal sealed class Quartermaster(Journey game)
     /// <summary>Disbands the corps, sends its soldiers home, and forms a unit of each of these classes instead.</summary>
     public void Replace(string[] classes)
     {
+        Heal();
         InTheCamp(() =>
         {
             game.Tap("BtnChange").Tap("BtnDismissal");
