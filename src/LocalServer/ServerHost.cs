@@ -9,6 +9,7 @@ public sealed class ServerHost : IAsyncDisposable
 {
     private readonly AccountStore store;
     private readonly Dispatcher dispatcher;
+    private readonly RaidAlarm alarm;
     private readonly WebServer web;
 
     private ServerHost(ServerOptions options)
@@ -17,6 +18,7 @@ public sealed class ServerHost : IAsyncDisposable
         var random = options.Seed is { } seed ? new Random(seed) : new Random();
         store = new AccountStore(options.DataDirectory);
         dispatcher = new Dispatcher(store, Bulletin, options.Clock, random, notice => Notice?.Invoke(notice));
+        alarm = new RaidAlarm(dispatcher, options.Clock);
         web = new WebServer(endpoint, new Site(dispatcher, Path.Combine(options.DataDirectory, "server-errors.log")).Serve);
     }
 
@@ -73,6 +75,7 @@ public sealed class ServerHost : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await web.DisposeAsync().ConfigureAwait(false);
+        await alarm.DisposeAsync().ConfigureAwait(false);
         store.Dispose();
     }
 }

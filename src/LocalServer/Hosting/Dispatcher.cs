@@ -7,6 +7,9 @@ internal sealed class Dispatcher(AccountStore store, Bulletin bulletin, TimeProv
 {
     private readonly Lock gate = new();
 
+    /// <summary>An account as it was just saved, and the time. Raised before the next request can begin.</summary>
+    public event Action<Account, DateTimeOffset>? Served;
+
     public ScriptTable Scripts { get; } = new(Subjects.All);
 
     /// <summary>The reply's JSON. Nothing is saved or pushed unless the script returns.</summary>
@@ -29,7 +32,16 @@ internal sealed class Dispatcher(AccountStore store, Bulletin bulletin, TimeProv
         Scripts.Settle(new Call(visit, account));
         change(account);
         store.Save(account);
-        return account;
+        return visit.Caller = account;
+    });
+
+    /// <summary>Brings an account up to now unasked. If that makes a push message, it does not count as <see cref="Served"/>.</summary>
+    public void Settle(string nickname) => InTransaction(Form.Empty, visit =>
+    {
+        var account = store.Named(nickname)!;
+        Scripts.Settle(new Call(visit, account));
+        store.Save(account);
+        return visit.Caller = visit.Notices.Count == 0 ? account : null;
     });
 
     public T InTransaction<T>(Form form, Func<Visit, T> work)
@@ -42,6 +54,10 @@ internal sealed class Dispatcher(AccountStore store, Bulletin bulletin, TimeProv
             var now = DateTimeOffset.FromUnixTimeSeconds(clock.GetUtcNow().ToUnixTimeSeconds());
             visit = new Visit(form, now, random, store, bulletin);
             result = store.InTransaction(() => work(visit));
+            if (visit.Caller is { } account)
+            {
+                Served?.Invoke(account, now);
+            }
         }
 
         visit.Notices.ForEach(push);

@@ -45,6 +45,7 @@ internal sealed class ScriptTable
         Settle(call);
         var reply = script(call);
         visit.Store.Save(account);
+        visit.Caller = account;
         return reply;
     });
 

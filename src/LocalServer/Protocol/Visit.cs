@@ -6,4 +6,7 @@ namespace Runemarch.LocalServer.Protocol;
 internal sealed record Visit(Form Form, DateTimeOffset Now, Random Random, AccountStore Store, Bulletin Bulletin)
 {
     public List<PushNotice> Notices { get; } = [];
+
+    /// <summary>The account that it turned out to be for, once that is saved.</summary>
+    public Account? Caller { get; set; }
 }

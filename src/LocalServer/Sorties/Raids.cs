@@ -19,6 +19,10 @@ internal static class Raids
 
     public static void Protect(this Land land, DateTimeOffset from) => land.ProtectedUntil = from.AddMinutes(ProtectionMinutes);
 
+    /// <summary>When the raid on its way enters its next phase, or else when the next one is due.</summary>
+    public static DateTimeOffset? NextNews(Account account) =>
+        account.Marches.Find(march => march.IsIncoming)?.PhaseEndsAt ?? account.NextRaidAt;
+
     public static void Settle(Call call)
     {
         var account = call.Account;
@@ -37,7 +41,7 @@ internal static class Raids
             }
         }
 
-        // A raid that fell due while the player was away sets out only now, so there is always a chance to meet it.
+        // A raid that fell due while the game was closed sets out only now, so there is a chance to meet it.
         if (account.NextRaidAt <= call.Now)
         {
             account.NextRaidAt = AfterLull(call);

@@ -59,16 +59,38 @@ public sealed class CampaignTests
     public void A_rivals_march_brings_a_push_message_and_is_intercepted()
     {
         using var game = Hub.Open(Veterans);
-        useFCM.initFCM();
-        game.Settle().Server.Edit(account => (account.PushToken, account.NextRaidAt) = (useFCM.tId, game.Clock.GetUtcNow().AddSeconds(1)));
-
-        var raid = game.StayAway(TimeSpan.FromSeconds(2)).WaitUntil(() => game.Shows("PanelPop1")).Account.Marches.Single();
-        Assert.Contains(raid.RivalName, game.Text("PanelPop1/Body"));
+        var raid = IdleUntilRaided(game);
 
         game.Back().Shot("hub-raid").Tap($"Corps_{raid.Id}/Touch").SeeScene(Scenes.Play).Shot("sortie-raid");
         Assert.Equal($"1222_play_pvp_check_Interception bIdx={raid.Id}", game.Wire.Requests[^2].ToString());
 
         Fight(game.Tap("BtnOk")).SeeScene(Scenes.Main).SeeNo($"Corps_{raid.Id}");
+    }
+
+    [Fact]
+    public void A_player_who_idles_in_a_land_hears_of_a_raid_and_of_its_arrival()
+    {
+        using var game = Hub.Open().Tap("Land_0").SeeScene(Scenes.Land).Wait(1);
+        IdleUntilRaided(game);
+
+        game.Back().Clock.Advance(TimeSpan.FromMinutes(10));
+
+        Assert.Contains("has plundered", game.Wait(1).Text("PanelPop1/Body"));
+    }
+
+    /// <summary>The push message must come by itself: neither a request nor a look at the account may settle it first.</summary>
+    private static March IdleUntilRaided(Journey game)
+    {
+        useFCM.initFCM();
+        game.Settle().Server.Edit(account => (account.PushToken, account.NextRaidAt) = (useFCM.tId, game.Clock.GetUtcNow().AddSeconds(5)));
+        var requests = game.Wire.Requests.Count;
+
+        var message = game.Wait(3).SeeNo("PanelPop1").Wait(5).Text("PanelPop1/Body");
+
+        var raid = game.Account.Marches.Single();
+        Assert.Equal(requests, game.Wire.Requests.Count);
+        Assert.StartsWith($"{raid.RivalName} is marching", message);
+        return raid;
     }
 
     /// <summary>A corps strong enough to win every battle of these journeys.</summary>

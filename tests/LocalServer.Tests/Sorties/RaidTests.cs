@@ -58,6 +58,26 @@ public sealed class RaidTests : SortieTest
         Assert.Equal(0, DamagedBuildings);
     }
 
+    [Fact]
+    public async Task A_raid_is_announced_unasked_but_a_player_who_does_not_answer_is_raided_only_once()
+    {
+        Host.Notice += notices.Add;
+        Host.Edit(account => (account.NextRaidAt, account.Home.ProtectedUntil) = (Clock.Now.AddMinutes(1), Clock.Now.AddMinutes(10)));
+
+        Idle(minutes: 20);
+        Assert.Empty(notices);
+        Idle(minutes: 600);
+        Assert.Contains("is marching", Assert.Single(notices).Text);
+
+        await Accepted("0420_main_shop");
+        Assert.Equal(3, notices.Count);
+        Idle(minutes: 600);
+        Assert.Equal(4, notices.Count);
+        Assert.Contains("has plundered", notices[^1].Text);
+
+        void Idle(int minutes) => Enumerable.Range(0, minutes).ToList().ForEach(_ => Clock.Advance(60));
+    }
+
     private March Sight()
     {
         Host.Notice += notices.Add;

@@ -1,10 +1,21 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Runemarch.LocalServer.Tests.Support;
 
-public sealed class ManualClock : TimeProvider
+public sealed class ManualClock() : FakeTimeProvider(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero))
 {
-    public DateTimeOffset Now { get; private set; } = new(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);
+    public DateTimeOffset Now => GetUtcNow();
 
-    public override DateTimeOffset GetUtcNow() => Now;
-
-    public void Advance(int seconds) => Now = Now.AddSeconds(seconds);
+    /// <summary>A negative time sets the clock back, as a player might.</summary>
+    public void Advance(int seconds)
+    {
+        if (seconds < 0)
+        {
+            AdjustTime(Now.AddSeconds(seconds));
+        }
+        else
+        {
+            SetUtcNow(Now.AddSeconds(seconds));
+        }
+    }
 }
