@@ -29,7 +29,7 @@ public sealed partial class battle
                 Plain("SkillBack", Palette.Well.WithAlpha(0.62f)).Fill().Hidden())
             .With(Side.Both.Select(side => Group($"Panel{side.blockName}Img").At(cutInPanelX * side.forward, 0)))
             .With(topBar = new TopBar(clickBtnExit, ENUM_UI.BATTLE, showsWealth: false).With(
-                Icon("Emblem", "swords", 60).At(-884, 4).Hidden(),
+                Icon("Emblem", "swords", 60).At(-824, 4).Hidden(),
                 barButton("BtnAuto", "auto", ENUM_UI.BATTLEAUTO, clickBtnAuto, 0, Tone.Ember).With(Icon("Use", "check", 44).At(96, 0)),
                 barButton("BtnSpeed", "speed", null, clickBtnSpeed, 2),
                 barButton("BtnSkill", "sparkle", null, clickBtnSkill, 1),

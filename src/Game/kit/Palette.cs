@@ -22,9 +22,4 @@ public static class Palette
         Amber = Color.Hex(0xF2B04A),
         Red = Color.Hex(0xF26A62),
         Violet = Color.Hex(0xC79BF2);
-
-    private static readonly Color[] Grades =
-        [Color.Hex(0x8A93A3), Color.Hex(0x4FA36B), Color.Hex(0x3F86D6), Color.Hex(0x9457C9), Color.Hex(0xE0A030)];
-
-    public static Color OfGrade(int grade) => Grades[Math.Clamp(grade, 1, Grades.Length) - 1];
 }

@@ -14,12 +14,9 @@ internal readonly struct FreeDraws(Account account, DateTimeOffset now)
 
     private int Missing => Math.Min(Max, (int)Math.Ceiling((double)SecondsToFull / RefillSeconds));
 
-    /// <summary>Spends one draw or all that are held, and returns how many that was.</summary>
-    public int Spend(bool all)
+    public void Spend(int count)
     {
         Refusal.If(Held == 0, Message.BuyError16);
-        var count = all ? Held : 1;
         account.FreeDrawsFullAt = now.AddSeconds(SecondsToFull + count * RefillSeconds);
-        return count;
     }
 }

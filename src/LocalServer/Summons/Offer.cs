@@ -23,7 +23,8 @@ internal sealed record Offer(
 
     public bool IsOpen(DateTimeOffset now) => Season is null || Season.SecondsLeft(now) > 0;
 
-    public bool Takes(Currency currency) => Banner == Banner.Normal ? currency != Currency.Runes : currency == Currency;
+    /// <param name="currency">None for a free draw.</param>
+    public bool Takes(Currency? currency) => Banner == Banner.Normal ? currency != Currency.Runes : currency == Currency;
 
     public Reward Draw(Random random, bool withHeroes)
     {

@@ -39,9 +39,6 @@ internal sealed class SummonScripts : ISubject
         var (account, offer) = (call.Account, Offer.All.Find(call.Form.Int("sIdx")));
         Refusal.Unless(offer is not null && offer.IsOpen(call.Now), Message.BuyError15);
         var draws = Charge(call, offer, call.Form.Choice<Order>("order") == Order.Multi);
-
-        // A refusal undoes the charge. A young realm has no room for a hero from every draw, so one place is enough.
-        account.RequireRoom(heroes: 1, pieces: draws);
         var rewards = new List<Reward>();
         while (rewards.Count < draws)
         {
@@ -56,19 +53,26 @@ internal sealed class SummonScripts : ISubject
         };
     }
 
-    /// <summary>Takes the price or the free draws, and returns how many draws they buy.</summary>
+    /// <summary>Takes the price or the free draws if there is room for what they buy, and returns how many draws that is.</summary>
     private static int Charge(Call call, Offer offer, bool multi)
     {
-        if (call.Form.Int("pay") == Free)
+        var free = new FreeDraws(call.Account, call.Now);
+        Currency? currency = call.Form.Int("pay") == Free ? null : call.Form.Choice<Currency>("pay");
+        Refusal.Unless(offer.Takes(currency), Message.BuyError17);
+        var draws = !multi ? 1 : currency is null ? free.Held : offer.Multi + offer.Bonus;
+
+        // A young realm has no room for a hero from every draw, so one place is enough.
+        call.Account.RequireRoom(heroes: 1, pieces: draws);
+        if (currency is { } paid)
         {
-            Refusal.Unless(offer.Banner == Banner.Normal, Message.BuyError17);
-            return new FreeDraws(call.Account, call.Now).Spend(all: multi);
+            call.Account.Pay(Wealth.Of(paid, offer.Price) * (multi ? offer.Multi : 1));
+        }
+        else
+        {
+            free.Spend(draws);
         }
 
-        var currency = call.Form.Choice<Currency>("pay");
-        Refusal.Unless(offer.Takes(currency), Message.BuyError17);
-        call.Account.Pay(Wealth.Of(currency, offer.Price) * (multi ? offer.Multi : 1));
-        return multi ? offer.Multi + offer.Bonus : 1;
+        return draws;
     }
 
     private static Row Summary(Call call)

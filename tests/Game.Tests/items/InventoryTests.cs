@@ -64,7 +64,7 @@ public sealed class InventoryTests
 
         game.Tap(Cell(game, ItemKind.FieldRations)).Tap("BtnUse").See("PanelPopUse/Header", "Use on a Unit");
         game.Tap(game.Rows("TargetView").Single()).Tap("ButtonUse");
-        game.See("ButtonUse/No").See("PanelPopUse/Text1", "No unit needs this item now.");
+        game.See("ButtonUse/No").See("PanelPopUse/Text1", "No unit needs this item now.").Shot("inven-use-nobody");
         Assert.Equal(100, game.Account.Units.Single().Fatigue);
     }
 

@@ -86,6 +86,7 @@ public sealed class SummonTests : ServerTest
         Host.Edit(account => account.Grant(new Reward(RewardKind.Equipment, Amount: 90, Id: 1), new Random(1)));
 
         await Refused(Message.BuyError7, Order, new { sIdx = 2, order = 1, pay = 0 });
+        await Refused(Message.BuyError7, Order, new { sIdx = 1, order = 1, pay = 3 }); // Before the want of food.
         await Accepted(Order, new { sIdx = 3, order = 1, pay = 0 });
     }
 

@@ -31,10 +31,10 @@ public sealed partial class summon
     private static Node banner(BANNER kind, string scene, string left, string right, string middle) =>
         Panel($"{kind}").At(0, -44, 600, 944).With(
             Picture("Scene", Assets.Sprite($"02_image/054_ui_summon/{scene}")).At(0, 196, 568, 520).Clipping().With(
+                new Motes("Motes", Palette.LitGold, 12 + (int)kind).Fill(),
                 figure("Left", left, -176, -152, 480),
                 figure("Right", right, 180, -152, 480).Turned(0, 180, 0),
-                figure("Middle", middle, 0, -156, 580),
-                new Motes("Motes", Palette.LitGold, 12 + (int)kind).Fill()),
+                figure("Middle", middle, 0, -156, 580)),
             Picture("Frame", Assets.Sprite("02_image/054_ui_summon/frame")).At(0, 196),
             Chrome("Ribbon", "ribbon").At(0, -68, 624, 96),
             Heading("Name", 36).At(0, -62, 464, 56),
