@@ -20,6 +20,9 @@ internal static class BattleArt
     public static Image Spoken(this Image bubble) =>
         bubble.Set(it => it.Get<Caption>("Text").Styled(style => style with { Size = 38, Face = FontFace.Serif }).Fill(40, 16));
 
+    /// <summary>Goes from 0 to 1, overshooting a little on the way.</summary>
+    public static float spring(float part) => 1 + (part - 1) * (part - 1) * (2.7f * part - 1);
+
     /// <summary>White with an alpha in 255ths, rounded and held in range.</summary>
     public static Color fade(float alpha) => Color.Bytes(255, 255, 255, (int)Math.Clamp(MathF.Round(alpha), 0, 255));
 }

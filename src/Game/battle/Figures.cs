@@ -15,6 +15,9 @@ public static class Figures
 
     private const float slowLaunch = 1.9f;
 
+    /// <summary>Straight up the screen, in the field's space.</summary>
+    public static readonly Vector3 Up = new(0, MathF.Cos(float.DegreesToRadians(Tilt)), MathF.Sin(float.DegreesToRadians(Tilt)));
+
     private static readonly float[] atkTiming = [0.5f, 0.5f, 0.5f, 0.5f, 2, 0.7f];
     private static readonly int[] soldierCnt = [80, 64, 48, 32, 16, 0];
 

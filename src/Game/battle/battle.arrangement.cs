@@ -104,6 +104,8 @@ public sealed partial class battle
         bArrangement = true;
         fieldObj.OfferTiles(tile => Side.My.unitOn(tile) is null);
         rowOf(Side.My, unit.idx)?.Show("Select");
+        guide.SetSprite("Hero/Img", Art.HeroPortrait(unit.hImg1));
+        guide.SetSprite("Unit/Img", Art.Unit(unit.cImage));
         guide.SetText("Text2", getText(ENUM_UI.TYPEGUIDE1 + unit.tIdx));
         guide.SetText("Text3", getText(ENUM_UI.FORMGUIDE1 + (int)Figures.layoutOf(unit)));
         guide.Active = true;

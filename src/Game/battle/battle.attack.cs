@@ -28,6 +28,8 @@ public sealed partial class battle
             _ => closeAttack(attacker, routed: strike.routsAttacker),
         };
 
+        target.isTargeted = next != ATTACK_STEP.CLOSE;
+
         // One clock runs from the raising of the weapons to the end of the strike; every other step starts its own.
         attacker.unit.battleActStep = (int)next;
         if (next != step && next is not (ATTACK_STEP.BLOW or ATTACK_STEP.AFTERMATH or ATTACK_STEP.FALLING))

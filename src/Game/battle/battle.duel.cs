@@ -4,12 +4,14 @@ namespace Runemarch.Game.battle;
 public sealed partial class battle
 {
     private const float speechSeconds = 0.5f, skillSeconds = 1, strikeSeconds = 1, flashSeconds = 0.05f, effectSeconds = 2, jolt = 5;
+    private const float lungeDegrees = 11, reelDegrees = -6, dodgeDegrees = -14;
     private const int flashChanges = 6, wizardJob = 3, plainHit = 4, magicHit = 5;
 
     /// <summary>The strikes of the four hero classes, then the two hits.</summary>
-    private static readonly (string piece, float travel, float spin)[] heroEffects =
+    private static readonly DuelEffect.Look[] heroEffects =
     [
-        ("fighter", 160, 50), ("knight", 420, 0), ("archer", 800, 0), ("wizard", 600, 0), ("hit", 0, 20), ("hit_magic", 0, -60),
+        new("fighter", travel: 260, spin: 70), new("knight", travel: 520), new("archer", travel: 800), new("wizard", travel: 600),
+        new("hit", spin: 20, size: 0.7f, delay: 0.1f), new("hit_magic", spin: -60, size: 0.8f, delay: 0.1f),
     ];
 
     private bool bHeroFight, bHeroFightSkill, hitEffect;
@@ -98,6 +100,8 @@ public sealed partial class battle
     private DUEL_STEP swing(Strike strike)
     {
         (hitTimer, hitEffectTimer, hitEffect, hitEffectCnt) = (0, 0, false, 0);
+        blockOf(strike.striker.side).sway(lungeDegrees);
+        blockOf(strike.struck.side).sway(strike.heroHits ? reelDegrees : dodgeDegrees);
         if (strike.strikingHero is { } hero)
         {
             ShowAtkEffect(hero.job, strike.striker.side);
@@ -124,11 +128,8 @@ public sealed partial class battle
         playDuelEffect(job == wizardJob ? magicHit : plainHit, side);
     }
 
-    private void playDuelEffect(int slot, Side side)
-    {
-        var (piece, travel, spin) = heroEffects[slot];
-        DestroyAfter(panelHeroFight.Add(new DuelEffect(piece, travel, spin, side)), effectSeconds);
-    }
+    private void playDuelEffect(int slot, Side side) =>
+        DestroyAfter(panelHeroFight.Add(new DuelEffect(heroEffects[slot], side)), effectSeconds);
 
     private DUEL_STEP takeHit(Strike strike)
     {

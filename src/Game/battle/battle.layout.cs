@@ -21,11 +21,13 @@ public sealed partial class battle
         panelMain = View("PanelMain").Hidden()
             .With(Side.Both.Select(side => Group($"Panel{side.blockName}").At(-818 * side.forward, 96).Scaled(rowPanelScale)))
             .With(
-                guide = Plate("Guide").At(0, 348, 1000, 176).Hidden().With(
-                    Heading("Text1", 34).Saying(ENUM_UI.BATTLENOTICE).At(0, 52, 940, 52),
-                    Well("Back2").At(0, -28, 968, 96),
-                    Text("Text2", 26).At(0, -6, 936, 40),
-                    Text("Text3", 26).At(0, -50, 936, 40)),
+                guide = Plate("Guide").At(0, 348, 1200, 176).Hidden().With(
+                    guidePicture("Hero", -512),
+                    guidePicture("Unit", -360),
+                    Heading("Text1", 34).Saying(ENUM_UI.BATTLENOTICE).At(154, 52, 840, 52),
+                    Well("Back2").At(154, -28, 860, 96),
+                    Text("Text2", 26).At(154, -6, 836, 40),
+                    Text("Text3", 26).At(154, -50, 836, 40)),
                 Plain("SkillBack", Palette.Well.WithAlpha(0.62f)).Fill().Hidden())
             .With(Side.Both.Select(side => Group($"Panel{side.blockName}Img").At(cutInPanelX * side.forward, 0)))
             .With(topBar = new TopBar(clickBtnExit, ENUM_UI.BATTLE, showsWealth: false).With(
@@ -45,6 +47,10 @@ public sealed partial class battle
         panelTutorial = new AdvisorPanel(clickBtnCloseTutorial),
         panelGameLoading,
     ];
+
+    private static Node guidePicture(string name, float x) => Group(name).At(x, 0, 144, 144).With(
+        Picture("Img").Fill(4).Mirrored(),
+        Chrome("Frame", "outline").Tinted(Palette.Gold).Fill());
 
     /// <param name="place">Counted from the right end of the bar.</param>
     private static Node barButton(string name, string icon, TextId? label, Action click, int place, Tone tone = Tone.Royal) =>

@@ -19,10 +19,12 @@ public sealed partial class battle
     /// <summary>The unit on each tile, -1 where there is none.</summary>
     private static IEnumerable<int> fieldVal => Tiles.all.Select(tile => Tiles.owner(tile).unitOn(tile)?.idx ?? -1);
 
-    private void netOpening() => send("9000_opening_battle", Form.signed(), requestOpening, then: SCENE_STATE.OPENING_NET);
+    private void netOpening() => sendRaw("9000_opening_battle", Form.signed(), requestOpening, then: SCENE_STATE.OPENING_NET);
 
-    private void requestOpening(Reply reply)
+    private void requestOpening(string text)
     {
+        Log(text);
+        var reply = Reply.parse(text);
         if (refusedFatally(reply))
         {
             return;

@@ -5,6 +5,9 @@ public sealed partial class battle
     /// <summary>Traits named above this id are flaws.</summary>
     private const int lastVirtue = 26099;
 
+    /// <summary>A rearing horse has to fit the card too.</summary>
+    private const float footScale = 0.68f, riderScale = 0.5f;
+
     private void showResultBase()
     {
         (panelMain.Active, resultPanel.Active) = (false, true);
@@ -12,6 +15,8 @@ public sealed partial class battle
         showResultUnitList();
         showResultRewardList();
         showResultNoticeList();
+        resultPanel.Show("Rewards/Watermark", rReward.Length == 0);
+        resultPanel.Show("AllWell", win == BATTLESIDE.MY && !Advice.of(rUnit, rHero).Any());
     }
 
     /// <summary>The strip has room for a whole corps, so it never has to scroll.</summary>
@@ -49,7 +54,8 @@ public sealed partial class battle
     private void showResultUnit(Node half, resultUnit unit)
     {
         var figure = half.Get<Skeleton>("Ani");
-        figure.Data = Formations.SkeletonOf(unit.cImg, 0);
+        var rides = myUnit.Any(fought => fought.idx == unit.idx && fought.type == UNITTYPE.CAVALRY);
+        figure.Scaled(rides ? riderScale : footScale).Data = Formations.SkeletonOf(unit.cImg, 0);
         if (win == BATTLESIDE.MY)
         {
             figure.playOnce(Figures.Victory);

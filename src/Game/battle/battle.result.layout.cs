@@ -21,13 +21,13 @@ public sealed partial class battle
                 Text("Trait", 22).Bold().Styled(style => style with { MinSize = 14 }).At(0, 113, 232, 42),
                 Heading("Lv", 30).At(0, 64, 240, 44),
                 Text("Exp", 24).Colored(Palette.Cyan).At(0, 30, 240, 34),
-                Text("Stamina", 24).At(0, 0, 240, 34)),
+                Text("Stamina", 24).Bold().At(0, 0, 240, 34)),
             Chrome("Frame", "outline").Tinted(Palette.Gold).At(0, 202, 250, 230),
             Note("No").Saying(ENUM_UI.NOLEADER).At(0, 202, 220, 80)),
         Group("Unit").With(
             Well("Well").At(0, -170, 248, 296),
             Chrome("Light", "glow").Tinted(Palette.Sky.WithAlpha(0.55f)).At(0, -100, 244, 130),
-            new Skeleton("Ani").At(0, -138).Scaled(0.64f).Mirrored(),
+            new Skeleton("Ani").At(0, -138).Mirrored(),
             Group("Data").With(unitValues.SelectMany((value, i) => new Node[]
             {
                 Icon($"Icon{value.name}", value.icon, 30).At(-100, -162 - 33 * i),
@@ -47,7 +47,7 @@ public sealed partial class battle
 
     private static float cardX(int column) => cardWidth * (column - (maxEntity - 1) / 2f);
 
-    private Node resultLayout() => Plain("ResultPanel", Palette.Well.WithAlpha(0.6f)).Fill().Blocking().Hidden().With(
+    private Node resultLayout() => Plain("ResultPanel", Palette.Well.WithAlpha(0.8f)).Fill().Blocking().Hidden().FadingIn(0.2f).With(
         Panel("Units").At(-232, 92, 1408, 728),
         Chrome("Ribbon", "ribbon").At(-232, 468, 640, 104),
         Heading("Header", 48).At(-232, 476, 460, 68),
@@ -60,6 +60,7 @@ public sealed partial class battle
         Icon("NoticeIcon", "order", 72).At(-836, -372),
         Heading("Text2", 32).Saying(ENUM_UI.NOTICE3).At(-836, -440, 144, 48),
         ScrollList("NoticeView", -148, -402, 1184, 180),
+        Note("AllWell", 28).Saying(ENUM_UI.RESULTALLWELL).At(-148, -402, 1120, 80),
         Panel("Rewards").At(712, 32, 448, 848).With(
             Picture("Watermark", Art.Menu("inventory")).At(0, -40, 240, 216).Tinted(Color.White.WithAlpha(0.12f))),
         Heading("Text1").Saying(ENUM_UI.BOOTY).At(712, 404, 360, 56),

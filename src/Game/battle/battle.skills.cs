@@ -36,9 +36,8 @@ public sealed partial class battle
 
     private void updatSkillCutin()
     {
-        foreach (var cutIn in Side.Both.SelectMany(side => cutInPanel(side).Children).Cast<CutIn>())
-        {
-            cutIn.advance();
-        }
+        var cutIns = Side.Both.SelectMany(side => cutInPanel(side).Children).Cast<CutIn>().ToList();
+        cutIns.ForEach(cutIn => cutIn.advance());
+        panelMain["SkillBack"].Alpha = cutIns.Max(cutIn => cutIn.presence);
     }
 }

@@ -39,7 +39,10 @@ internal sealed class OpeningScripts : ISubject
         var fallenHeroes = battle.Fighters.Count(fighter => fighter.Side == Side.Player && !fighter.LeaderStands);
         var lostUnits = battle.Fighters.Count(fighter => fighter.Side == Side.Player && !fighter.Stands);
         var variety = 4 * strikers + skills + 2 * duels.Count + 2 * duels.Distinct().Count();
-        return variety - 5 * fallenHeroes - 2 * lostUnits - 2 * Math.Abs(blows.Count - BestLength);
+
+        // The Regent should not be driven off before the fight is well under way.
+        var regentLasts = 12 * blows.FindLastIndex(blow => blow.Target.Leader.KindId == Roles.Legion[0].Hero) / blows.Count;
+        return variety + regentLasts - 5 * fallenHeroes - 2 * lostUnits - 2 * Math.Abs(blows.Count - BestLength);
     }
 
     private static (Warband Defenders, Warband Legion) Armies()

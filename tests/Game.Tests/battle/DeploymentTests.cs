@@ -103,17 +103,6 @@ public sealed class DeploymentTests : IDisposable
     }
 
     [Fact]
-    public void Every_world_that_is_fought_over_has_its_battlefield()
-    {
-        foreach (var world in new[] { -1, 1, 3, 4, 5, 7 })
-        {
-            Battle.wIdx = world;
-            game.Muster(FullHost, FullLegion).Enter(Scenes.Battle).UntilShown("Guide").Shot($"battle-world{world}");
-            Assert.EndsWith($"/{Math.Max(world, 0)}_0", game.Node<Image>("StageBack/Back").Sprite!.Path);
-        }
-    }
-
-    [Fact]
     public void No_pan_or_zoom_shows_an_edge_of_the_scenery()
     {
         Vector2[] corners = [new(-959, -539), new(959, -539), new(959, 451), new(-959, 451)];

@@ -10,6 +10,7 @@ public sealed class FieldTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
+    [InlineData(-1)]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(3)]
@@ -21,5 +22,6 @@ public sealed class FieldTests : IDisposable
         Battle.wIdx = world;
 
         game.Muster(FullHost, FullLegion).Fight(new Log().Victory()).Shot($"battle-field-{world}");
+        Assert.EndsWith($"/{Math.Max(world, 0)}_0", game.Node<Image>("StageBack/Back").Sprite!.Path);
     }
 }

@@ -48,6 +48,18 @@ public sealed class ResultTests
     }
 
     [Theory]
+    [InlineData(9, 80, true)]
+    [InlineData(9, 0, false)]
+    [InlineData(19, 0, false)]
+    public void Only_a_victory_that_needs_no_advice_says_that_all_is_well(int lastAct, int soldiers, bool allWell)
+    {
+        using var game = Journey.SignedIn().Muster([Swordsmen], [Militia]);
+        var log = new Log { Heroes = [HeroRow(111, 100100, 10, -1)], Units = [UnitRow(11, 2, soldiers, 7, 90)] };
+        game.Fight(log.Row(lastAct, -1, -1, "")).Until(SCENE_STATE.RESULT).Wait(1).Shot($"battle-result-{lastAct}-{soldiers}");
+        Assert.Equal(allWell, game.Shows("AllWell"));
+    }
+
+    [Theory]
     [InlineData(PLAY_MODE.WORLD_STAGE, 9, 12, Scenes.Talk)]
     [InlineData(PLAY_MODE.WORLD_STAGE, 9, -1, Scenes.Main)]
     [InlineData(PLAY_MODE.WORLD_STAGE, 19, 12, Scenes.Play)]
@@ -78,7 +90,7 @@ public sealed class ResultTests
             game.UntilShown("Guide").TapAt(game.CentreOf($"TileSelect_{tile}"));
         }
 
-        game.UntilShown("myHero_111/Talk").Tap("BtnSkill").Tap("BtnUi").UntilShown("Cri").Until(SCENE_STATE.RESULT)
+        game.UntilShown("myHero_111/Talk").Tap("BtnSkill").Tap("BtnUi").UntilShown("Cri").Until(SCENE_STATE.RESULT).Wait(0.3)
             .Shot($"battle-result-{language}");
     }
 

@@ -88,6 +88,7 @@ public sealed class SimulatedTests : IDisposable
         var field = game.Settle().Node("Field").Children;
         Assert.Equal(units.Count(unit => unit.nowSoldier > 0), field.Count(node => node is Game.battle.Troop { Active: true }));
         Assert.Empty(field.OfType<Volley>());
+        Assert.DoesNotContain(field.OfType<Game.battle.Troop>(), troop => troop.isTargeted);
 
         static (int soldiers, int injured, int morale, int form) ValuesOf(stf.unit unit) =>
             (unit.nowSoldier, unit.injury, unit.moral, unit.nowForm);

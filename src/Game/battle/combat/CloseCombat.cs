@@ -32,6 +32,7 @@ internal sealed class CloseCombat(Troop attacker, Troop target, FxPlayerDef hitS
             _ => Volley.weaponOf(unit),
         };
         hitSounds.playEffect(weapon, strike.striker.weaponCount);
+        strike.struck.showImpact(weapon);
     }
 
     public override bool withdraw(bool routed)

@@ -21,7 +21,11 @@ internal sealed class RangedCombat(Troop attacker, Troop target, FxPlayerAtk lau
         }
     }
 
-    public override void land(Strike strike) => Volley.of(strike.striker).delBullet(hitSounds);
+    public override void land(Strike strike)
+    {
+        Volley.of(strike.striker).delBullet(hitSounds);
+        strike.struck.showImpact(Volley.weaponOf(strike.striker.unit));
+    }
 
     public override bool withdraw(bool routed)
     {

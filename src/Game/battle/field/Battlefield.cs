@@ -4,7 +4,7 @@ namespace Runemarch.Game.battle;
 internal sealed class Battlefield : Node
 {
     public const string TileSelect = "TileSelect_";
-    public const int StageLayer = -1, PlateLayer = 1, BulletLayer = 2, NoticeLayer = 3;
+    public const int StageLayer = -2, RingLayer = -1, PlateLayer = 1, BulletLayer = 2, NoticeLayer = 3;
 
     // Large enough that no pan or zoom shows an edge.
     private const float stageWidth = 2440, groundDepth = 1200, horizonHeight = 610, horizonZ = 30;
@@ -55,12 +55,9 @@ internal sealed class Battlefield : Node
         }
     }
 
-    private static Image horizon()
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Figures.Tilt));
-        return new Image("Bottom") { Position = new Vector3(0, 0, horizonZ) + new Vector3(0, cos, sin) * (horizonHeight / 2 - 4) }
+    private static Image horizon() =>
+        new Image("Bottom") { Position = new Vector3(0, 0, horizonZ) + Figures.Up * (horizonHeight / 2 - 4) }
             .Sized(stageWidth, horizonHeight).Turned(Figures.Tilt, 0, 0);
-    }
 
     private static Image onTile(string name, int tile, string piece) =>
         lying(new Image(name) { Sprite = BattleArt.Piece($"field/{piece}") }, Tiles.centre(tile), Tiles.Width, Tiles.Depth).Hidden();

@@ -7,10 +7,11 @@ internal sealed partial class Troop : Node
 
     private const float walkSeconds = 0.75f, lift = 4, parkingZ = -3000;
 
-    /// <summary>Keeps neighbours from breathing in step.</summary>
-    private const float idleStagger = 0.23f;
+    /// <summary>Keeps neighbours from breathing, marching and cheering in step.</summary>
+    private const float stagger = 0.23f;
 
     private readonly Skeleton[] figures;
+    private readonly List<Image> plates;
 
     public Troop(Side side, stf.unit unit) : base(side.nameOf("Unit", unit.idx))
     {
@@ -21,8 +22,10 @@ internal sealed partial class Troop : Node
             Data = Formations.SkeletonOf(unit.cImage, k),
             Skin = side.isMine ? SkeletonData.DefaultSkin : "enemy",
             Active = Figures.stands(unit, k),
-        }.Scaled(FigureScale))];
-        this.With(figures).With(marks());
+            Alpha = 0,
+        })];
+        plates = [.. standard()];
+        this.With(ring).With(figures).With(plates).With(marks());
         layFigures();
         standEasy();
         showPortrait(side.hero(unit.hIdx)?.isFresh ?? true);
@@ -65,12 +68,7 @@ internal sealed partial class Troop : Node
         }
 
         place = Vector2.Lerp(from, to, t / walkSeconds);
-        foreach (var figure in figures.Where(figure => figure.Current != Figures.Walk))
-        {
-            figure.Angles = Figures.facing(side, forward: (to.X - from.X) * side.forward >= 0);
-            figure.Play(Figures.Walk, loop: true);
-        }
-
+        loop(Figures.Walk, forward: (to.X - from.X) * side.forward >= 0);
         return true;
     }
 
@@ -88,22 +86,9 @@ internal sealed partial class Troop : Node
         }
     }
 
-    public void standEasy()
-    {
-        foreach (var (k, figure) in figures.Index().Where(entry => entry.Item.Current != Figures.Waiting))
-        {
-            figure.Play(Figures.Waiting, loop: true);
-            (figure.Angles, figure.Elapsed) = (Figures.facing(side), k * idleStagger);
-        }
-    }
+    public void standEasy() => loop(Figures.Waiting);
 
-    public void cheer()
-    {
-        foreach (var figure in figures.Where(figure => figure.Current != Figures.Victory))
-        {
-            figure.Play(Figures.Victory, loop: true);
-        }
-    }
+    public void cheer() => loop(Figures.Victory);
 
     /// <summary>Starts the attack of every figure still standing, some seconds into it if asked, and counts them.</summary>
     public int raiseWeapons(float skip = 0)
@@ -141,6 +126,16 @@ internal sealed partial class Troop : Node
         {
             figure.Active = false;
             figure.Play(Figures.Waiting, loop: true);
+        }
+    }
+
+    /// <summary>Turns and starts only the figures that are not at it yet.</summary>
+    private void loop(string animation, bool forward = true)
+    {
+        foreach (var (k, figure) in figures.Index().Where(entry => entry.Item.Current != animation))
+        {
+            figure.Play(animation, loop: true);
+            (figure.Angles, figure.Elapsed) = (Figures.facing(side, forward), k * stagger);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Runemarch.Game.battle;
 // What floats over the figures: the hero's plate, the marks of conditions, and the damage number.
 internal sealed partial class Troop
 {
-    private const float noticeSeconds = 1, sparkSeconds = 0.35f, plateScale = 0.85f;
+    private const float noticeSeconds = 1, popSeconds = 0.2f, plateScale = 0.85f;
 
     private static readonly float[] conPosY = [0, 18.4f, 36.8f], conPosZ = [0, 21.9f, 43.8f];
     private static readonly Vector3 platePos = new(-108, 35, -32), noticeRise = new(0, 25, 30);
@@ -37,10 +37,9 @@ internal sealed partial class Troop
         }
         else if (Time.Scale > 0)
         {
-            var count = this["Notice/Count"];
-            count.Position = (noticeRise * unit.battleNoticeTimer / Time.Scale) with { X = count.X };
-            var burnt = Math.Min(unit.battleNoticeTimer / sparkSeconds, 1);
-            this["Notice/Spark"].Scaled(0.4f + 0.6f * MathF.Sqrt(burnt)).Alpha = 1 - burnt * burnt;
+            var (count, t) = (this["Notice/Count"], unit.battleNoticeTimer);
+            count.Position = (noticeRise * t / Time.Scale) with { X = count.X };
+            this["Notice"].Scaled(BattleArt.spring(Math.Min(t / popSeconds, 1))).Alpha = Math.Min((noticeSeconds - t) / popSeconds, 1);
         }
     }
 
@@ -65,20 +64,25 @@ internal sealed partial class Troop
         }
     }
 
-    public void hidePlate() => this["Pot"].Active = this["PotBack"].Active = this["PotForward"].Active = false;
+    public void hidePlate() => plates.ForEach(piece => piece.Active = false);
 
-    private IEnumerable<Node> marks() =>
+    private IEnumerable<Image> standard() =>
     [
         plate(Picture("PotBack", BattleArt.Piece("standard", side)).Sized(64, 140)),
         plate(new Image("Pot").Sized(46, 46)),
         plate(Picture("PotForward", BattleArt.Piece("standard/frame")).Sized(64, 64)),
-        overhead("Condition", 15, 130, 144).With(Condition.All.Select(condition => Group(condition.mark).Turned(Figures.Tilt, 0, 0).With(
-            Picture("Img", BattleArt.Piece($"field/{condition.mark}")).At(0, -76, 38, 38)))),
-        overhead("Notice", 0, 100, 110).With(
-            Picture("Spark", BattleArt.Piece("effects/hit")).Sized(190, 190).Turned(Figures.Tilt, 0, 0)
-                .Set(spark => spark.Position = new Vector3(0, -66, -74)),
-            new Digits(7, 36, BattleArt.redNum).Turned(Figures.Tilt, 0, 0)),
     ];
+
+    private IEnumerable<Node> marks() =>
+    [
+        overhead("Condition", 15, 130, 144, Battlefield.BulletLayer).With(Condition.All.Select(conditionMark)),
+        overhead("Notice", 0, 100, 110, Battlefield.NoticeLayer).With(new Digits(7, 36, BattleArt.redNum).Turned(Figures.Tilt, 0, 0)),
+    ];
+
+    /// <summary>Its picture is drawn on top of the standard, where it cannot be taken for a neighbour's.</summary>
+    private Node conditionMark(Condition condition) => Group(condition.mark).Turned(Figures.Tilt, 0, 0).With(
+        Picture("Img", BattleArt.Piece($"field/{condition.mark}")).Sized(42, 42)
+            .Set(it => it.Position = new Vector3(-123 * side.forward, -148, -40)));
 
     /// <summary>The enemy's plate is the player's in a mirror.</summary>
     private Image plate(Image piece) => piece.Set(it => (it.Position, it.Angles, it.Scale, it.Layer) = (
@@ -88,11 +92,11 @@ internal sealed partial class Troop
         Battlefield.PlateLayer));
 
     /// <summary>Undoes the enemy's half turn, so that what it holds reads the right way round.</summary>
-    private Node overhead(string name, float x, float y, float z) => new(name)
+    private Node overhead(string name, float x, float y, float z, int layer) => new(name)
     {
         Position = new Vector3(x * side.forward, y, z * side.forward),
         Angles = side.turn,
-        Layer = Battlefield.NoticeLayer,
+        Layer = layer,
         SortsAsOne = true,
         Active = false,
     };

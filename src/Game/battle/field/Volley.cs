@@ -8,6 +8,8 @@ public sealed class Volley : Node
     /// <summary>A machine's own animation shows the first stretch of its shot.</summary>
     private const float boltShowsAbove = 250, ballShowsAfter = 0.15f;
 
+    private const float trailGap = 14;
+
     private static readonly float[] rangeGak = [10, 22.5f, 35];
     private static readonly Vector3 bPos = new(20, 24, 32), bPosMagic = new(0, 30, 32);
 
@@ -53,11 +55,16 @@ public sealed class Volley : Node
 
     internal void moveBullet(Troop target, float nowTime, int range, FxPlayerAtk launchSounds)
     {
-        var part = nowTime / flightTime(range);
+        var (part, before) = (nowTime / flightTime(range), Position);
         Position = Vector3.Lerp(launchPoint, target.Position + offset with { X = 0 }, part) + Vector3.UnitY * arc(image, range, nowTime);
         if (image is not (Figures.Mages or Figures.Slingers or Figures.Ballista or Figures.Cannon))
         {
             Angles = Angles with { Z = rangeGak[range] * (1 - 2 * part) };
+        }
+
+        if (Active && shooter.unit.isMachine)
+        {
+            leaveTrail(before);
         }
 
         var hasLeft = image switch { Figures.Ballista => Y >= boltShowsAbove, Figures.Cannon => nowTime >= ballShowsAfter, _ => true };
@@ -75,6 +82,17 @@ public sealed class Volley : Node
     }
 
     private static string nameOf(Troop shooter) => shooter.side.nameOf("Bullet", shooter.unit.idx);
+
+    /// <summary>A lone shot is small and quick. Its trail, laid along the last step's way, shows the arc.</summary>
+    private void leaveTrail(Vector3 from)
+    {
+        var puffs = MathF.Ceiling(Vector3.Distance(from, Position) / trailGap);
+        for (var i = 0; i < puffs; i++)
+        {
+            var place = Vector3.Lerp(from, Position, i / puffs) + Children[0].Position * shooter.side.forward;
+            Parent!.Add(new Burst(image == Figures.Cannon ? Burst.Smoke : Burst.Flame, place));
+        }
+    }
 
     private Node spell(int slot) =>
         new Skeleton($"B_{slot}") { Data = Assets.Skeleton(Figures.bulletPathOf(image)), Angles = Figures.facing(shooter.side) }

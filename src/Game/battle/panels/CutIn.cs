@@ -22,6 +22,9 @@ internal sealed class CutIn : Node
         showHealth();
     }
 
+    /// <summary>How far the figure has faded in, from 0 to 1.</summary>
+    public float presence => Active ? this["Cha"].Alpha : 0;
+
     public void showHealth() => (this["Cha/img1"].Active, this["Cha/img2"].Active) = (hero.isFresh, !hero.isFresh);
 
     /// <summary>Starts the cut-in with this line alone, or adds the line to the one that is running.</summary>

@@ -9,20 +9,24 @@ internal sealed class DuelBlock : Node
     private const float hfImgSize = 850, hfPosY = -160, bpx = 0.7f;
     private const float restX = 450, slideSpeed = 250, resultY = 275, resultRise = 50, criticalScale = 1.5f;
 
+    private const float swaySeconds = 0.6f;
+
     private readonly Side side;
     private readonly Image[] pictures;
     private stf.hero? hero;
+    private float swayDegrees, swayAge = swaySeconds;
 
     public DuelBlock(Side side) : base(side.blockName)
     {
         this.side = side;
         pictures = [picture("Img1"), picture("Img2")];
         this.With(pictures).With(
+            Plate("Plate").At(-316 * side.forward, 120, 340, 116),
             skPanel.At(210 * side.forward, -184),
             Bubble("Talk").At(0, -456, 760, 132).Spoken(),
             Group("Result").With(
                 Heading("Miss", 88).Colored(Palette.Ivory).Outlined().Saying(ENUM_UI.DUELMISS).Sized(480, 130),
-                Heading("Cri", 60).Outlined().Saying(ENUM_UI.DUELCRITICAL).At(0, 92, 480, 84),
+                Heading("Cri", 60).Outlined().Saying(ENUM_UI.DUELCRITICAL).At(0, 112, 480, 84),
                 new Digits(5, 60, digit => BattleArt.numImage1[digit])));
 
         Image picture(string name) =>
@@ -41,6 +45,10 @@ internal sealed class DuelBlock : Node
             picture.SetSprite("Hit", picture.Sprite);
         }
 
+        // Made anew, or the bar would be seen draining from the last duel's hero to this one.
+        this["Plate"].Set(plate => plate.DestroyChildren()).With(
+            Heading("Name", 34).At(0, 22, 308, 52).Set(name => name.Id = hero?.name),
+            new Bar("Hp", Palette.Green).At(0, -26, 292, 28).Draining()).Active = hero is not null;
         skPanel.Hidden().DestroyChildren();
         showHealth();
         endStrike();
@@ -53,9 +61,17 @@ internal sealed class DuelBlock : Node
         var away = slideSpeed * (SlideSeconds - t);
         this.At(-(restX + away) * side.forward, away * side.forward);
         Array.ForEach(pictures, picture => picture.Color = BattleArt.fade(t * (255 / SlideSeconds)));
+        this["Plate"].Alpha = t / SlideSeconds;
     }
 
-    public void showHealth() => (pictures[0].Active, pictures[1].Active) = (hero?.isFresh == true, hero?.isFresh == false);
+    public void showHealth()
+    {
+        (pictures[0].Active, pictures[1].Active) = (hero?.isFresh == true, hero?.isFresh == false);
+        Get<Bar>("Plate/Hp").SetValue(hero?.nowHp ?? 0, hero?.maxHp ?? 0);
+    }
+
+    /// <summary>Throws the hero toward the foe, or for negative degrees away, and lets them straighten up again.</summary>
+    public void sway(float degrees) => (swayDegrees, swayAge) = (degrees, 0);
 
     public void say(HERO_LINE line)
     {
@@ -100,5 +116,12 @@ internal sealed class DuelBlock : Node
         flash(false);
         shake(Vector2.Zero);
         this["Result"].Active = this["Talk"].Active = false;
+    }
+
+    protected override void Tick(GameTime time)
+    {
+        swayAge = Math.Min(swayAge + time.Delta, swaySeconds);
+        var degrees = swayDegrees * MathF.Sin(MathF.PI * MathF.Sqrt(swayAge / swaySeconds));
+        Array.ForEach(pictures, picture => picture.Scaled(1 + degrees / 100).Angles = side.other.turn with { Z = degrees });
     }
 }

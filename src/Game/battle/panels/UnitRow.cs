@@ -25,15 +25,15 @@ internal sealed class UnitRow : Node
                     Icon("Img", "plus", 22).At(-18 * side.forward, 0),
                     number(hero.rein, 26).At(12 * side.forward, 0, 38, 36)),
                 Picture("Class", Art.JobIcon(hero.job)).At(4, 52, 46, 46).Set(it => it.Angles = side.turn),
-                new Bar("Hp", Palette.Green).At(102, 52, barWidth, 22)),
+                new Bar("Hp", Palette.Green).At(102, 52, barWidth, 22).Draining()),
             Group("Unit").With(
                 Group("Potrait").At(6, -32, 72, 92).With(
                     new Image("Img") { Sprite = Art.Unit(unit.cImage), Fit = ImageFit.Cover }.Fill(4).Mirrored(),
                     fallenMark(52)),
                 Group("Class").At(76, 6).With(Picture("Image", Art.UnitTypeIcon(Math.Max(unit.tIdx - 1, 0))).Sized(46, 46)),
                 Picture("Formation").At(130, 6, 46, 46),
-                new Bar("Hp", Palette.Sky).At(102, -36, barWidth, 22),
-                new Bar("Moral", Palette.Amber).At(102, -64, barWidth, 22)),
+                new Bar("Hp", Palette.Sky).At(102, -36, barWidth, 22).Draining(),
+                new Bar("Moral", Palette.Amber).At(102, -64, barWidth, 22).Draining()),
             Chrome("Ready", "shade").Tinted(Palette.Well.WithAlpha(0.45f)).Fill(4).With(Icon("Img", "hourglass", 44).At(-142, 56)),
             SelectMark().Fill(-6));
         showHero();
