@@ -57,18 +57,18 @@ public sealed record Estimate(int[] cost, int seconds, int gain = 0)
     public static int soldierRoom(landStr landData) => Math.Min(landData.maxSoilder1, landData.maxSoilder2) - landData.nowSoilder;
 
     /// <summary>Divides by one of the server's rates, of which any below 1 counts as 1.</summary>
-    public static int per(int value, int divisor) => value / Math.Max(divisor, 1);
+    private static int per(int value, int divisor) => value / Math.Max(divisor, 1);
 
     /// <summary>Takes a percentage off. Single precision shows even at 0 %: 53 becomes 52.</summary>
-    public static int less(int value, int percent) => Math.Max(0, (int)((100f - percent) * (value / 100f)));
+    private static int less(int value, int percent) => Math.Max(0, (int)((100f - percent) * (value / 100f)));
 
     /// <summary>A cost lowered by the hero's intellect.</summary>
-    public static int[] haggled(int[] cost, stf.hero hero, mainStr rates) =>
+    private static int[] haggled(int[] cost, stf.hero hero, mainStr rates) =>
         [.. cost.Select(amount => less(amount, Math.Min(rates.statBuildValMax, per(hero.wis, rates.statBuildVal))))];
 
-    public static int[] times(int[] cost, int count) => [.. cost.Select(amount => amount * count)];
+    private static int[] times(int[] cost, int count) => [.. cost.Select(amount => amount * count)];
 
-    public static int upTo(int room, int wanted) => Math.Max(0, Math.Min(wanted, room));
+    private static int upTo(int room, int wanted) => Math.Max(0, Math.Min(wanted, room));
 
     private static int bonus(stf.hero hero, stf.trait[] traits, int[] kinds) =>
         traits.Where(trait => trait.uHeroIdx == hero.idx && kinds.Contains(trait.tIdx)).Sum(trait => trait.val);

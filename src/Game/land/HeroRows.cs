@@ -8,8 +8,8 @@ public sealed record HeroFigure(string name, ENUM_UI label, string icon, Func<st
     : RowFigure(name, label, share)
 {
     public static readonly HeroFigure
-        Land = new("Land", ENUM_UI.NOWSPOT, "map", hero => getText(hero.landName), 1.4f),
-        Lv = new("Lv", ENUM_UI.LEVEL, "up", hero => hero.lv, 0.7f),
+        Land = new("Land", ENUM_UI.NOWSPOT, "map", hero => getText(hero.landName), 1.35f),
+        Lv = new("Lv", ENUM_UI.LEVEL, "up", hero => hero.lv, 0.65f),
         Exp = new("Exp", ENUM_UI.EXP, "exp", hero => hero.exp),
         Stamina = new("Stamina", ENUM_UI.STAMINA, "stamina", hero => hero.stamina),
         Str = new("Str", ENUM_UI.STAT1_1, "swords", hero => hero.str),
@@ -17,7 +17,7 @@ public sealed record HeroFigure(string name, ENUM_UI label, string icon, Func<st
         Int = new("Int", ENUM_UI.STAT1_3, "magic", hero => hero.wis),
         Cha = new("Cha", ENUM_UI.STAT1_4, "crown", hero => hero.cha),
         Luk = new("Luk", ENUM_UI.STAT1_5, "star", hero => hero.luk),
-        LShip = new("LShip", ENUM_UI.STAT2_9, "flag", hero => hero.leadership, 1.1f);
+        LShip = new("LShip", ENUM_UI.STAT2_9, "flag", hero => hero.leadership, 1.2f);
 
     public string of(stf.hero hero) => format("{0}", value(hero));
 }
@@ -25,7 +25,9 @@ public sealed record HeroFigure(string name, ENUM_UI label, string icon, Func<st
 /// <summary>The rows from which the land's panels pick a hero. They differ only in the figures that they show.</summary>
 public static class HeroRows
 {
-    private const float RowHeight = 144, PortraitRoom = 152;
+    public const float RowHeight = 144;
+
+    private const float PortraitRoom = 152;
 
     /// <summary>Rows named "hero_{idx}". The picked one is marked, and those with less stamina than is needed are dimmed.</summary>
     public static void LayHeroes(
@@ -76,12 +78,20 @@ public static class HeroRows
             SelectMark());
     }
 
+    /// <summary>For the head of a <see cref="Frame"/>: "Name" behind the icon "{kind}Icon", and "{kind}" across the card's foot.</summary>
+    public static Node[] NameAndKind(string kind, float room, float spare) =>
+    [
+        Picture($"{kind}Icon").At(20 - room, 0, 36, 36),
+        Text("Name").Bold().Left().At((44 - room - spare) / 2, 0, room - 44 - spare, 44),
+        Chrome("Plate", "shade").Tinted(Palette.Well.WithAlpha(0.85f)).At(-76 - room, -88, 124, 28),
+        Text(kind, 22).At(-76 - room, -88, 116, 30),
+    ];
+
     private static Node Template(float width, HeroFigure[] figures, Action<Node> click) => Frame(width, click, figures, room =>
     [
-        Text("Name").Bold().Left().At(-room / 2 - 116, 0, room - 232, 44),
-        Picture("ClassIcon").At(-212, 0, 32, 32),
-        Note("Class", 22).Left().At(-152, 0, 80, 36),
-        Text("Grade", 22).Colored(Palette.LitGold).Right().At(-58, 0, 108, 36),
+        .. NameAndKind("Class", room, spare: 216),
+        Note("TextGrade", 22).Right().Saying(ENUM_UI.GRADE).At(-168, 0, 88, 36),
+        Text("Grade", 22).Bold().Colored(Palette.LitGold).Left().At(-58, 0, 112, 36),
     ]);
 
     private static IEnumerable<Node> Cells(RowFigure[] figures, float room)

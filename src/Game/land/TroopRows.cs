@@ -6,10 +6,8 @@ public static class TroopRows
     /// <summary>A class: its name, "Type" and "Tier" over the figures.</summary>
     public static Node ClassRow(float width, Action<Node> click, RowFigure[] figures) => HeroRows.Frame(width, click, figures, room =>
     [
-        Text("Name").Bold().Left().At(-room / 2 - 140, 0, room - 280, 44),
-        Picture("TypeIcon").At(-260, 0, 36, 36),
-        Note("Type", 22).Left().At(-172, 0, 124, 36),
-        Text("Tier", 22).Colored(Palette.LitGold).Right().At(-56, 0, 104, 36),
+        .. HeroRows.NameAndKind("Type", room, spare: 120),
+        Text("Tier", 22).Bold().Colored(Palette.LitGold).Right().At(-64, 0, 112, 36),
     ]);
 
     public static Node UnitRow(float width, Action<Node> click, RowFigure[] figures) =>
@@ -17,12 +15,12 @@ public static class TroopRows
 
     extension(Node row)
     {
-        /// <summary>Fills the head of a <see cref="ClassRow"/>. Militia, the unit type 0, has no icon.</summary>
+        /// <summary>Fills the head of a <see cref="ClassRow"/>. The sheet of type icons begins after militia.</summary>
         public void ShowClass(string img, int name, int type, int tName, int tier)
         {
             row.ShowIcon(Art.Unit(img), tier);
             row.SetText("PanelInfo1/Name", getText(name));
-            row.SetSprite("PanelInfo1/TypeIcon", Art.UnitTypeIcon(type - 1));
+            row.SetSprite("PanelInfo1/TypeIcon", Art.UnitTypeIcon(type - 1) ?? Art.Icon("people"));
             row.SetText("PanelInfo1/Type", getText(tName));
             row.SetText("PanelInfo1/Tier", getText(ENUM_UI.TRAININGARMY4, tier));
         }

@@ -11,7 +11,7 @@ public sealed partial class land
 
     private Node panelBd6 = null!;
 
-    private Node adventureLayout() => orderPanel("PanelBd6", ENUM_UI.ADVENTURE).With(listLayout("HeroView", ENUM_UI.CHERO2)).With(
+    private Node adventureLayout() => orderPanel("PanelBd6", camp, ENUM_UI.ADVENTURE).With(heroListLayout(ENUM_UI.CHERO2)).With(
         dataLayout().With(
             siteLayout(),
             Rule().At(0, 76, 976, 8),
@@ -24,7 +24,8 @@ public sealed partial class land
     {
         openPanel(panelBd6);
         showHero(panelBd6, idleHeroes, adventurerFigures, command.nStamina);
-        showSite(panelBd6["Data/Top"]);
+        showSite(panelBd6);
+        panelBd6.SetText("Data/Top/Result/Text", getText(ENUM_UI.BUILDDETAIL5, building.val[2]));
         updateAdventure();
     }
 

@@ -43,7 +43,7 @@ public sealed partial class land
         panelBd3.SetText("TopText", buildOrder.title);
         panelBd3.SetText("Btn/Text", nowState == SCENE_STATE.BUILDING_RECRUIT ? getText(ENUM_UI.RECRUITGUIDE) : "");
         showHero(panelBd3, idleHeroes, [HeroFigure.Stamina, HeroFigure.Lv, .. buildOrder.figures], command.nStamina);
-        showSite(panelBd3["Data/Top"]);
+        showSite(panelBd3);
         updateBuildPanel();
     }
 
@@ -52,7 +52,7 @@ public sealed partial class land
         var order = buildOrder;
         var estimate = findHero(selHero) is { } hero ? order.estimate(hero) : new Estimate(command.nMat, command.nTime);
         panelBd3.SetText("Data/Top/Result/Text", order.result(estimate.gain));
-        showBuildingResItem(panelBd3["Data/Need"], estimate.cost);
+        showBuildingResItem(panelBd3["Data/Need"], estimate.cost, columns: 2);
         showWorker(panelBd3, order.figures, order.traits, estimate.seconds);
     }
 
@@ -73,8 +73,17 @@ public sealed partial class land
         }
     }
 
-    private void clickBtnBuildingBd3Confirm() =>
-        confirmWithHero(() => sendOrder(buildOrder.script, heroOrderForm, panelBd3, buildOrder.accepted));
+    private void clickBtnBuildingBd3Confirm() => confirmWithHero(netBuildOrder);
+
+    private void netBuildOrder()
+    {
+        if (nowState == SCENE_STATE.BUILDING_REPAIR)
+        {
+            Log($"Land:{landData.idx} Hero:{selHero} Building:{buildIdx} Cmd:{cmdIdx}");
+        }
+
+        sendOrder(buildOrder.script, heroOrderForm, panelBd3, buildOrder.accepted);
+    }
 
     private void clickBtnBuildingBd3Back() => backToRing(panelBd3);
 

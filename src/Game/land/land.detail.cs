@@ -6,9 +6,10 @@ public sealed partial class land
 
     /// <summary>Without any effects; the box grows by their lines.</summary>
     private const float detailHeight = 536;
+
     private const int firstClassName = 40001, firstUnitTypeName = 42001;
 
-    private readonly Node bdItem = Row(312, 72).With(Text("Text", 24).Fill(16, 6));
+    private readonly Node bdItem = Row(352, 72).With(Text("Text", 24).Fill(16, 6));
 
     private Popup panelBd1 = null!;
 
@@ -29,14 +30,14 @@ public sealed partial class land
         _ => $"{value}",
     };
 
-    private Popup detailLayout() => new Popup("PanelBd1", 1376, detailHeight, ENUM_UI.DETAIL).With(
+    private Popup detailLayout() => new Popup("PanelBd1", 1536, detailHeight, ENUM_UI.DETAIL).With(
         Group("Body").With(
             Group("Top").With(
-                Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.4f)).At(-448, 0, 400, 340),
-                Picture("Img").At(-448, 0, 320, 280),
-                Group("Name").At(184, 72).With(Heading("Text", 46).Left().Sized(864, 64)),
-                Rule().At(184, 28, 864, 8),
-                Group("Explain").At(184, -56).With(Text("Text", 30).Left().FromTop().Sized(864, 128))),
+                Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.4f)).At(-512, 0, 400, 340),
+                Picture("Img").At(-512, 0, 320, 280),
+                Group("Name").At(176, 72).With(Heading("Text", 46).Left().Sized(1000, 64)),
+                Rule().At(176, 28, 1000, 8),
+                Group("Explain").At(176, -56).With(Text("Text", 30).Left().FromTop().Sized(1000, 128))),
             Group("View").Sized(detailColumns * bdItem.Width, 0),
             TextButton("Button", ENUM_UI.CONFIRM, clickBtnBuildingDetailBack, Tone.Ember).Sized(280, 80)));
 

@@ -13,25 +13,28 @@ public sealed partial class land
 
     private soldierStr? pickedGroup => soldierData.FirstOrDefault(group => group.idx == selArmy);
 
-    private Node dischargeLayout() => orderPanel("PanelBd9").With(listLayout("ArmyView", ENUM_UI.DISCHARGEARMY2)).With(
-        dataLayout().With(
-            Well("Army").At(0, 148, 976, 488).With(
-                new Card("ImgIcon").At(-264, 0, 384, 424),
-                Heading("Name", 52).Left().At(208, 160, 496, 72),
-                Note("Grade", 30).Left().At(208, 96, 496, 44),
-                Rule().At(208, 48, 496, 8))
-                .With(HeroStats.StatLine("Stat1", ENUM_UI.DISCHARGEARMY3, "flag", 208, -32, 496, 88, valueShare: 0.5f))
-                .With(HeroStats.StatLine("Stat2", ENUM_UI.DISCHARGEARMY4, "people", 208, -136, 496, 88, valueShare: 0.5f)),
-            new Stepper("Discharge", 976, clickBtnBuildingBd9Step).At(0, -296).With(
-                Heading("Text", 36).Saying(ENUM_UI.DISCHARGEARMY8).At(0, 120, 800, 52),
-                Rule().At(0, 76, 976, 8)),
-            choosePrompt(ENUM_UI.DISCHARGEARMY6, "people")),
-        buttonsLayout(clickBtnBuildingBd9Back, clickBtnBuildingBd9Confirm, ENUM_UI.CONFIRM, ENUM_UI.DISCHARGEARMY7));
+    private Node dischargeLayout() => orderPanel("PanelBd9", camp)
+        .With(listLayout("ArmyView", ENUM_UI.DISCHARGEARMY2, "people", ENUM_UI.NOWAITINGSOLDIER)).With(
+            dataLayout().With(
+                siteLayout(),
+                Well("ArmyWell").At(0, -28, 976, 240),
+                Group("Army").At(0, -28).With(
+                    new Card("ImgIcon").At(-368, 0, 208, 208),
+                    Heading("Name", 36).Left().At(-40, 72, 400, 56),
+                    Note("Grade", 28).Right().At(320, 72, 288, 44))
+                    .With(HeroStats.StatLine("Stat1", ENUM_UI.DISCHARGEARMY3, "flag", 112, -4, 720, 64))
+                    .With(HeroStats.StatLine("Stat2", ENUM_UI.DISCHARGEARMY4, "people", 112, -68, 720, 64)),
+                new Stepper("Discharge", 976, clickBtnBuildingBd9Step).At(0, -332).With(
+                    Heading("Text", 34).Saying(ENUM_UI.DISCHARGEARMY8).At(0, 116, 800, 52),
+                    Rule().At(0, 72, 976, 8)),
+                choosePrompt(ENUM_UI.DISCHARGEARMY6, "people").At(0, -72)),
+            buttonsLayout(clickBtnBuildingBd9Back, clickBtnBuildingBd9Confirm, ENUM_UI.CONFIRM, ENUM_UI.DISCHARGEARMY7));
 
     private void showDischargeArmy()
     {
         openPanel(panelBd9);
         panelBd9.SetText("TopText", getText(ENUM_UI.DISCHARGEARMY1, getText(landData.name)));
+        showSite(panelBd9);
         panelBd9.Get<ScrollView>("ArmyView").Lay(
             bd9ArmyItem, soldierData.Where(group => group.people > 0), group => $"army_{group.idx}", (row, group) =>
             {
@@ -58,6 +61,9 @@ public sealed partial class land
         var (group, card) = (pickedGroup, panelBd9["Data/Army"]);
         card.Active = panelBd9["Data/Discharge"].Active = group is not null;
         panelBd9["Data/TextNo"].Active = panelBd9["Btn/BtnOk/No"].Active = group is null;
+
+        var left = landData.nowSoilder - (group is null ? 0 : selCnt);
+        panelBd9.SetText("Data/Top/Result/Text", getText(ENUM_UI.RECRUITVAL, landData.nowSoilder, left));
         if (group is not null)
         {
             card.ShowIcon(Art.Unit(group.cImg), group.tier);

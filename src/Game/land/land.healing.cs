@@ -11,8 +11,9 @@ public sealed partial class land
 
     private IEnumerable<stf.unit> healingUnits => unitData.Where(unit => unit.state == healing);
 
-    private int healingTime(stf.unit unit) =>
-        Estimate.healingTime(unit, buildData.FirstOrDefault(each => each.idx == buildIdx)?.val[0] ?? Estimate.plainHealing);
+    private int healingRate => buildData.FirstOrDefault(each => each.idx == buildIdx)?.val[0] ?? Estimate.plainHealing;
+
+    private int healingTime(stf.unit unit) => Estimate.healingTime(unit, healingRate);
 
     private string unitName(stf.unit unit) =>
         getText(ENUM_UI.UNITNAME, unit.hName == -1 ? getText(landData.name) : getHeroName(unit.hName), getText(unit.cName));
@@ -27,30 +28,24 @@ public sealed partial class land
         openPanel(panelBd10);
         panelBd10.SetText("TopText", getText(ENUM_UI.HEALUNIT1, getText(landData.name)));
         panelBd10.Show("Btn/BtnOk/No");
-        if (commandStands)
-        {
-            showSite(panelBd10["Data/Top"]);
-        }
-
+        showSite(panelBd10);
+        panelBd10.SetText("Data/Top/Result/Text", getText(ENUM_UI.BUILDDETAIL7, healingRate));
         showUnits(panelBd10, bd10UnitItem, unitData.Where(unit => unit is { state: idle, injury: > 0 }), (row, unit) =>
         {
             row.SetText("PanelInfo2/Soldier", $"{unit.nowSoldier} / {unit.maxSoldier}");
-            row.SetText("PanelInfo2/Time", healingTime(unit) is > 0 and var seconds ? getTimeString(seconds) : getText(ENUM_UI.SEC, 0));
+            row.SetText("PanelInfo2/Time", durationText(healingTime(unit)));
         });
         showUnits(panelBd10["Data"], bd10NowUnitItem, healingUnits, showHealingTime);
     }
 
-    private void showUnits(Node pane, Node template, IEnumerable<stf.unit> units, Action<Node, stf.unit> fill)
-    {
-        var view = pane.Get<ScrollView>("UnitView");
-        view.Lay(template, units, unit => $"unit_{unit.idx}", (row, unit) =>
+    private void showUnits(Node pane, Node template, IEnumerable<stf.unit> units, Action<Node, stf.unit> fill) =>
+        pane.Get<ScrollView>("UnitView").Lay(template, units, unit => $"unit_{unit.idx}", (row, unit) =>
         {
             row.ShowIcon(unitPicture(unit), heroData.FirstOrDefault(hero => hero.img1 == unit.hImg1)?.grade ?? 1);
             row.SetText("PanelInfo1/Name", unitName(unit));
             row.SetText("PanelInfo2/Injury", $"<color=#ff0000>{unit.injury}</color>");
             fill(row, unit);
         });
-    }
 
     private static void showHealingTime(Node row, stf.unit unit) =>
         row.SetText("PanelInfo2/Time", $"<color=#00ffff>{Countdown.text(unit.stateTime)}</color>");

@@ -11,12 +11,12 @@ public sealed partial class land
     private Node panelBd10 = null!;
     private FinishPopup panelBd10Pop = null!;
 
-    private Node healingLayout() => orderPanel("PanelBd10")
-        .With(listLayout("UnitView", ENUM_UI.HEALUNIT2, empty: ENUM_UI.NOINJURYUNIT)).With(
+    private Node healingLayout() => orderPanel("PanelBd10", camp)
+        .With(listLayout("UnitView", ENUM_UI.HEALUNIT2, "bandage", ENUM_UI.NOINJURYUNIT)).With(
             dataLayout().With(
                 siteLayout(),
                 Heading("Text", 34).Saying(ENUM_UI.HEALUNIT3).At(0, 80, 928, 48),
                 Rule().At(0, 44, 960, 8),
-                ScrollList("UnitView", 8, -184, 1000, 432).With(EmptyNote(ENUM_UI.NOHEALINGUNIT))),
+                rowList("UnitView", 0, 32, 984, 3, "hourglass").With(EmptyNote(ENUM_UI.NOHEALINGUNIT, "hourglass"))),
             buttonsLayout(clickBtnBuildingBd10Back, clickBtnBuildingBd10Confirm, ENUM_UI.HEALUNIT7, ENUM_UI.HEALUNIT4));
 }

@@ -17,13 +17,11 @@ public sealed partial class land
         dataLayout("CardBack").With(
             Chrome("Glow", "glow").Tinted(Palette.Sky.WithAlpha(0.3f)).At(-240, 0, 560, 800),
             Heading("Skills", 32).Saying(ENUM_UI.SKILL).At(272, 380, talentWidth, 48),
-            Well("SkillWell").At(272, 160, talentWidth + 32, 376),
-            Heading("Traits", 32).Saying(ENUM_UI.TRAIT).At(272, -72, talentWidth, 48),
-            Well("TraitWell").At(272, -248, talentWidth + 32, 288)),
+            Heading("Traits", 32).Saying(ENUM_UI.TRAIT).At(272, -44, talentWidth, 48)),
         Group("ImgPanel").At(dataX - 240, paneY, 800, 1200).Scaled(0.68f).Clipping().With(new Image("HeroImg")),
         IconButton("BtnImgChange", "clothes", changePicture, Tone.Night).At(dataX - 456, paneY - 356),
-        ScrollList("SkillView", dataX + 276, paneY + 160, talentWidth + ScrollGutter, 360),
-        ScrollList("TraitView", dataX + 276, paneY - 248, talentWidth + ScrollGutter, 272),
+        SocketList("SkillView", dataX + 272, paneY + 172, new Vector2(talentWidth, 88), 1, 4, "magic"),
+        SocketList("TraitView", dataX + 272, paneY - 236, new Vector2(talentWidth, 64), 1, 5, "sparkle"),
     ];
 
     /// <summary>Without a hero, the card is left empty.</summary>
@@ -63,9 +61,6 @@ public sealed partial class land
     private void clickTraitPopup() => closePopUp(popTrait);
 
     /// <summary>Fills the card's <see cref="traitList"/> with those of a hero's traits that are of the given kinds.</summary>
-    private void showTraits(Node card, stf.hero hero, int[] kinds, Node template, int columns = 1, Action<Node, stf.trait>? fill = null)
-    {
-        var view = card.Get<ScrollView>("TraitView");
-        view.LayTraits(template, trData.Where(trait => kinds.Contains(trait.tIdx)), hero.idx, columns, fill);
-    }
+    private void showTraits(Node card, stf.hero hero, int[] kinds, Node template, int columns = 1, Action<Node, stf.trait>? fill = null) =>
+        card.Get<ScrollView>("TraitView").LayTraits(template, trData.Where(trait => kinds.Contains(trait.tIdx)), hero.idx, columns, fill);
 }

@@ -4,9 +4,9 @@ public sealed partial class land
 {
     private Node panelBd5 = null!;
 
-    private Node hireLayout() => orderPanel("PanelBd5").With(
+    private Node hireLayout() => orderPanel("PanelBd5", hall).With(
         Group("Main")
-            .With(listLayout("HeroView", ENUM_UI.OFFERHERO2, empty: ENUM_UI.OFFERHERO4, foot: 136))
+            .With(listLayout("HeroView", ENUM_UI.OFFERHERO2, "helmet", ENUM_UI.OFFERHERO4, rows: 4))
             .With(heroCardLayout(clickBd5ImgChange))
             .With(titleLayout("Top", ENUM_UI.OFFERHERO1), renewalLayout(), choosePrompt().Sized(440, 48).At(dataX - 240, -44)),
         buttonsLayout(clickBtnBuildingBd5Back, clickBtnBuildingBd5Confirm, ENUM_UI.CONFIRM),
@@ -20,17 +20,17 @@ public sealed partial class land
             Group("BtnPanel1").With(
                 paymentLayout("BtnRune", PRICE_TYPE.RUNE, ENUM_UI.OFFERHERO6, clickBtnOfferHeroSelectRune).At(dataX - 252, -336),
                 paymentLayout("BtnGold", PRICE_TYPE.GOLD, ENUM_UI.OFFERHERO7, clickBtnOfferHeroSelectGold).At(dataX + 252, -336),
-                TextButton("BtnBack", ENUM_UI.BACK, clickBtnOfferHeroSelectBack).At(-792, -478, 288, 80)),
+                backButton(clickBtnOfferHeroSelectBack)),
             Group("BtnPanel2").With(
                 Chrome("Rays", "rays").Tinted(Palette.LitGold.WithAlpha(0.7f)).At(dataX, -48, 560, 560).Spinning(-12),
                 new Card("ImgIcon").At(dataX, -48, 288, 288),
                 Picture("Mark").At(dataX + 132, -172, 104, 104),
                 Heading("Answer", 48).At(dataX, -316, 944, 72),
-                TextButton("BtnOk", ENUM_UI.CONFIRM, clickBtnOfferHeroResultOk, Tone.Ember).At(768, -478, 336, 80),
-                TextButton("BtnRetry", ENUM_UI.RETRY, clickBtnOfferHeroResultRetry, Tone.Ember).At(768, -478, 336, 80),
-                TextButton("BtnBack", ENUM_UI.QUIT, clickBtnOfferHeroResultBack).At(-792, -478, 288, 80))));
+                okButton("BtnOk", ENUM_UI.CONFIRM, clickBtnOfferHeroResultOk),
+                okButton("BtnRetry", ENUM_UI.RETRY, clickBtnOfferHeroResultRetry),
+                backButton(clickBtnOfferHeroResultBack, ENUM_UI.QUIT))));
 
-    private Node renewalLayout() => Well("Update").At(listX, paneY - 340, listWidth - 64, 112).With(
+    private Node renewalLayout() => Well("Update").At(listX, paneY - 324, listWidth - 64, 112).With(
         Icon("Img", "hourglass", 64).At(-316, 0),
         Note("Text").Left().Saying(ENUM_UI.OFFERHERO3).At(-120, 24, 304, 36),
         Text("Time", 36).Bold().Left().Colored(Palette.Cyan).At(-120, -18, 304, 52),

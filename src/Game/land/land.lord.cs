@@ -13,7 +13,7 @@ public sealed partial class land
         closeRing();
         showMainControls(false);
         openPanel(panelHero);
-        panelHero.SetText("TopText", getText(ENUM_UI.APPOINTMENT1, getText(landData.name)));
+        panelHero.SetText("Main/Top", getText(ENUM_UI.APPOINTMENT1, getText(landData.name)));
         showHero(panelHero["Main"], heroes, [HeroFigure.Land, .. lordFigures]);
         updateLandLord();
     }

@@ -6,16 +6,16 @@ public sealed partial class land
     private const float battleButtonX = -620, menuPitch = 192, armyButtonX = battleButtonX + 2 * menuPitch;
 
     private readonly TopBar top = new TopBar(back: null).At(0, eTopPosY).Set(bar => bar.With(
-        Ornament("Banner", "banner").At(-660, -2, 600, 88).Set(banner => banner.Fit = ImageFit.Stretch),
-        Chrome("Crest", "round").At(-908, -2, 84, 84).With(Icon("Img", "flag").Fill(16)),
-        bar["Name"].At(-640, 0).Set(name => name["Text"].Sized(416, 64)),
-        gauge("People", "people", -784, 296),
-        gauge("Sent", "order", -484, 264),
-        gauge("Area", "map", -212, 240),
-        gauge("Levy", "hourglass", 76, 296)));
+        Ornament("Banner", "banner").At(-860, -2, 600, 88).Set(banner => banner.Fit = ImageFit.Stretch),
+        Chrome("Crest", "round").At(-912, -2, 84, 84).With(Icon("Img", "flag").Fill(16)),
+        bar["Name"].At(-736, 0).Set(name => name["Text"].Sized(248, 60)),
+        gauge("People", "people", -432, 22, 256),
+        gauge("Levy", "hourglass", -432, -15, 256),
+        gauge("Sent", "order", -192, 22, 216),
+        gauge("Area", "map", -192, -15, 216)));
 
     /// <summary>Below a short list the pointer reaches the map.</summary>
-    private readonly ScrollView panelLandHero = ScrollList("PanelLandHero", -852, 8, 184, 768).Set(list => list.Solid = false);
+    private readonly ScrollView panelLandHero = ScrollList("PanelLandHero", -852, 40, 184, 800).Set(list => list.Solid = false);
 
     private readonly Node potItem = Row(168, 128, getHeroItem).With(
         Group("Hero").With(
@@ -24,7 +24,7 @@ public sealed partial class land
             Shield("Lv").At(-57, 32).Scaled(0.76f),
             Picture("Class").At(-58, -34, 36, 36),
             Icon("Leader", "crown", 40).At(-20, 44).Turned(0, 0, 20)),
-        Chrome("State", "shade").Tinted(Palette.Well.WithAlpha(0.8f)).At(0, -16, 156, 52).With(Text("Text", 20).Bold().Fill(4, 0)));
+        Chrome("State", "shade").Tinted(Palette.Well.WithAlpha(0.8f)).At(0, -14, 160, 56).With(Text("Text", 22).Bold().Fill(4, 0)));
 
     private Node panelMain = null!;
 
@@ -49,8 +49,8 @@ public sealed partial class land
             top);
     }
 
-    /// <summary>One of the land's figures, hanging under the top bar.</summary>
-    private static Node gauge(string name, string icon, float x, float width) => Chrome(name, "tag").At(x, -72, width, 44).With(
-        Icon("Img", icon, 48).At(16 - width / 2, 0),
-        Text("Text", 24).Bold().At(14, 0, width - 68, 36));
+    /// <summary>One of the land's figures. They stay inside the top bar, clear of the names of the highest buildings.</summary>
+    private static Node gauge(string name, string icon, float x, float y, float width) => Group(name).At(x, y, width, 36).With(
+        Icon("Img", icon, 34).At(18 - width / 2, 0),
+        Text("Text", 22).Bold().Left().At(20, 0, width - 40, 32));
 }

@@ -3,7 +3,7 @@ namespace Runemarch.Game.land;
 // The camera enlarges the map by a sixth at its widest, so the texts here are set smaller than on the canvas.
 public sealed partial class land
 {
-    private const float widestTagText = 176;
+    private const float widestTagText = 184;
 
     private readonly Image landObj = new Image("Land").Sized(lSizeX, lSizeY);
     private readonly Node buildUpUi = Group("BuildUpUi").Sized(lSizeX, lSizeY);
@@ -14,17 +14,17 @@ public sealed partial class land
 
     private readonly Node buildItem = Group("BuildItem").With(Picture("Img"));
 
-    private readonly Node buildUpItem = Group("BuildUpItem").Sized(200, 180).With(
+    private readonly Node buildUpItem = Group("BuildUpItem").Sized(200, 176).With(
         Picture("ImgDmg", Assets.Sprite("02_image/003_build/damage")),
         Picture("ImgBuild", Assets.Sprite("02_image/003_build/scaffold")),
-        mapTag("Tag", "shade", 48, 17).Tinted(Palette.Night.WithAlpha(0.92f)).With(
+        mapTag("Tag", "shade", 56, 19).Tinted(Palette.Night.WithAlpha(0.92f)).With(
             Chrome("Edge", "outline").Tinted(Palette.Gold).Fill()),
         new Bar("Hp", Palette.Red).Sized(150, 16),
-        Chrome("State", "tag").At(0, -52, 168, 56).With(
-            Picture("Img").At(-58, 0, 36, 36),
-            mapText(18).At(14, 0, 112, 50)));
+        Chrome("State", "tag").At(0, -52, 176, 56).With(
+            Picture("Img").At(-62, 0, 36, 36),
+            mapText(19).At(14, 0, 120, 52)));
 
-    private readonly Node b1Item = Plate("Stock").Sized(164, 92).With(
+    private readonly Node b1Item = Plate("Stock").Sized(180, 92).With(
         stockLine("Gold", PRICE_TYPE.GOLD, 26),
         stockLine("Res", PRICE_TYPE.RES, 0),
         stockLine("Food", PRICE_TYPE.FOOD, -26));
@@ -51,6 +51,6 @@ public sealed partial class land
     }
 
     private static Node stockLine(string name, PRICE_TYPE currency, float y) => Group(name).At(0, y).With(
-        Picture("Img", Art.WealthIcon(currency)).At(-62, 0, 28, 28),
-        mapText(18).Right().At(13, 0, 118, 26));
+        Picture("Img", Art.WealthIcon(currency)).At(-70, 0, 28, 28),
+        mapText(19).Right().At(13, 0, 134, 26));
 }

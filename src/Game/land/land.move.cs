@@ -12,18 +12,17 @@ public sealed partial class land
     /// <summary>A move has been sent, so the land on screen may be out of date.</summary>
     private bool bd7MoveHero;
 
-    private Node moveLayout() => orderPanel("PanelBd7", ENUM_UI.HEROMOVE)
-        .With(listLayout("HeroView", ENUM_UI.CHERO3, empty: ENUM_UI.NOMOVEHERO, width: 944)).With(
+    private Node moveLayout() => orderPanel("PanelBd7", hall, ENUM_UI.HEROMOVE)
+        .With(listLayout("HeroView", ENUM_UI.CHERO3, "helmet", ENUM_UI.NOMOVEHERO, width: 944)).With(
             dataLayout().At(480, paneY, 912, paneHeight).With(
-                siteLayout().At(0, 276).Scaled(0.86f).With(
-                    Well("Result").At(156, -96, 656, 80).With(Text("Text", 36).Bold().Fill(16, 8))),
-                ScrollList("HeroView", 4, -84, 864, 456).With(EmptyNote(ENUM_UI.NOMOVEHERO)),
-                Group("Need").At(0, -364).With(needLine("Stamina", "stamina", 0, 0))),
-            Group("Btn").At(0, -478).With(
-                TextButton("BtnBack", ENUM_UI.BACK, clickBtnBuildingBd7Back).At(-792, 0, 288, 80),
-                Text("Text").Outlined().Saying(ENUM_UI.MOVEGUIDE).At(-176, 0, 896, 80),
-                TextButton("BtnExchange", ENUM_UI.EXCHANGE, clickBtnBuildingBd7Change).At(440, 0, 288, 80).With(Cover()),
-                TextButton("BtnMove", ENUM_UI.ASSEMBLY, clickBtnBuildingBd7Move, Tone.Ember).At(768, 0, 336, 80).With(Cover())));
+                siteLayout().At(0, 276).Scaled(0.86f),
+                rowList("HeroView", 0, 136, 848, 3, "helmet").With(EmptyNote(ENUM_UI.NOMOVEHERO, "helmet")),
+                Group("Need").At(0, -352).With(needLine("Stamina", "stamina", 0, 0))),
+            Group("Btn").With(
+                backButton(clickBtnBuildingBd7Back),
+                hintLayout(ENUM_UI.MOVEGUIDE).At(-176, buttonsY, 896, 64),
+                TextButton("BtnExchange", ENUM_UI.EXCHANGE, clickBtnBuildingBd7Change).At(440, buttonsY, 288, 80).With(Cover()),
+                okButton("BtnMove", ENUM_UI.ASSEMBLY, clickBtnBuildingBd7Move).With(Cover())));
 
     private void netMoveHeroList() => send("0509_land_move_list", buildingForm, requestMoveHeroList, then: SCENE_STATE.CMD);
 
@@ -48,7 +47,7 @@ public sealed partial class land
     {
         selHero = selHero2 = -1;
         openPanel(panelBd7);
-        showSite(panelBd7["Data/Top"]);
+        showSite(panelBd7);
         panelBd7.SetText("Data/Need/Stamina", labelled(ENUM_UI.NEEDSTAMINA, command.nStamina));
 
         var (others, own) = (panelBd7.Get<ScrollView>("HeroView"), panelBd7.Get<ScrollView>("Data/HeroView"));

@@ -114,27 +114,32 @@ public sealed partial class land
     private void showHero(Node pane, IEnumerable<stf.hero> heroes, HeroFigure[] figures, int nStamina = 0) =>
         pane.Get<ScrollView>("HeroView").LayHeroes(heroes, figures, getHeroItem, selHero, nStamina);
 
-    /// <summary>Fills a <see cref="needLayout"/>'s "View" with the amounts that are not 0, given by price type.</summary>
-    private static void showBuildingResItem(Node need, int[] amounts) => need.Get<ScrollView>("View").Lay(
+    /// <summary>Fills a "Need"'s "View" with the amounts that are not 0, given by price type.</summary>
+    private static void showBuildingResItem(Node need, int[] amounts, int columns) => need.Get<ScrollView>("View").Lay(
         resItem(), amounts.Index().Where(each => each.Item != 0), each => $"{each.Index}", (row, each) =>
         {
             row.SetSprite("Img", Art.WealthIcon((PRICE_TYPE)each.Index));
             row.SetText("Text", each.Item);
-        }, columns: 2, spareLine: true);
+        }, columns, spareLine: true);
 
     private static void showTimeAndStamina(Node need, int seconds, int stamina)
     {
-        need.SetText("Time", labelled(ENUM_UI.NEEDTIME, getTimeString(seconds)));
+        need.SetText("Time", labelled(ENUM_UI.NEEDTIME, durationText(seconds)));
         need.SetText("Stamina", labelled(ENUM_UI.NEEDSTAMINA, stamina));
     }
 
+    private static string durationText(int seconds) => seconds > 0 ? getTimeString(seconds) : getText(ENUM_UI.SEC, 0);
+
     private static string labelled(TextId label, object value) => format("<color=#FAE178>{0} :</color> {1}", getText(label), value);
 
-    /// <summary>Fills a <see cref="siteLayout"/>.</summary>
-    private void showSite(Node site)
+    /// <summary>Fills a panel's <see cref="siteLayout"/>, all but the result.</summary>
+    private void showSite(Node panel)
     {
-        site.SetSprite("Img", building.picture);
-        site.SetText("Name/Text", getText(building.name));
-        site.SetText("Ex/Text", getText(command.ex));
+        if (commandStands)
+        {
+            panel.SetSprite("Data/Top/Img", building.picture);
+            panel.SetText("Data/Top/Name/Text", getText(building.name));
+            panel.SetText("Data/Top/Ex/Text", getText(command.ex));
+        }
     }
 }

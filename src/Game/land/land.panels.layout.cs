@@ -3,19 +3,25 @@ namespace Runemarch.Game.land;
 // An order's panel fills the screen: a list on the left, its "Data" on the right, the buttons underneath.
 public sealed partial class land
 {
-    private const float paneY = 8, paneHeight = 856, listX = -536, listWidth = 800, dataX = 408, dataWidth = 1056;
+    private const float paneY = 8, paneHeight = 856, listX = -536, listWidth = 800, dataX = 408, dataWidth = 1056, buttonsY = -478;
+
+    /// <summary>The backgrounds of the panels about the land's government and about its soldiers.</summary>
+    private const int hall = 0, camp = 1;
 
     /// <summary>The ground of a panel, under a bar with its "TopText" and the player's wealth.</summary>
-    private static Node orderPanel(string name, TextId? title = null) =>
-        Plain(name, Palette.Well.WithAlpha(0.72f)).Sized(Screen.Width, Screen.Height).Blocking().Hidden().With(
+    private static Node orderPanel(string name, int scenery, TextId? title = null) =>
+        Background(name, Art.Background(scenery)).Blocking().Hidden().With(
             new TopBar(back: null, name: "Purse").At(0, eTopPosY),
             titleLayout("TopText", title));
 
     private static Node titleLayout(string name, TextId? title = null) =>
         Heading(name, 42).Left().Set(label => label.Id = title).At(-528, eTopPosY + 4, 800, 64);
 
-    /// <summary>The left pane: the heading "Text" over a scroll view, which may leave a foot free.</summary>
-    private static Node[] listLayout(string view, TextId heading, TextId? empty = null, float foot = 0, float width = listWidth)
+    /// <summary>The left pane: the heading "Text" over a list of heroes.</summary>
+    private static Node[] heroListLayout(TextId heading) => listLayout("HeroView", heading, "helmet", ENUM_UI.NOIDLEHERO);
+
+    /// <summary>The same for any list. One of fewer rows leaves the pane's foot free.</summary>
+    private static Node[] listLayout(string view, TextId heading, string icon, TextId empty, int rows = 5, float width = listWidth)
     {
         var x = listX + (width - listWidth) / 2;
         return
@@ -23,37 +29,43 @@ public sealed partial class land
             Panel("ListBack").At(x, paneY, width, paneHeight),
             Heading("Text", 34).Saying(heading).At(x, paneY + 380, width - 128, 48),
             Rule("ListRule").At(x, paneY + 344, width - 96, 8),
-            ScrollList(view, x + 4, paneY - 32 + foot / 2, width - 48, 728 - foot).With(empty is { } id ? [EmptyNote(id)] : []),
+            rowList(view, x, paneY + 328, width - 64, rows, icon).With(EmptyNote(empty, icon)),
         ];
     }
+
+    private static ScrollView rowList(string name, float x, float upperEdge, float width, int rows, string icon) =>
+        SocketList(name, x, upperEdge - rows * HeroRows.RowHeight / 2, new Vector2(width, HeroRows.RowHeight), 1, rows, icon);
 
     private static Node dataLayout(string name = "Data") => Panel(name).At(dataX, paneY, dataWidth, paneHeight);
 
     /// <summary>"Btn": Back, a line of "Text", and OK with its cover.</summary>
     private static Node buttonsLayout(Action back, Action confirm, ENUM_UI okLabel = ENUM_UI.EXECUTION, TextId? hint = null) =>
-        Group("Btn").At(0, -478).With(
-            TextButton("BtnBack", ENUM_UI.BACK, back).At(-792, 0, 288, 80),
-            Text("Text").Outlined().Set(label => label.Id = hint).At(-24, 0, 1184, 80),
-            TextButton("BtnOk", okLabel, confirm, Tone.Ember).At(768, 0, 336, 80).With(Cover()));
+        Group("Btn").With(
+            backButton(back),
+            hintLayout(hint).At(-24, buttonsY, 1184, 64),
+            okButton("BtnOk", okLabel, confirm).With(Cover()));
 
-    /// <summary>"Top": the building's picture beside its name and the command's explanation.</summary>
+    private static Node backButton(Action click, ENUM_UI label = ENUM_UI.BACK) =>
+        TextButton("BtnBack", label, click).At(-792, buttonsY, 288, 80);
+
+    private static Node okButton(string name, ENUM_UI label, Action click) =>
+        TextButton(name, label, click, Tone.Ember).At(768, buttonsY, 336, 80);
+
+    private static Node hintLayout(TextId? hint) => Text("Text").Outlined().Set(label => label.Id = hint);
+
+    /// <summary>"Top": the building's picture beside its name, the command's explanation, and the "Result" that it comes to.</summary>
     private static Node siteLayout() => Group("Top").At(0, 256).With(
         Well("Well").At(-344, 0, 288, 272).With(Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.4f)).Fill()),
         Picture("Img").At(-344, 0, 256, 240),
         Group("Name").At(156, 108).With(Heading("Text").Left().Sized(656, 56)),
-        Group("Ex").At(156, 16).With(Text("Text", 26).Left().FromTop().Sized(656, 112)));
+        Group("Ex").At(156, 16).With(Text("Text").Left().FromTop().Sized(656, 120)),
+        Well("Result").At(156, -96, 656, 80).With(Text("Text", 36).Bold().Colored(Palette.Green).Fill(16, 8)));
 
-    /// <summary>"Need": the materials in "View", and the "Time" and the "Stamina" beside them.</summary>
-    private static Node needLayout() => Group("Need").At(0, -280).With(
-        Heading("Text1", 32).Left().Saying(ENUM_UI.NEEDMAT).At(-248, 88, 464, 44),
-        ScrollList("View", -236, -24, 504, 168))
-        .With(needLine("Time", "hourglass", 256, 18))
-        .With(needLine("Stamina", "stamina", 256, -64));
-
-    private static Node[] needLine(string name, string icon, float x, float y) =>
+    /// <summary>A well with an icon, and over it the text of the given name.</summary>
+    private static Node[] needLine(string name, string icon, float x, float y, float width = 464) =>
     [
-        Well($"{name}Well").At(x, y, 464, 74).With(Icon("Img", icon).At(-192, 0)),
-        Text(name, 30).Bold().Left().At(x + 32, y, 376, 56),
+        Well($"{name}Well").At(x, y, width, 74).With(Icon("Img", icon).At(36 - width / 2, 0)),
+        Text(name, 28).Bold().Left().At(x + 28, y, width - 76, 44),
     ];
 
     private static Node resItem() => Row(244, 82).With(

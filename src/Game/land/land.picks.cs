@@ -3,20 +3,18 @@ namespace Runemarch.Game.land;
 // Taps on rows, buildings and ring buttons wait here until a state that wants them takes them.
 public sealed partial class land
 {
-    private static bool checkSkillGet, checkTraitGet, checkHeroGet, checkBuildGet, checkCmdGet;
-    private static int skillIdx, traitIdx, heroIdx, cmdIdx;
-    private static bool checkHeroGet2, checkArmyGet, checkUnitGet, checkUnitGet2;
-    private static int heroIdx2, armyIdx, unitIdx, unitIdx2;
+    private static bool checkSkillGet, checkTraitGet, checkHeroGet, checkHeroGet2, checkBuildGet, checkCmdGet;
+    private static bool checkArmyGet, checkUnitGet, checkUnitGet2;
+    private static int skillIdx, traitIdx, heroIdx, heroIdx2, cmdIdx, armyIdx, unitIdx, unitIdx2;
 
     /// <summary>Apart from <see cref="buildIdx"/>, so that a tap beside an open ring cannot redirect its commands.</summary>
     private static int tappedBuildIdx;
 
     protected override void initValue()
     {
-        checkSkillGet = checkTraitGet = checkHeroGet = checkBuildGet = checkCmdGet = false;
-        skillIdx = traitIdx = heroIdx = tappedBuildIdx = cmdIdx = -1;
-        checkHeroGet2 = checkArmyGet = checkUnitGet = checkUnitGet2 = false;
-        heroIdx2 = armyIdx = unitIdx = unitIdx2 = -1;
+        checkSkillGet = checkTraitGet = checkHeroGet = checkHeroGet2 = checkBuildGet = checkCmdGet = false;
+        checkArmyGet = checkUnitGet = checkUnitGet2 = false;
+        skillIdx = traitIdx = heroIdx = heroIdx2 = tappedBuildIdx = cmdIdx = armyIdx = unitIdx = unitIdx2 = -1;
     }
 
     private static void getSkillItem(Node row) => checkObj.relay(row.Name, "skill_", ref skillIdx, ref checkSkillGet);

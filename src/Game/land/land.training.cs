@@ -22,16 +22,20 @@ public sealed partial class land
     /// <summary>The soldiers of a class who are in units, the wounded too.</summary>
     private int serving(int cIdx) => unitData.Where(unit => unit.cIdx == cIdx).Sum(unit => unit.nowSoldier + unit.injury);
 
-    private Node trainingLayout() => orderPanel("PanelBd8").With(listLayout("HeroView", ENUM_UI.CHERO2)).With(
+    private Node trainingLayout() => orderPanel("PanelBd8", camp).With(heroListLayout(ENUM_UI.CHERO2)).With(
         dataLayout().With(
             Heading("Text", 34).Saying(ENUM_UI.TRAININGARMY2).At(0, 380, 928, 48),
             Rule().At(0, 344, 960, 8),
-            ScrollList("ArmyView", 8, 104, 1000, 456),
-            Rule("NeedRule").At(0, -140, 976, 8),
-            needLayout().At(0, -296).With(
-                Well("Have").At(256, 100, 464, 74).With(
-                    Icon("Img", "people").At(-192, 0),
-                    Text("Text", 30).Bold().Left().At(32, 0, 376, 56)))),
+            ScrollList("ArmyView", 8, 64, 1000, 528),
+            Rule("NeedRule").At(0, -212, 976, 8),
+            Group("Need").At(0, -312).With(
+                Heading("Text1", 32).Left().Saying(ENUM_UI.NEEDMAT).At(-388, 40, 176, 44),
+
+                // The materials fill one line; the spare one lies behind the wells.
+                ScrollList("View", 108, -8, 784, 176),
+                Group("Have").With(needLine("Text", "people", -308, -48, 360)))
+                .With(needLine("Time", "hourglass", 14, -48, 268))
+                .With(needLine("Stamina", "stamina", 322, -48, 332))),
         buttonsLayout(clickBtnBuildingBd8Back, clickBtnBuildingBd8Confirm));
 
     private void netArmyTrainingList() => send("0515_land_trainingList", landForm, requestArmyTrainingList, then: SCENE_STATE.CMD);
@@ -76,7 +80,7 @@ public sealed partial class land
         }
 
         panelBd8.SetText("Data/Need/Have/Text", getText(ENUM_UI.TRAININGARMY3, haveMil, haveMil - picked.gain));
-        showBuildingResItem(panelBd8["Data/Need"], picked.cost);
+        showBuildingResItem(panelBd8["Data/Need"], picked.cost, columns: 3);
         panelBd8.SetText("Btn/Text", selHero == -1 ? getText(ENUM_UI.TRAININGARMY8) : selArmy == -1 ? getText(ENUM_UI.TRAININGARMY9) : "");
         panelBd8.Show("Btn/BtnOk/No", selHero == -1 || selArmy == -1);
     }

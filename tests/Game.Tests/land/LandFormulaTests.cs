@@ -20,6 +20,14 @@ public sealed class LandFormulaTests
     };
 
     [Theory]
+    [InlineData(59.5, 60, 1)]
+    [InlineData(60, 60, 2)]
+    [InlineData(-10, 5, 1)]
+    [InlineData(3, 0, 4)]
+    public void Finishing_at_once_costs_at_least_one_rune(double secondsLeft, int secondsPerRune, int runes) =>
+        Assert.Equal(runes, Countdown.runePrice(secondsLeft, secondsPerRune));
+
+    [Theory]
     [InlineData(250, 300, 10, 333, 3600, 249, 2700)]
     [InlineData(900, 900, 0, 1000, 3600, 700, 2880)]
     [InlineData(0, 0, 0, 53, 59, 52, 58)]

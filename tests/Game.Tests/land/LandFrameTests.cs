@@ -77,7 +77,12 @@ public sealed class LandFrameTests
         using var game = Journey.SignedIn(account => account.FoundLand(5, account.RecoveredAt, new Random(1)));
         sceneState.nowScene = ENUM_SCENE.MAIN;
         game.EnterLand(5).Tap("BtnOk");
-        foreach (var (button, scene) in new[] { ("BtnHero", Scenes.Hero), ("BtnArmy", Scenes.Army), ("BtnBattle", Scenes.Play) })
+        (string, string)[] menu =
+        [
+            ("BtnHero", Scenes.Hero), ("BtnArmy", Scenes.Army), ("BtnBattle", Scenes.Play),
+            ("BtnArmory", Scenes.Equip), ("BtnInven", Scenes.Inven),
+        ];
+        foreach (var (button, scene) in menu)
         {
             game.Tap(button).SeeScene(scene).Back().SeeScene(Scenes.Land).Wait(1).See("PanelMain/Top/Name/Text", "Rimewatch");
         }
@@ -92,7 +97,7 @@ public sealed class LandFrameTests
     public void The_armory_and_the_inventory_are_told_where_the_player_came_from(string button, string scene, Type controller)
     {
         using var game = Journey.SignedIn().EnterLand();
-        Assert.Equal(scene, SceneAfter(game, button));
+        game.Tap(button).SeeScene(scene);
         string[] fields = ["nowLandIdx", "nowLandName", "nowLandWorld"];
         Assert.Equal([game.Land.Id, 2000, 0], fields.Select(field => (int)controller.GetField(field)!.GetValue(null)!));
     }
@@ -108,10 +113,17 @@ public sealed class LandFrameTests
             game.See("Talk/Text", Tutorial.textOf(tutoNum)).Back();
         }
 
-        game.See(pointer).See("PanelRight").Shot($"land-tutorial-{step}");
-        SceneAfter(game, button);
+        game.See(pointer).See("PanelRight").Shot($"land-tutorial-{step}").Tap(button);
         Assert.Equal(next, tutoNum);
         game.EnterLand().SeeState(SCENE_STATE.MAIN).See(pointer);
+    }
+
+    [Fact]
+    public void A_hero_who_was_sent_off_stays_away_when_the_advisor_has_spoken()
+    {
+        using var game = Journey.SignedIn(tutorial: 21);
+        App.Prefs.SetInt(myPrefs.uLandCha0On, 0);
+        game.EnterLand().SeeState(SCENE_STATE.TUTORIAL).Back().SeeNo("PanelRight").See("BtnHeroShow");
     }
 
     [Fact]
@@ -144,14 +156,5 @@ public sealed class LandFrameTests
         game.Back().Back().SeeState(SCENE_STATE.TUTORIAL).Tap(game.Site(BuildingType.Barracks)).SeeNo("PanelTutorial");
         game.SeeState(SCENE_STATE.CMD).Back().SeeState(SCENE_STATE.MAIN);
         Assert.Equal(22, tutoNum);
-    }
-
-    private static string? SceneAfter(Journey game, string button)
-    {
-        var point = game.CentreOf(button);
-        game.Stage.Post(new InputEvent.Down(point));
-        game.Stage.Post(new InputEvent.Up(point));
-        game.Step();
-        return game.Stage.Loading?.Name;
     }
 }

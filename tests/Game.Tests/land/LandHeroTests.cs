@@ -14,7 +14,7 @@ public sealed class LandHeroTests
         using var game = Journey.SignedIn(account => account.Wealth = new(Runes: 500, Gold: 100_000)).EnterLand();
         var (land, tavern, first) = (game.Land.Id, game.Land[BuildingType.Tavern].Id, game.Land.Offers[0]);
         game.Order(BuildingType.Tavern, COMMAND.OFFERHERO).See("BtnOk/No").PickHero(first).See("Update/Btn/Amount", 10).Tap("Update/Btn");
-        Assert.Equal($"0513_land_offerHero_update lIdx={land}", game.Wire.Requests[^2].ToString());
+        Assert.Equal($"0513_land_offerHero_update lIdx={land}", game.LastOrder);
         game.SeeState(SCENE_STATE.BUILDING_OFFERHERO).See("Purse/Rune/Text", 490).See("BtnOk/No").SeeNo($"hero_{first.Id}");
 
         // The dearest guest is the hardest to persuade.
@@ -67,18 +67,20 @@ public sealed class LandHeroTests
         var (land, gate) = (game.Land.Id, game.Land[BuildingType.Gatehouse].Id);
         var others = game.Account.HeroesIn(game.Account.Lands[1]).ToArray();
         var leaving = game.Account.HeroesIn(game.Land).Last();
+        game.TapRow($"PanelLandHero/ScrollPanel/hero_{leaving.Id}");
         game.Order(BuildingType.Gatehouse, COMMAND.HEROMOVE).See("BtnMove/No").SeeNo($"HeroView/ScrollPanel/hero_{game.Land.LordId}");
         Assert.Equal($"0509_land_move_list lIdx={land}&bIdx={gate}&cIdx=9", game.Wire.Last.ToString());
 
         game.PickHero(others[0]).PickHero(others[0]).See("Result/Text", "Heroes here 9 ▶ 9");
         game.PickHero(others[0]).See("Result/Text", "Heroes here 9 ▶ 10 (full)").See("BtnExchange/No").Tap("BtnMove");
-        Assert.Equal($"0510_land_move lIdx={land}&hIdx={others[0].Id}&hIdx2=-1&bIdx={gate}&cIdx=9", game.Wire.Requests[^2].ToString());
+        Assert.Equal($"0510_land_move lIdx={land}&hIdx={others[0].Id}&hIdx2=-1&bIdx={gate}&cIdx=9", game.LastOrder);
 
         game.PickHero(others[1]).See("Result/Text", "Heroes here 10 ▶ 11 (too many)").See("BtnMove/No");
         game.PickHero(leaving).See("Result/Text", "Heroes here 10 ▶ 10 (full)").See("BtnMove/No").Tap("BtnExchange");
         Assert.Equal([$"hero_{leaving.Id}"], game.Rows("PanelBd7/HeroView"));
 
-        game.Back().SeeState(SCENE_STATE.CMD).Back();
+        // The reload leaves the ring clear, and the main hero has gone.
+        game.Back().SeeState(SCENE_STATE.CMD).SeeNo("PanelRight").Back().SeeNo("PanelRight/Cha").SeeNo("BtnHeroClothes");
         Assert.Contains($"hero_{others[1].Id}", game.Rows("PanelLandHero"));
         Assert.DoesNotContain($"hero_{leaving.Id}", game.Rows("PanelLandHero"));
     }

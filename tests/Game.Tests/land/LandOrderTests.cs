@@ -117,6 +117,14 @@ public sealed class LandOrderTests
     }
 
     [Fact]
+    public void An_order_that_takes_no_time_says_so()
+    {
+        using var game = Journey.SignedIn();
+        game.Wire.Edit("0500", reply => reply["cmd"]!.AsArray().ToList().ForEach(command => command!["nTi"] = 0));
+        game.EnterLand().Order(BuildingType.Barracks, COMMAND.LVUP).See("Need/Time", "Time : 0s");
+    }
+
+    [Fact]
     public void Rates_of_zero_do_not_stop_the_previews()
     {
         using var game = Journey.SignedIn();

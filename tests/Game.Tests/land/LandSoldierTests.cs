@@ -30,7 +30,7 @@ public sealed class LandSoldierTests
         game.See("Have/Text", $"Recruits 900 ▶ {900 - count}").See("army_3/PanelInfo2/Total", $"{count}({count})").Tap("BtnOk");
         Assert.Equal(
             $"0516_land_training lIdx={land.Id}&hIdx={hero.Id}&sIdx=3&bIdx={land[BuildingType.TrainingGround].Id}&cIdx=13",
-            game.Wire.Requests[^2].ToString());
+            game.LastOrder);
         Assert.Equal(before - price, game.Account.Wealth);
 
         game.SeeState(SCENE_STATE.MAIN).Order(BuildingType.TrainingGround, COMMAND.COMPLETE).Tap("ButtonYes");
@@ -39,7 +39,8 @@ public sealed class LandSoldierTests
         game.TapRow($"army_{group}").See("Count", count).Tap("BtnMin").Tap("BtnP10").See("Stat2", $"{count} ▶ {count - 10}").Tap("BtnOk");
         Assert.Equal(
             $"0517_land_discharge lIdx={land.Id}&sIdx={group}&sCnt=10&bIdx={land[BuildingType.Barracks].Id}&cIdx=16",
-            game.Wire.Requests[^2].ToString());
+            game.LastOrder);
+        game.See("Result/Text", $"Soldiers {land.Soldiers - 10} ▶ {land.Soldiers - 10}");
         game.SeeState(SCENE_STATE.BUILDING_DISCHARGE).See("BtnOk/No").TapRow($"army_{group}").See("Count", count - 10);
         Assert.Equal(900 - count, game.Land.ReserveOf(Recruits).People);
     }
@@ -52,7 +53,7 @@ public sealed class LandSoldierTests
         var (light, heavy) = (game.Land.Corps.Units[0].Id, game.Land.Corps.Units[1].Id);
         game.Order(BuildingType.Infirmary, COMMAND.HEALING).See($"unit_{heavy}/PanelInfo2/Time", "2m 30s");
         game.Tap($"unit_{heavy}").Tap($"unit_{heavy}").See("BtnOk/No").Tap($"unit_{heavy}").Tap("BtnOk").Tap($"unit_{light}").Tap("BtnOk");
-        Assert.Equal($"0518_land_healing lIdx={land}&uIdx={light}&bIdx={infirmary}&cIdx=11", game.Wire.Requests[^2].ToString());
+        Assert.Equal($"0518_land_healing lIdx={land}&uIdx={light}&bIdx={infirmary}&cIdx=11", game.LastOrder);
         Assert.Equal([$"unit_{light}", $"unit_{heavy}"], game.Rows("Data/UnitView"));
 
         // Under the popup the countdown runs on, but the reload waits.
@@ -101,11 +102,7 @@ public sealed class LandSoldierTests
         Assert.Equal(seconds, Estimate.healingTime(new stf.unit { injury = injury, cHealTime = cHealTime }, value));
 
     [Theory]
-    [InlineData(ENUM_TEXT_TYPE.KR)]
-    [InlineData(ENUM_TEXT_TYPE.EN)]
-    [InlineData(ENUM_TEXT_TYPE.JP)]
-    [InlineData(ENUM_TEXT_TYPE.CNS)]
-    [InlineData(ENUM_TEXT_TYPE.CNT)]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void The_panels_of_heroes_and_soldiers_fit_in_every_language(ENUM_TEXT_TYPE language)
     {
         using var game = Journey.SignedIn(language: language, change: account =>

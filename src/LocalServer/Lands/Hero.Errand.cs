@@ -1,7 +1,0 @@
-namespace Runemarch.LocalServer.Accounts;
-
-public sealed partial class Hero
-{
-    /// <summary>The public order that a running patrol will bring, or the experience of a running adventure.</summary>
-    public int Earns { get; set; }
-}
