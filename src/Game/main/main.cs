@@ -96,8 +96,7 @@ public sealed partial class main() : SceneController<SCENE_STATE>(ENUM_SCENE.MAI
         {
             movLand(selectLandIdx);
         }
-
-        if (checkObj.take(ref checkCorps))
+        else if (checkObj.take(ref checkCorps))
         {
             tapMarch(selectCorpsIdx);
         }
