@@ -38,6 +38,25 @@ public sealed class StartTests : IDisposable
         Assert.Equal(0, third.WaitForExit().Code);
     }
 
+    [Theory]
+    [InlineData("device-id*")]
+    [InlineData("accounts.db")]
+    [InlineData("preferences.json*")]
+    public void AFirstStartKilledAsAFileAppearsDoesNotHinderTheNext(string file)
+    {
+        using var display = new VirtualDisplay();
+        using (new GameProcess(display, data))
+        {
+            bool Appeared() => Directory.EnumerateFiles(data.Root, file, SearchOption.AllDirectories).Any();
+            Assert.True(SpinWait.SpinUntil(Appeared, Wait.Patience));
+        }
+
+        using var next = new GameProcess(display, data);
+        next.WaitForLog("First frame");
+        next.Terminate();
+        Assert.Equal(0, next.WaitForExit().Code);
+    }
+
     [Fact]
     public void ATruncatedPreferenceFileNeitherStopsTheStartNorLosesTheDevice()
     {

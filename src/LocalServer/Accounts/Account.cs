@@ -6,6 +6,8 @@ namespace Runemarch.LocalServer.Accounts;
 /// </summary>
 public sealed partial class Account
 {
+    private const int IdsStartAbove = 1000;
+
     public required int Id { get; init; }
 
     public required string Nickname { get; init; }
@@ -22,7 +24,7 @@ public sealed partial class Account
     public int Scenario { get; set; }
 
     /// <summary>All records share one run of ids, which starts above every catalogue id so that the two cannot be mixed up.</summary>
-    public int LastId { get; set; } = 1000;
+    public int LastId { get; set; } = IdsStartAbove;
 
     public Wealth Wealth { get; set; }
 
@@ -64,6 +66,8 @@ public sealed partial class Account
     public IEnumerable<Piece> Equipment => Heroes.SelectMany(hero => hero.Worn).Concat(Armory);
 
     public int NewId() => ++LastId;
+
+    public bool HasIssued(int id) => id > IdsStartAbove && id <= LastId;
 
     public bool IsBlocked(DateTimeOffset now) => Block?.Until > now;
 }

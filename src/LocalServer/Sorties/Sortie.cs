@@ -28,6 +28,7 @@ internal static class Sortie
         public March? PostedMarch()
         {
             var id = call.Form.Int("bIdx");
+            Refusal.Unless(call.Account.HasIssued(id), Message.WrongInput);
             return call.Account.Marches.Find(march => march.Id == id);
         }
 
