@@ -1,5 +1,6 @@
 using Runemarch.LocalServer.Accounts;
 using Runemarch.LocalServer.Rules;
+using Runemarch.LocalServer.Storage;
 using Runemarch.LocalServer.World;
 using Xunit.Abstractions;
 using static Runemarch.Game.core.globalScp;
@@ -7,8 +8,9 @@ using static Runemarch.Game.core.globalScp;
 namespace Runemarch.Game.Tests.robustness;
 
 /// <summary>
-/// A seed decides a whole game: a new or a rich account, a good or a bad line, the language, and every input. For a long run:
-/// <c>PLAY_SEED=100 PLAY_GAMES=100 PLAY_INPUTS=10000 ./test --filter RandomPlay</c>. To repeat one game, give its seed and PLAY_GAMES=1.
+/// A seed decides a whole game: a new or a rich account, a good or a bad line, the language, the rich player's tutorial step
+/// and every input. For a long run: <c>PLAY_SEED=100 PLAY_GAMES=100 PLAY_INPUTS=10000 ./test --filter RandomPlay</c>.
+/// To repeat one game, give its seed and PLAY_GAMES=1.
 /// </summary>
 public sealed class RandomPlayTests(ITestOutputHelper output)
 {
@@ -25,7 +27,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     {
         var (isRich, badLine, language) = (seed % 2 == 1, seed % 4 >= 2, (ENUM_TEXT_TYPE)(seed % 5));
         using var game = isRich
-            ? Journey.SignedIn(Enrich, language: language, seed: seed)
+            ? Journey.SignedIn(Enrich, tutorial: Tutorial.lastStep + 1 - seed / 4 % (Tutorial.lastStep + 1), language, seed)
             : new Journey(seed: seed).Launch(Scenes.Sample, prefs => prefs.SetInt(myPrefs.uLang, (int)language));
         var player = new RandomPlayer(game, seed, badLine);
         var inputs = Setting("PLAY_INPUTS", 2000);
@@ -37,6 +39,9 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
             player.Play();
         }
 
+        // No stock, count or timer of an account is ever negative.
+        Assert.DoesNotMatch(@"[:\[,]-\d", Documents.Write(game.Account));
+
         output.WriteLine($"{player.Inputs} inputs, {game.Wire.Requests.Count} requests, {player.Line.FaultCount} of them spoiled");
         output.WriteLine($"Scripts: {string.Join(' ', game.Wire.Requests.Select(request => request.Script).Distinct().Order())}");
         output.WriteLine($"States: {string.Join(' ', player.Visited.Select(place => $"{place.Scene}:{place.State}").Order())}");
@@ -44,13 +49,15 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         IEnumerable<string> Unseen() => wanted.Except(player.Visited.Select(place => place.Scene));
     }
 
-    private static int Setting(string name, int fallback) => Environment.GetEnvironmentVariable(name) is { } text ? int.Parse(text) : fallback;
+    private static int Setting(string name, int fallback) =>
+        Environment.GetEnvironmentVariable(name) is { } text ? int.Parse(text) : fallback;
 
     /// <summary>Enough of everything to give any order, with lands still to win and buildings still to raise.</summary>
     private static void Enrich(Account account)
     {
         var random = new Random(1);
         account.Wealth = new LocalServer.World.Wealth(Runes: 50_000, Gold: 5_000_000, Resources: 5_000_000, Food: 5_000_000);
+        account.NextRaidAt = account.RecoveredAt;
         account.FoundLand(1, account.RecoveredAt, random);
         foreach (var land in account.Lands)
         {
@@ -59,8 +66,8 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
             land.Reserve.ForEach(group => group.People = 100);
             foreach (var classId in random.GetItems([3, 5, 7, 9, 20, 104], 4))
             {
-                var leader = account.GrantHero(random.Pick(Catalog.Companions).Id, random, land);
-                leader.Level = leader.Grade.MaxLevel;
+                var leader = account.GrantHero(random.Pick(Catalog.Companions.Where(kind => kind.AllSkins.Count() > 1)).Id, random, land);
+                account.GainExperience(leader, 1_000_000);
                 var unit = account.FormUnit(leader, classId, soldiers: 1);
                 (unit.Soldiers, unit.Injured) = (account.CapacityOf(unit) - 10, 10);
             }

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using static Runemarch.LocalServer.World.Arithmetic;
 
 namespace Runemarch.Game.Tests.robustness;
@@ -7,20 +6,21 @@ internal sealed partial class RandomPlayer
 {
     private static readonly string[] Words = ["Rowan", "거위치기", "LARKHOLD", "WWWWWWWWWWWW", "a b&c=%41+", "'; --", " ", "7"];
 
-    private readonly Dictionary<string, int> tries = [];
+    private readonly Curiosity curiosity;
 
     private void Act()
     {
         Action input = random.Next(1000) switch
         {
-            < 620 => Tap,
+            < 560 => Tap,
+            < 620 => Flurry,
             < 700 => DoubleTap,
             < 730 => () => TapAt(Anywhere(), "anywhere"),
             < 780 => Drag,
             < 820 => Roll,
             < 860 => PressBack,
             < 880 => Minimise,
-            _ => Wait,
+            _ => () => Wait(random.Pick([3, 10, 30])),
         };
 
         // A crash may come at any moment, but must not pass for a way out of a dead end.
@@ -34,7 +34,7 @@ internal sealed partial class RandomPlayer
     {
         if (Aim() is not { } target)
         {
-            Wait();
+            Wait(random.Pick([10, 100, 200]));
             return;
         }
 
@@ -43,6 +43,18 @@ internal sealed partial class RandomPlayer
         {
             Post([.. field.Text.Select(_ => new InputEvent.Key(EditKey.Backspace)), new InputEvent.Text(random.Pick(Words))]);
         }
+    }
+
+    /// <summary>A tap and something else within one step, both meant for the screen as it was before either.</summary>
+    private void Flurry()
+    {
+        if (Aim() is var (node, point))
+        {
+            Note($"tap {node} at {point:F0}, and at once");
+            Post(new InputEvent.Down(point), new InputEvent.Up(point));
+        }
+
+        random.Pick<Action>([Tap, PressBack, Blink])();
     }
 
     private void DoubleTap()
@@ -91,7 +103,7 @@ internal sealed partial class RandomPlayer
 
     private void Minimise()
     {
-        var away = TimeSpan.FromSeconds(random.Pick([1, 20, 90, 600, 3600, 86400]));
+        var away = TimeSpan.FromSeconds(random.Next(10) > 0 ? random.Next(1, 90) : random.Pick([600, 3600, 86400]));
         Note($"minimise for {away}");
         Post(new InputEvent.Pause(true));
         Step();
@@ -99,39 +111,25 @@ internal sealed partial class RandomPlayer
         Post(new InputEvent.Pause(false));
     }
 
-    private void Wait()
+    private void Blink()
     {
-        var steps = random.Pick([3, 10, 10, 30, 100]);
+        Note("minimise and restore");
+        Post(new InputEvent.Pause(true), new InputEvent.Pause(false));
+    }
+
+    private void Wait(int steps)
+    {
         Note($"wait {steps * GameTime.LongestFrame:F1} s");
         Step(steps, GameTime.LongestFrame);
     }
 
-    private void Post(params InputEvent[] events) => Array.ForEach(events, game.Stage.Post);
+    private void Post(params InputEvent[] events)
+    {
+        Array.ForEach(events, game.Stage.Post);
+        hasActed = true;
+    }
 
     private Vector2 Anywhere() => new((random.NextSingle() - 0.5f) * Screen.Width, (random.NextSingle() - 0.5f) * Screen.Height);
 
-    /// <summary>Something that a click would reach. The less often its kind has been tried, the likelier it is.</summary>
-    private Target? Aim()
-    {
-        var shown = new DisplayList().Build(game.Stage.Scene);
-        var kinds = (
-            from item in shown.Items
-            where item.Node is InputField or { IsCollider: true } or { OnClick: not null } or { OnPointerUp: not null }
-            let point = item.Matrix.MapPoint(item.Node.Width * (random.NextSingle() - 0.5f), item.Node.Height * (random.NextSingle() - 0.5f))
-            where item.Node.IsCollider || shown.HitTest(point) == item.Node
-            group new Target(item.Node, point) by $"{place} {RecordId().Replace(item.Node.Path, "")}").ToList();
-        if (kinds.MinBy(kind => -Math.Log(random.NextDouble()) * (1 + tries.GetValueOrDefault(kind.Key))) is not { } chosen)
-        {
-            return null;
-        }
-
-        tries[chosen.Key] = tries.GetValueOrDefault(chosen.Key) + 1;
-        return random.Pick(chosen);
-    }
-
-    /// <summary>The rows of a list are of one kind, but each building and world node is its own.</summary>
-    [GeneratedRegex(@"(?<!build|Land)_\d+")]
-    private static partial Regex RecordId();
-
-    private sealed record Target(Node Node, Vector2 Point);
+    private Target? Aim() => curiosity.Choose($"{place}", new DisplayList().Build(game.Stage.Scene));
 }

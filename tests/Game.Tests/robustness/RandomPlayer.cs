@@ -15,11 +15,12 @@ internal sealed partial class RandomPlayer
     private readonly Queue<string> trail = [];
     private (string Scene, string State) place = ("", "");
     private int enteredSceneAt, enteredStateAt;
-    private bool replyIsIn;
+    private bool replyIsIn, hasActed;
 
     public RandomPlayer(Journey game, int seed, bool badLine)
     {
         (this.game, random) = (game, new Random(seed));
+        curiosity = new Curiosity(random);
         Line = new Line(game, new Random(~seed), badLine);
         Restart();
     }
@@ -62,13 +63,17 @@ internal sealed partial class RandomPlayer
         {
             replyIsIn = Line.Deliver();
             var (fault, logged) = (Line.Fault, game.Host.LogLines.Count);
+            var reading = !hasActed && !replyIsIn && Shows("PanelPop1") ? place : default((string, string)?);
             game.Step(seconds);
+            hasActed = false;
+            NotePlace();
             if (replyIsIn)
             {
                 JudgeReply(fault, game.Host.LogLines.Skip(logged).FirstOrDefault(line => line.StartsWith("[Error]")));
             }
 
-            NotePlace();
+            Assert.True(reading is null || (reading == place && Shows("PanelPop1")), $"The game went on to {place} under a message.");
+            Assert.True(!Line.IsBusy || Shows("PanelNetLoading") || Shows("PanelPop1"), "Nothing holds the pointer off during a request.");
             if (game.Host.HasQuit)
             {
                 Restart();
@@ -80,13 +85,16 @@ internal sealed partial class RandomPlayer
     {
         Note($"{game.Wire.Last} {(fault == Fault.None ? "answered" : fault)}");
         Assert.False(fault == Fault.None && error is not null, $"The server's own reply failed: {error}");
+        Assert.False(fault == Fault.None && place.State == "POPUP_ERROR", $"The server's own reply is fatal. {game.Describe()}");
 
         // A key that nothing reads is not missed.
         if (fault != Fault.None && (fault != Fault.KeyMissing || error is not null))
         {
-            Assert.True(game.Shows("PanelPop1") && game.CanTap("PanelPop1/Body/Button"), $"No message tells of it. {game.Describe()}");
+            Assert.True(Shows("PanelPop1") && game.CanTap("PanelPop1/Body/Button"), $"No message tells of it. {game.Describe()}");
         }
     }
+
+    private bool Shows(string panel) => game.Stage.Scene.Canvas.Find(panel) is { Active: true };
 
     private void NotePlace()
     {
