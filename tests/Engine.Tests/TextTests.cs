@@ -8,6 +8,7 @@ public class TextTests : StageTest
 
     [Theory]
     [InlineData("en", 130, "hold the old stones", "hold the old|stones")]
+    [InlineData("en", 215, "a rock keeps bringing it up", "a rock keeps|bringing it up")]
     [InlineData("en", 900, "one\n\ntwo", "one||two")]
     [InlineData("ko", 105, "영웅을 고용합니다", "영웅을|고용합니다")]
     [InlineData("ja", 85, "英雄を雇う領主", "英雄を雇|う領主")]
@@ -56,6 +57,14 @@ public class TextTests : StageTest
     {
         Canvas.Add(new Label("Blocks") { Text = "■<color=#ff0000>■</color>■", Style = new TextStyle { Size = 100 } }.Sized(400, 200));
         Assert.Equal([SKColors.White, SKColors.Red, SKColors.White], ColoursAt(At(-100, 0), At(0, 0), At(100, 0)));
+    }
+
+    [Fact]
+    public void AStyleRetintsTheLabelAndItsTags()
+    {
+        var style = new TextStyle { Size = 100, Retint = named => named with { R = 0, B = 1 } };
+        Canvas.Add(new Label("Blocks") { Text = "■<color=#ff0000>■</color>", Style = style }.Sized(400, 200));
+        Assert.Equal([SKColors.Cyan, SKColors.Blue], ColoursAt(At(-50, 0), At(50, 0)));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ internal static class LineBreaker
 {
     private const string NeverStartALine = "、。，．・：；？！ー…‥」』）】》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;?!)%";
     private const string NeverEndALine = "「『（【《〈“‘(";
+    private const float ShortLine = 0.25f;
 
     /// <summary>The lines for a width in units of the font size, and whether a word had to be cut.</summary>
     public static (List<Range> Lines, bool CutsWord) Break(ReadOnlySpan<Letter> letters, float width)
@@ -39,6 +40,24 @@ internal static class LineBreaker
 
         lines.Add(used > width ? Trimmed(letters, start, letters.Length) : start..letters.Length);
         return (lines, cutsWord);
+    }
+
+    /// <summary>Wraps a little earlier where the last line would be very short, as long as that takes no more lines.</summary>
+    public static List<Range> Evened(ReadOnlySpan<Letter> letters, List<Range> lines, float width)
+    {
+        var shortest = width * ShortLine;
+        while (lines is [_, .., var last] && letters[last.Start.Value - 1].Character != '\n' && WidthOf(letters[last]) < shortest)
+        {
+            var (narrower, cutsWord) = Break(letters, --width);
+            if (cutsWord || narrower.Count > lines.Count || width < shortest)
+            {
+                break;
+            }
+
+            lines = narrower;
+        }
+
+        return lines;
     }
 
     public static float WidthOf(ReadOnlySpan<Letter> letters)

@@ -16,8 +16,9 @@ public sealed class TextLayout
         letters =
         [
             .. from span in style.Plain ? [(text, null)] : Markup.Spans(Fonts.Respelled(text, language))
+               let color = span.Color is { } named && style.Retint is { } drawn ? drawn(named) : span.Color
                from rune in span.Text.EnumerateRunes()
-               select new Letter(rune.Value, Fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value, style.Face, language), span.Color),
+               select new Letter(rune.Value, Fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value, style.Face, language), color),
         ];
 
         for (FontSize = style.Size; ; FontSize--)
@@ -29,6 +30,8 @@ public sealed class TextLayout
                 break;
             }
         }
+
+        lines = LineBreaker.Evened(letters, lines, box.X / FontSize);
     }
 
     public TextRequest Request { get; }

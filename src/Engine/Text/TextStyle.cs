@@ -32,6 +32,9 @@ public sealed record TextStyle
 
     /// <summary>Shows markup as it is written.</summary>
     public bool Plain { get; init; }
+
+    /// <summary>Gives the colour to draw for the one that the label or a tag names.</summary>
+    public Func<Color, Color>? Retint { get; init; }
 }
 
 public readonly record struct TextRequest(string Text, TextStyle Style, Vector2 Box, string Language);

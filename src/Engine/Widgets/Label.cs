@@ -20,7 +20,7 @@ public class Label(string name) : Node(name)
     {
         if (Text.Length > 0)
         {
-            painter.Draw(Layout, 0, Color, Outline);
+            painter.Draw(Layout, 0, Style.Retint?.Invoke(Color).WithAlpha(Color.A) ?? Color, Outline);
         }
     }
 

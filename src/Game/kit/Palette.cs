@@ -22,4 +22,14 @@ public static class Palette
         Amber = Color.Hex(0xF2B04A),
         Red = Color.Hex(0xF26A62),
         Violet = Color.Hex(0xC79BF2);
+
+    /// <summary>Texts name pure colours, which glare or sink on a dark panel. Each is drawn in the palette's tint of it.</summary>
+    public static Color Legible(Color named) => named switch
+    {
+        (1, 0, 0, _) => Red,
+        (0, 1, 0, _) => Green,
+        (1, 1, 0, _) => LitGold,
+        (0, 1, 1, _) => Cyan,
+        _ => named,
+    };
 }

@@ -3,7 +3,8 @@ namespace Runemarch.Game.kit;
 public static partial class Ui
 {
     /// <summary>Centred body text.</summary>
-    public static Caption Text(string name, float size = 28) => new(name) { Color = Palette.Ivory, Style = new TextStyle { Size = size } };
+    public static Caption Text(string name, float size = 28) =>
+        new(name) { Color = Palette.Ivory, Style = new TextStyle { Size = size, Retint = Palette.Legible } };
 
     public static Caption Heading(string name, float size = 40) =>
         Text(name, size).Colored(Palette.LitGold).Styled(style => style with { Face = FontFace.Serif });
