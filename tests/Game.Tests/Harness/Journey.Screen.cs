@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Runemarch.Game.kit;
 using SkiaSharp;
 
 namespace Runemarch.Game.Tests.Harness;
@@ -63,6 +64,8 @@ public sealed partial class Journey
     /// <summary>Writes the screen to artifacts/screens.</summary>
     public Journey Shot(string name)
     {
+        // Stepping until the scene has faded in would move the game on.
+        Stage.Scene.Canvas.Children.OfType<Curtain>().FirstOrDefault()?.Hidden();
         using var image = Stage.Capture();
         using var pixels = image.PeekPixels();
         using var file = File.Create(Path.Combine(ScreensFolder, $"{name}.png".ToLowerInvariant()));

@@ -26,6 +26,17 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_new_scene_is_hidden_until_its_first_reply()
+    {
+        game.Wire.Hold();
+        game.Enter(Scenes.Book).Wait(1);
+        Assert.Equal(1, game.Node("Curtain").Alpha);
+
+        game.Wire.Release();
+        game.Settle().Wait(0.3).SeeNo("Curtain");
+    }
+
+    [Fact]
     public void A_double_click_sends_once()
     {
         var point = game.CentreOf("Send");
