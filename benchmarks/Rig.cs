@@ -13,8 +13,9 @@ internal sealed class Rig : IDisposable
 
     private readonly DataFolder data = new(Directory.CreateTempSubdirectory("runemarch-bench-").FullName);
     private readonly Client client;
+    private long lastStep;
 
-    /// <summary>Starts at the logo, and returns once that has shown long enough.</summary>
+    /// <summary>Starts at the logo, as a player does.</summary>
     public Rig()
     {
         client = new Client(new Options(), data);
@@ -23,7 +24,7 @@ internal sealed class Rig : IDisposable
         SDL.SDL3.SDL_GL_SetSwapInterval(0);
         RichAccount.Plant(Server, Stage);
         Outpost = Server.Read().Lands[^1];
-        RunUntil(() => Stage.Loading is not null);
+        Stage.Updated += () => lastStep = Stopwatch.GetTimestamp();
     }
 
     public Stage Stage => client.Stage;
@@ -45,11 +46,11 @@ internal sealed class Rig : IDisposable
     public double Visit(Stop stop)
     {
         var left = Stage.Scene;
-        var took = Time(() =>
-        {
-            stop.SetOut(this);
-            RunUntil(() => Stage.Scene != left && !Shown.OfType<LoadingPanel>().Any());
-        });
+        stop.SetOut(this);
+        RunUntil(() => Stage.Loading is not null);
+        var setOut = lastStep;
+        RunUntil(() => client.Loop.Shown != left && !Shown.OfType<LoadingPanel>().Any());
+        var took = Stopwatch.GetElapsedTime(setOut).TotalMilliseconds;
 
         // A scene that only shows an error would be quick to draw.
         if (Stage.SceneName != stop.Scene || Shown.OfType<MessagePopup>().Any())
@@ -63,12 +64,18 @@ internal sealed class Rig : IDisposable
         return took;
     }
 
-    /// <summary>Leaves as the scene's own buttons do.</summary>
+    /// <summary>Leaves in the next step, as the scene's own buttons do.</summary>
     public void MoveTo(string scene)
     {
-        var panel = Stage.Scene.Canvas.Get<LoadingPanel>("PanelSceneLoading");
-        panel.Active = true;
-        Stage.Scene.StartRoutine(panel.Load(scene));
+        Stage.Updated += Leave;
+
+        void Leave()
+        {
+            Stage.Updated -= Leave;
+            var panel = Stage.Scene.Canvas.Get<LoadingPanel>("PanelSceneLoading");
+            panel.Active = true;
+            Stage.Scene.StartRoutine(panel.Load(scene));
+        }
     }
 
     public void Click(string button)

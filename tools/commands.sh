@@ -51,3 +51,7 @@ build() {
   dotnet build "$root/$1" -c Release -warnaserror -tl:off -clp:NoSummary 2>&1 |
     { grep --line-buffered -Ev '^$| -> |Determining projects|Restored |up-to-date|Build succeeded|Warning\(s\)|Error\(s\)|Time Elapsed' || true; } >&2
 }
+
+# launch COMMAND...: becomes the game. Its pictures are decoded on many threads, and with the GNU allocator's
+# one heap for each of them it would take 100 MB more.
+launch() { MALLOC_ARENA_MAX=1 exec "$@"; }

@@ -10,6 +10,7 @@ internal sealed class Client : IDisposable
     private const string Emblem = "02_image/061_title/emblem";
 
     private readonly Http http;
+    private readonly Task warmingUp;
 
     public Client(Options options, DataFolder data)
     {
@@ -26,9 +27,10 @@ internal sealed class Client : IDisposable
         http = new Http(handler, TimeProvider.System);
         Stage = GameApp.Start(settings, new DesktopHost(Window, data), assets, data.Root, http, LocalServices(data), options.Scene);
         Loop = new FrameLoop(Window, Stage);
+        warmingUp = Server is null ? Task.CompletedTask : Task.Run(() => WarmUpAsync(Server));
         if (assets.PicturePaths.Contains(Emblem))
         {
-            using var icon = assets.Textures.Decode(Emblem);
+            using var icon = assets.Textures.Decode(assets.Sprite(Emblem)!);
             Window.SetIcon(icon);
         }
     }
@@ -45,8 +47,16 @@ internal sealed class Client : IDisposable
     {
         Stage.Prefs.Save();
         Window.Dispose();
+        warmingUp.GetAwaiter().GetResult();
         http.Dispose();
         Server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
+
+    // A first request takes ten times as long as later ones. The logo's seconds are a better time for it than the title's.
+    private Task WarmUpAsync(ServerHost server)
+    {
+        ServerHost.WarmUp();
+        return http.Get(new Uri(server.Address, "store.html").AbsoluteUri).Completion;
     }
 
     private OutsideServices LocalServices(DataFolder data)

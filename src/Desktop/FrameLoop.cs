@@ -9,7 +9,9 @@ internal sealed class FrameLoop(GameWindow window, Stage stage)
     private readonly InputReader input = new(window, stage.Post);
     private readonly Stopwatch clock = new();
     private TimeSpan due;
-    private string scene = "";
+
+    /// <summary>The scene that was last presented.</summary>
+    public Scene? Shown { get; private set; }
 
     public void Run()
     {
@@ -51,17 +53,27 @@ internal sealed class FrameLoop(GameWindow window, Stage stage)
     /// <summary>Reads the input, steps once and shows the result.</summary>
     public void Frame(float elapsed)
     {
+        var before = stage.Scene;
         input.Poll();
         stage.Step(elapsed);
-        if (!input.Minimised)
+        if (stage.Scene != before)
         {
-            window.Renderer.Show(stage.Draw);
+            // The loading panel stays up for one more frame, in which the new scene's pictures are decoded and its first reply comes.
+            stage.LookAhead();
         }
-
-        if (scene != stage.SceneName)
+        else if (!input.Minimised)
         {
-            scene = stage.SceneName;
-            stage.Host.Log($"Showing scene {scene}");
+            Show();
+        }
+    }
+
+    private void Show()
+    {
+        window.Renderer.Show(stage.Draw);
+        if (Shown != stage.Scene)
+        {
+            Shown = stage.Scene;
+            stage.Host.Log($"Showing scene {stage.SceneName}");
         }
     }
 

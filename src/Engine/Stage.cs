@@ -8,6 +8,7 @@ public sealed class Stage
     private readonly DisplayList displayList = new();
     private readonly Painter painter = new();
     private PointerRouter? pointer;
+    private SKMatrix letterbox = SKMatrix.Identity;
 
     public Stage(IHost host, AssetLibrary assets, PreferenceStore prefs, Http http, Func<string, Scene> createScene)
     {
@@ -88,9 +89,22 @@ public sealed class Stage
 
     public void Draw(SKCanvas canvas, int width, int height)
     {
+        letterbox = Screen.Letterbox(width, height);
         pointer?.UpdateHover(displayList.Build(Scene));
-        painter.Paint(canvas, Screen.Letterbox(width, height), displayList.Items);
-        Assets.Textures.Trim();
+        do
+        {
+            painter.Paint(canvas, letterbox, displayList.Items);
+        }
+        while (Assets.Textures.FinishLoading());
+
+        Assets.Textures.EndFrame();
+    }
+
+    /// <summary>Starts decoding the pictures that the scene shows, in the background, and draws nothing.</summary>
+    public void LookAhead()
+    {
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        painter.Paint(nowhere, letterbox, displayList.Build(Scene).Items);
     }
 
     /// <summary>Draws the scene in memory.</summary>

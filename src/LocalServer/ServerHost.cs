@@ -46,6 +46,15 @@ public sealed class ServerHost : IAsyncDisposable
         }
     }
 
+    /// <summary>Reads the world's data and learns the form of a saved account, which the first requests would otherwise wait for.</summary>
+    public static void WarmUp()
+    {
+        var account = new Account { Id = 0, Nickname = "" };
+        account.FoundLand(Node.Home, default, Random.Shared);
+        account.GrantHero(Catalog.Companions.First().Id, Random.Shared);
+        Documents.Read<Account>(Documents.Write(account));
+    }
+
     /// <summary>
     /// Creates an account that has reached a step of the story, by default the hub. Once past the make scene (step 4),
     /// it has what any new player has, with an avatar named <paramref name="nickname"/> too.

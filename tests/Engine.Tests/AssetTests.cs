@@ -33,6 +33,17 @@ public class AssetTests : StageTest
         Assert.Equal(["damaged"], Heard);
     }
 
+    [Theory]
+    [InlineData(1.0f, 20 * 40 * 4)]
+    [InlineData(1.1f, 40 * 80 * 4)]
+    public void AMapIsJoinedFromItsStripsAndHalvedUntilItIsShownLarger(float zoom, int bytes)
+    {
+        Canvas.Add(new Image("Map") { Sprite = Assets.Sprite("map") }.Sized(20, 40).Scaled(zoom));
+
+        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Blue, SKColors.Blue], ColoursAt(At(0, 18), At(0, 2), At(0, -2), At(0, -18)));
+        Assert.Equal(bytes, Assets.Textures.Bytes);
+    }
+
     [Fact]
     public void TheCacheKeepsToItsBudgetAndADroppedPictureComesBack()
     {

@@ -29,7 +29,7 @@ internal sealed class Bakery(string output, PartLibraries parts)
         {
             var svg = parts.Complete(picture).ToString(SaveOptions.DisableFormatting);
             var digest = Oven.Digest(svg);
-            if (entries.GetValueOrDefault(picture.Path)?.Digest != digest || !File.Exists(FileOf(picture.Path)))
+            if (entries.GetValueOrDefault(picture.Path)?.Digest != digest || !Oven.FilesOf(PlaceOf(picture.Path), picture.Strips).All(File.Exists))
             {
                 stale.Add((picture, svg, digest));
             }
@@ -39,14 +39,16 @@ internal sealed class Bakery(string output, PartLibraries parts)
         InParallel(stale.OrderByDescending(job => job.Svg.Length), job =>
         {
             var picture = job.Picture;
-            Oven.Bake(picture, job.Svg, job.Digest, FileOf(picture.Path));
-            entries[picture.Path] = new Entry(picture.Path, picture.Sheet, picture.Width, picture.Height, picture.Origin, picture.Slice, job.Digest);
+            Remove(entries.GetValueOrDefault(picture.Path));
+            Oven.Bake(picture, job.Svg, job.Digest, PlaceOf(picture.Path));
+            entries[picture.Path] = new Entry(
+                picture.Path, picture.Sheet, picture.Width, picture.Height, picture.Origin, picture.Slice, picture.Scale, picture.Strips, job.Digest);
             ShowProgress(Interlocked.Increment(ref done), stale.Count);
         });
 
         foreach (var gone in entries.Keys.Except(pictures.Select(picture => picture.Path)))
         {
-            File.Delete(FileOf(gone));
+            Remove(entries[gone]);
         }
 
         File.WriteAllText(indexFile, JsonSerializer.Serialize(pictures.Select(picture => entries.GetValueOrDefault(picture.Path)).OfType<Entry>(), Json));
@@ -64,7 +66,15 @@ internal sealed class Bakery(string output, PartLibraries parts)
         }
     }
 
-    private string FileOf(string path) => Path.Combine(output, path + ".webp");
+    private string PlaceOf(string path) => Path.Combine(output, path);
+
+    private void Remove(Entry? baked)
+    {
+        foreach (var file in baked is null ? [] : Oven.FilesOf(PlaceOf(baked.Path), baked.Strips).Where(File.Exists))
+        {
+            File.Delete(file);
+        }
+    }
 
     private static void ShowProgress(int done, int total)
     {
@@ -87,5 +97,6 @@ internal sealed class Bakery(string output, PartLibraries parts)
         }
     }
 
-    private sealed record Entry(string Path, string? Sheet, float Width, float Height, float[] Origin, float[]? Slice, string Digest);
+    private sealed record Entry(
+        string Path, string? Sheet, float Width, float Height, float[] Origin, float[]? Slice, float Scale, int Strips, string Digest);
 }

@@ -6,12 +6,18 @@ namespace Runemarch.Baker;
 /// <summary>One drawing to bake, the path the game loads it by, and the sheet it belongs to, if any.</summary>
 internal sealed record Picture(string Path, XElement Svg, string? Sheet = null)
 {
+    private const int MostPixelsInOneFile = 4 << 20;
+    private const int MapStrips = 8;
+
     public float Width => Numbers("width") is [var width] ? width : ViewBox[2];
 
     public float Height => Numbers("height") is [var height] ? height : ViewBox[3];
 
     /// <summary>Baked pixels per canvas pixel.</summary>
     public float Scale => Numbers("data-scale") is [var scale] ? scale : 1;
+
+    /// <summary>A map is cut into so many files, which the game decodes side by side. Any other picture has 0, and one file.</summary>
+    public int Strips => Width * Height * Scale * Scale > MostPixelsInOneFile ? MapStrips : 0;
 
     /// <summary>The nine-slice border: left, top, right, bottom.</summary>
     public float[]? Slice => Numbers("data-slice");

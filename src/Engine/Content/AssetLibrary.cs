@@ -32,6 +32,8 @@ public sealed partial class AssetLibrary
                 Height = entry.Height,
                 Origin = new Vector2(entry.Origin),
                 Border = entry.Slice is [var left, var top, var right, var bottom] ? new Border(left, top, right, bottom) : null,
+                Density = entry.Scale,
+                Strips = entry.Strips,
                 Cache = Textures,
             };
             sheets[entry.Path] = [sprite];
@@ -87,7 +89,8 @@ public sealed partial class AssetLibrary
 
     private void ReportMissing(string path) => Missing?.Invoke(path);
 
-    private sealed record IndexEntry(string Path, string? Sheet, float Width, float Height, float[] Origin, float[]? Slice);
+    private sealed record IndexEntry(
+        string Path, string? Sheet, float Width, float Height, float[] Origin, float[]? Slice, float Scale, int Strips);
 
     [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
     [JsonSerializable(typeof(IndexEntry[]))]

@@ -27,9 +27,20 @@ public sealed class Sprite
     /// <summary>Set when the sprite shares a texture with the rest of its sheet.</summary>
     internal (IReadOnlyList<Sprite> Sheet, int Index)? Packing { get; private set; }
 
-    internal (SKImage Image, SKRect Area)? Texture => Cache?.Get(this);
+    /// <summary>Baked pixels per canvas pixel.</summary>
+    internal float Density { get; init; } = 1;
+
+    /// <summary>The number of files that a map is cut into; 0 for any other picture.</summary>
+    internal int Strips { get; init; }
 
     public override string ToString() => Path;
+
+    /// <summary>
+    /// The texture for drawing at so many screen pixels per canvas pixel. A map shown at up to half its baked size
+    /// would be sampled from its first mipmap anyway, so no more than that is decoded until the player zooms in.
+    /// </summary>
+    internal (SKImage Image, SKRect Area)? TextureAt(float magnification) =>
+        Cache?.Get(this, halved: Strips > 0 && magnification <= Density / 2);
 
     internal Sprite PackedWith(IReadOnlyList<Sprite> sheet)
     {

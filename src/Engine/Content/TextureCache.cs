@@ -1,13 +1,18 @@
 namespace Runemarch.Engine;
 
-/// <summary>Decoded pictures. Beyond its budget it drops those that were drawn longest ago.</summary>
+/// <summary>
+/// Decoded pictures. Those that a frame finds missing are decoded side by side, and the frame is then drawn again.
+/// Beyond its budget the cache drops those that were drawn longest ago.
+/// </summary>
 public sealed class TextureCache(string root, Action<string> reportMissing)
 {
-    // By a picture's path, or by the sheet that is packed as one.
-    private readonly Dictionary<object, Entry> entries = [];
+    // The source is a picture's path, or the sheet that is packed as one.
+    private readonly Dictionary<(object Source, bool Halved), Entry> entries = [];
+    private readonly Dictionary<Task<Decoded>, Entry> loading = [];
     private long frame;
 
-    public long Budget { get; set; } = 96 << 20;
+    /// <summary>In bytes. A frame that needs nearly all of it, as a zoomed map does, still leaves a quarter for what comes and goes.</summary>
+    public long Budget { get; set; } = 56 << 20;
 
     public long Bytes { get; private set; }
 
@@ -15,68 +20,79 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
     public Func<SKImage, SKImage>? Upload { get; set; }
 
     /// <summary>A picture in memory that is the caller's own, and not cached.</summary>
-    public SKImage? Decode(string path)
-    {
-        using var encoded = SKImage.FromEncodedData(Path.Combine(root, path + ".webp"));
-        var decoded = encoded?.ToRasterImage(ensurePixelData: true);
-        if (decoded is null)
-        {
-            reportMissing(path);
-        }
+    public SKImage? Decode(Sprite sprite) => Decode(sprite, halved: false);
 
-        return decoded;
-    }
-
-    /// <summary>The texture that holds a sprite, and where in it.</summary>
-    internal (SKImage Image, SKRect Area)? Get(Sprite sprite)
+    /// <summary>The texture that holds a sprite, and where in it; null until <see cref="FinishLoading"/> if it is new.</summary>
+    /// <param name="halved">Whether half the baked size will do.</param>
+    internal (SKImage Image, SKRect Area)? Get(Sprite sprite, bool halved)
     {
-        var key = (object?)sprite.Packing?.Sheet ?? sprite.Path;
-        if (!entries.TryGetValue(key, out var entry))
+        var source = (object?)sprite.Packing?.Sheet ?? sprite.Path;
+        if (!entries.TryGetValue((source, false), out var entry) && !entries.TryGetValue((source, halved), out entry))
         {
-            entries[key] = entry = sprite.Packing is var (sheet, _) ? Load(sheet) : Load(sprite.Path);
-            Bytes += entry.Bytes;
+            entries[(source, halved)] = entry = new Entry();
+            loading[Task.Run(() => sprite.Packing is var (sheet, _) ? Load(sheet) : Load(sprite, halved))] = entry;
         }
 
         entry.LastDrawn = frame;
         return entry.Image is { } image ? (image, entry.Areas[sprite.Packing?.Index ?? 0]) : null;
     }
 
-    /// <summary>Called after each frame; what that frame drew is never dropped.</summary>
-    internal void Trim()
+    /// <summary>Waits for the pictures that were asked for, and says whether there were any.</summary>
+    internal bool FinishLoading()
     {
-        if (Bytes > Budget)
+        var any = loading.Count > 0;
+        while (loading.Count > 0)
         {
-            var idle = entries.Where(pair => pair.Value.LastDrawn < frame).OrderBy(pair => pair.Value.LastDrawn).ToList();
-            foreach (var (key, entry) in idle.TakeWhile(_ => Bytes > Budget))
-            {
-                Bytes -= entry.Bytes;
-                entry.Image?.Dispose();
-                entries.Remove(key);
-            }
+            Task<Decoded>[] running = [.. loading.Keys];
+            var done = running[Task.WaitAny(running)];
+            loading.Remove(done, out var entry);
+            var (image, areas, damaged) = done.GetAwaiter().GetResult();
+            Array.ForEach(damaged, reportMissing);
+            MakeRoom(image?.Info.BytesSize64 ?? 0);
+            (entry!.Image, entry.Areas) = (image is null ? null : Upload?.Invoke(image) ?? image, areas);
+            Bytes += entry.Bytes;
         }
 
-        frame++;
+        return any;
     }
 
-    private Entry Load(string path) => Decode(path) is { } picture ? Keep(picture, [picture.Info.Rect]) : new Entry(null, []);
+    internal void EndFrame() => frame++;
 
-    private Entry Load(IReadOnlyList<Sprite> sheet)
+    // What this frame draws is never dropped.
+    private void MakeRoom(long bytes)
     {
-        SKImage?[] parts = [.. sheet.Select(part => Decode(part.Path))];
+        var idle = entries.Where(pair => pair.Value.LastDrawn < frame).OrderBy(pair => pair.Value.LastDrawn).ToList();
+        var allowed = Math.Max(Budget, Bytes - idle.Sum(pair => pair.Value.Bytes) + bytes + Budget / 4);
+        foreach (var (key, entry) in idle.TakeWhile(_ => Bytes + bytes > allowed))
+        {
+            Bytes -= entry.Bytes;
+            entry.Image?.Dispose();
+            entries.Remove(key);
+        }
+    }
+
+    private SKImage? Decode(Sprite sprite, bool halved) => PictureFile.Decode(Path.Combine(root, sprite.Path), sprite.Strips, halved);
+
+    private Decoded Load(Sprite sprite, bool halved) =>
+        Decode(sprite, halved) is { } picture ? new(picture, [picture.Info.Rect], []) : new(null, [], [sprite.Path]);
+
+    private Decoded Load(IReadOnlyList<Sprite> sheet)
+    {
+        SKImage?[] parts = [.. sheet.Select(Decode)];
         var (page, areas) = Atlas.Pack(parts);
         Array.ForEach(parts, part => part?.Dispose());
-        return Keep(page, areas);
+        return new(page, areas, [.. sheet.Where((_, i) => parts[i] is null).Select(part => part.Path)]);
     }
 
-    private Entry Keep(SKImage image, SKRect[] areas) => new(Upload?.Invoke(image) ?? image, areas);
+    private sealed record Decoded(SKImage? Image, SKRect[] Areas, string[] Damaged);
 
-    private sealed class Entry(SKImage? image, SKRect[] areas)
+    private sealed class Entry
     {
-        public SKImage? Image => image;
+        public SKImage? Image { get; set; }
 
-        public SKRect[] Areas => areas;
+        public SKRect[] Areas { get; set; } = [];
 
-        public long Bytes { get; } = image?.Info.BytesSize64 ?? 0;
+        public long Bytes => Image?.Info.BytesSize64 ?? 0;
 
         public long LastDrawn { get; set; }
     }

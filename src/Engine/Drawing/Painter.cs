@@ -52,16 +52,19 @@ internal sealed class Painter
     /// <summary>Draws a sprite, or the <paramref name="part"/> of it given in its own unbaked pixels, into a box.</summary>
     public void Draw(Sprite sprite, SKRect box, Color tint, SKRect? part = null, SKMatrix? within = null)
     {
-        if (tint.A <= 0 || sprite.Texture is not var (texture, area))
+        var matrix = within is { } local ? nodeToSurface.PreConcat(local) : nodeToSurface;
+        var source = part ?? SKRect.Create(sprite.Width, sprite.Height);
+        if (tint.A <= 0 || sprite.TextureAt(Magnification(matrix) * box.Width / source.Width) is not var (texture, area))
         {
             return;
         }
 
-        canvas.SetMatrix(within is { } local ? nodeToSurface.PreConcat(local) : nodeToSurface);
+        canvas.SetMatrix(matrix);
         picture.Color = Color.White.ToSkia(tint.A * current.Alpha);
+        picture.BlendMode = Blending(texture.AlphaType == SKAlphaType.Opaque && picture.Color.Alpha == byte.MaxValue);
         picture.ColorFilter = Filter(tint.WithAlpha(1).ToSkia(), current.Shading);
         var baked = SKMatrix.CreateScaleTranslation(area.Width / sprite.Width, area.Height / sprite.Height, area.Left, area.Top);
-        canvas.DrawImage(texture, baked.MapRect(part ?? SKRect.Create(sprite.Width, sprite.Height)), box, Sampling, picture);
+        canvas.DrawImage(texture, baked.MapRect(source), box, Sampling, picture);
     }
 
     public void Draw(TextLayout text, float x, Color color, Color? outline)
@@ -85,6 +88,13 @@ internal sealed class Painter
             canvas.DrawText(run.Blob, x, 0, ink);
         }
     }
+
+    // Unknown under perspective, where it differs from point to point.
+    private static float Magnification(in SKMatrix m) =>
+        m is { Persp0: 0, Persp1: 0 } ? float.Hypot(m.ScaleX, m.SkewY) : float.PositiveInfinity;
+
+    // Where the device is a processor, blending a whole screen for nothing takes milliseconds.
+    private static SKBlendMode Blending(bool opaque) => opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
 
     private static bool IsScrolledOut(in Placement item) =>
         item.Clip != Screen.Bounds && item.Node.Size != Vector2.Zero && !item.Bounds.IntersectsWith(item.Clip);

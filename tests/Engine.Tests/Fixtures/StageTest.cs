@@ -13,6 +13,7 @@ public abstract class StageTest : IDisposable
           { "path": "sheet/z", "sheet": "sheet", "width": 20, "height": 20, "origin": [10, 10] },
           { "path": "sheet/a", "sheet": "sheet", "width": 20, "height": 20, "origin": [10, 10] },
           { "path": "other/z", "sheet": "other", "width": 20, "height": 20, "origin": [10, 10] },
+          { "path": "map", "width": 20, "height": 40, "origin": [0, 0], "scale": 2, "strips": 2 },
           { "path": "damaged", "width": 20, "height": 20, "origin": [0, 0] }
         ]
         """;
@@ -25,6 +26,8 @@ public abstract class StageTest : IDisposable
         Bake("frame", SKColors.Blue, SKColors.White);
         Bake("sheet/z", SKColors.Lime, SKColors.Lime);
         Bake("sheet/a", SKColors.Yellow, SKColors.Yellow);
+        Bake("map.0", SKColors.Red, SKColors.Red);
+        Bake("map.1", SKColors.Blue, SKColors.Blue);
         Bake("other/z", SKColors.Blue, SKColors.Blue);
         foreach (var (name, text) in files.Concat([("pictures.json", Index), ("damaged.webp", "RIFF")]))
         {
