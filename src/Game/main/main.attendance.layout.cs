@@ -10,7 +10,7 @@ public sealed partial class main
         rewardPicture(reward).At(-48, 0, 76, 76),
         Text("TextAmount", 32).Bold().At(44, 0, 100, 44),
         Note("TextGet", 22).At(0, -56, 192, 32),
-        NoMark("Before").With(Icon("Check", "check", 80)),
+        NoMark("Before").With(Icon("Check", "check", 72).At(-48, 0)),
         SelectMark("Now"));
 
     private static Image rewardPicture(attData reward) => (ENUM_UI)reward.cName is >= ENUM_UI.RUNE and <= ENUM_UI.FOOD and var currency

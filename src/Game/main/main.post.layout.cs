@@ -4,15 +4,15 @@ public sealed partial class main
 {
     private Popup panelPost = null!;
 
-    private static Node postItem() => Row(1464, 224, checkObj.mainSelectPost).With(
-        Icon("Img", "mail", 56).At(-680, 72),
-        Group("Top").At(0, 72).With(
+    private static Node postItem() => Row(1464, 212, checkObj.mainSelectPost).With(
+        Icon("Img", "mail", 56).At(-680, 68),
+        Group("Top").At(0, 68).With(
             Heading("TextType", 30).Left().At(-240, 0, 800, 44),
             Note("TextTime").Right().At(504, 0, 400, 36)),
-        Text("Text", 26).Left().FromTop().At(-448, -32, 512, 136),
-        Group("Attach").At(272, -28));
+        Text("Text", 26).Left().FromTop().At(-448, -30, 512, 128),
+        Group("Attach").At(272, -26));
 
-    private static Node postAttachLayout(string name) => Well(name).Sized(167, 140).With(
+    private static Node postAttachLayout(string name) => Well(name).Sized(167, 132).With(
         Ornament("Img", "gift").At(-44, 28, 64, 64),
         Text("TextAmount").Bold().Colored(Palette.LitGold).At(34, 24, 88, 40),
         Text("TextGet", 22).At(0, -36, 155, 56));

@@ -17,6 +17,7 @@ public sealed partial class main
     private static void showShopRow(Node row, shopData good)
     {
         row.SetText("Top/TextName", good.title);
+        row.SetText("Top/TextPurpose", good.purpose);
         row.SetText("Top/TextPrice", good.price);
         row.SetSprite("Top/Image", good.hasPriceIcon ? Art.WealthIcon(good.priceType) : null);
         row.Show("No", !good.bBuy);

@@ -11,6 +11,7 @@ public sealed partial class main
         Text("Text2", 26).Left().Colored(Palette.Green).At(-8, -16, 208, 96),
         Group("Top").With(
             Heading("TextName", 32).Colored(Palette.Ivory).Left().At(84, 60, 392, 56),
+            Note("TextPurpose").Left().At(84, 14, 392, 36),
             Chrome("Plate", "button_ember").At(192, -52, 184, 68),
             Picture("Image").At(136, -52, 48, 48),
             Text("TextPrice", 30).Bold().At(214, -52, 108, 44)),

@@ -6,7 +6,10 @@ internal sealed record shopData(
 {
     public long amount => (long)getBase + getPlus;
 
-    public string title => getText(name, amount);
+    public string title => nameLines[0];
+
+    /// <summary>What the name says after its first line: what the good is for.</summary>
+    public string purpose => string.Join('\n', nameLines[1..]);
 
     /// <summary>Other prices are shown as a bare number.</summary>
     public bool hasPriceIcon => priceType is PRICE_TYPE.RUNE or PRICE_TYPE.GOLD;
@@ -20,6 +23,8 @@ internal sealed record shopData(
     };
 
     public string rewardLine => (gives is null ? "" : $"{getBase}") + (getPlus < 1 ? "" : $" + {getPlus} {bonusLine}");
+
+    private string[] nameLines => getText(name, amount).Split('\n');
 
     private string bonusLine => getBase == 0 ? "" : $"\n{getText(ENUM_UI.PLUSPER, getPlus * 100L / getBase)}";
 

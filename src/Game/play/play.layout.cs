@@ -14,7 +14,8 @@ public sealed partial class play
             Heading("TopText", 42).At(0, 500, 1400, 64),
             Panel("PanelCorps").At(-listX, columnY, 480, columnHeight),
             Heading("Text1", 34).Saying(ENUM_UI.MYCORPS).At(-listX, 380, 400, 48),
-            ScrollList("CorpsView", -listX + 6, -16, 444, 704),
+            ScrollList("CorpsView", -listX + 6, -16, 444, 704).With(
+                Note("No", 26).Saying(ENUM_UI.NOREADYCORPS).At(-6, 236, 400, 200).Hidden()),
             Panel("PanelEnemy").At(listX, columnY, 480, columnHeight),
             Heading("Text2", 34).At(listX, 380, 400, 48),
             ScrollList("EnemyView", listX + 6, -16, 444, 704),
@@ -61,7 +62,7 @@ public sealed partial class play
                 .With(averageLayout(1, ENUM_UI.MORAL, "morale"))
                 .With(averageLayout(2, ENUM_UI.TEAMWORK, "teamwork"))
                 .With(averageLayout(3, ENUM_UI.FATIGUE, "stamina"))),
-        new ScrollView("UnitView").At(0, -216, 424, 384).With(Group("ScrollPanel").Sized(424, 384)),
+        SocketList("UnitView", 0, -216, unitCell, unitColumns, rows: 4, "helmet"),
         Text("TextNo", 30).At(0, -40, 384, 200).With(
             Icon("Img", side == Tone.Royal ? "flag" : "search", 112).At(0, 136)));
 

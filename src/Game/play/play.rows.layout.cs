@@ -2,6 +2,8 @@ namespace Runemarch.Game.play;
 
 public sealed partial class play
 {
+    private static readonly Vector2 unitCell = new(212, 96);
+
     private static Node corpsItem(Tone side, Action<Node> click) => listRow(side, click).With(
         new Image("ImgIcon").At(-128, -28, 128, 128),
         Chrome("ImgAc", "card_5").At(-128, -28, 138, 138),
@@ -31,10 +33,12 @@ public sealed partial class play
         Text($"Stat{number}", 24).Bold().Right().At(150, 26 - 36 * line, 84, 32),
     ];
 
-    private static Node unitItem() => Row(212, 96).With(
+    private static Node unitItem() => Row(unitCell.X, unitCell.Y).With(
         new Image("ImgHero").At(-64, 0, 72, 72),
         Picture("ImgUnit").At(2, -13, 46, 46),
-        Text("Class", 20).Styled(style => style with { MinSize = 14 }).At(38, 26, 124, 28),
+        Text("Class", 22).Left().Styled(style => style with { MinSize = 14 }).At(39, 26, 120, 30),
         Text("People", 28).Bold().Colored(Palette.LitGold).Right().At(62, -14, 66, 36),
-        NoMark().With(Text("Text", 24).Bold().Outlined().Saying(ENUM_UI.UNITRESERVE1).Sized(188, 36)));
+        NoMark().With(
+            Chrome("Tag", "tag").At(-38, -20, 128, 40),
+            Text("Text", 22).Bold().Saying(ENUM_UI.UNITRESERVE1).At(-38, -20, 100, 32)));
 }

@@ -50,6 +50,7 @@ internal sealed class HubScripts : ISubject
         var land = call.Account.Lands.Find(each => each.WorldIndex == node.Id);
         var stage = Catalog.Stages.Find(node.Id);
         var progress = call.Account.Stages.GetValueOrDefault(node.Id);
+        var isOpen = node.Kind == NodeKind.Frontier || (node.Kind == NodeKind.Land && call.Account.HasReached(node.Id));
         return new Row
         {
             ["idx"] = node.Id,
@@ -58,14 +59,14 @@ internal sealed class HubScripts : ISubject
             ["ex"] = node.DescriptionText,
             ["img"] = node.Id,
             ["type"] = node.Kind == NodeKind.Frontier,
-            ["bOpen"] = node.Kind != NodeKind.Closed,
+            ["bOpen"] = isOpen,
             ["bGet"] = node.Kind == NodeKind.Land,
             ["winCnt"] = stage?.WinsNeeded ?? 0,
             ["sEvent"] = stage?.StartTalk,
             ["eEvent"] = stage?.EndTalk,
             ["uState"] = node.Kind switch
             {
-                NodeKind.Closed => NodeState.Unavailable,
+                _ when !isOpen => NodeState.Unavailable,
                 NodeKind.Land when land is null => NodeState.Stage,
                 _ => NodeState.Held,
             },

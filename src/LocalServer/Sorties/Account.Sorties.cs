@@ -12,6 +12,10 @@ public sealed partial class Account
 
     /// <summary>Null until the player draws the rivals' eyes, by winning a second land or by attacking one of them.</summary>
     public DateTimeOffset? NextRaidAt { get; set; }
+
+    /// <summary>The lands are won in the order of the story. A campaign that was once begun stays open.</summary>
+    public bool HasReached(int worldIndex) => Holds(worldIndex) || Stages.ContainsKey(worldIndex)
+        || Catalog.Stages.All(stage => stage.Id >= worldIndex || Holds(stage.Id));
 }
 
 public sealed partial class March

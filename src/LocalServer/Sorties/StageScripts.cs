@@ -54,10 +54,11 @@ internal sealed class StageScripts : ISubject
         return (mode, stage ?? throw new Refusal(Message.NowWorking));
     }
 
-    private static IEnumerable<Foe> NextInCampaign(Call call, Stage stage) => call.Account.Holds(stage.Id)
-        ? []
-        : stage.Campaign.Skip(call.Account.Stages.GetValueOrDefault(stage.Id).Wins).Take(1)
-            .Select(band => call.Account.RaiseFoe(band, stage.Id, call.Random));
+    private static IEnumerable<Foe> NextInCampaign(Call call, Stage stage) =>
+        call.Account.Holds(stage.Id) || !call.Account.HasReached(stage.Id)
+            ? []
+            : stage.Campaign.Skip(call.Account.Stages.GetValueOrDefault(stage.Id).Wins).Take(1)
+                .Select(band => call.Account.RaiseFoe(band, stage.Id, call.Random));
 
     /// <summary>Until the first victory only the weakest band shows itself, cut down to suit however small a corps was formed.</summary>
     private static IEnumerable<Foe> Prowlers(Call call, Stage stage)

@@ -34,7 +34,7 @@ public sealed class CampaignTests
 
         game.Tap("BtnOk").SeeScene(Scenes.Main).Wait(1).See("Top/Food/Text", food).Shot("hub-marching");
         var march = game.Account.Marches.Single();
-        game.Tap("Land_1").SeeNo($"corps_{march.CorpsId}").See("BtnOk/No").Back().Wait(1);
+        game.Tap("Land_1").SeeNo($"corps_{march.CorpsId}").See("CorpsView/No").See("BtnOk/No").Shot("sortie-away").Back().Wait(1);
 
         game.Tap($"Corps_{march.Id}/Touch").See("BtnBattle/No").Tap("BtnReturn");
         Assert.Equal($"1223_play_pvp_return bIdx={march.Id}", game.Wire.Requests[^2].ToString());

@@ -17,7 +17,7 @@ public sealed class HubTests : ServerTest
             maxPvpAtkCnt uIdx bBlack bCode bTime
             """);
         answer["land"][0].HasKeys("idx lIdx name ex img type bOpen bGet winCnt sEvent eEvent uState uTry uWin pTime");
-        Assert.Equal([1, 0, 2, 0, 1, 0, 2, 0, 2], answer["land"].Select(node => node.Int("uState")));
+        Assert.Equal([1, 0, 2, 2, 1, 2, 2, 2, 2], answer["land"].Select(node => node.Int("uState")));
         Assert.Equal(1, answer["main"][0].Int("post"));
     }
 

@@ -52,7 +52,15 @@ public sealed class StageTests : SortieTest
     [InlineData(7, 20, 20184, 19)]
     public async Task A_campaign_runs_from_its_start_talk_past_its_foe_to_its_end_talk(int land, int talk, int foe, int steward)
     {
+        foreach (var earlier in Catalog.Stages.Where(stage => stage.Id is > Node.Home && stage.Id < land))
+        {
+            Assert.Equal(0, (await Post("0400_main"))["land"][land].Int("bOpen"));
+            Assert.Empty((await Scout(0, land))["eCorps"]);
+            Host.Edit(account => account.FoundLand(earlier.Id, Clock.Now, new Random(1)));
+        }
+
         var node = (await Post("0400_main"))["land"][land];
+        Assert.Equal((1, 0), (node.Int("bOpen"), node.Int("uState")));
         Assert.Equal((talk, talk + 1), (node.Int("sEvent"), node.Int("eEvent")));
         await Accepted("0200_talk", new { sCount = talk + 1 });
 
