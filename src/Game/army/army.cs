@@ -42,11 +42,7 @@ public sealed partial class army() : SceneController<SCENE_STATE>(ENUM_SCENE.ARM
         _ => base.backKey,
     };
 
-    protected override void init()
-    {
-        Tutorial.load();
-        netArmy();
-    }
+    protected override void init() => initArmy();
 
     protected override void update()
     {
@@ -90,15 +86,20 @@ public sealed partial class army() : SceneController<SCENE_STATE>(ENUM_SCENE.ARM
         }
     }
 
+    private void initArmy()
+    {
+        Tutorial.load();
+        netArmy();
+    }
+
     private void clickBtnBack()
     {
-        effectPlayer.playButton();
         if (nowLandIdx == none)
         {
             nowLandName = nowLandWorld = none;
         }
 
-        moveBackTo(nowLandWorld);
+        leaveForLand(nowLandWorld);
     }
 
     /// <summary>Shows one of the four screens alone.</summary>

@@ -19,6 +19,9 @@ public sealed partial class army
 
     private static int savedFormation(stf.unit unit) => Math.Max(unit.nowForm, 0);
 
+    private static Skeleton solItem(stf.unit unit, int figure) =>
+        new Skeleton($"sol_{figure}") { Data = Formations.SkeletonOf(unit.cImage, figure) }.Turned(0, 180, 0);
+
     private void unitChangeFormTemp(int nForm)
     {
         nowForm = nForm;
@@ -35,7 +38,7 @@ public sealed partial class army
         // The farthest first, so that the nearer ones cover it.
         foreach (var (j, (x, z)) in figures.OrderByDescending(figure => figure.place.Z))
         {
-            var figure = unitView.Add(new Skeleton($"sol_{j}") { Data = Formations.SkeletonOf(unit.cImage, j) }.Turned(0, 180, 0));
+            var figure = unitView.Add(solItem(unit, j));
             figure.Position = previewSpread * new Vector3(x, z, z);
             figure.Play("waiting", loop: true);
             figure.Elapsed = j * swayApart;

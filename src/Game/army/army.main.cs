@@ -24,7 +24,7 @@ public sealed partial class army
         var main = mainStr.readOverview(reply.first("main"));
         var (corps, units) = (reply.all("corps", readCorps), reply.all("unit", row => readUnit(row, main)));
         takeHeroes(reply, main);
-        (corpsData, unitData) = (corps, [.. units.OrderByDescending(unit => unit.entry)]);
+        (corpsData, unitData) = (corps, units.sortDescUnitEntry());
         foreach (var hero in heroData)
         {
             hero.bCommander = Array.Find(unitData, unit => unit.hIdx == hero.idx) is { entry: 1 } ? 1 : 0;

@@ -30,8 +30,13 @@ public sealed partial class army
     private void clickBtnOrganizationUnitStep(Step step)
     {
         effectPlayer.playButton();
-        var unit = shownUnit;
-        solCnt = ArmyRules.stepped(step, unit.nowSoldier + solCnt, ArmyRules.mostSoldiers(unit, reserveGroup.people)) - unit.nowSoldier;
+        organizationUnitCntUpdate(step);
+    }
+
+    private void organizationUnitCntUpdate(Step step)
+    {
+        var (uNowCnt, uMaxCnt) = (shownUnit.nowSoldier, ArmyRules.mostSoldiers(shownUnit, reserveGroup.people));
+        solCnt = ArmyRules.stepped(step, uNowCnt + solCnt, uMaxCnt) - uNowCnt;
         showOrganization();
     }
 

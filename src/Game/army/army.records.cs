@@ -124,7 +124,7 @@ public sealed partial class army
         var heroes = reply.all("hero", row => stf.hero.readWithCombat(row) with { maxStamina = main.heroMaxStamina });
         var skills = reply.all("skill", row => stf.skill.read(row) with { type = row["type"] });
         var traits = reply.all("trait", stf.trait.read);
-        heroData = [.. heroes.OrderByDescending(hero => hero.grade).ThenByDescending(hero => hero.lv)];
+        heroData = heroes.sortDescHeroLv().sortDescHeroRank();
         (mainData, skData, trData) = (main, skills, traits);
     }
 }

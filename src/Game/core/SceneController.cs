@@ -5,7 +5,7 @@ namespace Runemarch.Game.core;
 /// </summary>
 /// <typeparam name="TState">
 /// The scene's own states. It starts in the one numbered 0, and the frame finds its own by name:
-/// SCENELOADING, NETLOADING, POPUP_ERROR and POPUP_MSG.
+/// SCENELOADING, NETLOADING, POPUP_ERROR, POPUP_MSG and, where an account can be found blocked, POPUP_BLACK.
 /// </typeparam>
 public abstract partial class SceneController<TState>(ENUM_SCENE scene, string logName) : Scene where TState : struct, Enum
 {
@@ -16,6 +16,8 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
     private static TState popupError => Enum.Parse<TState>("POPUP_ERROR");
 
     private static TState popupMsg => Enum.Parse<TState>("POPUP_MSG");
+
+    private static TState popupBlack => Enum.Parse<TState>("POPUP_BLACK");
 
     public TState nowState { get; protected set; }
 
@@ -71,7 +73,7 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
     {
     }
 
-    /// <summary>The scene's own set-up: music, pictures, tutorial step and first request.</summary>
+    /// <summary>Runs the scene's own set-up, such as initLand: music, pictures, tutorial step and first request.</summary>
     protected abstract void init();
 
     protected virtual void initPanel() => panelNetLoading.Active = panelSceneLoading.Active = panelPop1.Active = panelPop2.Active = false;
@@ -83,8 +85,26 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
 
     protected void setState(TState val) => (beforeState, nowState) = (nowState, val);
 
-    /// <summary>Returns to the state before, as a closing popup does.</summary>
-    protected void swapState() => setState(beforeState);
+    /// <summary>The answer to a button that opens something.</summary>
+    protected void clickInto(TState state)
+    {
+        effectPlayer.playButton();
+        setState(state);
+    }
+
+    /// <summary>The answer to a button that closes a panel.</summary>
+    protected void closePanel(Node panel, TState then)
+    {
+        panel.Active = false;
+        clickInto(then);
+    }
+
+    /// <summary>The answer to a button that leads to another scene.</summary>
+    protected void leaveFor(string sceneName)
+    {
+        effectPlayer.playButton();
+        moveTo(sceneName);
+    }
 
     /// <summary>Shows the loading panel and leaves for another scene.</summary>
     protected void moveTo(string sceneName)
@@ -93,21 +113,33 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
         StartRoutine(sceneMove(sceneName));
     }
 
-    /// <summary>Returns to the land at a world index, or to the main hub for -1.</summary>
-    protected void moveBackTo(int landWorld)
+    /// <summary>The answer to a back button: returns to the land at a world index, or to the main hub for -1.</summary>
+    protected void leaveForLand(int landWorld)
     {
         if (landWorld != -1)
         {
             land.land.selLand = landWorld;
         }
 
-        moveTo(landWorld == -1 ? Scenes.Main : Scenes.Land);
+        leaveFor(landWorld == -1 ? Scenes.Main : Scenes.Land);
     }
 
     protected IEnumerator sceneMove(string sceneName)
     {
         setState(sceneLoading);
         return panelSceneLoading.Load(sceneName);
+    }
+
+    /// <summary>The selection after a pick. Picking the selected row again clears it, in silence.</summary>
+    protected static int toggled(int selected, int picked)
+    {
+        if (selected == picked)
+        {
+            return -1;
+        }
+
+        effectPlayer.playButton();
+        return picked;
     }
 
     private bool isIn(TState state) => EqualityComparer<TState>.Default.Equals(nowState, state);

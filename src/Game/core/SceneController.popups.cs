@@ -2,6 +2,9 @@ namespace Runemarch.Game.core;
 
 public abstract partial class SceneController<TState>
 {
+    /// <summary>The push message that the one-button popup is showing, if it is one.</summary>
+    private string? shownPush;
+
     protected MessagePopup panelPop1 { get; private set; } = null!;
 
     protected QuestionPopup panelPop2 { get; private set; } = null!;
@@ -32,6 +35,30 @@ public abstract partial class SceneController<TState>
     /// <summary>A popup whose button leads to the title.</summary>
     protected void showError(TextId textCode) => showMessage(popupError, textCode);
 
+    /// <summary>Says why the account is blocked, and for how many more seconds.</summary>
+    protected void showBlack(TextId reason, int time)
+    {
+        setState(popupBlack);
+        panelPop1.Open(getText(ENUM_UI.NOTICE), getText(ENUM_POPUP1.BLACKUSER, getText(reason), getTimeString(time)));
+    }
+
+    /// <summary>Shows a waiting push message if the scene is at rest.</summary>
+    protected void checkFcmMsg()
+    {
+        if (isIn(default) && fcmMessage is { } text)
+        {
+            showPopMsg(text);
+        }
+    }
+
+    /// <summary>Says whether the popup just closed held a push message. One that came meanwhile is still to be shown.</summary>
+    protected bool takeShownPush()
+    {
+        var shown = shownPush;
+        (fcmMessage, shownPush) = (fcmMessage == shown ? null : fcmMessage, null);
+        return shown is not null;
+    }
+
     protected virtual void clickPop1()
     {
         var afterError = isIn(popupError);
@@ -47,10 +74,11 @@ public abstract partial class SceneController<TState>
     protected virtual void clickPop2No() => closePopUp(panelPop2);
 
     /// <summary>Button sound, popup hidden, and back to the state before.</summary>
-    protected void closePopUp(Node popup)
+    protected void closePopUp(Node popup) => closePanel(popup, then: beforeState);
+
+    private void showPopMsg(string text)
     {
-        effectPlayer.playButton();
-        popup.Active = false;
-        swapState();
+        setState(popupMsg);
+        panelPop1.Open(getText(ENUM_UI.NOTICE), shownPush = text);
     }
 }

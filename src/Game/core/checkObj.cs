@@ -4,7 +4,8 @@ namespace Runemarch.Game.core;
 
 /// <summary>
 /// Carries a tap on a list row to its scene. The row's name is a prefix and an id; the id waits beside a pending flag
-/// until the scene's update takes it. Each scene adds its own operations to this class.
+/// until the scene's update takes it. The make scene, the hub and the land add their operations to this class;
+/// every other scene has a relay class of its own, such as hero_checkObj.
 /// </summary>
 public static partial class checkObj
 {

@@ -45,7 +45,7 @@ public sealed partial class hero() : SceneController<SCENE_STATE>(ENUM_SCENE.HER
         heroIdx = skillIdx = traitIdx = equipIdx = -1;
     }
 
-    protected override void init() => netHero();
+    protected override void init() => initHero();
 
     protected override void update()
     {
@@ -77,33 +77,15 @@ public sealed partial class hero() : SceneController<SCENE_STATE>(ENUM_SCENE.HER
         }
     }
 
+    private void initHero() => netHero();
+
     private void clickBtnBack()
     {
-        effectPlayer.playButton();
         if (nowLandIdx == -1)
         {
             nowLandName = nowLandWorld = -1;
         }
 
-        moveBackTo(nowLandWorld);
+        leaveForLand(nowLandWorld);
     }
-
-    /// <summary>The answer to a button that opens or closes something.</summary>
-    private void clickInto(SCENE_STATE state)
-    {
-        effectPlayer.playButton();
-        setState(state);
-    }
-}
-
-/// <summary>Passes a click on one of the scene's rows to its receiver.</summary>
-internal static class hero_checkObj
-{
-    public static void heroGetHero(Node row) => hero.getHeroItem(row.Name);
-
-    public static void heroGetSkill(Node row) => hero.getSkillItem(row.Name);
-
-    public static void heroGetTrait(Node row) => hero.getTraitItem(row.Name);
-
-    public static void heroGetEquip(Node row) => hero.getEquipItem(row.Name);
 }

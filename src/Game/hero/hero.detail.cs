@@ -41,7 +41,7 @@ public sealed partial class hero
         cPrice = row["cPrice"],
     };
 
-    private Form heroForm() => Form.signed().with("hIdx", selHero);
+    private Form heroForm => Form.signed().with("hIdx", selHero);
 
     private void clickBtnDetail()
     {
@@ -62,7 +62,7 @@ public sealed partial class hero
         updateHeroMain();
     }
 
-    private void netHeroDetail() => send("0610_hero_detail", heroForm(), requestHeroDetail);
+    private void netHeroDetail() => send("0610_hero_detail", heroForm, requestHeroDetail);
 
     private void requestHeroDetail(Reply reply)
     {
@@ -81,7 +81,7 @@ public sealed partial class hero
             reply.all("trait", readTrait),
             reply.all("equip", stf.equip.read),
             reply.all("item", stf.item.read),
-            sortAscSkinNum(reply.all("skin", stf.skin.read)));
+            reply.all("skin", stf.skin.read).sortAscSkinNum());
         if (Array.FindIndex(heroData, each => each.idx == fresh.idx) is >= 0 and var i)
         {
             heroData[i] = fresh with { selImg = heroData[i].selImg };

@@ -14,7 +14,7 @@ public sealed partial class hero
 
     private void netHeroEquipList(int eIdx, int eSlot)
     {
-        var form = heroForm().with("eIdx", eIdx).with("slot", eSlot).with("job", selected?.job ?? -1);
+        var form = heroForm.with("eIdx", eIdx).with("slot", eSlot).with("job", selected?.job ?? -1);
         effectPlayer.playButton();
         send("0620_hero_equip_list", form, reply => requestHeroEquipList(reply, eSlot), then: SCENE_STATE.DETAIL);
     }
@@ -80,7 +80,7 @@ public sealed partial class hero
             panel.SetText("Equip/PanelInfo1/Name", piece.fullName);
             panel.SetText("Equip/PanelInfo2/Grade", piece.gradeName);
             panel.SetText("Equip/PanelInfo2/Type", piece.typeName);
-            panel.Get<ScrollView>("Equip/StatView").LayStats(statItem, piece, comparedWith);
+            panel.Get<ScrollView>("Equip/StatView").showEquipStat(statItem, piece, comparedWith);
         }
     }
 
@@ -128,11 +128,16 @@ public sealed partial class hero
 
     private void closeEquip() => (panelDetail.Active, panelEquip.Active, selEquip2) = (true, false, -1);
 
-    private void netHeroEquipChange(int oIdx, int nIdx) =>
-        sendOrder("0621_hero_equip_change", heroForm().with("old", oIdx).with("new", nIdx), accepted: () =>
+    private void netHeroEquipChange(int equipOld, int equipNew) =>
+        sendOrder("0621_hero_equip_change", heroForm.with("old", equipOld).with("new", equipNew), requestHeroEquipChange);
+
+    private void requestHeroEquipChange(Reply reply)
+    {
+        if (!announced(reply))
         {
             selEquip = -1;
             closeEquip();
             netHeroDetail();
-        });
+        }
+    }
 }

@@ -24,7 +24,7 @@ public sealed partial class hero
 
     private float slotX(int slot) => (slot + 0.5f - slots / 2f) * heroEquipItem.Width;
 
-    private Node slotView() => Group("EquipView").With(
+    private Node slotsLayout() => Group("EquipView").With(
         Group("ScrollPanel"),
         Group("ConNo").At(0, -110)
             .With(Enumerable.Range(0, slots).Select(slot =>
@@ -35,7 +35,7 @@ public sealed partial class hero
             Note("Detail", 22).Left().At(-76, -17, 328, 30),
             TextButton("Btn", null, clickBtnEquipList).At(174, 0, 152, 64)));
 
-    private Node equipView() => View("PanelEquip").With(
+    private Node equipLayout() => View("PanelEquip").With(
         Panel("Panel").At(-392, -44, 1104, 952),
         SocketList("EquipView", -392, -44, equipListItem.Size, listColumns, listRows, "sparkle", gap: 24)
             .With(EmptyNote(ENUM_UI.NOSLOTEQUIP, slotIcons[0])),

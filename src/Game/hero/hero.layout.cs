@@ -14,16 +14,16 @@ public sealed partial class hero
     protected override IEnumerable<Node> layout() =>
     [
         Background("Back", Art.Background(0)),
-        panelMain = rosterView().Hidden(),
-        panelDetail = detailView().Hidden(),
-        panelEquip = equipView().Hidden(),
-        panelPopSkill = skillPopup(),
-        panelPopTrait = traitPopup(),
-        panelPopLv = levelPopup(),
-        panelPopUpgrade = upgradePopup(),
+        panelMain = rosterLayout().Hidden(),
+        panelDetail = detailLayout().Hidden(),
+        panelEquip = equipLayout().Hidden(),
+        panelPopSkill = skillLayout(),
+        panelPopTrait = traitLayout(),
+        panelPopLv = levelLayout(),
+        panelPopUpgrade = upgradeLayout(),
         panelPopRein = new ReinforcePopup("PanelPopRein", clickPopReinItem1, clickPopReinItem2, clickPopReinRune, clickPopReinNo),
-        panelPopFire = firePopup(),
-        panelPopTraitDelete = traitDeletePopup(),
+        panelPopFire = fireLayout(),
+        panelPopTraitDelete = traitDeleteLayout(),
         panelPopUseRune = new RunePopup("PanelPopUseRune", clickPopUseRuneYes, clickPopUseRuneNo),
     ];
 

@@ -101,14 +101,21 @@ public sealed partial class hero
     /// <summary>Forgets the order too, or the next load of the sheet would open its popup again.</summary>
     private void backToSheet(Popup popup)
     {
-        clickInto(SCENE_STATE.DETAIL);
+        closePanel(popup, then: SCENE_STATE.DETAIL);
         clearOrders();
-        popup.Active = false;
     }
 
     private void netHeroDetailOrder(HERO_ORDER order)
     {
         heroOrder = order;
-        sendOrder("0611_hero_detail_order", heroForm().with("order", (int)order), netHeroDetail);
+        sendOrder("0611_hero_detail_order", heroForm.with("order", (int)order), requestHeroDetailOrder);
+    }
+
+    private void requestHeroDetailOrder(Reply reply)
+    {
+        if (!announced(reply))
+        {
+            netHeroDetail();
+        }
     }
 }

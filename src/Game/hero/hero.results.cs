@@ -45,16 +45,10 @@ public sealed partial class hero
     }
 
     /// <summary>Whatever the order was given from stays open, and a message returns to it.</summary>
-    private void sendOrder(string script, Form form, Action accepted)
+    private void sendOrder(string script, Form form, Action<Reply> handler)
     {
         effectPlayer.playButton();
-        send(script, form, then: nowState, handler: reply =>
-        {
-            if (!announced(reply))
-            {
-                accepted();
-            }
-        });
+        send(script, form, handler, then: nowState);
     }
 
     /// <summary>Shows the reply's message, be it a refusal or good news, and says whether there was one.</summary>

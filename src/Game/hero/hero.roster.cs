@@ -41,7 +41,7 @@ public sealed partial class hero
         showHeroMain();
     }
 
-    private void sortHeroes() => heroData = [.. heroData.OrderByDescending(each => each.grade).ThenByDescending(each => each.lv)];
+    private void sortHeroes() => heroData = heroData.sortDescHeroLv().sortDescHeroRank();
 
     private void showHeroMain()
     {

@@ -20,7 +20,7 @@ public sealed partial class hero
             Text("Lv", 24).Bold().Right().Colored(Palette.LitGold).At(62, 2, 104, 36)),
         SelectMark().Fill(-2));
 
-    private Node rosterView() => View("PanelMain").With(
+    private Node rosterLayout() => View("PanelMain").With(
         backLight(),
         Group("SelHero").With(figureStand(clickBtnImgChange)),
         Panel("Panel").At(316, -44, 1256, 952).With(Rule().At(0, -344, 1168, 8)),

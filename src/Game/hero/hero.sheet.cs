@@ -4,9 +4,6 @@ public sealed partial class hero
 {
     private int beforeSkinNum = -1, nextSkinNum = -1;
 
-    /// <summary>Of two skins with one number, the later in the reply comes first.</summary>
-    private static stf.skin[] sortAscSkinNum(IEnumerable<stf.skin> skins) => [.. skins.Reverse().OrderBy(skin => skin.num)];
-
     private static string outOf(int now, int most) => format("{0} <color=#FAE178>/ {1}</color>", now, most);
 
     private void showHeroDetail(stf.hero shown)
@@ -77,7 +74,7 @@ public sealed partial class hero
     private void netHeroSkinChange(int nSkin)
     {
         effectPlayer.playButton();
-        var form = heroForm().with("sNum", nSkin);
+        var form = heroForm.with("sNum", nSkin);
         send("0614_hero_detail_change_skin", form, reply => requestHeroSkinChange(reply, nSkin), then: SCENE_STATE.DETAIL);
     }
 

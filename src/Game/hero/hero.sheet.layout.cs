@@ -9,7 +9,7 @@ public sealed partial class hero
 
     private readonly Node heroTraitItem = Talents.TraitRow(talentWidth, hero_checkObj.heroGetTrait);
 
-    private Node detailView() => View("PanelDetail").With(
+    private Node detailLayout() => View("PanelDetail").With(
         backLight(),
         Group("Main").With(figureStand(clickBtnImgChangeDetail)).With(
             infoPanel().At(infoX, 48),
@@ -17,7 +17,7 @@ public sealed partial class hero
                 section(ENUM_UI.EQUIP, 424, talentWidth - 16),
                 section(ENUM_UI.SKILL, 156, talentWidth - 16),
                 section(ENUM_UI.TRAIT, -240, talentWidth - 16)),
-            slotView().At(talentX, 290),
+            slotsLayout().At(talentX, 290),
             SocketList("SkillView", talentX, -88, heroSkillItem.Size, columns: 1, rows: 4, "lock"),
             SocketList("TraitView", talentX, -404, heroTraitItem.Size, columns: 1, rows: 3, "sparkle")),
         Tag("Protect").At(-832, 412, 208, 44).With(Icon("Img", "lock", 44).At(-96, 2)),

@@ -83,6 +83,14 @@ public sealed partial class hero
     private void netHeroSkillOrder(SKILL_ORDER order)
     {
         skillOrder = order;
-        sendOrder("0612_hero_detail_skill", heroForm().with("skIdx", skillIdx).with("order", (int)order), finishOrder);
+        sendOrder("0612_hero_detail_skill", heroForm.with("skIdx", skillIdx).with("order", (int)order), requestHeroSkillOrder);
+    }
+
+    private void requestHeroSkillOrder(Reply reply)
+    {
+        if (!announced(reply))
+        {
+            finishOrder();
+        }
     }
 }

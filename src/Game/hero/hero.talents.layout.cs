@@ -2,7 +2,7 @@ namespace Runemarch.Game.hero;
 
 public sealed partial class hero
 {
-    private SkillPopup skillPopup() => new("PanelPopSkill",
+    private SkillPopup skillLayout() => new("PanelPopSkill",
     [
         pricedButton("BtnUp", ENUM_UI.SKPOPBTN1, clickSkillPopLvUp, Tone.Ember, "Time", Art.Icon("hourglass"))
             .At(-284, TalentPopup.ButtonY),
@@ -13,13 +13,13 @@ public sealed partial class hero
         TextButton("BtnOk", ENUM_UI.CONFIRM, clickSkillPopup, Tone.Night).At(284, TalentPopup.ButtonY, 264, 96),
     ]);
 
-    private TraitPopup traitPopup() => new("PanelPopTrait",
+    private TraitPopup traitLayout() => new("PanelPopTrait",
     [
         TextButton("BtnDel", ENUM_UI.DELETE, clickTraitPopDelete, Tone.Crimson).At(-160, TalentPopup.ButtonY, 280, 80),
         TextButton("BtnOk", ENUM_UI.CONFIRM, clickTraitPopup).At(160, TalentPopup.ButtonY, 280, 80),
     ]);
 
-    private Popup traitDeletePopup() => new Popup("PanelPopTraitDelete", 1000, 744).With(Group("bg").With(
+    private Popup traitDeleteLayout() => new Popup("PanelPopTraitDelete", 1000, 744).With(Group("bg").With(
         Text("Text1", 32).Saying(ENUM_UI.POPTEXT7).At(0, 256, 840, 56),
         Payments.Option("Use1", hasChance: false).At(-168, 48),
         Payments.Option("Use2", hasChance: false).At(168, 48),

@@ -36,11 +36,7 @@ public sealed partial class hero
         bg.ShowOption("Use2", "ButtonPrice", getText(ENUM_UI.POPTEXT9), Payment.In(currencyOf(trait), trait.cPrice, mainData.wealth));
     }
 
-    private void clickPopTraitDeleteNo()
-    {
-        clickInto(SCENE_STATE.POPUP_TRAIT);
-        panelPopTraitDelete.Active = false;
-    }
+    private void clickPopTraitDeleteNo() => closePanel(panelPopTraitDelete, then: SCENE_STATE.POPUP_TRAIT);
 
     private void clickPopTraitDeleteItem() => netHeroTraitOrder(TRAIT_ORDER.ITEM);
 
@@ -59,6 +55,14 @@ public sealed partial class hero
     private void netHeroTraitOrder(TRAIT_ORDER order)
     {
         traitOrder = order;
-        sendOrder("0613_hero_detail_trait", heroForm().with("tIdx", traitIdx).with("order", (int)order), finishOrder);
+        sendOrder("0613_hero_detail_trait", heroForm.with("tIdx", traitIdx).with("order", (int)order), requestHeroTraitOrder);
+    }
+
+    private void requestHeroTraitOrder(Reply reply)
+    {
+        if (!announced(reply))
+        {
+            finishOrder();
+        }
     }
 }

@@ -10,7 +10,7 @@ public static class EquipStats
         .With(HeroStats.StatLine("Stat", ENUM_UI.EQUIPSTAT1, Icons[0], 0, 0, width - 8, height, valueShare));
 
     /// <summary>Lists the stats that are not 0. Beside a <paramref name="worn"/> piece, it shows what would be gained and lost.</summary>
-    public static void LayStats(this ScrollView view, Node template, stf.equip piece, stf.equip? worn = null)
+    public static void showEquipStat(this ScrollView view, Node template, stf.equip piece, stf.equip? worn = null)
     {
         var other = (worn ?? piece).stat;
         var shown = Enumerable.Range(0, Icons.Length).Where(i => piece.stat[i] != 0 || other[i] != 0);

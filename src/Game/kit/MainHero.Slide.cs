@@ -65,8 +65,10 @@ public sealed partial class MainHero
     {
         figure.OnClick = _ => clickBtnMainHero();
         figure.OnDragBegin = pointer => swipeStartX = bMoveHero ? camera.WorldPoint(pointer.Point).X : float.PositiveInfinity;
-        figure.OnDragEnd = pointer => checkHeroOut |= bMoveHero && camera.WorldPoint(pointer.Point).X - swipeStartX > shortestSwipe;
+        figure.OnDragEnd = pointer => selectHeroOut(endPos: camera.WorldPoint(pointer.Point));
     }
+
+    private void selectHeroOut(Vector2 endPos) => checkHeroOut |= bMoveHero && endPos.X - swipeStartX > shortestSwipe;
 
     private void clickBtnHideHero() => slideByButton(shown: false);
 
@@ -82,7 +84,7 @@ public sealed partial class MainHero
     private void startSlide(bool shown)
     {
         slide(shown);
-        Prefs.SetInt(shownKey, shown ? 1 : 0).Save();
+        Prefs.SetInt(prefsStrOn, shown ? 1 : 0).Save();
     }
 
     private void slide(bool shown)

@@ -9,7 +9,7 @@ public sealed partial class MainHero
     private const float mainChaImgSize = 1060;
 
     private readonly Node cha, bubble, btnShow, btnHide, btnClothes;
-    private string pictureKey = "", shownKey = "";
+    private string prefsStr = "", prefsStrOn = "";
     private stf.hero? hero;
     private int nowChaImage;
 
@@ -42,17 +42,17 @@ public sealed partial class MainHero
     private bool hasSecondOutfit => hasFigure && hero is { img2: not noImg };
 
     /// <summary>Names the preferences that hold the outfit and the shown flag. Once a visit, before the first <see cref="Show"/>.</summary>
-    public void Load(string pictureKey, string shownKey)
+    public void Load(string prefsStr, string prefsStrOn)
     {
-        (this.pictureKey, this.shownKey) = (pictureKey, shownKey);
-        IsShown = Prefs.GetOrCreateInt(shownKey, 1) != 0;
+        (this.prefsStr, this.prefsStrOn) = (prefsStr, prefsStrOn);
+        IsShown = Prefs.GetOrCreateInt(prefsStrOn, 1) != 0;
     }
 
     /// <summary>Redraws everything, in the remembered outfit if this hero has it. An open bubble stays open.</summary>
     public void Show(stf.hero? mainHero)
     {
         hero = mainHero;
-        nowChaImage = Prefs.GetOrCreateInt(pictureKey, 0);
+        nowChaImage = Prefs.GetOrCreateInt(prefsStr, 0);
         if (nowChaImage != 0 && !hasSecondOutfit)
         {
             wear(0);
@@ -93,5 +93,5 @@ public sealed partial class MainHero
         showFigure();
     }
 
-    private void wear(int outfit) => Prefs.SetInt(pictureKey, nowChaImage = outfit).Save();
+    private void wear(int outfit) => Prefs.SetInt(prefsStr, nowChaImage = outfit).Save();
 }

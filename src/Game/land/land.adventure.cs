@@ -23,7 +23,7 @@ public sealed partial class land
     private void showAdventure()
     {
         openPanel(panelBd6);
-        showHero(panelBd6, idleHeroes, adventurerFigures, command.nStamina);
+        showBuildingHero(panelBd6, idleHeroes, adventurerFigures, command.nStamina);
         showSite(panelBd6);
         panelBd6.SetText("Data/Top/Result/Text", getText(ENUM_UI.BUILDDETAIL5, building.val[2]));
         updateAdventure();
@@ -33,7 +33,9 @@ public sealed partial class land
 
     private void clickBtnBuildingBd6Confirm() => confirmWithHero(netAdventureHero);
 
-    private void netAdventureHero() => sendOrder("0514_land_adventure", heroOrderForm, panelBd6);
+    private void netAdventureHero() => sendOrder("0514_land_adventure", heroOrderForm, requestAdventureHero);
+
+    private void requestAdventureHero(Reply reply) => finishOrder(reply, panelBd6);
 
     private void clickBtnBuildingBd6Back() => backToRing(panelBd6);
 }

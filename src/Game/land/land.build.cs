@@ -6,20 +6,20 @@ public sealed partial class land
     private BuildOrder buildOrder => nowState switch
     {
         SCENE_STATE.BUILDING_EXPANSION => new(
-            "0504_land_expand", EFFECT_LIST.BUILDING_UP, getText(ENUM_UI.EXPANSION, getText(building.name)),
+            netBuildingExpansion, getText(ENUM_UI.EXPANSION, getText(building.name)),
             [HeroFigure.Int, HeroFigure.LShip], Estimate.expansionTraits,
             hero => Estimate.expansion(command, hero, trData, mainData, landData, building),
             area => getText(ENUM_UI.EXPANSIONVAL, landData.areaOf(building), landData.areaOf(building) + area)),
-        SCENE_STATE.BUILDING_LVUP => construction("0502_land_lvUp", ENUM_UI.LVUP, $"Lv {building.lv} ▶ Lv {building.lv + 1}"),
+        SCENE_STATE.BUILDING_LVUP => construction(netBuildingLvUp, ENUM_UI.LVUP, $"Lv {building.lv} ▶ Lv {building.lv + 1}"),
         SCENE_STATE.BUILDING_REPAIR =>
-            construction("0503_land_repair", ENUM_UI.REPAIR, getText(ENUM_UI.REPAIRVAL, building.hp, building.maxHp)),
+            construction(netBuildingRepair, ENUM_UI.REPAIR, getText(ENUM_UI.REPAIRVAL, building.hp, building.maxHp)),
         SCENE_STATE.BUILDING_SAFETY => new(
-            "0507_land_safety", null, getText(ENUM_UI.SAFETY, getText(landData.name)),
+            netBuildingSafety, getText(ENUM_UI.SAFETY, getText(landData.name)),
             [HeroFigure.Dex, HeroFigure.Int], [],
             hero => Estimate.safety(command, hero, mainData, landData),
             order => getText(ENUM_UI.SAFETYVAL, landData.sent, landData.sent + order)),
         _ => new(
-            "0508_land_recruit", null, getText(ENUM_UI.RECRUIT, getText(landData.name)),
+            netBuildingRecruit, getText(ENUM_UI.RECRUIT, getText(landData.name)),
             [HeroFigure.Str, HeroFigure.Cha], [],
             hero => Estimate.recruit(command, hero, mainData, landData, building),
             recruitResult),
@@ -27,8 +27,8 @@ public sealed partial class land
 
     private IEnumerable<stf.hero> idleHeroes => heroData.Where(hero => hero.state == idle);
 
-    private BuildOrder construction(string script, ENUM_UI title, string result) => new(
-        script, EFFECT_LIST.BUILDING_UP, getText(title, getText(building.name)),
+    private BuildOrder construction(Action net, ENUM_UI title, string result) => new(
+        net, getText(title, getText(building.name)),
         [HeroFigure.Int, HeroFigure.LShip], Estimate.buildTraits,
         hero => Estimate.construction(command, hero, trData, mainData),
         _ => result);
@@ -42,7 +42,7 @@ public sealed partial class land
         openPanel(panelBd3);
         panelBd3.SetText("TopText", buildOrder.title);
         panelBd3.SetText("Btn/Text", nowState == SCENE_STATE.BUILDING_RECRUIT ? getText(ENUM_UI.RECRUITGUIDE) : "");
-        showHero(panelBd3, idleHeroes, [HeroFigure.Stamina, HeroFigure.Lv, .. buildOrder.figures], command.nStamina);
+        showBuildingHero(panelBd3, idleHeroes, [HeroFigure.Stamina, HeroFigure.Lv, .. buildOrder.figures], command.nStamina);
         showSite(panelBd3);
         updateBuildPanel();
     }
@@ -69,21 +69,35 @@ public sealed partial class land
             card.ShowPortrait(hero);
             card.SetText("Name", hero.fullName);
             card["Stats"].ShowFigures(hero, figures);
-            showTraits(card, hero, traits, heroTraitItem);
+            showBuildingTrait(card, hero, traits, heroTraitItem);
         }
     }
 
-    private void clickBtnBuildingBd3Confirm() => confirmWithHero(netBuildOrder);
+    private void clickBtnBuildingBd3Confirm() => confirmWithHero(buildOrder.net);
 
-    private void netBuildOrder()
+    private void netBuildingExpansion() => sendOrder("0504_land_expand", heroOrderForm, requestBuildingExpansion);
+
+    private void requestBuildingExpansion(Reply reply) => finishOrder(reply, panelBd3, EFFECT_LIST.BUILDING_UP);
+
+    private void netBuildingLvUp() => sendOrder("0502_land_lvUp", heroOrderForm, requestBuildingLvUp);
+
+    private void requestBuildingLvUp(Reply reply) => finishOrder(reply, panelBd3, EFFECT_LIST.BUILDING_UP);
+
+    private void netBuildingRepair()
     {
-        if (nowState == SCENE_STATE.BUILDING_REPAIR)
-        {
-            Log($"Land:{landData.idx} Hero:{selHero} Building:{buildIdx} Cmd:{cmdIdx}");
-        }
-
-        sendOrder(buildOrder.script, heroOrderForm, panelBd3, buildOrder.accepted);
+        Log($"Land:{landData.idx} Hero:{selHero} Building:{buildIdx} Cmd:{cmdIdx}");
+        sendOrder("0503_land_repair", heroOrderForm, requestBuildingRepair);
     }
+
+    private void requestBuildingRepair(Reply reply) => finishOrder(reply, panelBd3, EFFECT_LIST.BUILDING_UP);
+
+    private void netBuildingSafety() => sendOrder("0507_land_safety", heroOrderForm, requestBuildingSafety);
+
+    private void requestBuildingSafety(Reply reply) => finishOrder(reply, panelBd3);
+
+    private void netBuildingRecruit() => sendOrder("0508_land_recruit", heroOrderForm, requestBuildingRecruit);
+
+    private void requestBuildingRecruit(Reply reply) => finishOrder(reply, panelBd3);
 
     private void clickBtnBuildingBd3Back() => backToRing(panelBd3);
 
@@ -91,6 +105,6 @@ public sealed partial class land
     /// <param name="traits">The kinds of trait that change its time.</param>
     /// <param name="result">Words what it brings.</param>
     private sealed record BuildOrder(
-        string script, EFFECT_LIST? accepted, string title, HeroFigure[] figures, int[] traits,
+        Action net, string title, HeroFigure[] figures, int[] traits,
         Func<stf.hero, Estimate> estimate, Func<int, string> result);
 }

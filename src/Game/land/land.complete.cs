@@ -7,7 +7,9 @@ public sealed partial class land
 
     private FinishPopup panelBd2 = null!, panelHeroPop = null!;
 
-    private void netCmdGetMaterial() => sendOrder("0505_land_get", buildingForm, cmdObj);
+    private void netCmdGetMaterial() => sendOrder("0505_land_get", buildingForm, requestCmdGetMaterial);
+
+    private void requestCmdGetMaterial(Reply reply) => finishOrder(reply, cmdObj);
 
     private void showBuildingComplete()
     {
@@ -27,8 +29,12 @@ public sealed partial class land
     private void clickBtnBuildingBd2Confirm()
     {
         effectPlayer.playButton();
-        sendOrder("0506_land_complete", buildingForm, panelBd2, EFFECT_LIST.IN_COMPLETE);
+        netBuildingComplete();
     }
+
+    private void netBuildingComplete() => sendOrder("0506_land_complete", buildingForm, requestBuildingComplete);
+
+    private void requestBuildingComplete(Reply reply) => finishOrder(reply, panelBd2, EFFECT_LIST.IN_COMPLETE);
 
     private void clickBtnBuildingBd2Back() => backToRing(panelBd2);
 
@@ -39,13 +45,12 @@ public sealed partial class land
     private void clickBtnHeroCompletePopConfirm()
     {
         effectPlayer.playButton();
-        sendOrder("0520_land_hero_complete", landForm.with("hIdx", selChaIdx), panelHeroPop, EFFECT_LIST.IN_COMPLETE);
+        netHeroComplete();
     }
 
-    private void clickBtnHeroCompletePopBack()
-    {
-        effectPlayer.playButton();
-        panelHeroPop.Active = false;
-        setState(SCENE_STATE.MAIN);
-    }
+    private void netHeroComplete() => sendOrder("0520_land_hero_complete", landForm.with("hIdx", selChaIdx), requestHeroComplete);
+
+    private void requestHeroComplete(Reply reply) => finishOrder(reply, panelHeroPop, EFFECT_LIST.IN_COMPLETE);
+
+    private void clickBtnHeroCompletePopBack() => closePanel(panelHeroPop, then: SCENE_STATE.MAIN);
 }

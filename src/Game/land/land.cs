@@ -4,9 +4,6 @@ namespace Runemarch.Game.land;
 [SceneName(Scenes.Land)]
 public sealed partial class land() : SceneController<SCENE_STATE>(ENUM_SCENE.LAND, "Land")
 {
-    /// <summary>The push message that the one-button popup is showing, if it is one.</summary>
-    private string? shownPush;
-
     protected override Action? backKey => nowState switch
     {
         SCENE_STATE.MAIN or SCENE_STATE.LANDLORD => clickBtnMain,
@@ -53,17 +50,7 @@ public sealed partial class land() : SceneController<SCENE_STATE>(ENUM_SCENE.LAN
         popTrait = new TraitPopup("PopTrait", clickTraitPopup),
     ];
 
-    protected override void init()
-    {
-        if (sceneState.beforeScene == ENUM_SCENE.MAIN)
-        {
-            audioPlayer.playBgm(audioPlayer.landBgm(selLand));
-        }
-
-        Tutorial.load();
-        initMap();
-        netLand();
-    }
+    protected override void init() => initLand();
 
     protected override void LateUpdate()
     {
@@ -108,23 +95,24 @@ public sealed partial class land() : SceneController<SCENE_STATE>(ENUM_SCENE.LAN
     {
         base.clickPop1();
         reloadAfterHeroMove();
-        if (shownPush is not null)
+        if (takeShownPush())
         {
-            // One that came while this was being read is still to be shown.
-            (fcmMessage, shownPush) = (fcmMessage == shownPush ? null : fcmMessage, null);
             netLand();
         }
     }
 
+    private void initLand()
+    {
+        if (sceneState.beforeScene == ENUM_SCENE.MAIN)
+        {
+            audioPlayer.playBgm(audioPlayer.landBgm(selLand));
+        }
+
+        Tutorial.load();
+        initMap();
+        netLand();
+    }
+
     /// <summary>This land's place among the five, or -1.</summary>
     private static int landNumber => landWorlds.ToList().IndexOf(selLand);
-
-    private void checkFcmMsg()
-    {
-        if (nowState == SCENE_STATE.MAIN && fcmMessage is not null)
-        {
-            setState(SCENE_STATE.POPUP_MSG);
-            panelPop1.Open(getText(ENUM_UI.NOTICE), shownPush = fcmMessage);
-        }
-    }
 }

@@ -3,7 +3,7 @@ namespace Runemarch.Game.land;
 // Sending waiting soldiers home.
 public sealed partial class land
 {
-    private readonly Node bd9ArmyItem = TroopRows.ClassRow(736, getArmyItem,
+    private readonly Node bd9ArmyItem = TroopRows.ClassRow(736, checkObj.landGetArmy,
         [new("Unit", ENUM_UI.DISCHARGEARMY3), new("Waiting", ENUM_UI.DISCHARGEARMY4), new("Total", ENUM_UI.DISCHARGEARMY5)]);
 
     private Node panelBd9 = null!;
@@ -24,7 +24,7 @@ public sealed partial class land
                     Note("Grade", 28).Right().At(320, 72, 288, 44))
                     .With(HeroStats.StatLine("Stat1", ENUM_UI.DISCHARGEARMY3, "flag", 112, -4, 720, 64))
                     .With(HeroStats.StatLine("Stat2", ENUM_UI.DISCHARGEARMY4, "people", 112, -68, 720, 64)),
-                new Stepper("Discharge", 976, clickBtnBuildingBd9Step).At(0, -332).With(
+                new Stepper("Discharge", 976, btnBd9Update).At(0, -332).With(
                     Heading("Text", 34).Saying(ENUM_UI.DISCHARGEARMY8).At(0, 116, 800, 52),
                     Rule().At(0, 72, 976, 8)),
                 choosePrompt(ENUM_UI.DISCHARGEARMY6, "people").At(0, -72)),
@@ -35,16 +35,18 @@ public sealed partial class land
         openPanel(panelBd9);
         panelBd9.SetText("TopText", getText(ENUM_UI.DISCHARGEARMY1, getText(landData.name)));
         showSite(panelBd9);
-        panelBd9.Get<ScrollView>("ArmyView").Lay(
-            bd9ArmyItem, soldierData.Where(group => group.people > 0), group => $"army_{group.idx}", (row, group) =>
-            {
-                row.ShowClass(group.cImg, group.cName, group.tIdx, group.tName, group.tier);
-                row.SetText("PanelInfo2/Unit", serving(group.cIdx));
-                row.SetText("PanelInfo2/Waiting", group.people);
-                row.SetText("PanelInfo2/Total", group.people + serving(group.cIdx));
-            });
+        showDischargeArmyList();
         updateDischargeArmy();
     }
+
+    private void showDischargeArmyList() => panelBd9.Get<ScrollView>("ArmyView").Lay(
+        bd9ArmyItem, soldierData.Where(group => group.people > 0), group => $"army_{group.idx}", (row, group) =>
+        {
+            row.ShowClass(group.cImg, group.cName, group.tIdx, group.tName, group.tier);
+            row.SetText("PanelInfo2/Unit", serving(group.cIdx));
+            row.SetText("PanelInfo2/Waiting", group.people);
+            row.SetText("PanelInfo2/Total", group.people + serving(group.cIdx));
+        });
 
     private void takeDischargePick()
     {
@@ -52,7 +54,7 @@ public sealed partial class land
         {
             selArmy = armyIdx;
             panelBd9.Get<ScrollView>("ArmyView").MarkSelected($"army_{selArmy}");
-            clickBtnBuildingBd9Step(Step.Max);
+            btnBd9Update(Step.Max);
         }
     }
 
@@ -75,7 +77,7 @@ public sealed partial class land
         }
     }
 
-    private void clickBtnBuildingBd9Step(Step step)
+    private void btnBd9Update(Step step)
     {
         selCnt = Stepper.Apply(step, selCnt, pickedGroup?.people ?? 0);
         updateDischargeArmy();
@@ -83,8 +85,17 @@ public sealed partial class land
 
     private void clickBtnBuildingBd9Confirm() => confirmIf(selArmy != -1, netDischargeArmy);
 
-    private void netDischargeArmy() => sendAndReopen(
-        "0517_land_discharge", withCommand(landForm.with("sIdx", selArmy).with("sCnt", selCnt)), PANEL_TYPE.DISCHARGE, () => selArmy = -1);
+    private void netDischargeArmy() =>
+        sendOrder("0517_land_discharge", withCommand(landForm.with("sIdx", selArmy).with("sCnt", selCnt)), requestDischargeArmy);
+
+    private void requestDischargeArmy(Reply reply)
+    {
+        if (!refused(reply))
+        {
+            selArmy = -1;
+            netLand(PANEL_TYPE.DISCHARGE);
+        }
+    }
 
     private void clickBtnBuildingBd9Back() => backToRing(panelBd9);
 }

@@ -9,6 +9,8 @@ public sealed partial class land
     /// <summary>The unit picked for healing, and the one whose healing may be finished at once.</summary>
     private int selUnit = -1, selUnit2 = -1;
 
+    private IEnumerable<stf.unit> woundedUnits => unitData.Where(unit => unit is { state: idle, injury: > 0 });
+
     private IEnumerable<stf.unit> healingUnits => unitData.Where(unit => unit.state == healing);
 
     private int healingRate => buildData.FirstOrDefault(each => each.idx == buildIdx)?.val[0] ?? Estimate.plainHealing;
@@ -22,21 +24,23 @@ public sealed partial class land
 
     private void showHealingUnit()
     {
-        // The soonest first, and of equal times the last sent.
-        unitData = [.. unitData.Reverse().OrderBy(unit => unit.stateTime)];
-        selUnit = -1;
+        (unitData, selUnit) = (unitData.sortAscUnitStatetime(), -1);
         openPanel(panelBd10);
         panelBd10.SetText("TopText", getText(ENUM_UI.HEALUNIT1, getText(landData.name)));
         panelBd10.Show("Btn/BtnOk/No");
         showSite(panelBd10);
         panelBd10.SetText("Data/Top/Result/Text", getText(ENUM_UI.BUILDDETAIL7, healingRate));
-        showUnits(panelBd10, bd10UnitItem, unitData.Where(unit => unit is { state: idle, injury: > 0 }), (row, unit) =>
-        {
-            row.SetText("PanelInfo2/Soldier", $"{unit.nowSoldier} / {unit.maxSoldier}");
-            row.SetText("PanelInfo2/Time", durationText(healingTime(unit)));
-        });
-        showUnits(panelBd10["Data"], bd10NowUnitItem, healingUnits, showHealingTime);
+        showHealingUnitList();
+        showNowHealingUnitList();
     }
+
+    private void showHealingUnitList() => showUnits(panelBd10, bd10UnitItem, woundedUnits, (row, unit) =>
+    {
+        row.SetText("PanelInfo2/Soldier", $"{unit.nowSoldier} / {unit.maxSoldier}");
+        row.SetText("PanelInfo2/Time", durationText(healingTime(unit)));
+    });
+
+    private void showNowHealingUnitList() => showUnits(panelBd10["Data"], bd10NowUnitItem, healingUnits, showHealingTime);
 
     private void showUnits(Node pane, Node template, IEnumerable<stf.unit> units, Action<Node, stf.unit> fill) =>
         pane.Get<ScrollView>("UnitView").Lay(template, units, unit => $"unit_{unit.idx}", (row, unit) =>
@@ -81,7 +85,15 @@ public sealed partial class land
 
     private void clickBtnBuildingBd10Confirm() => confirmIf(selUnit != -1, netHealingUnit);
 
-    private void netHealingUnit() => sendAndReopen("0518_land_healing", withCommand(landForm.with("uIdx", selUnit)), PANEL_TYPE.HEALING);
+    private void netHealingUnit() => sendOrder("0518_land_healing", withCommand(landForm.with("uIdx", selUnit)), requestHealingUnit);
+
+    private void requestHealingUnit(Reply reply)
+    {
+        if (!refused(reply))
+        {
+            netLand(PANEL_TYPE.HEALING);
+        }
+    }
 
     private void clickBtnBuildingBd10Back() => backToRing(panelBd10);
 
@@ -92,18 +104,23 @@ public sealed partial class land
     private void clickBtnBuildingBd10PopConfirm()
     {
         effectPlayer.playButton();
-        var form = landForm.with("bIdx", buildIdx).with("cIdx", (int)COMMAND.COMPLETE).with("uIdx", selUnit2);
-        sendAndReopen("0519_land_healing_complete", form, PANEL_TYPE.HEALING, () =>
+        netHealingComplete();
+    }
+
+    private void netHealingComplete() => sendOrder(
+        "0519_land_healing_complete",
+        landForm.with("bIdx", buildIdx).with("cIdx", (int)COMMAND.COMPLETE).with("uIdx", selUnit2),
+        requestHealingComplete);
+
+    private void requestHealingComplete(Reply reply)
+    {
+        if (!refused(reply))
         {
             effectPlayer.playEffect(EFFECT_LIST.IN_COMPLETE);
             panelBd10Pop.Active = false;
-        });
+            netLand(PANEL_TYPE.HEALING);
+        }
     }
 
-    private void clickBtnBuildingBd10PopBack()
-    {
-        effectPlayer.playButton();
-        panelBd10Pop.Active = false;
-        setState(SCENE_STATE.BUILDING_HEALING);
-    }
+    private void clickBtnBuildingBd10PopBack() => closePanel(panelBd10Pop, then: SCENE_STATE.BUILDING_HEALING);
 }

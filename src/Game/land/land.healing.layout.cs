@@ -3,10 +3,10 @@ namespace Runemarch.Game.land;
 public sealed partial class land
 {
     private readonly Node bd10UnitItem = TroopRows.UnitRow(
-        736, getUnitItem, [new("Soldier", ENUM_UI.SOLDIER), new("Injury", ENUM_UI.INJURYSOLDIER), new("Time", ENUM_UI.HEALUNIT5)]);
+        736, checkObj.landGetUnit, [new("Soldier", ENUM_UI.SOLDIER), new("Injury", ENUM_UI.INJURYSOLDIER), new("Time", ENUM_UI.HEALUNIT5)]);
 
     private readonly Node bd10NowUnitItem = TroopRows.UnitRow(
-        984, getUnitItem2, [new("Injury", ENUM_UI.INJURYSOLDIER), new("Time", ENUM_UI.HEALUNIT6)]);
+        984, checkObj.landGetUnit2, [new("Injury", ENUM_UI.INJURYSOLDIER), new("Time", ENUM_UI.HEALUNIT6)]);
 
     private Node panelBd10 = null!;
     private FinishPopup panelBd10Pop = null!;

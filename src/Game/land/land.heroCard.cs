@@ -5,8 +5,8 @@ public sealed partial class land
 {
     private const float chaImgSize = 1200, talentWidth = 432;
 
-    private readonly Node heroSkillItem = Talents.SkillRow(talentWidth, getSkillItem);
-    private readonly Node heroTraitItem = Talents.TraitRow(talentWidth, getTraitItem);
+    private readonly Node heroSkillItem = Talents.SkillRow(talentWidth, checkObj.landGetSkill);
+    private readonly Node heroTraitItem = Talents.TraitRow(talentWidth, checkObj.landGetTrait);
 
     private SkillPopup popSkill = null!;
     private TraitPopup popTrait = null!;
@@ -61,6 +61,7 @@ public sealed partial class land
     private void clickTraitPopup() => closePopUp(popTrait);
 
     /// <summary>Fills the card's <see cref="traitList"/> with those of a hero's traits that are of the given kinds.</summary>
-    private void showTraits(Node card, stf.hero hero, int[] kinds, Node template, int columns = 1, Action<Node, stf.trait>? fill = null) =>
+    private void showBuildingTrait(
+        Node card, stf.hero hero, int[] kinds, Node template, int columns = 1, Action<Node, stf.trait>? fill = null) =>
         card.Get<ScrollView>("TraitView").LayTraits(template, trData.Where(trait => kinds.Contains(trait.tIdx)), hero.idx, columns, fill);
 }

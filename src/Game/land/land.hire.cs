@@ -14,7 +14,7 @@ public sealed partial class land
         showOfferPane(list: true);
         panelBd5.SetText("Main/Update/Btn/Amount", mainData.heroUpdateRune);
         showRenewalTime();
-        showHero(panelBd5["Main"], heroData.Where(hero => hero.state == offered), attributeFigures);
+        showBuildingHero(panelBd5["Main"], heroData.Where(hero => hero.state == offered), attributeFigures);
         updateOfferHero();
     }
 
@@ -46,6 +46,16 @@ public sealed partial class land
 
     private void showRenewalTime() => panelBd5.SetText("Main/Update/Time", Countdown.text(landData.heroUpdateTime));
 
-    private void clickBtnOfferHeroUpdate() =>
-        sendAndReopen("0513_land_offerHero_update", landForm, PANEL_TYPE.HIRE, () => selHero = -1);
+    private void clickBtnOfferHeroUpdate() => netOfferHeroUpdate();
+
+    private void netOfferHeroUpdate() => sendOrder("0513_land_offerHero_update", landForm, requestOfferHeroUpdate);
+
+    private void requestOfferHeroUpdate(Reply reply)
+    {
+        if (!refused(reply))
+        {
+            selHero = -1;
+            netLand(PANEL_TYPE.HIRE);
+        }
+    }
 }

@@ -63,8 +63,8 @@ public sealed partial class land
         clickBtnOfferHeroResultBack();
     }
 
-    private void netOfferHero(HIRE_TYPE type) => send(
-        "0512_land_offerHero", withCommand(landForm.with("hIdx", oHero.idx).with("type", (int)type)), requestOfferHero, then: nowState);
+    private void netOfferHero(HIRE_TYPE type) =>
+        sendOrder("0512_land_offerHero", withCommand(landForm.with("hIdx", oHero.idx).with("type", (int)type)), requestOfferHero);
 
     private void requestOfferHero(Reply reply)
     {

@@ -14,7 +14,7 @@ public sealed partial class land
         showMainControls(false);
         openPanel(panelHero);
         panelHero.SetText("Main/Top", getText(ENUM_UI.APPOINTMENT1, getText(landData.name)));
-        showHero(panelHero["Main"], heroes, [HeroFigure.Land, .. lordFigures]);
+        showBuildingHero(panelHero["Main"], heroes, [HeroFigure.Land, .. lordFigures]);
         updateLandLord();
     }
 
@@ -26,14 +26,18 @@ public sealed partial class land
 
     private void clickBtnImgChange() => changeCardPicture(panelHero["Main"]);
 
-    private void clickBtnAppointmentLord() => confirmWithHero(() => netAppointmentLord(panelHero));
+    private void clickBtnAppointmentLord() => confirmWithHero(netAppointmentLord);
 
-    private void netAppointmentLord(Node panel) => sendOrder("0501_land_appointment", landForm.with("hIdx", selHero), panel);
+    private void netAppointmentLord() => sendLord(requestAppointmentLord);
+
+    private void requestAppointmentLord(Reply reply) => finishOrder(reply, panelHero);
+
+    private void sendLord(Action<Reply> handler) => sendOrder("0501_land_appointment", landForm.with("hIdx", selHero), handler);
 
     private void showChangeLord()
     {
         openPanel(panelBd4);
-        showHero(panelBd4, heroData.Where(hero => hero is { state: >= idle, spot: noSpot }), [HeroFigure.Land, .. lordFigures]);
+        showBuildingHero(panelBd4, heroData.Where(hero => hero is { state: >= idle, spot: noSpot }), [HeroFigure.Land, .. lordFigures]);
         showLordCard(panelBd4["PanelData/Now"], heroData.FirstOrDefault(hero => hero.spot == lordSpot && hero.landName == landData.name));
         updateChangeLord();
     }
@@ -51,11 +55,15 @@ public sealed partial class land
         {
             card.ShowHeroHead(hero);
             card["PanelInfo2"].ShowFigures(hero, lordFigures, columns: 2);
-            showTraits(card, hero, lordTraits, bd4TraitItem, columns: 2, Talents.FillChip);
+            showBuildingTrait(card, hero, lordTraits, bd4TraitItem, columns: 2, Talents.FillChip);
         }
     }
 
-    private void clickBtnBuildingBd4Confirm() => confirmWithHero(() => netAppointmentLord(panelBd4));
+    private void clickBtnBuildingBd4Confirm() => confirmWithHero(netChangeLord);
+
+    private void netChangeLord() => sendLord(requestChangeLord);
+
+    private void requestChangeLord(Reply reply) => finishOrder(reply, panelBd4);
 
     private void clickBtnBuildingBd4Back() => backToRing(panelBd4);
 }

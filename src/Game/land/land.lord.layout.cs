@@ -2,7 +2,7 @@ namespace Runemarch.Game.land;
 
 public sealed partial class land
 {
-    private readonly Node bd4TraitItem = Talents.Chip(336, getTraitItem);
+    private readonly Node bd4TraitItem = Talents.Chip(336, checkObj.landGetTrait);
 
     private Node panelHero = null!, panelBd4 = null!;
 

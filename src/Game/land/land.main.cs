@@ -11,7 +11,7 @@ public sealed partial class land
     private int selChaIdx = -1;
     private GUIDE beforeGuide = GUIDE.NONE;
 
-    private static string? guideKey => myPrefs.landGuide.ElementAtOrDefault(landNumber);
+    private static string? bGuide => myPrefs.landGuide.ElementAtOrDefault(landNumber);
 
     private IEnumerable<stf.hero> landHeroes => heroData.Where(hero => hero.lIdx == landData.idx && hero.state != offered);
 
@@ -19,7 +19,7 @@ public sealed partial class land
     {
         var world = selLand >= 0 && selLand < myPrefs.landCha.Count ? selLand : 0;
         mainHero.Load(myPrefs.landCha[world], myPrefs.landChaOn[world]);
-        beforeGuide = guideKey is null ? GUIDE.NONE : (GUIDE)Prefs.GetOrCreateInt(guideKey, (int)GUIDE.NONE);
+        beforeGuide = bGuide is null ? GUIDE.NONE : (GUIDE)Prefs.GetOrCreateInt(bGuide, (int)GUIDE.NONE);
         slideIn = new SlideIn(panelMain, mainHero, eTopPosY);
     }
 
@@ -64,9 +64,9 @@ public sealed partial class land
         }
 
         beforeGuide = guide;
-        if (guideKey is not null)
+        if (bGuide is not null)
         {
-            Prefs.SetInt(guideKey, (int)guide).Save();
+            Prefs.SetInt(bGuide, (int)guide).Save();
         }
 
         return heroLineId(speaker.skin, Guidance.lineOf(guide));
@@ -102,8 +102,7 @@ public sealed partial class land
         else if (findHero(idx) is { state: > idle } hero)
         {
             dismissAdvisor();
-            effectPlayer.playButton();
-            setState(SCENE_STATE.HERO_COMPLETE);
+            clickInto(SCENE_STATE.HERO_COMPLETE);
             showHeroCompletePopUp(hero);
         }
     }

@@ -17,7 +17,7 @@ public sealed partial class land
     /// <summary>Below a short list the pointer reaches the map.</summary>
     private readonly ScrollView panelLandHero = ScrollList("PanelLandHero", -852, 40, 184, 800).Set(list => list.Solid = false);
 
-    private readonly Node potItem = Row(168, 128, getHeroItem).With(
+    private readonly Node potItem = Row(168, 128, checkObj.landGetHero).With(
         Group("Hero").With(
             new Card("Potrait", "img1").At(20, 8, 112, 100).With(Icon("Injury", "bandage", 36).At(36, 30)),
             new Bar("Hp", Palette.Green).At(16, -49, 120, 14),

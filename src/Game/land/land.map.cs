@@ -84,7 +84,7 @@ public sealed partial class land
         // The second half of a double click must not wait to open the same ring again.
         if (picture.Parent!.Name != $"build_{buildIdx}")
         {
-            getBuildItem(picture.Parent);
+            checkObj.landGetBuild(picture.Parent);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed partial class land
         stockLine("Res", PRICE_TYPE.RES, 0),
         stockLine("Food", PRICE_TYPE.FOOD, -26));
 
-    private readonly Node cmdItem = Chrome("CmdItem", "round").Sized(100, 100).Clicked(getCmdItem).With(
+    private readonly Node cmdItem = Chrome("CmdItem", "round").Sized(100, 100).Clicked(checkObj.landGetCmd).With(
         Picture("In").Sized(70, 70),
         mapTag("Tag", "tag", 34, 20).At(0, -50).Set(tag => tag.ExtendsParent = true));
 

@@ -36,7 +36,7 @@ public sealed partial class land
         var (tHeroData, oHeroData) = (movable("this"), movable("other"));
         nowHeroCnt = reply.first("main")["nCnt"];
         setState(SCENE_STATE.BUILDING_HEROMOVE);
-        showHeroMove(tHeroData, [.. oHeroData.OrderBy(hero => hero.landName)]);
+        showHeroMove(tHeroData, oHeroData.sortAscLandName());
 
         IEnumerable<stf.hero> movable(string array) => reply
             .all(array, row => stf.hero.read(row) with { state = row["state"] })
@@ -49,18 +49,24 @@ public sealed partial class land
         openPanel(panelBd7);
         showSite(panelBd7);
         panelBd7.SetText("Data/Need/Stamina", labelled(ENUM_UI.NEEDSTAMINA, command.nStamina));
+        showMoveHeroOrder(panelBd7.Get<ScrollView>("HeroView"), oHeroData);
+        showMoveHeroThis(panelBd7.Get<ScrollView>("Data/HeroView"), tHeroData);
+        updateHeroMove();
+    }
 
-        var (others, own) = (panelBd7.Get<ScrollView>("HeroView"), panelBd7.Get<ScrollView>("Data/HeroView"));
+    /// <summary>The heroes of the other lands, each with the name of its land over its level.</summary>
+    private void showMoveHeroOrder(ScrollView view, stf.hero[] oHeroData)
+    {
         var levelUnderLand = HeroFigure.Lv with { value = hero => $"<color=#FAE178>Lv</color> {hero.lv}", share = 1.6f };
-        others.LayHeroes(oHeroData, [levelUnderLand, .. attributeFigures], getHeroItem, selHero, command.nStamina);
-        foreach (var (row, hero) in others.Content.Children.Zip(oHeroData))
+        view.LayHeroes(oHeroData, [levelUnderLand, .. attributeFigures], checkObj.landGetHero, selHero, command.nStamina);
+        foreach (var (row, hero) in view.Content.Children.Zip(oHeroData))
         {
             row.SetText("PanelInfo2/TextLv", getText(hero.landName));
         }
-
-        own.LayHeroes(tHeroData, [HeroFigure.Lv, .. attributeFigures], getHeroItem2, selHero2, command.nStamina);
-        updateHeroMove();
     }
+
+    private void showMoveHeroThis(ScrollView view, IEnumerable<stf.hero> tHeroData) =>
+        view.LayHeroes(tHeroData, [HeroFigure.Lv, .. attributeFigures], checkObj.landGetHero2, selHero2, command.nStamina);
 
     private void takeMovePicks()
     {
@@ -89,7 +95,7 @@ public sealed partial class land
     private void netHeroMove(int landHero)
     {
         bd7MoveHero = true;
-        send("0510_land_move", withCommand(landForm.with("hIdx", selHero).with("hIdx2", landHero)), requestHeroMove, then: nowState);
+        sendOrder("0510_land_move", withCommand(landForm.with("hIdx", selHero).with("hIdx2", landHero)), requestHeroMove);
     }
 
     private void requestHeroMove(Reply reply)

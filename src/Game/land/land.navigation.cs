@@ -53,10 +53,4 @@ public sealed partial class land
         (Inven.nowLandIdx, Inven.nowLandName, Inven.nowLandWorld) = thisLand;
         leaveFor(Scenes.Inven);
     }
-
-    private void leaveFor(string scene)
-    {
-        effectPlayer.playButton();
-        moveTo(scene);
-    }
 }

@@ -24,15 +24,15 @@ public sealed partial class land
     private void backToRing(Node panel)
     {
         effectPlayer.playButton();
-        closePanel(panel);
+        hidePanel(panel);
         setState(SCENE_STATE.CMD);
     }
 
-    private void closePanel(Node panel) => (cmdIdx, selHero, cmdObj.Active, panel.Active) = (-1, -1, true, false);
+    private void hidePanel(Node panel) => (cmdIdx, selHero, cmdObj.Active, panel.Active) = (-1, -1, true, false);
 
     private void closeAndReload(Node panel)
     {
-        closePanel(panel);
+        hidePanel(panel);
         clickBtnCmdBack();
         netLand();
     }
@@ -42,7 +42,7 @@ public sealed partial class land
     {
         if (reply.code != 0)
         {
-            closePanel(panel);
+            hidePanel(panel);
         }
 
         return refused(reply);
@@ -60,8 +60,11 @@ public sealed partial class land
         }
     }
 
+    /// <summary>The order's panel stays open meanwhile, and a refusal returns to it.</summary>
+    private void sendOrder(string script, Form form, Action<Reply> handler) => send(script, form, handler, then: nowState);
+
     /// <summary>An accepted order closes its panel and the ring, and reloads the land. A refused one leaves all as it was.</summary>
-    private void sendOrder(string script, Form form, Node panel, EFFECT_LIST? accepted = null) => send(script, form, reply =>
+    private void finishOrder(Reply reply, Node panel, EFFECT_LIST? accepted = null)
     {
         if (refused(reply))
         {
@@ -74,17 +77,7 @@ public sealed partial class land
         }
 
         closeAndReload(panel);
-    }, then: nowState);
-
-    /// <summary>The same for an order after which its panel opens again on the reloaded land.</summary>
-    private void sendAndReopen(string script, Form form, PANEL_TYPE panelType, Action? accepted = null) => send(script, form, reply =>
-    {
-        if (!refused(reply))
-        {
-            accepted?.Invoke();
-            netLand(panelType);
-        }
-    }, then: nowState);
+    }
 
     /// <summary>Takes a waiting tap on a list's row, which picks it or undoes the pick, and says whether there was one.</summary>
     private static bool togglePick(ref bool pending, int tapped, ref int picked, Node list, string rows)
@@ -111,12 +104,12 @@ public sealed partial class land
     }
 
     /// <summary>Lists heroes in the pane's "HeroView", dimming those who have less than the stamina needed.</summary>
-    private void showHero(Node pane, IEnumerable<stf.hero> heroes, HeroFigure[] figures, int nStamina = 0) =>
-        pane.Get<ScrollView>("HeroView").LayHeroes(heroes, figures, getHeroItem, selHero, nStamina);
+    private void showBuildingHero(Node pane, IEnumerable<stf.hero> heroes, HeroFigure[] figures, int nStamina = 0) =>
+        pane.Get<ScrollView>("HeroView").LayHeroes(heroes, figures, checkObj.landGetHero, selHero, nStamina);
 
     /// <summary>Fills a "Need"'s "View" with the amounts that are not 0, given by price type.</summary>
     private static void showBuildingResItem(Node need, int[] amounts, int columns) => need.Get<ScrollView>("View").Lay(
-        resItem(), amounts.Index().Where(each => each.Item != 0), each => $"{each.Index}", (row, each) =>
+        bd3ResItem(), amounts.Index().Where(each => each.Item != 0), each => $"{each.Index}", (row, each) =>
         {
             row.SetSprite("Img", Art.WealthIcon((PRICE_TYPE)each.Index));
             row.SetText("Text", each.Item);

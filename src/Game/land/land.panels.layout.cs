@@ -68,7 +68,7 @@ public sealed partial class land
         Text(name, 28).Bold().Left().At(x + 28, y, width - 76, 44),
     ];
 
-    private static Node resItem() => Row(244, 82).With(
+    private static Node bd3ResItem() => Row(244, 82).With(
         Picture("Img").At(-76, 0, 60, 60),
         Text("Text", 32).Bold().Right().At(28, 0, 140, 48));
 

@@ -17,21 +17,21 @@ public sealed partial class land
         skillIdx = traitIdx = heroIdx = heroIdx2 = tappedBuildIdx = cmdIdx = armyIdx = unitIdx = unitIdx2 = -1;
     }
 
-    private static void getSkillItem(Node row) => checkObj.relay(row.Name, "skill_", ref skillIdx, ref checkSkillGet);
+    public static void getSkillItem(string rowName) => checkObj.relay(rowName, "skill_", ref skillIdx, ref checkSkillGet);
 
-    private static void getTraitItem(Node row) => checkObj.relay(row.Name, "trait_", ref traitIdx, ref checkTraitGet);
+    public static void getTraitItem(string rowName) => checkObj.relay(rowName, "trait_", ref traitIdx, ref checkTraitGet);
 
-    private static void getHeroItem(Node row) => checkObj.relay(row.Name, "hero_", ref heroIdx, ref checkHeroGet);
+    public static void getHeroItem(string rowName) => checkObj.relay(rowName, "hero_", ref heroIdx, ref checkHeroGet);
 
-    private static void getHeroItem2(Node row) => checkObj.relay(row.Name, "hero_", ref heroIdx2, ref checkHeroGet2);
+    public static void getHeroItem2(string rowName) => checkObj.relay(rowName, "hero_", ref heroIdx2, ref checkHeroGet2);
 
-    private static void getArmyItem(Node row) => checkObj.relay(row.Name, "army_", ref armyIdx, ref checkArmyGet);
+    public static void getArmyItem(string rowName) => checkObj.relay(rowName, "army_", ref armyIdx, ref checkArmyGet);
 
-    private static void getUnitItem(Node row) => checkObj.relay(row.Name, "unit_", ref unitIdx, ref checkUnitGet);
+    public static void getUnitItem(string rowName) => checkObj.relay(rowName, "unit_", ref unitIdx, ref checkUnitGet);
 
-    private static void getUnitItem2(Node row) => checkObj.relay(row.Name, "unit_", ref unitIdx2, ref checkUnitGet2);
+    public static void getUnitItem2(string rowName) => checkObj.relay(rowName, "unit_", ref unitIdx2, ref checkUnitGet2);
 
-    private static void getBuildItem(Node row) => checkObj.relay(row.Name, "build_", ref tappedBuildIdx, ref checkBuildGet);
+    public static void getBuildItem(string rowName) => checkObj.relay(rowName, "build_", ref tappedBuildIdx, ref checkBuildGet);
 
-    private static void getCmdItem(Node row) => checkObj.relay(row.Name, "cmd_", ref cmdIdx, ref checkCmdGet);
+    public static void getCmdItem(string rowName) => checkObj.relay(rowName, "cmd_", ref cmdIdx, ref checkCmdGet);
 }

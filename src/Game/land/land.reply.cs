@@ -73,7 +73,7 @@ public sealed partial class land
             landStr.read(reply.first("land"), castleOf(buildings)),
             buildings,
             reply.all("cmd", cmdStr.read),
-            sortHeroes(reply.all("hero", row => readHero(row, account.heroMaxStamina))),
+            reply.all("hero", row => readHero(row, account.heroMaxStamina)).sortDescHeroRank().sortDescHeroStat().sortDescHeroSpot(),
             reply.all("skill", row => stf.skill.read(row) with { type = row["type"] }),
             reply.all("trait", stf.trait.read),
             reply.all("soldier", soldierStr.read),
@@ -82,10 +82,6 @@ public sealed partial class land
     }
 
     private static buildStr? castleOf(buildStr[] buildings) => buildings.FirstOrDefault(building => building.tIdx == BUILD_KIND.CASTLE);
-
-    /// <summary>The lord first, then those best fit to govern.</summary>
-    private static stf.hero[] sortHeroes(stf.hero[] heroes) =>
-        [.. heroes.OrderByDescending(hero => (hero.spot, hero.wis + hero.cha, hero.grade))];
 
     private static stf.hero readHero(ReplyRow row, int maxStamina) =>
         stf.hero.read(row) with { state = row["state"], skin = row["skin"], marry = row["marry"], maxStamina = maxStamina, selImg = 1 };

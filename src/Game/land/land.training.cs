@@ -9,7 +9,9 @@ public sealed partial class land
         [HeroFigure.Stamina, HeroFigure.Lv, HeroFigure.Str, HeroFigure.Int, HeroFigure.LShip];
 
     private readonly Node bd8ArmyItem = TroopRows.ClassRow(
-        984, getArmyItem, [new("Now", ENUM_UI.TRAININGARMY5), new("New", ENUM_UI.TRAININGARMY6), new("Total", ENUM_UI.TRAININGARMY7)]);
+        984,
+        checkObj.landGetArmy,
+        [new("Now", ENUM_UI.TRAININGARMY5), new("New", ENUM_UI.TRAININGARMY6), new("Total", ENUM_UI.TRAININGARMY7)]);
 
     private Node panelBd8 = null!;
     private armyClassStr[] armyClassData = [];
@@ -21,6 +23,10 @@ public sealed partial class land
 
     /// <summary>The soldiers of a class who are in units, the wounded too.</summary>
     private int serving(int cIdx) => unitData.Where(unit => unit.cIdx == cIdx).Sum(unit => unit.nowSoldier + unit.injury);
+
+    private static armyClassStr[] sortAscArmyIdx(armyClassStr[] classes) => [.. classes.OrderBy(each => each.idx)];
+
+    private static armyClassStr[] sortDescArmyTier(armyClassStr[] classes) => [.. classes.OrderByDescending(each => each.tier)];
 
     private Node trainingLayout() => orderPanel("PanelBd8", camp).With(heroListLayout(ENUM_UI.CHERO2)).With(
         dataLayout().With(
@@ -44,7 +50,7 @@ public sealed partial class land
     {
         if (!refusedToRing(reply, panelBd8))
         {
-            armyClassData = [.. reply.all("data", armyClassStr.read).OrderByDescending(each => each.tier).ThenBy(each => each.idx)];
+            armyClassData = sortDescArmyTier(sortAscArmyIdx(reply.all("data", armyClassStr.read)));
             enter(SCENE_STATE.BUILDING_TRAINING, showArmyTraining);
         }
     }
@@ -53,13 +59,15 @@ public sealed partial class land
     {
         openPanel(panelBd8);
         panelBd8.SetText("TopText", getText(ENUM_UI.TRAININGARMY1, getText(landData.name)));
-        showHero(panelBd8, idleHeroes, trainerFigures, command.nStamina);
-        panelBd8.Get<ScrollView>("Data/ArmyView").Lay(
-            bd8ArmyItem, armyClassData, each => $"army_{each.idx}",
-            (row, each) => row.ShowClass(each.img, each.name, each.type, each.tName, each.tier));
+        showBuildingHero(panelBd8, idleHeroes, trainerFigures, command.nStamina);
+        showTrainingArmy();
         showTimeAndStamina(panelBd8["Data/Need"], command.nTime, command.nStamina);
         updateArmyTraining();
     }
+
+    private void showTrainingArmy() => panelBd8.Get<ScrollView>("Data/ArmyView").Lay(
+        bd8ArmyItem, armyClassData, each => $"army_{each.idx}",
+        (row, each) => row.ShowClass(each.img, each.name, each.type, each.tName, each.tier));
 
     private void takeTrainingPicks()
     {
@@ -101,7 +109,9 @@ public sealed partial class land
     private void clickBtnBuildingBd8Confirm() => confirmIf(selHero != -1 && selArmy != -1, netArmyTraining);
 
     private void netArmyTraining() =>
-        sendOrder("0516_land_training", withCommand(landForm.with("hIdx", selHero).with("sIdx", selArmy)), panelBd8);
+        sendOrder("0516_land_training", withCommand(landForm.with("hIdx", selHero).with("sIdx", selArmy)), requestArmyTraining);
+
+    private void requestArmyTraining(Reply reply) => finishOrder(reply, panelBd8);
 
     private void clickBtnBuildingBd8Back() => backToRing(panelBd8);
 }

@@ -21,15 +21,14 @@ public sealed partial class main
 
     private void clickBtnConfig()
     {
-        effectPlayer.playButton();
-        setState(SCENE_STATE.CONFIG);
+        clickInto(SCENE_STATE.CONFIG);
         (setSound, setEffect, setLang) = (Sound.storedVolume(myPrefs.uBgm), Sound.storedVolume(myPrefs.uEffect), storedLanguage());
         showConfig();
     }
 
     private void clickBtnConfigClose()
     {
-        closePanel(panelConfig);
+        closePanel(panelConfig, then: SCENE_STATE.MAIN);
         saveConfig();
     }
 

@@ -30,17 +30,7 @@ public sealed partial class main() : SceneController<SCENE_STATE>(ENUM_SCENE.MAI
         checkPost = checkShop = checkLand = checkCorps = false;
     }
 
-    protected override void init()
-    {
-        if (sceneState.beforeScene is ENUM_SCENE.TITLE or ENUM_SCENE.TALK or ENUM_SCENE.BATTLE or ENUM_SCENE.LAND)
-        {
-            audioPlayer.playBgm(BGM_LIST.MAIN);
-        }
-
-        Tutorial.load();
-        mainHero.Load(myPrefs.uMainCha, myPrefs.uMainChaOn);
-        netMain();
-    }
+    protected override void init() => initMain();
 
     protected override void update()
     {
@@ -85,6 +75,18 @@ public sealed partial class main() : SceneController<SCENE_STATE>(ENUM_SCENE.MAI
         {
             netMain();
         }
+    }
+
+    private void initMain()
+    {
+        if (sceneState.beforeScene is ENUM_SCENE.TITLE or ENUM_SCENE.TALK or ENUM_SCENE.BATTLE or ENUM_SCENE.LAND)
+        {
+            audioPlayer.playBgm(BGM_LIST.MAIN);
+        }
+
+        Tutorial.load();
+        mainHero.Load(myPrefs.uMainCha, myPrefs.uMainChaOn);
+        netMain();
     }
 
     private void updateMain()

@@ -33,7 +33,7 @@ public sealed partial class main
         netPost();
     }
 
-    private void clickBtnPostClose() => closePanel(panelPost);
+    private void clickBtnPostClose() => closePanel(panelPost, then: SCENE_STATE.MAIN);
 
     private void netPost()
     {

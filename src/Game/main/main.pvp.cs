@@ -36,13 +36,13 @@ public sealed partial class main
         panelPopPvp.Show("Body/BtnBattle/No", march.state != MARCH_STATE.ARRIVED);
     }
 
-    private void clickBtnPvpBack() => closePanel(panelPopPvp);
+    private void clickBtnPvpBack() => closePanel(panelPopPvp, then: SCENE_STATE.MAIN);
 
     private void clickBtnPvpBattle() => fightMarch(PLAY_MODE.CONQUEST);
 
     private void clickBtnPvpReturn()
     {
-        closePanel(panelPopPvp);
+        closePanel(panelPopPvp, then: SCENE_STATE.MAIN);
         netPvpReturn();
     }
 

@@ -41,10 +41,4 @@ public sealed partial class main
     private void clickBtnSummon() => leaveFor(Scenes.Summon);
 
     private void clickBtnBook() => leaveFor(Scenes.Book);
-
-    private void leaveFor(string scene)
-    {
-        effectPlayer.playButton();
-        moveTo(scene);
-    }
 }

@@ -46,7 +46,7 @@ public sealed partial class main
 
     private void clickBtnShopClose()
     {
-        closePanel(panelShop);
+        closePanel(panelShop, then: SCENE_STATE.MAIN);
         audioPlayer.playBgm(BGM_LIST.MAIN);
     }
 

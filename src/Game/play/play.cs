@@ -28,16 +28,7 @@ public sealed partial class play() : SceneController<SCENE_STATE>(ENUM_SCENE.PLA
 
     protected override void initValue() => (corpsIdx, enemyIdx, checkCorpsGet, checkEnemyGet) = (-1, -1, false, false);
 
-    protected override void init()
-    {
-        if (sceneState.beforeScene is ENUM_SCENE.BATTLE or ENUM_SCENE.TALK)
-        {
-            audioPlayer.playBgm(nowPlayMode == PLAY_MODE.WORLD_STAGE ? BGM_LIST.MAIN : audioPlayer.landBgm(nowLandWorld));
-        }
-
-        Tutorial.load();
-        netSortie();
-    }
+    protected override void init() => initPlay();
 
     protected override void update()
     {
@@ -60,14 +51,20 @@ public sealed partial class play() : SceneController<SCENE_STATE>(ENUM_SCENE.PLA
         showTutoGuide();
     }
 
-    private void toggle(ref int chosen, int tapped)
+    private void initPlay()
     {
-        chosen = chosen == tapped ? -1 : tapped;
-        if (chosen != -1)
+        if (sceneState.beforeScene is ENUM_SCENE.BATTLE or ENUM_SCENE.TALK)
         {
-            effectPlayer.playButton();
+            audioPlayer.playBgm(nowPlayMode == PLAY_MODE.WORLD_STAGE ? BGM_LIST.MAIN : audioPlayer.landBgm(nowLandWorld));
         }
 
+        Tutorial.load();
+        netSortie();
+    }
+
+    private void toggle(ref int chosen, int tapped)
+    {
+        chosen = toggled(chosen, tapped);
         showChoice();
     }
 
@@ -78,8 +75,7 @@ public sealed partial class play() : SceneController<SCENE_STATE>(ENUM_SCENE.PLA
             return;
         }
 
-        effectPlayer.playButton();
-        moveBackTo(nowPlayMode == PLAY_MODE.LAND_STAGE ? nowLandWorld : -1);
+        leaveForLand(nowPlayMode == PLAY_MODE.LAND_STAGE ? nowLandWorld : -1);
     }
 
     private void clickBtnFind()

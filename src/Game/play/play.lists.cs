@@ -78,13 +78,13 @@ public sealed partial class play
     }
 
     private void showMyCorpsList() => corpsView.Lay(
-        corpsItem(Tone.Royal, checkObj.playGetCorps),
+        corpsItem(Tone.Royal, play_checkObj.playGetCorps),
         corpsData.Where(corps => corps is { uAble: >= 1, hIdx: not -1 } && isAtHand(corps)).OrderByDescending(isLocal),
         corps => $"corps_{corps.idx}",
         (row, corps) => showCorpsRow(row, corps, myName(corps), unitData));
 
     private void showEnemyList() => enemyView.Lay(
-        againstLands ? landItem() : corpsItem(Tone.Crimson, checkObj.playGetEnemy),
+        againstLands ? landItem() : corpsItem(Tone.Crimson, play_checkObj.playGetEnemy),
         eCorpsData,
         corps => $"enemy_{corps.idx}",
         againstLands ? showLandRow : (row, corps) => showCorpsRow(row, corps, enemyName(corps), eUnitData));

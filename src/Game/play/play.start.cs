@@ -51,8 +51,7 @@ public sealed partial class play
     {
         if (!refused(reply))
         {
-            effectPlayer.playButton();
-            moveTo(Scenes.Main);
+            leaveFor(Scenes.Main);
         }
     }
 }

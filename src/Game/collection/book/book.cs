@@ -19,9 +19,11 @@ public sealed partial class book() : SceneController<SCENE_STATE>(ENUM_SCENE.BOO
 
     private bool onPage => nowState is SCENE_STATE.DETAIL or SCENE_STATE.DETAIL2;
 
+    public static void getBookHero(string rowName) => checkObj.relay(rowName, "hero_", ref heroIdx, ref checkHeroGet);
+
     protected override void initValue() => (checkHeroGet, heroIdx, zoomIn, zoomVal) = (false, -1, false, 0);
 
-    protected override void init() => netBook();
+    protected override void init() => initBook();
 
     protected override void update()
     {
@@ -43,13 +45,9 @@ public sealed partial class book() : SceneController<SCENE_STATE>(ENUM_SCENE.BOO
         }
     }
 
-    private static void getBookHero(Node card) => checkObj.relay(card.Name, "hero_", ref heroIdx, ref checkHeroGet);
+    private void initBook() => netBook();
 
-    private void clickBtnBack()
-    {
-        effectPlayer.playButton();
-        moveTo(Scenes.Main);
-    }
+    private void clickBtnBack() => leaveFor(Scenes.Main);
 
     private void clickBtnDetailBack() => turnTo(SCENE_STATE.MAIN, showBookMain);
 
@@ -60,8 +58,7 @@ public sealed partial class book() : SceneController<SCENE_STATE>(ENUM_SCENE.BOO
     /// <summary>Draws one of the three views afresh, with the portrait at that view's smallest size.</summary>
     private void turnTo(SCENE_STATE view, Action show)
     {
-        effectPlayer.playButton();
-        setState(view);
+        clickInto(view);
         (panelMain.Active, panelDetail.Active, panelDetail2.Active) =
             (view == SCENE_STATE.MAIN, view == SCENE_STATE.DETAIL, view == SCENE_STATE.DETAIL2);
         (nowImgSize, zoomIn) = (chaImgSize, false);

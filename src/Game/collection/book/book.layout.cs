@@ -12,7 +12,7 @@ public sealed partial class book
     private readonly Node panelDetail2 = View("PanelDetail2").Hidden();
     private readonly ScrollView heroView = ScrollList("HeroView", 4, 0, 976, 864);
 
-    private readonly Node heroItem = Row(240, 288, getBookHero).With(
+    private readonly Node heroItem = Row(240, 288, book_checkObj.bookGetHero).With(
         new Card("Potrait").At(0, 34, 216, 196).Set(card => card["Img"].With(
             Plain("No", Palette.Well.WithAlpha(0.72f)).Fill().With(Icon("Lock", "lock", 56).At(68, -56)))),
         Picture("Class").At(-76, -100, 56, 56),

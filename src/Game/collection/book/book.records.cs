@@ -8,6 +8,8 @@ public sealed partial class book
     private stf.skin[] skinData = [];
     private bookStr[] bookData = [];
 
+    private static heroStr[] sortAscHeroIdx(heroStr[] heroes) => [.. heroes.OrderBy(hero => hero.idx)];
+
     private void netBook() => send("1100_book", Form.signed(), requestBook);
 
     private void requestBook(Reply reply)
@@ -17,7 +19,7 @@ public sealed partial class book
             return;
         }
 
-        heroData = [.. reply.all("hero", heroStr.read).OrderBy(hero => hero.idx)];
+        heroData = sortAscHeroIdx(reply.all("hero", heroStr.read));
         skinData = reply.all("skin", stf.skin.read);
         bookData = reply.all("book", row => new bookStr((BOOK_TYPE)row["type"], row["bIdx"]));
         panelMain.Active = true;

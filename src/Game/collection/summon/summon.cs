@@ -13,7 +13,7 @@ public sealed partial class summon() : SceneController<SCENE_STATE>(ENUM_SCENE.S
         _ => base.backKey,
     };
 
-    protected override void init() => netSummon();
+    protected override void init() => initSummon();
 
     protected override void LateUpdate()
     {
@@ -31,9 +31,7 @@ public sealed partial class summon() : SceneController<SCENE_STATE>(ENUM_SCENE.S
         }
     }
 
-    private void clickBtnBack()
-    {
-        effectPlayer.playButton();
-        moveTo(Scenes.Main);
-    }
+    private void initSummon() => netSummon();
+
+    private void clickBtnBack() => leaveFor(Scenes.Main);
 }

@@ -20,7 +20,7 @@ public sealed partial class summon
                 Group("Open").At(0, -300).With(priced(BANNER.Advanced))),
             banner(BANNER.Special, "special", left: "100300", right: "101800", middle: "102200").With(
                 Group("Open").At(0, -300).With(priced(BANNER.Special).With(timer())))),
-        layoutPopResult(),
+        resultLayout(),
     ];
 
     private static string buttonOf(SUMMON_ORDER order) => order == SUMMON_ORDER.SINGLE ? "BtnSingle" : "BtnMulty";

@@ -16,7 +16,7 @@ public sealed partial class summon
             Chrome("Frame", "outline").Tinted(Palette.LitGold).Fill()),
         Text("Text", 24).Bold().At(0, nameY, cellWidth - 12, 64));
 
-    private Node layoutPopResult() => panelPopResult.With(
+    private Node resultLayout() => panelPopResult.With(
         Background("Sky", Assets.Sprite("02_image/054_ui_summon/reward")),
         Group("Stage").Clipping().With(new Image("Figure"), Picture("Prize")),
         Panel("Tray"),

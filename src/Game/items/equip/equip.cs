@@ -1,5 +1,3 @@
-using Runemarch.Game.items;
-
 namespace Runemarch.Game.equip;
 
 public enum SCENE_STATE { MAIN, REINFORCE, REINFORCE_RUNE, SELL, POPUP_ERROR, POPUP_MSG, SCENELOADING, NETLOADING }
@@ -23,20 +21,17 @@ public sealed partial class equip() : SceneController<SCENE_STATE>(ENUM_SCENE.EQ
         _ => base.backKey,
     };
 
+    public static void getEquipItem(string rowName) => checkObj.relay(rowName, "equip_", ref equipIdx, ref checkEquipGet);
+
     protected override void initValue() => (checkEquipGet, equipIdx) = (false, -1);
 
-    protected override void init()
-    {
-        var stored = (EQUIP_SORT)Prefs.GetOrCreateInt(myPrefs.uEquipSort, (int)EQUIP_SORT.TYPE);
-        eSort = Enum.IsDefined(stored) ? stored : EQUIP_SORT.TYPE;
-        netEquip();
-    }
+    protected override void init() => initEquip();
 
     protected override void update()
     {
         if (nowState == SCENE_STATE.MAIN && checkObj.take(ref checkEquipGet))
         {
-            selEquip = Storeroom.toggle(selEquip, equipIdx);
+            selEquip = toggled(selEquip, equipIdx);
             updateEquipMain();
         }
     }
@@ -52,11 +47,12 @@ public sealed partial class equip() : SceneController<SCENE_STATE>(ENUM_SCENE.EQ
         }
     }
 
-    private static void getEquipItem(Node cell) => checkObj.relay(cell.Name, "equip_", ref equipIdx, ref checkEquipGet);
-
-    private void clickBtnBack()
+    private void initEquip()
     {
-        effectPlayer.playButton();
-        moveBackTo(nowLandWorld);
+        var stored = (EQUIP_SORT)Prefs.GetOrCreateInt(myPrefs.uEquipSort, (int)EQUIP_SORT.TYPE);
+        eSort = Enum.IsDefined(stored) ? stored : EQUIP_SORT.TYPE;
+        netEquip();
     }
+
+    private void clickBtnBack() => leaveForLand(nowLandWorld);
 }

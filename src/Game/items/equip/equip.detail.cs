@@ -16,7 +16,7 @@ public sealed partial class equip
         details.SetText("PanelInfo2/Ex", getText(piece.explain));
         details.SetText("PanelInfo2/Grade", piece.gradeName);
         details.SetText("PanelInfo2/Type", piece.typeName);
-        details.Get<ScrollView>("StatView").LayStats(statItem, piece);
+        details.Get<ScrollView>("StatView").showEquipStat(statItem, piece);
         details.SetText("PanelInfo3/GoldVal", piece.goldVal);
         showWearer(details["Hero"], piece);
     }

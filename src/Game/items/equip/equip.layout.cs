@@ -9,7 +9,7 @@ public sealed partial class equip
     private readonly Node panelMain = View("PanelMain").Hidden();
     private readonly Node statItem = EquipStats.Cell(284, 64, valueShare: 0.3f);
 
-    private readonly Node equipItem = Group("Cell").Sized(cellSize, cellSize).Clicked(getEquipItem).With(
+    private readonly Node equipItem = Group("Cell").Sized(cellSize, cellSize).Clicked(equip_checkObj.equipGetItem).With(
         new Card("Card", margin: 8).Fill(5),
         NoMark().Tinted(Palette.Well.WithAlpha(0.4f)),
         Tag("NoText", Tone.Royal).At(0, -52, 140, 36).Set(tag => tag.Get<Caption>("Text").Saying(ENUM_UI.NOWEQUIP).Fill(14, 2)),

@@ -18,13 +18,13 @@ public sealed partial class equip
     private stf.equip? selected => Array.Find(eqData, piece => piece.idx == selEquip);
 
     /// <summary>Pieces that tie keep the order they had.</summary>
-    private static stf.equip[] sorted(IEnumerable<stf.equip> pieces, EQUIP_SORT order) => [.. pieces.OrderBy(piece => order switch
+    private void setSort() => eqData = eSort switch
     {
-        EQUIP_SORT.TYPE => (piece.type, -piece.state),
-        EQUIP_SORT.BEST_FIRST => (-piece.grade, piece.type),
-        EQUIP_SORT.WORST_FIRST => (piece.grade, piece.type),
-        _ => (piece.state, piece.type),
-    })];
+        EQUIP_SORT.TYPE => eqData.sortDescEquipState().sortAscEquipType(),
+        EQUIP_SORT.BEST_FIRST => eqData.sortAscEquipType().sortDescEquipGrade(),
+        EQUIP_SORT.WORST_FIRST => eqData.sortAscEquipType().sortAscEquipGrade(),
+        _ => eqData.sortAscEquipType().sortAscEquipState(),
+    };
 
     private void netEquip() => send("0800_equip", Form.signed(), requestEquip);
 
@@ -36,7 +36,8 @@ public sealed partial class equip
         }
 
         (mainData, eqData, iData) =
-            (mainStr.read(reply.first("main")), sorted(reply.all("equip", readEquip), eSort), reply.all("item", stf.item.read));
+            (mainStr.read(reply.first("main")), reply.all("equip", readEquip), reply.all("item", stf.item.read));
+        setSort();
         panelPopRein.Active = panelPopSell.Active = false;
 
         // Only the message of a reinforcement keeps the selection, and then the next attempt is offered at once.
@@ -102,7 +103,8 @@ public sealed partial class equip
         effectPlayer.playButton();
         eSort = eSort == EQUIP_SORT.UNWORN_FIRST ? EQUIP_SORT.TYPE : eSort + 1;
         Prefs.SetInt(myPrefs.uEquipSort, (int)eSort).Save();
-        (eqData, selEquip, equipPos) = (sorted(eqData, eSort), -1, equipView.Value);
+        (selEquip, equipPos) = (-1, equipView.Value);
+        setSort();
         showEquipMain();
     }
 }

@@ -42,8 +42,7 @@ public sealed partial class equip
     {
         if (selected is { } piece)
         {
-            effectPlayer.playButton();
-            setState(SCENE_STATE.REINFORCE_RUNE);
+            clickInto(SCENE_STATE.REINFORCE_RUNE);
             panelPopUseRune.Open(ENUM_UI.REINFORCE, ENUM_UI.POPTEXT4, piece.reinRune, mainData.wealth);
         }
     }
@@ -58,15 +57,9 @@ public sealed partial class equip
 
     private void clickPopUseRuneNo() => closePopUp(panelPopUseRune);
 
-    private void clickPopReinNo() => closeOrder(panelPopRein);
+    private void clickPopReinNo() => closePanel(panelPopRein, then: SCENE_STATE.MAIN);
 
-    private void clickPopSellNo() => closeOrder(panelPopSell);
-
-    private void closeOrder(Node popup)
-    {
-        closePopUp(popup);
-        setState(SCENE_STATE.MAIN);
-    }
+    private void clickPopSellNo() => closePanel(panelPopSell, then: SCENE_STATE.MAIN);
 
     private void give(EQUIP_ORDER order)
     {

@@ -1,5 +1,3 @@
-using Runemarch.Game.items;
-
 namespace Runemarch.Game.inven;
 
 public enum SCENE_STATE { MAIN, USE, SELL, POPUP_ERROR, POPUP_MSG, SCENELOADING, NETLOADING }
@@ -22,20 +20,24 @@ public sealed partial class inven() : SceneController<SCENE_STATE>(ENUM_SCENE.IT
         _ => base.backKey,
     };
 
+    public static void getInvenItem(string rowName) => checkObj.relay(rowName, "item_", ref itemIdx, ref checkItemGet);
+
+    public static void getTargetItem(string rowName) => checkObj.relay(rowName, "target_", ref targetIdx, ref checkTargetGet);
+
     protected override void initValue() => (checkItemGet, itemIdx, checkTargetGet, targetIdx) = (false, -1, false, -1);
 
-    protected override void init() => netItem();
+    protected override void init() => initItem();
 
     protected override void update()
     {
         if (nowState == SCENE_STATE.MAIN && checkObj.take(ref checkItemGet))
         {
-            selItem = Storeroom.toggle(selItem, itemIdx);
+            selItem = toggled(selItem, itemIdx);
             updateInven();
         }
         else if (nowState == SCENE_STATE.USE && checkObj.take(ref checkTargetGet))
         {
-            selTarget = Storeroom.toggle(selTarget, targetIdx);
+            selTarget = toggled(selTarget, targetIdx);
             updateUse();
         }
     }
@@ -58,16 +60,10 @@ public sealed partial class inven() : SceneController<SCENE_STATE>(ENUM_SCENE.IT
         }
     }
 
+    private void initItem() => netItem();
+
     /// <summary>The messages that tell what an item gave.</summary>
     private static bool isGain(ENUM_POPUP1 code) => code is >= ENUM_POPUP1.ITEMUSEGET1 and <= ENUM_POPUP1.ITEMUSEGET3;
 
-    private static void getInvenItem(Node cell) => checkObj.relay(cell.Name, "item_", ref itemIdx, ref checkItemGet);
-
-    private static void getTargetItem(Node cell) => checkObj.relay(cell.Name, "target_", ref targetIdx, ref checkTargetGet);
-
-    private void clickBtnBack()
-    {
-        effectPlayer.playButton();
-        moveBackTo(nowLandWorld);
-    }
+    private void clickBtnBack() => leaveForLand(nowLandWorld);
 }

@@ -7,7 +7,7 @@ public sealed partial class inven
     private readonly ScrollView itemView = Grid("ItemView");
     private readonly Node panelMain = View("PanelMain").Hidden();
 
-    private readonly Node invenItem = Row(cellSize, cellSize, getInvenItem).With(
+    private readonly Node invenItem = Row(cellSize, cellSize, inven_checkObj.invenGetItem).With(
         Chrome("Glow", "glow").Tinted(Palette.Sky.WithAlpha(0.35f)).Fill(),
         Chrome("Edge", "outline").Tinted(Palette.Gold.WithAlpha(0.45f)).Fill(5),
         Picture("Img").At(0, 6, 120, 120),
@@ -32,8 +32,8 @@ public sealed partial class inven
                     owned("Cnt", 560).At(0, -208),
                     SaleValue(-284))),
             Orders("BtnUse", ENUM_UI.USE, clickBtnItemUse, clickBtnItemSell)),
-        layoutPopUse(),
-        layoutPopSell(),
+        useLayout(),
+        sellLayout(),
     ];
 
     private static Node owned(string name, float width) => Well(name).Sized(width, 64).With(

@@ -40,7 +40,7 @@ public sealed partial class inven
             return;
         }
 
-        (mainData, iData) = (Wealth.read(reply.first("main")), [.. reply.all("item", readItem).OrderBy(item => item.iIdx)]);
+        (mainData, iData) = (Wealth.read(reply.first("main")), reply.all("item", readItem).sortAscItemIdx());
         if (picked is not { count: > 0 })
         {
             selItem = -1;

@@ -7,7 +7,7 @@ public sealed partial class inven
     private SellPopup panelPopSell = null!;
     private int selCnt;
 
-    private Node layoutPopSell()
+    private Node sellLayout()
     {
         panelPopSell = new SellPopup("Item", ENUM_UI.ITEM, clickPopSellYes, clickPopSellNo);
         panelPopSell["bg/Item"].With(
@@ -27,7 +27,6 @@ public sealed partial class inven
         {
             effectPlayer.playButton();
             (itemPos, selCnt) = (itemView.Value, 1);
-            setState(SCENE_STATE.SELL);
             showPopSell(item);
         }
     }
@@ -38,11 +37,17 @@ public sealed partial class inven
         {
             effectPlayer.playButton();
             selCnt = Stepper.Apply(step, selCnt, item.count);
-            showPopSell(item);
+            updateItemSell(item);
         }
     }
 
     private void showPopSell(stf.item item)
+    {
+        setState(SCENE_STATE.SELL);
+        updateItemSell(item);
+    }
+
+    private void updateItemSell(stf.item item)
     {
         panelPopSell.Open(Art.Item(item.image), getText(item.name), selCnt * item.goldVal, mainData);
         panelPopSell.SetText("bg/Item/Cnt1", item.count);
@@ -56,12 +61,7 @@ public sealed partial class inven
         netItemSell();
     }
 
-    private void clickPopSellNo()
-    {
-        effectPlayer.playButton();
-        panelPopSell.Active = false;
-        setState(SCENE_STATE.MAIN);
-    }
+    private void clickPopSellNo() => closePanel(panelPopSell, then: SCENE_STATE.MAIN);
 
     private void netItemSell() =>
         send("0903_item_sell", Form.signed().with("iIdx", selItem).with("cnt", selCnt), requestItemSell, then: SCENE_STATE.SELL);

@@ -16,6 +16,10 @@ public sealed partial class inven
 
     private bool canUse => selTarget != -1 && picked is { count: > 0 };
 
+    private static useTarget[] sortDescNowStat(useTarget[] targets) => [.. targets.OrderByDescending(target => target.nowStat)];
+
+    private static useTarget[] sortAscLandName(useTarget[] targets) => [.. targets.OrderBy(target => target.lName)];
+
     private void clickBtnItemUse()
     {
         if (picked is not { bUse: not 0 } item || !Enum.IsDefined((ITEM_KIND)item.kind))
@@ -47,8 +51,7 @@ public sealed partial class inven
 
         var main = reply.first("main");
         var (idx, count) = (main["idx"], main["cnt"]);
-        var targets = reply.all("target", useTarget.read).OrderBy(target => target.lName).ThenByDescending(target => target.nowStat);
-        (mainData, tData) = (Wealth.read(main), [.. targets]);
+        (mainData, tData) = (Wealth.read(main), sortAscLandName(sortDescNowStat(reply.all("target", useTarget.read))));
         iData = [.. iData.Select(item => item.idx == idx ? item with { count = count } : item)];
         selItem = count > 0 ? selItem : -1;
         selTarget = count > 0 && tData.Any(target => target.idx == selTarget) ? selTarget : -1;

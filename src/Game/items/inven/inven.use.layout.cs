@@ -9,7 +9,7 @@ public sealed partial class inven
     private readonly Popup panelPopUse = new("PanelPopUse", 1344, 872);
     private readonly ScrollView targetView = SocketList("TargetView", 0, -56, targetSize, Storeroom.columns, rows: 2, "people");
 
-    private readonly Node targetItem = Row(targetSize.X, targetSize.Y, getTargetItem).With(
+    private readonly Node targetItem = Row(targetSize.X, targetSize.Y, inven_checkObj.invenGetTarget).With(
         Picture("Img").At(0, 32, 144, 144),
         Chrome("Frame", "outline").Tinted(Palette.Gold).At(0, 32, 148, 148),
         Icon("Icon", "stamina", 32).At(-28, -60),
@@ -17,7 +17,7 @@ public sealed partial class inven
         Group("Name").With(Note("Text1", 22).At(0, -92, 148, 30)),
         SelectMark());
 
-    private Node layoutPopUse() => panelPopUse.With(
+    private Node useLayout() => panelPopUse.With(
         Group("Data").At(0, 272).With(
             Group("Item").With(
                 Storeroom.Halo(-512, 0, 224),

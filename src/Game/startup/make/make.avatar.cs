@@ -77,8 +77,7 @@ public sealed partial class make
 
     private void clickBtnAvatarListExit()
     {
-        effectPlayer.playButton();
-        setState(SCENE_STATE.MAIN);
+        clickInto(SCENE_STATE.MAIN);
         showOnly(panelAvatar);
     }
 

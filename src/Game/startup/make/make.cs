@@ -10,6 +10,9 @@ public enum SCENE_STATE
 [SceneName(Scenes.Make)]
 public sealed partial class make() : SceneController<SCENE_STATE>(ENUM_SCENE.MAKE, "Make")
 {
+    /// <summary>The "rType" of a roll for the avatar. Any other is one for the first heroes.</summary>
+    private const int avatarDue = 0;
+
     /// <summary>Of every hero on the current screen.</summary>
     private stf.skill[] mySkill = [];
     private stf.trait[] myTrait = [];
@@ -25,7 +28,7 @@ public sealed partial class make() : SceneController<SCENE_STATE>(ENUM_SCENE.MAK
         _ => base.backKey,
     };
 
-    protected override void init() => netMake();
+    protected override void init() => initMake();
 
     protected override string popUpText(TextId textCode) => getText(textCode, uName);
 
@@ -63,6 +66,8 @@ public sealed partial class make() : SceneController<SCENE_STATE>(ENUM_SCENE.MAK
         }
     }
 
+    private void initMake() => netMake();
+
     private void clickBtnTitle() => moveTo(Scenes.Title);
 
     private void netMake() => send("0150_make", Form.signed(), requestMake);
@@ -75,8 +80,19 @@ public sealed partial class make() : SceneController<SCENE_STATE>(ENUM_SCENE.MAK
         }
         else if (!refusedFatally(reply))
         {
-            Action<Reply> take = reply.first("base")["rType"] == 0 ? takeDraft : takeOffer;
-            take(reply);
+            takeRoll(reply);
+        }
+    }
+
+    private void takeRoll(Reply reply)
+    {
+        if (reply.first("base")["rType"] == avatarDue)
+        {
+            takeDraft(reply);
+        }
+        else
+        {
+            takeOffer(reply);
         }
     }
 

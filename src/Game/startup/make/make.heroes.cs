@@ -13,7 +13,7 @@ public sealed partial class make
     private void takeOffer(Reply reply)
     {
         (hHero, mySkill, myTrait) = (
-            [.. reply.all("hero", row => readHero(row) with { selImg = 1 }).OrderByDescending(hero => hero.grade)],
+            reply.all("hero", row => readHero(row) with { selImg = 1 }).sortDescHeroRank(),
             readSkills(reply),
             readTraits(reply));
         readBase(reply);
@@ -49,9 +49,14 @@ public sealed partial class make
     private void updateMainHero(stf.hero hero)
     {
         heroMain.Get<Image>("ImgPanel/HeroImg").ShowFigure(hero, chaImgSize);
-        heroMain.Get<ScrollView>("SkillView").LaySkills(heroSkillItem, mySkill, hero.idx);
-        heroMain.Get<ScrollView>("TraitView").LayTraits(heroTraitItem, myTrait, hero.idx, fill: fillCard);
+        showHeroSkill(hero);
+        showHeroTrait(hero);
     }
+
+    private void showHeroSkill(stf.hero hero) => heroMain.Get<ScrollView>("SkillView").LaySkills(heroSkillItem, mySkill, hero.idx);
+
+    private void showHeroTrait(stf.hero hero) =>
+        heroMain.Get<ScrollView>("TraitView").LayTraits(heroTraitItem, myTrait, hero.idx, fill: fillCard);
 
     private void switchHeroPicture()
     {

@@ -95,10 +95,5 @@ public sealed partial class title
         moveTo(Scenes.Talk);
     }
 
-    private void clickJoinBtnExit()
-    {
-        effectPlayer.playButton();
-        panelJoin.Active = false;
-        setState(SCENE_STATE.MAIN);
-    }
+    private void clickJoinBtnExit() => closePanel(panelJoin, then: SCENE_STATE.MAIN);
 }

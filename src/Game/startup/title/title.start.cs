@@ -51,12 +51,6 @@ public sealed partial class title
         }
     }
 
-    private void showBlack(int reason, int time)
-    {
-        setState(SCENE_STATE.POPUP_BLACK);
-        panelPop1.Open(getText(ENUM_UI.NOTICE), getText(ENUM_POPUP1.BLACKUSER, getText(reason), getTimeString(time)));
-    }
-
     private void resumeStory()
     {
         switch (scenario)

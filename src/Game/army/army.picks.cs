@@ -70,27 +70,7 @@ public sealed partial class army
     /// <summary>Selects a row. A second click on it clears the selection, silently.</summary>
     private static void toggle(ref int selection, int idx, Node list, string prefix)
     {
-        selection = idx == selection ? none : idx;
+        selection = toggled(selection, idx);
         ((ScrollView)list).MarkSelected($"{prefix}{selection}");
-        if (selection != none)
-        {
-            effectPlayer.playButton();
-        }
     }
-}
-
-/// <summary>Passes a click on one of the scene's rows to its receiver.</summary>
-internal static class army_checkObj
-{
-    public static void armyGetCorps(Node row) => army.getCorpsItem(row.Name);
-
-    public static void armyGetUnit(Node row) => army.getUnitItem(row.Name);
-
-    public static void armyGetHero(Node row) => army.getHeroItem(row.Name);
-
-    public static void armyGetSoldier(Node row) => army.getSoldierItem(row.Name);
-
-    public static void armyGetSkill(Node row) => army.getSkillItem(row.Name);
-
-    public static void armyGetTrait(Node row) => army.getTraitItem(row.Name);
 }
