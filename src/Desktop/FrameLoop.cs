@@ -61,7 +61,7 @@ internal sealed class FrameLoop(GameWindow window, Stage stage)
             // The loading panel stays up for one more frame, in which the new scene's pictures are decoded and its first reply comes.
             stage.LookAhead();
         }
-        else if (!input.Minimised)
+        else if (!input.Minimised && !stage.Scene.IsBetweenViews)
         {
             Show();
         }

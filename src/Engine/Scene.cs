@@ -19,6 +19,9 @@ public abstract class Scene
 
     public Camera? WorldCamera { get; protected set; }
 
+    /// <summary>True for a few steps between two views. The window keeps its last picture, lest a half-built one flash by.</summary>
+    public virtual bool IsBetweenViews => false;
+
     /// <summary>Runs the routine's first stretch now, and one more stretch in every later step of this scene.</summary>
     public void StartRoutine(IEnumerator routine)
     {

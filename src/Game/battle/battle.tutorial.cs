@@ -20,11 +20,23 @@ public sealed partial class battle
         }
     }
 
-    private void showTutorial(int num) => panelTutorial.Open(num);
+    private void showTutorial(int num)
+    {
+        panelTutorial.Open(num);
+        showWaitingCutIns(false);
+    }
+
+    /// <summary>The commanders' cut-ins have just begun when the advisor stops them, and would stand half faded in behind her.</summary>
+    private void showWaitingCutIns(bool shown)
+    {
+        panelMain.Show("SkillBack", shown && checkSkillCutIn());
+        cutInPanel(Side.My).Active = cutInPanel(Side.Enemy).Active = shown;
+    }
 
     private void clickBtnCloseTutorial()
     {
         panelTutorial.Active = false;
+        showWaitingCutIns(true);
         setState(SCENE_STATE.ARRANGEMENT);
         Tutorial.complete(tutoNum);
         updateTutorial();

@@ -24,6 +24,9 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
     /// <summary>One level only: every change overwrites it.</summary>
     public TState beforeState { get; protected set; }
 
+    /// <summary>A request often closes one view and its reply opens the next.</summary>
+    public override bool IsBetweenViews => panelNetLoading.IsStillUnseen;
+
     protected LoadingPanel panelNetLoading { get; private set; } = null!;
 
     protected LoadingPanel panelSceneLoading { get; private set; } = null!;

@@ -9,8 +9,12 @@ public sealed class AdvisorPanel : Node
     /// <summary>The advisor stands at the right with her words to her left, unless the scene places "Cha" and "Talk" elsewhere.</summary>
     public AdvisorPanel(Action close) : base("PanelTutorial") =>
         this.Hidden().With(
-            Group("Cha").At(660, -40).With(new Image("Img")),
-            Bubble("Talk").At(20, -200, 880, 240).Clicked(close).With(
+            Group("Cha").At(660, -40).With(
+                // Sets her off from the view's own words and figures.
+                Chrome("Shade", "glow").Tinted(Palette.Well).At(0, -140, 1200, 1700),
+                new Image("Img")),
+            Bubble("Talk").At(20, -200, 880, 240).Clicked(close).Set(talk => talk.Get<Caption>("Text").Styled(Large)).With(
+                Chrome("Name", "ribbon").At(-260, 124, 320, 64).With(Heading("Text", 28).Saying(ENUM_UI.ADVISORNAME).At(0, 4, 200, 40)),
                 Icon("Next", "chevrons", 36).At(380, -84).Set(next => next.OnTick = Pulse)));
 
     public void Open(int step)
@@ -19,6 +23,8 @@ public sealed class AdvisorPanel : Node
         this.SetText("Talk/Text", Tutorial.textOf(step));
         Active = true;
     }
+
+    private static TextStyle Large(TextStyle style) => style with { Size = 32 };
 
     private static void Pulse(Node next, GameTime time) => next.Alpha = next.Alpha > 0.3f ? next.Alpha - 0.6f * time.UnscaledDelta : 1;
 }

@@ -21,6 +21,8 @@ public sealed class LoadingPanel : Image
             Text("Text", 32).Bold().At(0, -96, 688, 56));
     }
 
+    public bool IsStillUnseen => Active && Alpha == 0;
+
     /// <summary>Most replies come at once, so this one is seen only when it has waited a moment.</summary>
     public static LoadingPanel ForRequest() => new("PanelNetLoading", Palette.Well.WithAlpha(0.6f), unseenSeconds: 0.25f);
 

@@ -26,6 +26,17 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void The_picture_stands_still_for_a_reply_but_only_for_a_moment()
+    {
+        game.Wire.Hold();
+        Assert.True(game.Tap("Send").Stage.Scene.IsBetweenViews);
+        Assert.False(game.Wait(0.3).Stage.Scene.IsBetweenViews);
+
+        game.Wire.Release();
+        Assert.False(game.Settle().Stage.Scene.IsBetweenViews);
+    }
+
+    [Fact]
     public void A_new_scene_is_hidden_until_its_first_reply()
     {
         game.Wire.Hold();
