@@ -10,7 +10,7 @@ internal static class LandReply
     {
         ["main"] = [Summary(call)],
         ["land"] = [Land(call, land)],
-        ["build"] = land.Buildings.Select(building => Building(building, call.Now)),
+        ["build"] = land.Buildings.Select(building => Building(land, building, call.Now)),
         ["hero"] = heroes.Select(call.Records.LandHero),
         ["skill"] = call.Records.Skills(heroes),
         ["trait"] = Records.Traits(heroes),
@@ -65,7 +65,7 @@ internal static class LandReply
         ["hTime"] = call.Now.SecondsUntil(land.OffersRenewAt),
     };
 
-    private static Row Building(Building building, DateTimeOffset now) =>
+    private static Row Building(Land land, Building building, DateTimeOffset now) =>
         new(Row.Numbered("v", 1, building.Values.Concat(new int[ValuesPerBuilding]).Take(ValuesPerBuilding)))
         {
             ["idx"] = building.Id,
@@ -77,7 +77,7 @@ internal static class LandReply
             ["sTime"] = now.SecondsUntil(building.Work?.EndsAt),
             ["name"] = building.Kind.NameText,
             ["ex"] = building.Kind.DescriptionText,
-            ["img"] = building.Kind.Picture,
+            ["img"] = building.Kind.PictureIn(land.WorldIndex),
             ["tIdx"] = building.Type,
             ["tKind"] = building.Kind.IsField,
         };

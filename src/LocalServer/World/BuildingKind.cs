@@ -61,5 +61,6 @@ public sealed record BuildingKind(int Id, string Name, int MaxLevel, int[] Comma
 
     public int DescriptionText => 11000 + Id;
 
-    public string Picture => $"{Id}";
+    /// <summary>Every land beyond the home land has a castle of its own; the other buildings look the same everywhere.</summary>
+    public string PictureIn(int worldIndex) => Id == (int)BuildingType.Castle && worldIndex != Node.Home ? $"{Id}-{worldIndex}" : $"{Id}";
 }

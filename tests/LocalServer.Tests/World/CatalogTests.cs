@@ -39,7 +39,8 @@ public sealed class CatalogTests
         string[] paths =
         [
             .. Catalog.Nodes.Select(node => $"001_world/{node.Id}"),
-            .. Catalog.Buildings.Select(kind => $"003_build/{kind.Picture}"),
+            .. Catalog.Nodes.Where(node => node.Kind == NodeKind.Land)
+                .SelectMany(_ => Catalog.Buildings, (node, kind) => $"003_build/{kind.PictureIn(node.Id)}"),
             .. Catalog.Skills.Select(kind => $"013_hero_skill/{kind.Picture}"),
             .. Catalog.Equipment.Select(kind => $"020_equip/{kind.Picture}"),
             .. Catalog.Items.Select(kind => $"021_item/{kind.Picture}"),
