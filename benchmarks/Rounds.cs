@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Runemarch.Game.core;
 
 namespace Runemarch.Benchmarks;
 
@@ -6,6 +7,7 @@ namespace Runemarch.Benchmarks;
 internal static class Rounds
 {
     private const int FurtherChanges = 200;
+    private const int FastestBattles = 3;
 
     public static IEnumerable<Figure> Measure()
     {
@@ -22,6 +24,7 @@ internal static class Rounds
         var before = Megabytes(process => process.WorkingSet64);
         requests.Clear();
         rig.Paced = false;
+        rig.Stage.Prefs.SetInt(globalScp.myPrefs.uSpeed, FastestBattles);
         for (var changed = 0; changed < FurtherChanges; changed += Stop.Round.Length)
         {
             Array.ForEach(Stop.Round, stop => rig.Visit(stop));

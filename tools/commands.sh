@@ -52,6 +52,18 @@ build() {
     { grep --line-buffered -Ev '^$| -> |Determining projects|Restored |up-to-date|Build succeeded|Warning\(s\)|Error\(s\)|Time Elapsed' || true; } >&2
 }
 
-# launch COMMAND...: becomes the game. Its pictures are decoded on many threads, and with the GNU allocator's
-# one heap for each of them it would take 100 MB more.
-launch() { MALLOC_ARENA_MAX=1 exec "$@"; }
+# build_if_changed PROJECT: even a build with nothing to do takes seconds. A deleted file shows in its folder's date.
+build_if_changed() {
+  local stamp=$root/artifacts/bin/.built-${1##*/} sources=("$root"/{src,benchmarks,content,tools,Directory.*})
+  [[ -f $stamp && -d $root/artifacts/content && -z $(find "${sources[@]}" -newer "$stamp" -print -quit) ]] && return
+
+  # Dated before the work, so that a file saved meanwhile is built next time.
+  mkdir -p "$root/artifacts"
+  touch "$root/artifacts/.building"
+  build "$1"
+  mv "$root/artifacts/.building" "$stamp"
+}
+
+# launch COMMAND...: becomes the game. Its pictures are decoded on many threads, and the GNU allocator would keep a heap
+# for each thread and hoard the largest blocks: 100 MB more, and growing.
+launch() { MALLOC_ARENA_MAX=1 MALLOC_MMAP_THRESHOLD_=4000000 MALLOC_TRIM_THRESHOLD_=32000000 exec "$@"; }

@@ -3,7 +3,7 @@ namespace Runemarch.Desktop.Platform;
 internal sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IRenderer
 {
     private const int StencilBits = 8;
-    private const long ScratchBytes = 32 << 20;
+    private const long ScratchBytes = 16 << 20;
 
     private SKSurface? surface;
     private SKSizeI size;

@@ -21,9 +21,11 @@ internal static class PictureFile
 
     private static SKImage? Join(SKCodec[] strips, int reduction)
     {
-        int[] heights = [.. strips.Select(strip => (strip.Info.Height + reduction - 1) / reduction)];
+        int Reduced(int length) => (length + reduction - 1) / reduction;
+
+        int[] heights = [.. strips.Select(strip => Reduced(strip.Info.Height))];
         var alpha = strips.All(strip => strip.Info.IsOpaque) ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var whole = new SKBitmap(strips[0].Info.Width / reduction, heights.Sum(), SKImageInfo.PlatformColorType, alpha);
+        using var whole = new SKBitmap(Reduced(strips[0].Info.Width), heights.Sum(), SKImageInfo.PlatformColorType, alpha);
         var results = new SKCodecResult[strips.Length];
         Parallel.For(0, strips.Length, i =>
             results[i] = strips[i].GetPixels(whole.Info.WithSize(whole.Width, heights[i]), whole.GetAddress(0, heights[..i].Sum())));

@@ -5,6 +5,8 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 /// <summary>A picture, measured in canvas pixels whatever size it was baked at. It is decoded when first drawn.</summary>
 public sealed class Sprite
 {
+    private const int LargePixels = 1 << 20;
+
     /// <summary>Plain white, for an image that is only a colour.</summary>
     public static readonly Sprite Blank = new() { Path = "", Width = 1, Height = 1 };
 
@@ -33,14 +35,16 @@ public sealed class Sprite
     /// <summary>The number of files that a map is cut into; 0 for any other picture.</summary>
     internal int Strips { get; init; }
 
+    private bool IsLarge => Strips > 0 || Width * Height * Density * Density > LargePixels;
+
     public override string ToString() => Path;
 
     /// <summary>
-    /// The texture for drawing at so many screen pixels per canvas pixel. A map shown at up to half its baked size
-    /// would be sampled from its first mipmap anyway, so no more than that is decoded until the player zooms in.
+    /// The texture for drawing at so many screen pixels per canvas pixel. A large picture shown at up to half its baked
+    /// size would be sampled from its first mipmap anyway, so no more than that is decoded until it is shown larger.
     /// </summary>
     internal (SKImage Image, SKRect Area)? TextureAt(float magnification) =>
-        Cache?.Get(this, halved: Strips > 0 && magnification <= Density / 2);
+        Cache?.Get(this, halved: IsLarge && magnification <= Density / 2);
 
     internal Sprite PackedWith(IReadOnlyList<Sprite> sheet)
     {

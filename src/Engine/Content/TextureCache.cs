@@ -11,7 +11,7 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
     private readonly Dictionary<Task<Decoded>, Entry> loading = [];
     private long frame;
 
-    /// <summary>In bytes. A frame that needs nearly all of it, as a zoomed map does, still leaves a quarter for what comes and goes.</summary>
+    /// <summary>In bytes. A frame that needs nearly all of it, as a zoomed map does, still leaves an eighth for what comes and goes.</summary>
     public long Budget { get; set; } = 56 << 20;
 
     public long Bytes { get; private set; }
@@ -62,7 +62,7 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
     private void MakeRoom(long bytes)
     {
         var idle = entries.Where(pair => pair.Value.LastDrawn < frame).OrderBy(pair => pair.Value.LastDrawn).ToList();
-        var allowed = Math.Max(Budget, Bytes - idle.Sum(pair => pair.Value.Bytes) + bytes + Budget / 4);
+        var allowed = Math.Max(Budget, Bytes - idle.Sum(pair => pair.Value.Bytes) + bytes + Budget / 8);
         foreach (var (key, entry) in idle.TakeWhile(_ => Bytes + bytes > allowed))
         {
             Bytes -= entry.Bytes;

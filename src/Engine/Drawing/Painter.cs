@@ -54,7 +54,7 @@ internal sealed class Painter
     {
         var matrix = within is { } local ? nodeToSurface.PreConcat(local) : nodeToSurface;
         var source = part ?? SKRect.Create(sprite.Width, sprite.Height);
-        if (tint.A <= 0 || sprite.TextureAt(Magnification(matrix) * box.Width / source.Width) is not var (texture, area))
+        if (tint.A <= 0 || sprite.TextureAt(Magnification(matrix, box, source)) is not var (texture, area))
         {
             return;
         }
@@ -90,8 +90,11 @@ internal sealed class Painter
     }
 
     // Unknown under perspective, where it differs from point to point.
-    private static float Magnification(in SKMatrix m) =>
-        m is { Persp0: 0, Persp1: 0 } ? float.Hypot(m.ScaleX, m.SkewY) : float.PositiveInfinity;
+    private static float Magnification(in SKMatrix m, SKRect box, SKRect source) => m is { Persp0: 0, Persp1: 0 }
+        ? Math.Max(
+            new Vector2(m.ScaleX, m.SkewY).Length() * box.Width / source.Width,
+            new Vector2(m.SkewX, m.ScaleY).Length() * box.Height / source.Height)
+        : float.PositiveInfinity;
 
     // Where the device is a processor, blending a whole screen for nothing takes milliseconds.
     private static SKBlendMode Blending(bool opaque) => opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
