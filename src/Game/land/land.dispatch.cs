@@ -70,6 +70,7 @@ public sealed partial class land
     private void dispatchCommand()
     {
         selHero = selArmy = -1;
+        dropRowTaps();
         effectPlayer.playButton();
         checkTutorialCommand((COMMAND)cmdIdx);
         switch ((COMMAND)cmdIdx)

@@ -12,10 +12,14 @@ public sealed partial class land
 
     protected override void initValue()
     {
-        checkSkillGet = checkTraitGet = checkHeroGet = checkHeroGet2 = checkBuildGet = checkCmdGet = false;
-        checkArmyGet = checkUnitGet = checkUnitGet2 = false;
+        dropRowTaps();
+        checkBuildGet = checkCmdGet = false;
         skillIdx = traitIdx = heroIdx = heroIdx2 = tappedBuildIdx = cmdIdx = armyIdx = unitIdx = unitIdx2 = -1;
     }
+
+    /// <summary>The panels share their relays, so a tap that one of them never took would pick a stranger in the next.</summary>
+    private static void dropRowTaps() =>
+        checkSkillGet = checkTraitGet = checkHeroGet = checkHeroGet2 = checkArmyGet = checkUnitGet = checkUnitGet2 = false;
 
     public static void getSkillItem(string rowName) => checkObj.relay(rowName, "skill_", ref skillIdx, ref checkSkillGet);
 

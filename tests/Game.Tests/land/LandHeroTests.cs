@@ -86,6 +86,17 @@ public sealed class LandHeroTests
     }
 
     [Fact]
+    public void A_row_tapped_as_its_panel_closes_picks_nobody_in_the_next_panel()
+    {
+        using var game = WithSecondLand();
+        var row = game.Order(BuildingType.Guild, COMMAND.ADVENTURE).CentreOf($"HeroView/ScrollPanel/{game.Rows("PanelBd6/HeroView")[0]}");
+
+        game.Do(new InputEvent.Down(row), new InputEvent.Up(row), new InputEvent.Back()).SeeState(SCENE_STATE.CMD).Tap("cmd_10");
+
+        game.Settle().See("PanelBd6/Btn/BtnOk/No");
+    }
+
+    [Fact]
     public void The_land_is_reloaded_after_a_move_even_if_the_new_list_is_refused()
     {
         using var game = WithSecondLand();
