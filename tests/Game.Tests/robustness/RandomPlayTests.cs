@@ -82,5 +82,24 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         {
             account.GrantPiece(kind.Id);
         }
+
+        Besiege(account, account.Lands[1].Corps);
+    }
+
+    /// <summary>Chance alone hardly ever sends a corps out and comes back to it when it has arrived.</summary>
+    private static void Besiege(Account account, Corps corps)
+    {
+        corps.Job = new Job(Activity.Marching, account.RecoveredAt.AddDays(2));
+        corps.Units.ForEach(unit => unit.Job = account.LeaderOf(unit)!.Job = corps.Job);
+        account.Marches.Add(new March
+        {
+            Id = account.NewId(),
+            RivalId = account.NewId(),
+            RivalName = "Rival",
+            WorldIndex = 3,
+            CorpsId = corps.Id,
+            Phase = MarchPhase.Arrived,
+            PhaseEndsAt = corps.Job.EndsAt,
+        });
     }
 }
