@@ -3,7 +3,7 @@ using Runemarch.LocalServer;
 
 namespace Runemarch.Benchmarks;
 
-/// <summary>The whole game in its real window, on a data folder of its own that holds a rich account, with the frames run by hand.</summary>
+/// <summary>The whole game in its real window, with a rich account in a data folder of its own, and the frames run by hand.</summary>
 internal sealed class Rig : IDisposable
 {
     // Long enough for an interface to slide in.
@@ -42,7 +42,7 @@ internal sealed class Rig : IDisposable
     /// <summary>The milliseconds that one frame takes, from reading input to presenting.</summary>
     public double TimeFrame() => Time(() => client.Loop.Frame(1f / Stage.Time.FrameRate));
 
-    /// <summary>Visits a scene. Gives the milliseconds from setting out to the first frame that shows it, its reply and its pictures.</summary>
+    /// <summary>Visits a scene. Gives the milliseconds from setting out to the first frame that shows it fully loaded.</summary>
     public double Visit(Stop stop)
     {
         var left = Stage.Scene;

@@ -21,7 +21,7 @@ internal static class Rounds
         yield return new Figure("memory_peak", Megabytes(process => process.PeakWorkingSet64), "MB");
 
         // Whole rounds, so that both readings are taken in the same scene.
-        var before = Megabytes(process => process.WorkingSet64);
+        var before = MegabytesKept();
         requests.Clear();
         rig.Paced = false;
         rig.Stage.Prefs.SetInt(globalScp.myPrefs.uSpeed, FastestBattles);
@@ -30,7 +30,9 @@ internal static class Rounds
             Array.ForEach(Stop.Round, stop => rig.Visit(stop));
         }
 
-        yield return new Figure("memory_growth", 100 * (Megabytes(process => process.WorkingSet64) / before - 1), "%");
+        yield return new Figure("memory_growth", 100 * (MegabytesKept() / before - 1), "%");
+        yield return new Figure("memory_peak_overall", Megabytes(process => process.PeakWorkingSet64), "MB");
+        yield return Figure.Percentile("request_p50", 50, requests);
         yield return Figure.Percentile("request_p99", 99, requests);
     }
 
@@ -45,6 +47,15 @@ internal static class Rounds
                 _ => times.Enqueue(Stopwatch.GetElapsedTime(sent).TotalMilliseconds), TaskContinuationOptions.ExecuteSynchronously);
         };
         return times;
+    }
+
+    /// <summary>The working set without the garbage, which comes and goes by more than the growth that is looked for.</summary>
+    private static double MegabytesKept()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Megabytes(process => process.WorkingSet64);
     }
 
     private static double Megabytes(Func<Process, long> bytes)

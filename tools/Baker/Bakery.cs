@@ -29,7 +29,8 @@ internal sealed class Bakery(string output, PartLibraries parts)
         {
             var svg = parts.Complete(picture).ToString(SaveOptions.DisableFormatting);
             var digest = Oven.Digest(svg);
-            if (entries.GetValueOrDefault(picture.Path)?.Digest != digest || !Oven.FilesOf(PlaceOf(picture.Path), picture.Strips).All(File.Exists))
+            if (entries.GetValueOrDefault(picture.Path)?.Digest != digest
+                || !Oven.FilesOf(PlaceOf(picture.Path), picture.Strips).All(File.Exists))
             {
                 stale.Add((picture, svg, digest));
             }
@@ -42,7 +43,8 @@ internal sealed class Bakery(string output, PartLibraries parts)
             Remove(entries.GetValueOrDefault(picture.Path));
             Oven.Bake(picture, job.Svg, job.Digest, PlaceOf(picture.Path));
             entries[picture.Path] = new Entry(
-                picture.Path, picture.Sheet, picture.Width, picture.Height, picture.Origin, picture.Slice, picture.Scale, picture.Strips, job.Digest);
+                picture.Path, picture.Sheet, picture.Width, picture.Height, picture.Origin, picture.Slice,
+                picture.Scale, picture.Strips, job.Digest);
             ShowProgress(Interlocked.Increment(ref done), stale.Count);
         });
 

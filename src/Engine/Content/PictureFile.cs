@@ -3,7 +3,7 @@ namespace Runemarch.Engine;
 /// <summary>Decodes baked pictures, on any thread. One that is damaged or gone gives null.</summary>
 internal static class PictureFile
 {
-    /// <summary>Reads "PATH.webp" or, side by side, the strips "PATH.0.webp" and onwards that a map is cut into from the top down.</summary>
+    /// <summary>Reads "PATH.webp" or, side by side, the strips "PATH.0.webp" and onwards of a map, from the top down.</summary>
     public static SKImage? Decode(string path, int strips, bool halved)
     {
         SKCodec?[] codecs = strips == 0

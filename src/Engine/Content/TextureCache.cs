@@ -11,7 +11,7 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
     private readonly Dictionary<Task<Decoded>, Entry> loading = [];
     private long frame;
 
-    /// <summary>In bytes. A frame that needs nearly all of it, as a zoomed map does, still leaves an eighth for what comes and goes.</summary>
+    /// <summary>In bytes. A frame that needs it all, as a zoomed map does, leaves an eighth for what comes and goes.</summary>
     public long Budget { get; set; } = 56 << 20;
 
     public long Bytes { get; private set; }
