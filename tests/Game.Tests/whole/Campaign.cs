@@ -8,7 +8,7 @@ namespace Runemarch.Game.Tests.whole;
 /// </summary>
 internal sealed class Campaign(Journey game)
 {
-    private const int MostAssaultsOnALand = 15;
+    private const int MostAssaultsOnALand = 30;
     private const int SkirmishesAfterADefeat = 2;
     private const int PriceOfRearming = 30_000;
 

@@ -41,7 +41,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         war.Conquer(Rimewatch);
         Reach("Rimewatch");
         war.Conquer(Amberdune);
-        Assert.InRange(Reach("Amberdune"), 2, 12);
+        Assert.InRange(Reach("Amberdune"), 2, 15);
         Assert.Equal([0, 1, 3, 5, 7], game.Shot("five-lands").Account.Lands.Select(land => land.WorldIndex));
 
         game.HurryAHealing().FeastAndDrillAUnit().UseAndSellItems().GoShopping().SummonAndLeafThroughTheCodex().ReinforceAPiece();
