@@ -34,10 +34,15 @@ public sealed class CornerTests
     {
         using var game = Hub.Open(language: language);
 
-        foreach (var (stage, wins) in Catalog.Stages.SelectMany(stage => stage.Campaign.Select((_, wins) => (stage.Id, wins))))
+        foreach (var stage in Catalog.Stages.Where(stage => stage.WinsNeeded > 0))
         {
-            game.Server.Edit(account => account.Stages[stage] = new StageProgress(wins, wins));
-            game.Tap($"Land_{stage}").See("Data/Enemy/UnitView").GoBack();
+            foreach (var wins in Enumerable.Range(0, stage.WinsNeeded))
+            {
+                game.Server.Edit(account => account.Stages[stage.Id] = new StageProgress(wins, wins));
+                game.Rest(0).Tap($"Land_{stage.Id}").See("Data/Enemy/UnitView").GoBack();
+            }
+
+            game.Server.Edit(account => account.FoundLand(stage.Id, game.Clock.GetUtcNow(), new Random(1)));
         }
     }
 
