@@ -21,7 +21,7 @@ internal static class RichAccount
     public static void Plant(ServerHost server, Engine.Stage stage)
     {
         stage.Prefs.SetInt(myPrefs.uLoginType, (int)Platform.Device).SetInt(myPrefs.uRating, 1);
-        stage.Prefs.SetInt(myPrefs.tutorial, Tutorial.lastStep + 1);
+        stage.Prefs.SetInt(myPrefs.tutorial, (int)TUTO.DONE);
         Tutorial.load();
         server.Plant(new Identity(Platform.Facebook, Newcomer), Newcomer, MakeStep);
         server.Plant(new Identity(Platform.Device, stage.Host.Device.Id));

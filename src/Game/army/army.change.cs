@@ -12,7 +12,7 @@ public sealed partial class army
 
     /// <summary>The unit or corps in question: its land, the hero who holds the post, and its name.</summary>
     private (int lIdx, int hIdx, string title) postOwner => post == POST.COMMANDER && selectedCorps is { } corps
-        ? (corps.lIdx, corps.hIdx, corpsName(corps))
+        ? (corps.lIdx, corps.hIdx, corps.fullName(mainData.aName))
         : (shownUnit.lIdx, shownUnit.hIdx, unitName(shownUnit));
 
     private void clickBtnChangeCommander()
@@ -45,7 +45,7 @@ public sealed partial class army
             row.SetText("PanelInfo2/Lv", hero.lv);
             row.SetText("PanelInfo2/Class", hero.className);
             row.SetText("PanelInfo2/Grade", getText(hero.gName));
-            row.Show("Leader", hero.spot == 1);
+            row.Show("Leader", hero.isLord);
         });
     }
 
@@ -55,7 +55,7 @@ public sealed partial class army
         var action = getText(post == POST.LEADER
             ? holder is null ? ENUM_UI.UNITBTN4 : ENUM_UI.UNITBTN3
             : holder is null ? ENUM_UI.CORPSCMD1 : ENUM_UI.CORPSCMD2);
-        panelChange.Get<TopBar>("Top").Title = getText(ENUM_UI.STRING01, colored(ivory, postOwner.title), action);
+        panelChange.Get<TopBar>("Top").Title = getText(ENUM_UI.STRING01, Highlight.Ivory(postOwner.title), action);
         panelChange.SetText("Btn/BtnChange/Text", action);
         showHeroDetail(main["NowHero"], main["NowHeroNo"], holder, ENUM_UI.NOARMYHERO1);
         showHeroDetail(main["NewHero"], main["NewHeroNo"], findHero(selHero), ENUM_UI.NOARMYHERO2);

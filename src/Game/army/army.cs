@@ -25,9 +25,9 @@ public sealed partial class army() : SceneController<SCENE_STATE>(ENUM_SCENE.ARM
     private stf.trait[] trData = [];
     private soldierStr[] soldierData = [];
 
-    private stf.corps? selectedCorps => Array.Find(corpsData, corps => corps.idx == selCorps);
+    private stf.corps? selectedCorps => corpsData.FirstOrDefault(corps => corps.idx == selCorps);
 
-    private stf.unit? selectedUnit => Array.Find(unitData, unit => unit.idx == selUnit);
+    private stf.unit? selectedUnit => unitData.FirstOrDefault(unit => unit.idx == selUnit);
 
     protected override Action? backKey => nowState switch
     {
@@ -121,5 +121,5 @@ public sealed partial class army() : SceneController<SCENE_STATE>(ENUM_SCENE.ARM
         netArmy();
     }
 
-    private stf.hero? findHero(int idx) => Array.Find(heroData, hero => hero.idx == idx);
+    private stf.hero? findHero(int idx) => heroData.FirstOrDefault(hero => hero.idx == idx);
 }

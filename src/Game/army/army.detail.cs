@@ -44,14 +44,14 @@ public sealed partial class army
 
     private void armyDetailUpdateTimer()
     {
-        if (shownUnit is not { state: not 0 } unit)
+        if (shownUnit is not { state: not ACTIVITY.IDLE } unit)
         {
             return;
         }
 
         unit.stateTime -= Time.Delta;
         showUnitState(unit);
-        if (unit is { state: > 0, stateTime: <= Countdown.overdue })
+        if (unit is { state: > ACTIVITY.IDLE, stateTime: <= Countdown.overdue })
         {
             (unit.stateTime, unitView.Active) = (Countdown.parked, false);
             netUnitDetail();

@@ -46,21 +46,22 @@ public sealed partial class army
             row.SetText("Name", getText(ENUM_UI.UNITREIN1 + track, level, mainData.maxRein));
             row.Show("Max", level >= mainData.maxRein);
             row.Show("Btn", level < mainData.maxRein);
-            row.Show("Btn/No", unit.state != 0);
+            row.Show("Btn/No", unit.state != ACTIVITY.IDLE);
         }
     }
 
     private static int trackLevel(stf.unit unit, int track) => track switch { 0 => unit.rein1, 1 => unit.rein2, _ => unit.rein3 };
 
-    private void showUnitState(stf.unit unit) => panelDetail.SetText("Main/State",
-        unit.state == 0 ? stateText(0) : $"{stateText(unit.state)}\n{colored(cyan, Countdown.text(unit.stateTime))}");
+    private void showUnitState(stf.unit unit) => panelDetail.SetText("Main/State", unit.state == ACTIVITY.IDLE
+        ? stateText(unit.state)
+        : $"{stateText(unit.state)}\n{Highlight.Cyan(Countdown.text(unit.stateTime))}");
 
     private static void showBtnDetail(Node btn, stf.hero? leader, stf.unit unit)
     {
-        var busy = unit.state != 0;
+        var busy = unit.state != ACTIVITY.IDLE;
         var content = unit.moral >= unit.maxMoral && unit.team >= unit.maxTeam;
         btn.Show("BtnOrganization/No", busy || leader is null);
-        btn.Show("BtnBanquet/No", busy || content || leader is not { state: 0 });
+        btn.Show("BtnBanquet/No", busy || content || leader is not { state: ACTIVITY.IDLE });
         btn.Show("BtnLeader/No", busy);
         btn.Show("BtnDismiss/No", busy);
         btn.SetText("BtnLeader/Text", getText(leader is null ? ENUM_UI.UNITBTN4 : ENUM_UI.UNITBTN3));

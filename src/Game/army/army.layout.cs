@@ -5,7 +5,6 @@ namespace Runemarch.Game.army;
 // The scene's tree, and the pieces that its screens share. Each screen is columns over a line of buttons.
 public sealed partial class army
 {
-    private const int camp = 1;
     private const float columnY = 4, columnHeight = 864, listHeight = 738, buttonY = -484, lineHeight = 44;
 
     private static readonly (string name, ENUM_UI label, string icon)[] soldierStats =
@@ -28,7 +27,7 @@ public sealed partial class army
 
     protected override IEnumerable<Node> layout() =>
     [
-        Background("Back", Art.Background(camp)),
+        Background("Back", Art.Background(Scenery.Camp)),
         panelMain = mainLayout().Hidden(),
         panelDetail = detailLayout().Hidden(),
         panelMake = makeLayout().Hidden(),

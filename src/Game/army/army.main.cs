@@ -27,13 +27,13 @@ public sealed partial class army
         (corpsData, unitData) = (corps, units.sortDescUnitEntry());
         foreach (var hero in heroData)
         {
-            hero.bCommander = Array.Find(unitData, unit => unit.hIdx == hero.idx) is { entry: 1 } ? 1 : 0;
+            hero.bCommander = unitData.FirstOrDefault(unit => unit.hIdx == hero.idx) is { entry: 1 } ? 1 : 0;
         }
 
         (selCorps, selUnit) = (selectedCorps?.idx ?? none, selectedUnit?.idx ?? none);
         if (unitData.Length >= tutorialUnits)
         {
-            checkTutorial(stepFillCorps);
+            checkTutorial(TUTO.FILL_CORPS);
         }
 
         showArmyMain();
@@ -42,7 +42,7 @@ public sealed partial class army
     private void armyMainUpdateTimer()
     {
         var due = false;
-        foreach (var unit in unitData.Where(unit => unit.state != 0))
+        foreach (var unit in unitData.Where(unit => unit.state != ACTIVITY.IDLE))
         {
             if ((unit.stateTime -= Time.Delta) <= unitOverdue)
             {
@@ -50,13 +50,13 @@ public sealed partial class army
             }
         }
 
-        foreach (var corps in corpsData.Where(corps => corps is { state: not 0, stateTime: > corpsOverdue }))
+        foreach (var corps in corpsData.Where(corps => corps is { state: not ACTIVITY.IDLE, stateTime: > corpsOverdue }))
         {
             corps.stateTime -= Time.Delta;
         }
 
         // A corps that is not selected waits, overdue, until it is.
-        if (selectedCorps is { state: not 0 } shown)
+        if (selectedCorps is { state: not ACTIVITY.IDLE } shown)
         {
             showCorpsState(shown);
             if (shown.stateTime <= corpsOverdue)

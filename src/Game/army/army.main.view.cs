@@ -20,10 +20,10 @@ public sealed partial class army
     {
         var units = unitsOf(corps);
         showHolder(row, "ImgIcon", corps.hImg, corps.hIdx);
-        row.SetText("PanelInfo1/Name", corpsName(corps));
+        row.SetText("PanelInfo1/Name", corps.fullName(mainData.aName));
         row.SetText("PanelInfo1/State", stateText(corps.state));
         row.SetText("PanelInfo2/Soldier", outOf(withInjured(corps.pAble, corps.pInjury), corps.pMax));
-        row.SetText("PanelInfo2/Unit", format("{0} / {1} ({2})", corps.uAble, corps.uNow, mainData.maxUnit));
+        row.SetText("PanelInfo2/Unit", $"{corps.uAble} / {corps.uNow} ({mainData.maxUnit})");
         row.SetText("PanelInfo2/Moral", average(unit => unit.moral));
         row.SetText("PanelInfo2/Tire", fatigueText(average(unit => unit.fatigue)));
         row.Show("TextNo", corps.uNow == 0);
@@ -46,7 +46,7 @@ public sealed partial class army
         {
             var header = panelMain["Data/Top/Corps"];
             showHolder(header, "ImgIcon", corps.hImg, corps.hIdx);
-            header.SetText("PanelInfo1/Name", corpsName(corps));
+            header.SetText("PanelInfo1/Name", corps.fullName(mainData.aName));
             header.SetText("PanelInfo2/Text1", getText(ENUM_UI.ARMY9, corps.pNow, injuryText(corps.pInjury), corps.pMax, corps.pReserve));
             header.SetText("PanelInfo2/Text2", getText(ENUM_UI.ARMY8, corps.uNow, corps.uReserve));
             panelMain.SetText("Btn/BtnChange/Text", getText(corps.hIdx == none ? ENUM_UI.CORPSCMD1 : ENUM_UI.CORPSCMD2));
@@ -57,7 +57,7 @@ public sealed partial class army
         aimTutoGuide();
     }
 
-    private void showCorpsState(stf.corps corps) => panelMain.SetText("Data/Top/Corps/PanelInfo2/Text3", corps.state == 0
+    private void showCorpsState(stf.corps corps) => panelMain.SetText("Data/Top/Corps/PanelInfo2/Text3", corps.state == ACTIVITY.IDLE
         ? getText(ENUM_UI.ARMY10, corps.uAble, corps.pAble)
         : $"{stateText(corps.state)}: {Countdown.text(corps.stateTime)}");
 
@@ -70,7 +70,7 @@ public sealed partial class army
             rows.Add(null);
         }
 
-        unitList.Lay(unitItem, rows, unit => format("unit_{0}", unit?.idx ?? newUnit), scroll: mainUnitPos, fill: (row, unit) =>
+        unitList.Lay(unitItem, rows, unit => $"unit_{unit?.idx ?? newUnit}", scroll: mainUnitPos, fill: (row, unit) =>
         {
             row.Show("New", unit is null);
             row.Show("Unit", unit is not null);
@@ -90,7 +90,7 @@ public sealed partial class army
         var name = unitName(unit, leaderless: getText(corps.lName));
         showHolder(card, "ImgHero", unit.hImg1, unit.hIdx);
         showCard(card["ImgUnit"], Art.Unit(unit.cImage), unit.tier);
-        card.SetSprite("Formation", unit.nowForm == none ? Art.JobIcon(0) : Art.FormationIcon(unit.nowForm));
+        card.SetSprite("Formation", Art.FormationIcon(unit.nowForm));
         card.SetText("PanelInfo1/Name", unit.entry == 0 ? $"{name} {getText(ENUM_UI.UNITRESERVE2)}" : name);
         card.SetText("PanelInfo1/Grade", $"{tierText(unit.tier)} {getText(unit.tName)}");
         card.SetText("PanelInfo2/Soldier", outOf(withInjured(unit.nowSoldier, unit.injury), unit.maxSoldier));
@@ -99,9 +99,10 @@ public sealed partial class army
         card.Show("Leader", unit.hIdx != none && unit.hIdx == corps.hIdx);
         card.Show("EntryNo", unit.entry == 0);
 
-        var withCorps = unit.state != 0 && unit.state == corps.state;
-        var unitBusy = !withCorps && unit.state != 0;
-        var leaderUnfit = !withCorps && findHero(unit.hIdx) is { } leader && (leader.state != 0 || leader.stamina < mainData.staminaVal);
+        var withCorps = unit.state != ACTIVITY.IDLE && unit.state == corps.state;
+        var unitBusy = !withCorps && unit.state != ACTIVITY.IDLE;
+        var leaderUnfit = !withCorps && findHero(unit.hIdx) is { } leader
+            && (leader.state != ACTIVITY.IDLE || leader.stamina < mainData.staminaVal);
         card.SetText("PanelInfo2/TextSoldier", withCorps ? stateText(unit.state) : getText(ENUM_UI.SOLDIER));
         card.Show("CorpsMoving", withCorps);
         card.Show("UnitNo", unitBusy);
@@ -111,5 +112,5 @@ public sealed partial class army
 
     private stf.unit[] unitsOf(stf.corps corps) => Array.FindAll(unitData, unit => unit.lIdx == corps.lIdx);
 
-    private string fatigueText(int fatigue) => fatigue < mainData.fatigueVal ? colored(red, fatigue) : format("{0}", fatigue);
+    private string fatigueText(int fatigue) => fatigue < mainData.fatigueVal ? Highlight.Red(fatigue) : $"{fatigue}";
 }

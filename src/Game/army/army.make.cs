@@ -66,7 +66,7 @@ public sealed partial class army
         data["Frame"].Active = data["Unit"].Active = data["Cnt"].Active = isPairChosen;
         data.Show("TextNo", !isPairChosen);
         data.SetText("TextNo/Text", getText(selHero == none ? ENUM_UI.MAKEGUIDE1 : ENUM_UI.MAKEGUIDE2));
-        if (findHero(selHero) is { } hero && Array.Find(soldierData, each => each.idx == selSoldier) is { } group)
+        if (findHero(selHero) is { } hero && soldierData.FirstOrDefault(each => each.idx == selSoldier) is { } group)
         {
             showMakePreview(data["Unit"], hero, group);
             solNowCnt = group.people;
@@ -123,7 +123,7 @@ public sealed partial class army
     {
         if (!refused(reply))
         {
-            checkTutorial(stepFirstUnit);
+            checkTutorial(TUTO.FIRST_UNIT);
             returnToOverview();
         }
     }

@@ -3,7 +3,7 @@ namespace Runemarch.Game.army;
 // The orders whose popups show their outcome. A shortage shows red, but it is the server that refuses.
 public sealed partial class army
 {
-    private soldierStr reserveGroup => Array.Find(soldierData, group => group.cIdx == shownUnit.cIdx) ?? soldierStr.like(shownUnit);
+    private soldierStr reserveGroup => soldierData.FirstOrDefault(group => group.cIdx == shownUnit.cIdx) ?? soldierStr.like(shownUnit);
 
     private void clickBtnOrganization()
     {
@@ -69,8 +69,8 @@ public sealed partial class army
         bg["Use1/Gold"].ShowPrice(Payment.In(PRICE_TYPE.GOLD, mainData.bGold * guests, mainData.wealth));
         bg["Use1/Food"].ShowPrice(Payment.In(PRICE_TYPE.FOOD, mainData.bFood * guests, mainData.wealth));
         showPortrait(bg["Use2/Img"], leader);
-        bg.SetText("Use2/Use", turning(leader.stamina, colored(staminaLeft < 0 ? red : cyan, staminaLeft)));
-        bg.SetText("Use3/Time", $"{colored(gold, $"{getText(ENUM_UI.NEEDTIME)} :")} {getTimeString(mainData.bTime)}");
+        bg.SetText("Use2/Use", turning(leader.stamina, staminaLeft < 0 ? Highlight.Red(staminaLeft) : Highlight.Cyan(staminaLeft)));
+        bg.SetText("Use3/Time", $"{Highlight.Gold($"{getText(ENUM_UI.NEEDTIME)} :")} {getTimeString(mainData.bTime)}");
         bg.SetText("Get/Moral", turning(unit.moral, moral));
         bg.SetText("Get/Team", turning(unit.team, team));
     }
@@ -95,6 +95,6 @@ public sealed partial class army
         {
             cell.SetSprite("Img", Art.WealthIcon(cost.currency));
             cell.SetText("Text", cost.amount);
-            cell.Get<Caption>("Text").Color = mainData.wealth[cost.currency] < cost.amount ? new Color(1, 0, 0) : Color.White;
+            cell.Get<Caption>("Text").Color = mainData.wealth[cost.currency] < cost.amount ? Palette.Short : Color.White;
         });
 }

@@ -20,8 +20,10 @@ public sealed partial class army
         info.SetText("Grade", getText(hero.gName));
 
         // The overview's reply carries no maximum.
-        info.SetText("Stamina", format(hero.maxStamina > 0 ? "{0}/{1}" : "{0}", hero.stamina, hero.maxStamina));
-        info.SetText("State", hero.state == 0 ? colored(cyan, stateText(0)) : colored(red, getText(ENUM_UI.NOWWORKING)));
+        info.SetText("Stamina", hero.maxStamina > 0 ? $"{hero.stamina}/{hero.maxStamina}" : $"{hero.stamina}");
+        info.SetText("State", hero.state == ACTIVITY.IDLE
+            ? Highlight.Cyan(stateText(hero.state))
+            : Highlight.Red(getText(ENUM_UI.NOWWORKING)));
         info.ShowCombat(hero);
         info.Get<ScrollView>("SkillView").LaySkills(heroSkillItem, skData, hero.idx, columns: 2, Talents.FillChip);
         info.Get<ScrollView>("TraitView").LayTraits(heroTraitItem, trData, hero.idx, columns: 2, Talents.FillChip);
@@ -30,13 +32,13 @@ public sealed partial class army
     private void showSkillPopup(int skIdx)
     {
         enterTalentPopup(SCENE_STATE.POPUP_SKILL);
-        popSkill.Open(Array.Find(skData, skill => skill.idx == skIdx));
+        popSkill.Open(skData.FirstOrDefault(skill => skill.idx == skIdx));
     }
 
     private void showTraitPopup(int tIdx)
     {
         enterTalentPopup(SCENE_STATE.POPUP_TRAIT);
-        popTrait.Open(Array.Find(trData, trait => trait.idx == tIdx));
+        popTrait.Open(trData.FirstOrDefault(trait => trait.idx == tIdx));
     }
 
     private void clickSkillPopup() => closeTalentPopup(popSkill);

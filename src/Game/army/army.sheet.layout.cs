@@ -26,7 +26,7 @@ public sealed partial class army
             Heading("TextTrait", 28).Left().Saying(ENUM_UI.TRAIT).At(0, -266, 536, 40),
             SocketList("TraitView", 0, -352, heroTraitItem.Size, columns: 2, rows: 2, "sparkle")]),
         Panel(no).At(x, columnY, 600, columnHeight).With(
-            Chrome("Glow", "glow").Tinted(Palette.Sky.WithAlpha(0.2f)).At(0, 80, 400, 400),
+            Glow(Palette.Sky, 0.2f).At(0, 80, 400, 400),
             Icon("Img", "helmet", 160).Tinted(Palette.Muted.WithAlpha(0.6f)).At(0, 80),
             Note("Text", 32).At(0, -72, 504, 112)),
     ];

@@ -2,9 +2,6 @@ namespace Runemarch.Game.army;
 
 public sealed partial class army
 {
-    /// <summary>The last of the three steps is completed by the land, once the player is back there.</summary>
-    private const int stepFirstUnit = 4, stepFillCorps = 5, stepGoBack = 6;
-
     private const int tutorialUnits = 5;
 
     /// <summary>The advisor has yet to explain the current step.</summary>
@@ -12,10 +9,10 @@ public sealed partial class army
 
     private void updateTutorial()
     {
-        if (tutoCorrect && tutoNum is >= stepFirstUnit and <= stepGoBack)
+        if (tutoCorrect && Tutorial.step is >= TUTO.FIRST_UNIT and <= TUTO.LEAVE_ARMY)
         {
             setState(SCENE_STATE.TUTORIAL);
-            panelTutorial.Open(tutoNum);
+            panelTutorial.Open(Tutorial.step);
         }
     }
 
@@ -23,14 +20,14 @@ public sealed partial class army
     {
         if (Time.Scale == 1)
         {
-            panelTutoGuide.Update(!tutoCorrect && tutoNum is stepFirstUnit or stepFillCorps, $"Guide_{tutoNum}");
+            panelTutoGuide.Update(!tutoCorrect && Tutorial.step is TUTO.FIRST_UNIT or TUTO.FILL_CORPS, Tutorial.step);
         }
     }
 
     /// <summary>Both steps point at the way to a new unit: its row if that is on screen, and otherwise the first corps.</summary>
     private void aimTutoGuide()
     {
-        var target = unitList.Active ? unitList.Content.Find(format("unit_{0}/New/Btn", newUnit)) : null;
+        var target = unitList.Active ? unitList.Content.Find($"unit_{newUnit}/New/Btn") : null;
         if ((target ?? panelMain["CorpsView/ScrollPanel"].Children.FirstOrDefault()) is { } row)
         {
             panelTutoGuide.At(row.WorldPosition.X + row.Width / 2, row.WorldPosition.Y);
@@ -52,5 +49,5 @@ public sealed partial class army
         }
     }
 
-    private void checkTutorial(int num) => tutoCorrect |= Tutorial.complete(num);
+    private void checkTutorial(TUTO step) => tutoCorrect |= Tutorial.complete(step);
 }

@@ -25,5 +25,3 @@ public enum START_SKILL { COMMANDER, DEPLOYMENT }
 
 /// <summary>When a logged skill shows.</summary>
 public enum SKILL_TIMING { ATTACK = 1, DUEL }
-
-public enum REWARD_TYPE { RUNE, WEALTH, HERO, SKIN, EQUIP, ITEM, WILDLAND = 10 }

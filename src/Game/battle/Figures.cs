@@ -6,7 +6,7 @@ public static class Figures
     public const int Count = Formations.Figures;
 
     /// <summary>The class images that are treated apart.</summary>
-    public const string Slingers = "10", Ballista = "15", Cannon = "20", Mages = "104";
+    public const string Slingers = "10", Ballista = Formations.Ballista, Cannon = Formations.Cannon, Mages = "104";
 
     public const string Waiting = "waiting", Walk = "walk", Attack = "attack", Hit = "hit", Die = "die", Victory = "victory";
 

@@ -34,11 +34,11 @@ public sealed class Side
     /// <summary>A name such as "myUnit_7" or "enemyHero_3".</summary>
     public string nameOf(string kind, int idx) => $"{(isMine ? "my" : "enemy")}{kind}_{idx}";
 
-    public stf.hero? hero(int idx) => Array.Find(heroes, hero => hero.idx == idx);
+    public stf.hero? hero(int idx) => heroes.FirstOrDefault(hero => hero.idx == idx);
 
-    public stf.unit? waitingUnitOf(int hIdx) => Array.Find(units, unit => unit.hIdx == hIdx && unit.battleState == BATTLE_STATE.READY);
+    public stf.unit? waitingUnitOf(int hIdx) => units.FirstOrDefault(unit => unit.hIdx == hIdx && unit.battleState == BATTLE_STATE.READY);
 
-    public stf.unit? unitOn(int tile) => Array.Find(units, unit => unit.battleState == BATTLE_STATE.ONFIELD && unit.battlePos == tile);
+    public stf.unit? unitOn(int tile) => units.FirstOrDefault(unit => unit.battleState == BATTLE_STATE.ONFIELD && unit.battlePos == tile);
 }
 
 internal static class Combatants

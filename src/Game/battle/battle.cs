@@ -127,7 +127,8 @@ public sealed partial class battle() : SceneController<SCENE_STATE>(ENUM_SCENE.B
 
     private static void prepareTalk(int number, string sceneAfter, BGM_LIST music)
     {
-        (scenario, talk.talk.bReview, talk.talk.nextScene) = (number, false, sceneAfter);
+        scenario = number;
+        talk.talk.prepare(sceneAfter);
         audioPlayer.playBgm(music);
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class battle
 {
     private const float speechSeconds = 0.5f, skillSeconds = 1, strikeSeconds = 1, flashSeconds = 0.05f, effectSeconds = 2, jolt = 5;
     private const float lungeDegrees = 11, reelDegrees = -6, dodgeDegrees = -14;
-    private const int flashChanges = 6, wizardJob = 3, plainHit = 4, magicHit = 5;
+    private const int flashChanges = 6, plainHit = 4, magicHit = 5;
 
     /// <summary>The strikes of the four hero classes, then the two hits.</summary>
     private static readonly DuelEffect.Look[] heroEffects =
@@ -114,18 +114,18 @@ public sealed partial class battle
         return DUEL_STEP.TAKE_HIT;
     }
 
-    private void ShowAtkEffect(int job, Side side)
+    private void ShowAtkEffect(JOB job, Side side)
     {
-        if (job is >= 0 and <= wizardJob)
+        if (Enum.IsDefined(job))
         {
-            playDuelEffect(job, side);
+            playDuelEffect((int)job, side);
         }
     }
 
-    private void ShowHitEffect(int job, Side side)
+    private void ShowHitEffect(JOB job, Side side)
     {
         effectPlayer.playEffect(EFFECT_LIST.HERO_HIT);
-        playDuelEffect(job == wizardJob ? magicHit : plainHit, side);
+        playDuelEffect(job == JOB.WIZARD ? magicHit : plainHit, side);
     }
 
     private void playDuelEffect(int slot, Side side) =>

@@ -26,7 +26,7 @@ public sealed partial class battle
         foreach (var (column, unit) in rUnit.Index())
         {
             var card = rUnitItem.CopyTo(strip, $"unit_{unit.idx}").At(cardX(column), 0);
-            showResultHero(card["Hero"], Array.Find(rHero, hero => hero.idx == unit.hIdx));
+            showResultHero(card["Hero"], rHero.FirstOrDefault(hero => hero.idx == unit.hIdx));
             showResultUnit(card["Unit"], unit);
         }
     }
@@ -43,7 +43,7 @@ public sealed partial class battle
         var data = half["Data"];
         data.SetText("Lv", $"{getText(ENUM_UI.LEVEL)} {(hero.nLv > hero.bLv ? $"{hero.bLv} ▶ " : "")}{hero.nLv}");
         data.SetText("Exp", $"{getText(ENUM_UI.EXP)} + {hero.getExp}");
-        data.SetText("Stamina", $"{getText(ENUM_UI.STAMINA)} {hero.stamina}(<color=#ff0000>-{hero.stamMinus}</color>)");
+        data.SetText("Stamina", $"{getText(ENUM_UI.STAMINA)} {hero.stamina}({Highlight.Red($"-{hero.stamMinus}")})");
         data.Show("Get", hero.getTrait != -1);
         if (hero.getTrait != -1)
         {

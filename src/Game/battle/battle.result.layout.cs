@@ -26,7 +26,7 @@ public sealed partial class battle
             Note("No").Saying(ENUM_UI.NOLEADER).At(0, 202, 220, 80)),
         Group("Unit").With(
             Well("Well").At(0, -170, 248, 296),
-            Chrome("Light", "glow").Tinted(Palette.Sky.WithAlpha(0.55f)).At(0, -100, 244, 130),
+            Glow(Palette.Sky, 0.55f, "Light").At(0, -100, 244, 130),
             new Skeleton("Ani").At(0, -138).Mirrored(),
             Group("Data").With(unitValues.SelectMany((value, i) => new Node[]
             {

@@ -17,9 +17,9 @@ public sealed partial class battle
     private static void setGameData()
     {
         (myCorps, myUnit, myHero) =
-            muster(Array.Find(play.play.corpsData, corps => corps.idx == myCorpsIdx), play.play.unitData, play.play.heroData);
+            muster(play.play.corpsData.FirstOrDefault(corps => corps.idx == myCorpsIdx), play.play.unitData, play.play.heroData);
         (enemyCorps, enemyUnit, enemyHero) =
-            muster(Array.Find(play.play.eCorpsData, corps => corps.idx == enemyCorpsIdx), play.play.eUnitData, play.play.eHeroData);
+            muster(play.play.eCorpsData.FirstOrDefault(corps => corps.idx == enemyCorpsIdx), play.play.eUnitData, play.play.eHeroData);
         startSkill = play.play.skData;
     }
 
@@ -41,19 +41,21 @@ public sealed partial class battle
             battleState = BATTLE_STATE.READY,
             battlePos = -1,
         }).ToArray();
-        var leaders = entered.Select(unit => Array.Find(heroes, hero => hero.idx == unit.hIdx)).OfType<stf.hero>();
+        var leaders = entered.Select(unit => heroes.FirstOrDefault(hero => hero.idx == unit.hIdx)).OfType<stf.hero>();
         return (corps, entered, [.. leaders.Select(hero => hero with { battleState = 1 })]);
     }
 
     /// <summary>Blank rows, then the heroes by rising intelligence. Among equals the player's go first, and the later slot.</summary>
     private static void setStartingOrder()
     {
-        startSet[] turns =
-        [
-            .. Side.Both
-                .SelectMany(side => side.heroes.Select((hero, i) => new startSet(hero.idx, hero.wis, side, i, hero.img1, hero.img2)))
-                .OrderBy(row => row.wis).ThenBy(row => row.side!.id).ThenByDescending(row => row.i),
-        ];
+        var heroes = Side.Both
+            .SelectMany(side => side.heroes.Select((hero, i) => new startSet(hero.idx, hero.wis, side, i, hero.img1, hero.img2)));
+        var turns = sortAscIntel(sortDescSide(heroes));
         startOrder = [.. Enumerable.Repeat(new startSet(0, 0, null, 0, noImg, noImg), 2 * maxEntity - turns.Length), .. turns];
     }
+
+    private static startSet[] sortDescSide(IEnumerable<startSet> turns) => [.. turns.OrderByDescending(turn => turn.side?.id)];
+
+    /// <summary>Equals come out in reverse.</summary>
+    private static startSet[] sortAscIntel(IEnumerable<startSet> turns) => [.. turns.Reverse().OrderBy(turn => turn.wis)];
 }

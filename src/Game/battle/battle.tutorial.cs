@@ -3,11 +3,9 @@ namespace Runemarch.Game.battle;
 // Three steps in a row, as the first deployment opens. Deployment waits for them.
 public sealed partial class battle
 {
-    private const int firstStep = 9, lastStep = 11;
-
     private AdvisorPanel panelTutorial = null!;
 
-    private static bool tutorialIsDue => tutoNum is >= firstStep and <= lastStep;
+    private static bool tutorialIsDue => Tutorial.step is >= TUTO.DEPLOY and <= TUTO.AUTO;
 
     private static void initTutorial() => Tutorial.load();
 
@@ -16,13 +14,13 @@ public sealed partial class battle
         if (tutorialIsDue && nowState == SCENE_STATE.ARRANGEMENT)
         {
             setState(SCENE_STATE.TUTORIAL);
-            showTutorial(tutoNum);
+            showTutorial(Tutorial.step);
         }
     }
 
-    private void showTutorial(int num)
+    private void showTutorial(TUTO step)
     {
-        panelTutorial.Open(num);
+        panelTutorial.Open(step);
         showWaitingCutIns(false);
     }
 
@@ -38,7 +36,7 @@ public sealed partial class battle
         panelTutorial.Active = false;
         showWaitingCutIns(true);
         setState(SCENE_STATE.ARRANGEMENT);
-        Tutorial.complete(tutoNum);
+        Tutorial.complete(Tutorial.step);
         updateTutorial();
     }
 }

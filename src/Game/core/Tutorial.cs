@@ -1,20 +1,34 @@
 namespace Runemarch.Game.core;
 
+/// <summary>The steps of the tutorial, a line for each visit to a scene.</summary>
+public enum TUTO
+{
+    WORLD, ENTER_HOME,
+    WELCOME, ARMY,
+    FIRST_UNIT, FILL_CORPS, LEAVE_ARMY,
+    BATTLE,
+    SORTIE,
+    DEPLOY, MATCHUPS, AUTO,
+    HEAL, RECRUIT, FINISH_NOW, TRAIN, FIELDS, EXPAND, COLLECT, LEVY, PATROL, FAREWELL,
+    HEROES, FRONTIER, NEXT_LAND,
+    DONE,
+}
+
 /// <summary>The one step counter that leads a new player through the scenes.</summary>
 public static class Tutorial
 {
-    public const int lastStep = 24;
-
     private const int firstText = 63000;
 
-    public static void load() => tutoNum = Prefs.GetOrCreateInt(myPrefs.tutorial, 0);
+    public static TUTO step => (TUTO)tutoNum;
 
-    public static string textOf(int step) => getText(firstText + step, aName);
+    public static void load() => tutoNum = Prefs.GetOrCreateInt(myPrefs.tutorial, (int)TUTO.WORLD);
+
+    public static string textOf(TUTO told) => getText(firstText + (int)told, aName);
 
     /// <summary>Moves on if this is the current step, and says whether it was.</summary>
-    public static bool complete(int step)
+    public static bool complete(TUTO done)
     {
-        if (step != tutoNum)
+        if (done != step)
         {
             return false;
         }

@@ -50,6 +50,9 @@ public static partial class globalScp
     /// <summary>Before any account is known, and when a new one begins.</summary>
     public static void forgetAccount() => (scenario, aSex, uName, aName, aImg1, aImg2) = (-1, 0, "", "", noImg, noImg);
 
+    /// <summary>The place of a world index among the five lands, or -1.</summary>
+    public static int landNumberOf(int world) => landWorlds.ToList().IndexOf(world);
+
     public static void sceneChange(ENUM_SCENE val) => (sceneState.beforeScene, sceneState.nowScene) = (sceneState.nowScene, val);
 
     public static void setServerDNS()

@@ -8,13 +8,13 @@ public sealed partial class hero
     /// <summary>The picked candidate, -1 for none.</summary>
     private int selEquip2 = -1;
 
-    private stf.equip? wornPiece => Array.Find(eqList, piece => piece.idx == selEquip);
+    private stf.equip? wornPiece => eqList.FirstOrDefault(piece => piece.idx == selEquip);
 
-    private stf.equip? candidate => Array.Find(eqList, piece => piece.idx == selEquip2);
+    private stf.equip? candidate => eqList.FirstOrDefault(piece => piece.idx == selEquip2);
 
     private void netHeroEquipList(int eIdx, int eSlot)
     {
-        var form = heroForm.with("eIdx", eIdx).with("slot", eSlot).with("job", selected?.job ?? -1);
+        var form = heroForm.with("eIdx", eIdx).with("slot", eSlot).with("job", (int?)selected?.job ?? -1);
         effectPlayer.playButton();
         send("0620_hero_equip_list", form, reply => requestHeroEquipList(reply, eSlot), then: SCENE_STATE.DETAIL);
     }

@@ -15,7 +15,7 @@ public sealed partial class hero
     private readonly Node equipListItem = Group("Piece").Sized(148, 148).Clicked(hero_checkObj.heroGetEquip).With(
         new Card("Card", margin: 8).Fill(6),
         NoMark().Tinted(Palette.Well.WithAlpha(0.55f)).Fill(6),
-        Chrome("Strip", "shade").Tinted(Palette.Well.WithAlpha(0.85f)).At(0, -46, 136, 36),
+        Shade("Strip", 0.85f).At(0, -46, 136, 36),
         Text("NoText", 22).Bold().At(0, -46, 128, 32),
         SelectMark(),
         reinBadge(46, 46));

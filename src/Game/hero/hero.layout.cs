@@ -13,7 +13,7 @@ public sealed partial class hero
 
     protected override IEnumerable<Node> layout() =>
     [
-        Background("Back", Art.Background(0)),
+        Background("Back", Art.Background(Scenery.Hall)),
         panelMain = rosterLayout().Hidden(),
         panelDetail = detailLayout().Hidden(),
         panelEquip = equipLayout().Hidden(),
@@ -28,9 +28,8 @@ public sealed partial class hero
     ];
 
     private static Node backLight() => Group("BackLight").At(figureX, 60).With(
-        Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.35f)).Sized(900, 1100),
-        Chrome("Rays", "rays").Tinted(Palette.LitGold.WithAlpha(0.16f)).Sized(1000, 1000)
-            .Set(rays => rays.OnTick = (node, time) => node.Turned(0, 0, (node.Angles.Z - 3 * time.Delta) % 360)));
+        Glow(Palette.LitGold, 0.35f).Sized(900, 1100),
+        Rays(Palette.LitGold, 0.16f).Sized(1000, 1000).Spinning(-3));
 
     /// <summary>A whole figure on its dais, and the button that turns to its other picture.</summary>
     private static Node[] figureStand(Action changeImage) =>

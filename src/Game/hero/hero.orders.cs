@@ -12,7 +12,7 @@ public sealed partial class hero
 
     private static bool canLvUp(stf.hero shown) => shown.lv < shown.maxLv;
 
-    private static bool canFire(stf.hero shown) => shown is { protect: not 1, main: not 1, kind: not 0 };
+    private static bool canFire(stf.hero shown) => shown is { protect: not 1, main: not 1, isAvatar: false };
 
     private bool canUpgrade(stf.hero shown) => shown.grade < mainData.maxGrade;
 
@@ -67,7 +67,7 @@ public sealed partial class hero
     {
         var bg = open(panelPopFire);
         bg.Get<Card>("Hero/Face").Show(Art.HeroPortrait(shown.img1), shown.grade);
-        bg.SetText("Hero/TextName", $"{getText(shown.name)} <color=#ffff00>Lv {shown.lv}</color>");
+        bg.SetText("Hero/TextName", $"{getText(shown.name)} {Highlight.Yellow($"Lv {shown.lv}")}");
     }
 
     private static Node open(Popup popup)

@@ -5,9 +5,8 @@ public sealed partial class hero
     private Popup levelLayout() => new Popup("PanelPopLv", 840, 504, ENUM_UI.LEVELUPB).With(Group("bg").With(
         Payments.Outcome().At(0, 120),
         Note("Text1", 26).At(0, 32, 480, 40),
-        Payments.PriceLine("Use").At(0, -36),
-        TextButton("ButtonYes", ENUM_UI.LEVELUPB, clickPopLvYes, Tone.Ember).At(-160, -160, 280, 80),
-        TextButton("ButtonNo", ENUM_UI.CANCEL, clickPopLvNo).At(160, -160, 280, 80)));
+        Payments.PriceLine("Use").At(0, -36))
+        .With(YesAndNo(-160, clickPopLvYes, clickPopLvNo, ENUM_UI.LEVELUPB)));
 
     private Popup upgradeLayout() => new Popup("PanelPopUpgrade", 880, 744, ENUM_UI.UPGRADE).With(Group("bg").With(
         Payments.Outcome().At(0, 256),
@@ -22,7 +21,6 @@ public sealed partial class hero
             new Card("Face").At(-248, 0, 152, 152),
             Note("Text", 26).Left().Saying(ENUM_UI.FIREHERO).At(84, 36, 456, 40),
             Text("TextName", 40).Bold().Left().At(84, -20, 456, 60)),
-        Text("Text1", 30).Saying(ENUM_POPUP2.FIREHERO).At(0, -68, 760, 144),
-        TextButton("ButtonYes", ENUM_UI.CONFIRM, clickPopFireYes, Tone.Crimson).At(-160, -208, 280, 80),
-        TextButton("ButtonNo", ENUM_UI.CANCEL, clickPopFireNo).At(160, -208, 280, 80)));
+        Text("Text1", 30).Saying(ENUM_POPUP2.FIREHERO).At(0, -68, 760, 144))
+        .With(YesAndNo(-208, clickPopFireYes, clickPopFireNo, tone: Tone.Crimson)));
 }

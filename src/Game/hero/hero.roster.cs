@@ -10,7 +10,7 @@ public sealed partial class hero
 
     private int maxPage => (heroData.Length - 1) / pageHero;
 
-    private stf.hero? selected => Array.Find(heroData, each => each.idx == selHero);
+    private stf.hero? selected => heroData.FirstOrDefault(each => each.idx == selHero);
 
     private static stf.hero readHero(ReplyRow row) => stf.hero.readWithCombat(row) with
     {
@@ -121,9 +121,8 @@ public sealed partial class hero
 
     private void changeImage(Action redraw)
     {
-        if (selected is { img2: not noImg } shown)
+        if (selected is { } shown && shown.switchPicture())
         {
-            shown.selImg = shown.selImg == 1 ? 0 : 1;
             redraw();
         }
     }

@@ -4,7 +4,7 @@ public sealed partial class hero
 {
     private int beforeSkinNum = -1, nextSkinNum = -1;
 
-    private static string outOf(int now, int most) => format("{0} <color=#FAE178>/ {1}</color>", now, most);
+    private static string outOf(int now, int most) => $"{now} {Highlight.Gold($"/ {most}")}";
 
     private void showHeroDetail(stf.hero shown)
     {
@@ -85,7 +85,7 @@ public sealed partial class hero
             return;
         }
 
-        if (selected is { } shown && Array.Find(skinData, each => each.hIdx == selHero && each.num == nSkin) is { } skin)
+        if (selected is { } shown && skinData.FirstOrDefault(each => each.hIdx == selHero && each.num == nSkin) is { } skin)
         {
             (shown.skinNum, shown.img1, shown.img2) = (skin.num, skin.img1, skin.img2);
             (shown.px1, shown.py1, shown.px2, shown.py2) = (skin.px1, skin.py1, skin.px2, skin.py2);

@@ -6,16 +6,14 @@ public sealed partial class hero
 {
     private SKILL_ORDER skillOrder = SKILL_ORDER.NONE;
 
-    private stf.skill? pickedSkill => Array.Find(skData, skill => skill.idx == skillIdx);
+    private stf.skill? pickedSkill => skData.FirstOrDefault(skill => skill.idx == skillIdx);
 
     private stf.skill? trainableSkill => pickedSkill is { } skill && skill.nowLv < skill.maxLv ? skill : null;
 
     private static string levelText(stf.skill skill) =>
-        skill.state > 0 ? $"Lv {skill.nowLv} ▶ {skill.nowLv + 1}\n{inCyan(Countdown.text(skill.stateTime))}"
-        : skill.nowLv < skill.maxLv ? $"Lv {skill.nowLv}<color=#FAE178>/{skill.maxLv}</color>"
-        : $"Lv {skill.nowLv} <color=#FAE178>({getText(ENUM_UI.MAX)})</color>";
-
-    private static string inCyan(object text) => format("<color=#00ffff>{0}</color>", text);
+        skill.state > 0 ? $"Lv {skill.nowLv} ▶ {skill.nowLv + 1}\n{Highlight.Cyan(Countdown.text(skill.stateTime))}"
+        : skill.nowLv < skill.maxLv ? $"Lv {skill.nowLv}{Highlight.Gold($"/{skill.maxLv}")}"
+        : $"Lv {skill.nowLv} {Highlight.Gold($"({getText(ENUM_UI.MAX)})")}";
 
     private static void showHeroSkill(Node row, stf.skill skill)
     {
@@ -58,9 +56,9 @@ public sealed partial class hero
         body.Show("BtnNow", skill.state == 1);
         body.Show("BtnDel", skill.state != 1);
         body.Show("BtnUp", skill.state != 1);
-        body.SetText("BtnNow/Amount", inCyan(priceToFinish(skill)));
-        body.SetText("BtnDel/Amount", inCyan(skill.uRune));
-        body.SetText("BtnUp/Time", trainableSkill is null ? inCyan(getText(ENUM_UI.MAXLEVEL)) : getTimeString(skill.uTime));
+        body.SetText("BtnNow/Amount", Highlight.Cyan(priceToFinish(skill)));
+        body.SetText("BtnDel/Amount", Highlight.Cyan(skill.uRune));
+        body.SetText("BtnUp/Time", trainableSkill is null ? Highlight.Cyan(getText(ENUM_UI.MAXLEVEL)) : getTimeString(skill.uTime));
         body.Get<Button>("BtnUp").Enabled = trainableSkill is not null;
     }
 

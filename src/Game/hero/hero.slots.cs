@@ -11,7 +11,7 @@ public sealed partial class hero
     /// <summary>The picked slot, -1 for none.</summary>
     private int selEquip = -1;
 
-    private stf.equip? pickedPiece => Array.Find(eqData, piece => piece.idx == selEquip);
+    private stf.equip? pickedPiece => eqData.FirstOrDefault(piece => piece.idx == selEquip);
 
     private static void showPiece(Node cell, stf.equip piece)
     {
@@ -26,7 +26,7 @@ public sealed partial class hero
         content.DestroyChildren();
         foreach (var (slot, idx) in shown.equip.Index())
         {
-            var piece = Array.Find(eqData, each => each.idx == idx);
+            var piece = eqData.FirstOrDefault(each => each.idx == idx);
             var pick = piece?.idx ?? firstEmptySlot - slot;
             var cell = heroEquipItem.CopyTo(content, $"equip_{pick}").At(slotX(slot), 0);
             cell.SetSprite("Empty/Img", Art.Icon(slotIcons[slot]));

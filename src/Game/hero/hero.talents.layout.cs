@@ -30,7 +30,7 @@ public sealed partial class hero
     /// <summary>A button with what it takes, time or runes, on a dark strip under its text.</summary>
     private static Button pricedButton(string name, TextId label, Action click, Tone tone, string price, Sprite? icon) =>
         TextButton(name, label, click, tone).Sized(264, 96).Set(button => button["Text"].At(0, 18, 232, 44)).With(
-            Chrome("Strip", "shade").Tinted(Palette.Well.WithAlpha(0.75f)).At(0, -21, 208, 34),
+            Shade("Strip", 0.75f).At(0, -21, 208, 34),
             Picture("Img", icon).At(-82, -21, 34, 34),
             Text(price, 24).Bold().At(12, -21, 152, 34));
 }

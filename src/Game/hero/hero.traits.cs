@@ -6,7 +6,7 @@ public sealed partial class hero
 {
     private TRAIT_ORDER traitOrder = TRAIT_ORDER.NONE;
 
-    private stf.trait? pickedTrait => Array.Find(trData, trait => trait.idx == traitIdx);
+    private stf.trait? pickedTrait => trData.FirstOrDefault(trait => trait.idx == traitIdx);
 
     private static PRICE_TYPE currencyOf(stf.trait trait) => trait.cPriceType == 0 ? PRICE_TYPE.GOLD : PRICE_TYPE.RUNE;
 

@@ -20,9 +20,8 @@ internal sealed class SellPopup : Popup
                 Note("Text", 28).Left().Saying(ENUM_UI.GET).At(-264, 0, 240, 44),
                 Picture("Img", Art.WealthIcon(PRICE_TYPE.GOLD)).At(-88, 0, 64, 64),
                 Text("Text1", 36).Bold().Left().Colored(Palette.LitGold).At(56, 0, 200, 52),
-                Text("Text2").Right().Colored(Palette.Cyan).At(276, 0, 216, 52)),
-            TextButton("ButtonYes", ENUM_UI.CONFIRM, yes, Tone.Ember).At(-160, -280, 280, 80),
-            TextButton("ButtonNo", ENUM_UI.CANCEL, no).At(160, -280, 280, 80)));
+                Text("Text2").Right().Colored(Palette.Cyan).At(276, 0, 216, 52)))
+            .With(YesAndNo(-280, yes, no)));
     }
 
     public void Open(Sprite? picture, string name, int proceeds, Wealth wealth)

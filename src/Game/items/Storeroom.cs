@@ -36,6 +36,6 @@ internal static class Storeroom
 
     /// <summary>The light behind a picture that is on show.</summary>
     public static Node Halo(float x, float y, float size) => Group("Halo").At(x, y).With(
-        Chrome("Rays", "rays").Tinted(Palette.LitGold.WithAlpha(0.3f)).Sized(size, size),
-        Chrome("Glow", "glow").Tinted(Palette.Amber.WithAlpha(0.4f)).Sized(size, size));
+        Rays(Palette.LitGold, 0.3f).Sized(size, size),
+        Glow(Palette.Amber, 0.4f).Sized(size, size));
 }

@@ -17,7 +17,7 @@ public sealed class AdvisorPanel : Node
                 Chrome("Name", "ribbon").At(-260, 124, 320, 64).With(Heading("Text", 28).Saying(ENUM_UI.ADVISORNAME).At(0, 4, 200, 40)),
                 Icon("Next", "chevrons", 36).At(380, -84).Set(next => next.OnTick = Pulse)));
 
-    public void Open(int step)
+    public void Open(TUTO step)
     {
         Get<Image>("Cha/Img").ShowFigure(Advisor, 0, -160, FigureSize);
         this.SetText("Talk/Text", Tutorial.textOf(step));
@@ -27,41 +27,4 @@ public sealed class AdvisorPanel : Node
     private static TextStyle Large(TextStyle style) => style with { Size = 32 };
 
     private static void Pulse(Node next, GameTime time) => next.Alpha = next.Alpha > 0.3f ? next.Alpha - 0.6f * time.UnscaledDelta : 1;
-}
-
-/// <summary>The arrows that show the way once the advisor has spoken. They let the pointer through.</summary>
-public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name)
-{
-    private const float BobPerStep = 0.25f;
-    private const float BobSeconds = 2;
-
-    private float tutoPosY;
-
-    /// <summary>A hidden arrow whose tip is at the given point. It points down unless it is turned.</summary>
-    public static Node Arrow(string name, float x, float y, float turn = 0) => Group(name).At(x, y).Turned(0, 0, turn).Hidden().With(
-        Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.7f)).At(0, 52, 200, 200),
-        Icon("Img", "pointer", 112).At(0, 52));
-
-    /// <summary>Called in each step: shows the named arrow when the pointers are first wanted, and bobs it from then on.</summary>
-    public void Update(bool wanted, string arrow)
-    {
-        if (wanted && !Active)
-        {
-            tutoPosY = 0;
-            foreach (var child in Children)
-            {
-                child.Active = child.Name == arrow;
-            }
-        }
-        else if (wanted)
-        {
-            tutoPosY = tutoPosY + Time.Delta > BobSeconds ? 0 : tutoPosY + Time.Delta;
-            foreach (var child in Children)
-            {
-                child.Y += tutoPosY < BobSeconds / 2 ? -BobPerStep : BobPerStep;
-            }
-        }
-
-        Active = wanted;
-    }
 }

@@ -1,8 +1,12 @@
 namespace Runemarch.Game.kit;
 
+public enum Scenery { Hall, Camp, WarRoom, Sanctum, Forge }
+
 /// <summary>Where the pictures that many scenes draw are kept. The code "-1" gives none.</summary>
 public static class Art
 {
+    private const int HeroClasses = 4;
+
     public static Sprite? Chrome(string name) => Assets.Sprite($"02_image/050_ui_kit/chrome/{name}");
 
     public static Sprite? Icon(string name) => Assets.Sprite($"02_image/050_ui_kit/icon/{name}");
@@ -13,7 +17,7 @@ public static class Art
 
     public static Sprite? CardGround(int grade) => Chrome($"ground_{Math.Clamp(grade, 1, 5)}");
 
-    public static Sprite? Background(int number) => Assets.Sprite($"02_image/053_ui_back/back_{number}");
+    public static Sprite? Background(Scenery scenery) => Assets.Sprite($"02_image/053_ui_back/back_{(int)scenery}");
 
     public static Sprite? TalkBackground(string name) => Assets.Sprite($"02_image/060_talk_back/{name}");
 
@@ -35,10 +39,10 @@ public static class Art
 
     public static Sprite? WealthIcon(PRICE_TYPE currency) => OfSheet("wealth_icon", (int)currency);
 
-    public static Sprite? JobIcon(int job) => OfSheet("Job_For_icon", job);
+    public static Sprite? JobIcon(JOB job) => OfSheet("Job_For_icon", (int)job);
 
-    /// <summary>The formations follow the four hero classes in one sheet.</summary>
-    public static Sprite? FormationIcon(int formation) => OfSheet("Job_For_icon", formation + 4);
+    /// <summary>The formations follow the hero classes in one sheet. A unit that has chosen none shows the sheet's first icon.</summary>
+    public static Sprite? FormationIcon(int formation) => OfSheet("Job_For_icon", formation == -1 ? 0 : formation + HeroClasses);
 
     public static Sprite? UnitTypeIcon(int type) => OfSheet("army_type_icon", type);
 

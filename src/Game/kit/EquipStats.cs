@@ -22,7 +22,8 @@ public static class EquipStats
         });
     }
 
-    public static string Compared(int value, int other) => format(
-        value > other ? "{0} (<color=#00ffff>+{1}</color>)" : value < other ? "{0} (<color=#ff0000>{1}</color>)" : "{0}",
-        value, value - other);
+    public static string Compared(int value, int other) =>
+        value > other ? $"{value} ({Highlight.Cyan($"+{value - other}")})"
+        : value < other ? $"{value} ({Highlight.Red(value - other)})"
+        : $"{value}";
 }

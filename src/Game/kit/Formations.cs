@@ -5,8 +5,8 @@ public static class Formations
 {
     public const int Figures = 6;
 
-    private const int firstName = 44000, firstDescription = 45000;
-    private const string ballista = "15", cannon = "20";
+    private const int FirstName = 44000, FirstDescription = 45000;
+    public const string Ballista = "15", Cannon = "20";
 
     // By formation, then by figure. X points the way the unit faces.
     private static readonly float[][] uPosX =
@@ -34,20 +34,20 @@ public static class Formations
         u15PosX = [90, 0, -100, 80, -60, -30], u15PosZ = [-40, -60, 0, 60, 30, -10],
         u20PosX = [90, 60, -10, -70, -100, -30], u20PosZ = [-40, 60, -60, 45, 0, -10];
 
-    public static string NameOf(int formation) => getText(firstName + formation);
+    public static string NameOf(int formation) => getText(FirstName + formation);
 
-    public static string DescriptionOf(int formation) => getText(firstDescription + formation);
+    public static string DescriptionOf(int formation) => getText(FirstDescription + formation);
 
     /// <summary>A figure's offset on the ground from the middle of its unit. An unknown formation stands like none.</summary>
     public static (float X, float Z) PlaceOf(string cImage, int formation, int figure) => cImage switch
     {
-        ballista => (u15PosX[figure], u15PosZ[figure]),
-        cannon => (u20PosX[figure], u20PosZ[figure]),
+        Ballista => (u15PosX[figure], u15PosZ[figure]),
+        Cannon => (u20PosX[figure], u20PosZ[figure]),
         _ when formation < 0 || formation >= uPosX.Length => PlaceOf(cImage, 0, figure),
         _ => (uPosX[formation][figure], uPosZ[formation][figure]),
     };
 
     /// <summary>Each figure of a machine's unit has a skeleton of its own; in any other unit they share one.</summary>
     public static SkeletonData? SkeletonOf(string cImage, int figure) =>
-        Assets.Skeleton($"02_image/041_unit_ani/{cImage}/unit{cImage}{(cImage is ballista or cannon ? $"_{figure}" : "")}");
+        Assets.Skeleton($"02_image/041_unit_ani/{cImage}/unit{cImage}{(cImage is Ballista or Cannon ? $"_{figure}" : "")}");
 }

@@ -6,7 +6,6 @@ namespace Runemarch.Game.kit;
 /// </summary>
 public static class HeroStats
 {
-    private const int Archer = 2, Wizard = 3;
     private const float FigureShare = 0.36f;
 
     private static readonly Line[] Attributes =
@@ -21,7 +20,7 @@ public static class HeroStats
     private static readonly Line[] Combat =
     [
         new("AType", ENUM_UI.STAT2_2, "swords", hero => getText(AttackType(hero.job)), ValueShare: 0.5f),
-        new("Atk", ENUM_UI.STAT2_3, "sword", hero => hero.job == Wizard ? hero.mAtk : hero.pAtk),
+        new("Atk", ENUM_UI.STAT2_3, "sword", hero => hero.job == JOB.WIZARD ? hero.mAtk : hero.pAtk),
         new("Hit", ENUM_UI.STAT2_4, "target", hero => hero.hit),
         new("Cri", ENUM_UI.STAT2_8, "critical", hero => hero.cri),
         new("LShip", ENUM_UI.STAT2_9, "flag", hero => hero.leadership),
@@ -47,7 +46,7 @@ public static class HeroStats
         var room = width - size - 28;
         return
         [
-            Chrome($"Back{name}", "shade").Tinted(Palette.Well.WithAlpha(0.6f)).At(x, y, width, height - 4),
+            Shade($"Back{name}", 0.6f).At(x, y, width, height - 4),
             Icon($"Icon{name}", icon, size).At(left + 8 + size / 2, y),
             Note($"Text{name}", Math.Min(26, height * 0.56f)).Left().Saying(label)
                 .At(left + 16 + size + room * (1 - valueShare) / 2, y, room * (1 - valueShare), height - 4),
@@ -60,11 +59,11 @@ public static class HeroStats
 
     public static void ShowCombat(this Node parent, stf.hero hero) => Show(parent, Combat, hero);
 
-    private static ENUM_UI AttackType(int job) =>
-        job switch { Wizard => ENUM_UI.ATKTYPE3, Archer => ENUM_UI.ATKTYPE2, _ => ENUM_UI.ATKTYPE1 };
+    private static ENUM_UI AttackType(JOB job) =>
+        job switch { JOB.WIZARD => ENUM_UI.ATKTYPE3, JOB.ARCHER => ENUM_UI.ATKTYPE2, _ => ENUM_UI.ATKTYPE1 };
 
     private static void Show(Node parent, Line[] lines, stf.hero hero) =>
-        Array.ForEach(lines, line => parent.SetText(line.Name, format("{0}", line.Value(hero))));
+        Array.ForEach(lines, line => parent.SetText(line.Name, $"{line.Value(hero)}"));
 
     private static IEnumerable<Node> Grid(Line[] lines, float x, float y, float width, float height, int columns)
     {

@@ -16,7 +16,7 @@ public sealed class LoadingPanel : Image
         this.With(
             // Where the view shows through, its words would mingle with these.
             Chrome("Box", "panel").At(0, 8, 760, 360).Set(box => box.Active = ground.A < 1),
-            Chrome("Glow", "glow").Tinted(Palette.Violet.WithAlpha(0.35f)).At(0, 48, 340, 300),
+            Glow(Palette.Violet, 0.35f).At(0, 48, 340, 300),
             Chrome("Spinner", "spinner").At(0, 48),
             Text("Text", 32).Bold().At(0, -96, 688, 56));
     }

@@ -23,6 +23,9 @@ public static class Palette
         Red = Color.Hex(0xF26A62),
         Violet = Color.Hex(0xC79BF2);
 
+    /// <summary>For a whole figure, as <see cref="Highlight"/> is for part of a text: too little, enough, and worth noting.</summary>
+    public static readonly Color Short = new(1, 0, 0), Enough = new(0, 1, 1), Marked = new(1, 1, 0);
+
     /// <summary>Texts name pure colours, which glare or sink on a dark panel. Each is drawn in the palette's tint of it.</summary>
     public static Color Legible(Color named) => named switch
     {

@@ -14,8 +14,6 @@ public static class Payments
 {
     public const float OptionWidth = 304, OptionHeight = 312;
 
-    private static readonly Color Short = new(1, 0, 0), Enough = new(0, 1, 1), Certain = new(1, 1, 0);
-
     /// <summary>"ImageUse", the price "TextUse1" and what would be left, "TextUse2", side by side.</summary>
     public static Node PriceLine(string name) => Well(name).Sized(480, 80).With(
         Picture("ImageUse").At(-188, 0, 64, 64),
@@ -25,7 +23,7 @@ public static class Payments
     /// <summary>The same as a card under its "Text", for one of several ways to pay, and its chance of success.</summary>
     public static Node Option(string name, bool hasChance = true) => Well(name).Sized(OptionWidth, OptionHeight).With(
         Note("Text", 26).At(0, 124, 272, 40),
-        Chrome("Glow", "glow").Tinted(Palette.Sky.WithAlpha(0.3f)).At(0, hasChance ? 40 : 20, 200, 200),
+        Glow(Palette.Sky, 0.3f).At(0, hasChance ? 40 : 20, 200, 200),
         Picture("ImageUse").At(0, hasChance ? 40 : 20, 120, 120),
         Text("TextUse1", 36).Bold().Right().At(-76, hasChance ? -52 : -92, 128, 52),
         Text("TextUse2", 30).Bold().Left().At(72, hasChance ? -52 : -92, 144, 52))
@@ -52,7 +50,7 @@ public static class Payments
             var left = payment.Owned - payment.Price;
             node.SetSprite("ImageUse", payment.Icon);
             node.SetText("TextUse1", payment.Price);
-            node.Get<Caption>("TextUse2").Colored(left < 0 ? Short : Enough).Text = format("({0})", left);
+            node.Get<Caption>("TextUse2").Colored(left < 0 ? Palette.Short : Palette.Enough).Text = $"({left})";
         }
 
         /// <summary>Fills an <see cref="Option"/> and its <see cref="PayButton"/>, both children of this node.</summary>
@@ -61,7 +59,7 @@ public static class Payments
             node[option].ShowPrice(payment);
             node.SetText($"{option}/Text", label);
             node.SetSprite($"{button}/Img", payment.Icon);
-            (node.Find($"{option}/TextPer2") as Caption)?.Colored(chance > 99 ? Certain : Short).Text = format("{0}%", chance);
+            (node.Find($"{option}/TextPer2") as Caption)?.Colored(chance > 99 ? Palette.Marked : Palette.Short).Text = $"{chance}%";
         }
 
         public void ShowOutcome(string before, string after)

@@ -14,7 +14,7 @@ public class Popup : Image
             Chrome("Frame", "popup").Sized(width, height),
             Chrome("Ribbon", "ribbon").Sized(ribbon, 96),
             Chrome("Crest", "crest"),
-            Heading("Header").Set(label => label.Id = header).Sized(ribbon - 160, 56));
+            Heading("Header").Saying(header).Sized(ribbon - 160, 56));
         Resize(height);
     }
 
@@ -45,6 +45,4 @@ public abstract class TextPopup : Popup
 public sealed class MessagePopup(string name, Action confirm) : TextPopup(name,
     TextButton("Button", ENUM_UI.CONFIRM, confirm, Tone.Ember).At(0, ButtonY, 280, 80));
 
-public sealed class QuestionPopup(string name, Action yes, Action no) : TextPopup(name,
-    TextButton("ButtonYes", ENUM_UI.CONFIRM, yes, Tone.Ember).At(-160, ButtonY, 280, 80),
-    TextButton("ButtonNo", ENUM_UI.CANCEL, no).At(160, ButtonY, 280, 80));
+public sealed class QuestionPopup(string name, Action yes, Action no) : TextPopup(name, YesAndNo(ButtonY, yes, no));

@@ -7,9 +7,8 @@ public sealed class RunePopup : Popup
         Group("bg").With(
             Text("Text2", 32).At(0, 116, 720, 104),
             Note("Text1", 26).At(0, 32, 480, 40),
-            Payments.PriceLine("Use").At(0, -36),
-            TextButton("ButtonYes", ENUM_UI.CONFIRM, yes, Tone.Ember).At(-160, -160, 280, 80),
-            TextButton("ButtonNo", ENUM_UI.CANCEL, no).At(160, -160, 280, 80)));
+            Payments.PriceLine("Use").At(0, -36))
+            .With(YesAndNo(-160, yes, no)));
 
     public void Open(TextId action, TextId question, int price, Wealth wealth)
     {

@@ -10,7 +10,7 @@ public abstract class TalentPopup : Popup
 
     protected TalentPopup(string name, TextId header, string picture, Node[] buttons) : base(name, 960, 584, header) => this.With(
         Group("Body").With(
-            Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.3f)).At(-344, 144, 220, 220),
+            Glow(Palette.LitGold, 0.3f).At(-344, 144, 220, 220),
             Picture(picture).At(-344, 144, 128, 128),
             Heading("Name").Left().At(80, 168, 656, 56),
             Note("Type", 28).Left().At(80, 116, 656, 40),

@@ -19,7 +19,7 @@ public sealed class TopBar : Image
         this.At(0, Bottom + BarHeight / 2, Screen.Width, BarHeight).Blocking()
             .With(back is null ? [] : [BackButton("BtnBack", back).At(BackX, 4)])
             .With(Group("Name").At(titleLeft + titleWidth / 2, 4).With(
-                Heading("Text", 42).Left().Set(label => label.Id = title).Sized(titleWidth, 64)))
+                Heading("Text", 42).Left().Saying(title).Sized(titleWidth, 64)))
             .With(showsWealth ? Enum.GetValues<PRICE_TYPE>().Select(Purse) : []);
     }
 

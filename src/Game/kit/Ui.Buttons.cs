@@ -5,10 +5,17 @@ public static partial class Ui
 {
     /// <summary>A button with its "Text". Without an id the scene writes the text.</summary>
     public static Button TextButton(string name, TextId? id, Action click, Tone tone = Tone.Royal) =>
-        Face(name, $"button_{PieceOf(tone)}", click).With(Text("Text", 30).Bold().Set(label => label.Id = id).Fill(16, 8));
+        Face(name, $"button_{PieceOf(tone)}", click).With(Text("Text", 30).Bold().Saying(id).Fill(16, 8));
 
     public static Button IconButton(string name, string icon, Action click, Tone tone = Tone.Royal) =>
         Face(name, $"button_{PieceOf(tone)}", click).Sized(72, 72).With(Icon("Img", icon).Fill(12));
+
+    /// <summary>A popup's "ButtonYes" and "ButtonNo", side by side.</summary>
+    public static Node[] YesAndNo(float y, Action yes, Action no, ENUM_UI label = ENUM_UI.CONFIRM, Tone tone = Tone.Ember) =>
+    [
+        TextButton("ButtonYes", label, yes, tone).At(-160, y, 280, 80),
+        TextButton("ButtonNo", ENUM_UI.CANCEL, no).At(160, y, 280, 80),
+    ];
 
     extension(Button button)
     {
@@ -24,18 +31,18 @@ public static partial class Ui
     public static Button RoundButton(string name, string icon, TextId? id, Action click) => Face(name, "round", click).Sized(104, 104).With(
         Icon("Img", icon).Fill(20),
         NamePlate().At(0, -60, 148, 40),
-        Text("Text", 22).Bold().Set(label => label.Id = id).At(0, -60, 120, 32));
+        Text("Text", 22).Bold().Saying(id).At(0, -60, 120, 32));
 
     /// <summary>An arched emblem of the menu sheet with its "Text" on a plate below.</summary>
     public static Button MenuButton(string name, string emblem, TextId? id, Action click) =>
         new Button(name) { Sprite = Art.Menu(emblem) }.Sized(160, 144).Clicked(click).With(
             NamePlate().At(0, -76, 176, 44),
-            Heading("Text", 26).Colored(Palette.Ivory).Set(label => label.Id = id).At(0, -76, 144, 36));
+            Heading("Text", 26).Colored(Palette.Ivory).Saying(id).At(0, -76, 144, 36));
 
     /// <summary>A tab. Show its "Select" while it is the open one.</summary>
     public static Button Tab(string name, TextId? id, Action click) => Face(name, "tab", click).With(
         Chrome("Select", "tab_on").Fill().Hidden(),
-        Text("Text").Bold().Set(label => label.Id = id).Fill(16, 8));
+        Text("Text").Bold().Saying(id).Fill(16, 8));
 
     /// <summary>A box to tick. Show its "Check" while it is ticked.</summary>
     public static Button CheckBox(string name, Action click) =>

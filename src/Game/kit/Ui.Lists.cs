@@ -39,5 +39,5 @@ public static partial class Ui
     public static Image SelectMark(string name = "Select") => Chrome(name, "select").Fill().Hidden();
 
     /// <summary>Dims a row that cannot be used. It lets the pointer through.</summary>
-    public static Image NoMark(string name = "No") => Chrome(name, "shade").Tinted(Palette.Well.WithAlpha(0.7f)).Fill(RowGap).Hidden();
+    public static Image NoMark(string name = "No") => Shade(name, 0.7f).Fill(RowGap).Hidden();
 }

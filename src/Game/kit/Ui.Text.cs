@@ -14,8 +14,8 @@ public static partial class Ui
 
     extension(Caption label)
     {
-        /// <summary>Shows a fixed text, in whatever language is current.</summary>
-        public Caption Saying(TextId id) => label.Set(it => it.Id = id);
+        /// <summary>Shows a fixed text, in whatever language is current. Without an id the scene writes the text.</summary>
+        public Caption Saying(TextId? id) => label.Set(it => it.Id = id);
 
         public Caption Bold() => label.Styled(style => style with { Face = FontFace.Bold });
 

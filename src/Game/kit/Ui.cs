@@ -24,6 +24,15 @@ public static partial class Ui
     /// <summary>A piece of the chrome sheet, at its own size until it is given another.</summary>
     public static Image Chrome(string name, string piece) => Picture(name, Art.Chrome(piece)).Set(image => image.Fit = ImageFit.Stretch);
 
+    /// <summary>A soft pool of light.</summary>
+    public static Image Glow(Color color, float alpha, string name = "Glow") => Chrome(name, "glow").Tinted(color.WithAlpha(alpha));
+
+    /// <summary>A sunburst, to stand behind something on show.</summary>
+    public static Image Rays(Color color, float alpha = 1) => Chrome("Rays", "rays").Tinted(color.WithAlpha(alpha));
+
+    /// <summary>A rounded veil that darkens what lies under it.</summary>
+    public static Image Shade(string name, float alpha) => Chrome(name, "shade").Tinted(Palette.Well.WithAlpha(alpha));
+
     /// <summary>A piece of the main interface that the hub and the lands share, such as the dock under the menu.</summary>
     public static Image Ornament(string name, string piece) => Picture(name, Assets.Sprite($"02_image/051_ui_hub/{piece}"));
 

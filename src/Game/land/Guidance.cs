@@ -9,7 +9,7 @@ public static class Guidance
 
     public static GUIDE next(GUIDE before, landStr landData, buildStr? castle, IEnumerable<stf.unit> units)
     {
-        var resting = units.Where(unit => unit.state == 0).ToList();
+        var resting = units.Where(unit => unit.state == ACTIVITY.IDLE).ToList();
         var (tSoldier, tInjury) = (resting.Sum(unit => (long)unit.nowSoldier), resting.Sum(unit => (long)unit.injury));
         var wounded = tInjury >= manyWounded && 8 * tInjury > tSoldier && before != GUIDE.WOUNDED;
         if (before != GUIDE.NONE)

@@ -19,7 +19,7 @@ public sealed record HeroFigure(string name, ENUM_UI label, string icon, Func<st
         Luk = new("Luk", ENUM_UI.STAT1_5, "star", hero => hero.luk),
         LShip = new("LShip", ENUM_UI.STAT2_9, "flag", hero => hero.leadership, 1.2f);
 
-    public string of(stf.hero hero) => format("{0}", value(hero));
+    public string of(stf.hero hero) => $"{value(hero)}";
 }
 
 /// <summary>The rows from which the land's panels pick a hero. They differ only in the figures that they show.</summary>
@@ -83,7 +83,7 @@ public static class HeroRows
     [
         Picture($"{kind}Icon").At(20 - room, 0, 36, 36),
         Text("Name").Bold().Left().At((44 - room - spare) / 2, 0, room - 44 - spare, 44),
-        Chrome("Plate", "shade").Tinted(Palette.Well.WithAlpha(0.85f)).At(-76 - room, -88, 124, 28),
+        Shade("Plate", 0.85f).At(-76 - room, -88, 124, 28),
         Text(kind, 22).At(-76 - room, -88, 116, 30),
     ];
 
@@ -102,7 +102,7 @@ public static class HeroRows
             var width = room * figure.share / figures.Sum(each => each.share);
             var x = left + width / 2;
             left += width;
-            yield return Chrome($"Back{figure.name}", "shade").Tinted(Palette.Well.WithAlpha(0.6f)).At(x, 0, width - 4, 72);
+            yield return Shade($"Back{figure.name}", 0.6f).At(x, 0, width - 4, 72);
             yield return Note($"Text{figure.name}", 22).Saying(figure.label).At(x, 17, width - 8, 30);
             yield return Text(figure.name).Bold().At(x, -15, width - 8, 38);
         }

@@ -11,7 +11,7 @@ public sealed partial class land
 
     private Node panelBd6 = null!;
 
-    private Node adventureLayout() => orderPanel("PanelBd6", camp, ENUM_UI.ADVENTURE).With(heroListLayout(ENUM_UI.CHERO2)).With(
+    private Node adventureLayout() => orderPanel("PanelBd6", Scenery.Camp, ENUM_UI.ADVENTURE).With(heroListLayout(ENUM_UI.CHERO2)).With(
         dataLayout().With(
             siteLayout(),
             Rule().At(0, 76, 976, 8),

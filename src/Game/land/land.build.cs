@@ -25,7 +25,7 @@ public sealed partial class land
             recruitResult),
     };
 
-    private IEnumerable<stf.hero> idleHeroes => heroData.Where(hero => hero.state == idle);
+    private IEnumerable<stf.hero> idleHeroes => heroData.Where(hero => hero.state == ACTIVITY.IDLE);
 
     private BuildOrder construction(Action net, ENUM_UI title, string result) => new(
         net, getText(title, getText(building.name)),

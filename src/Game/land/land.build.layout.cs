@@ -4,7 +4,7 @@ public sealed partial class land
 {
     private Node panelBd3 = null!;
 
-    private Node buildLayout() => orderPanel("PanelBd3", hall).With(heroListLayout(ENUM_UI.CHERO2)).With(
+    private Node buildLayout() => orderPanel("PanelBd3", Scenery.Hall).With(heroListLayout(ENUM_UI.CHERO2)).With(
         dataLayout().With(
             siteLayout(),
             workerLayout().At(0, -28),

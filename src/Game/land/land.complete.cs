@@ -40,7 +40,7 @@ public sealed partial class land
 
     private void showHeroCompletePopUp(stf.hero hero) => panelHeroPop.Open(
         getText(ENUM_UI.COM6, getHeroName(hero.name)), Art.HeroPortrait(hero.img1),
-        getText(firstTaskText + hero.state), hero.stateTime, mainData);
+        getText(firstTaskText + (int)hero.state), hero.stateTime, mainData);
 
     private void clickBtnHeroCompletePopConfirm()
     {

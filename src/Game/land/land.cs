@@ -112,7 +112,4 @@ public sealed partial class land() : SceneController<SCENE_STATE>(ENUM_SCENE.LAN
         initMap();
         netLand();
     }
-
-    /// <summary>This land's place among the five, or -1.</summary>
-    private static int landNumber => landWorlds.ToList().IndexOf(selLand);
 }

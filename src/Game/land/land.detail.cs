@@ -33,7 +33,7 @@ public sealed partial class land
     private Popup detailLayout() => new Popup("PanelBd1", 1536, detailHeight, ENUM_UI.DETAIL).With(
         Group("Body").With(
             Group("Top").With(
-                Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.4f)).At(-512, 0, 400, 340),
+                Glow(Palette.LitGold, 0.4f).At(-512, 0, 400, 340),
                 Picture("Img").At(-512, 0, 320, 280),
                 Group("Name").At(176, 72).With(Heading("Text", 46).Left().Sized(1000, 64)),
                 Rule().At(176, 28, 1000, 8),

@@ -13,7 +13,7 @@ public sealed partial class land
 
     private soldierStr? pickedGroup => soldierData.FirstOrDefault(group => group.idx == selArmy);
 
-    private Node dischargeLayout() => orderPanel("PanelBd9", camp)
+    private Node dischargeLayout() => orderPanel("PanelBd9", Scenery.Camp)
         .With(listLayout("ArmyView", ENUM_UI.DISCHARGEARMY2, "people", ENUM_UI.NOWAITINGSOLDIER)).With(
             dataLayout().With(
                 siteLayout(),

@@ -3,15 +3,12 @@ namespace Runemarch.Game.land;
 // The Infirmary: units with wounded on the left, those being healed on the right.
 public sealed partial class land
 {
-    /// <summary>A unit's state.</summary>
-    private const int healing = 11;
-
     /// <summary>The unit picked for healing, and the one whose healing may be finished at once.</summary>
     private int selUnit = -1, selUnit2 = -1;
 
-    private IEnumerable<stf.unit> woundedUnits => unitData.Where(unit => unit is { state: idle, injury: > 0 });
+    private IEnumerable<stf.unit> woundedUnits => unitData.Where(unit => unit is { state: ACTIVITY.IDLE, injury: > 0 });
 
-    private IEnumerable<stf.unit> healingUnits => unitData.Where(unit => unit.state == healing);
+    private IEnumerable<stf.unit> healingUnits => unitData.Where(unit => unit.state == ACTIVITY.HEALING);
 
     private int healingRate => buildData.FirstOrDefault(each => each.idx == buildIdx)?.val[0] ?? Estimate.plainHealing;
 
@@ -47,12 +44,12 @@ public sealed partial class land
         {
             row.ShowIcon(unitPicture(unit), heroData.FirstOrDefault(hero => hero.img1 == unit.hImg1)?.grade ?? 1);
             row.SetText("PanelInfo1/Name", unitName(unit));
-            row.SetText("PanelInfo2/Injury", $"<color=#ff0000>{unit.injury}</color>");
+            row.SetText("PanelInfo2/Injury", Highlight.Red(unit.injury));
             fill(row, unit);
         });
 
     private static void showHealingTime(Node row, stf.unit unit) =>
-        row.SetText("PanelInfo2/Time", $"<color=#00ffff>{Countdown.text(unit.stateTime)}</color>");
+        row.SetText("PanelInfo2/Time", Highlight.Cyan(Countdown.text(unit.stateTime)));
 
     private void healingUnitUpdateTimer()
     {

@@ -11,7 +11,7 @@ public sealed partial class land
     private Node panelBd10 = null!;
     private FinishPopup panelBd10Pop = null!;
 
-    private Node healingLayout() => orderPanel("PanelBd10", camp)
+    private Node healingLayout() => orderPanel("PanelBd10", Scenery.Camp)
         .With(listLayout("UnitView", ENUM_UI.HEALUNIT2, "bandage", ENUM_UI.NOINJURYUNIT)).With(
             dataLayout().With(
                 siteLayout(),

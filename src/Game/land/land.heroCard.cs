@@ -15,7 +15,7 @@ public sealed partial class land
     private static Node[] heroCardLayout(Action changePicture) =>
     [
         dataLayout("CardBack").With(
-            Chrome("Glow", "glow").Tinted(Palette.Sky.WithAlpha(0.3f)).At(-240, 0, 560, 800),
+            Glow(Palette.Sky, 0.3f).At(-240, 0, 560, 800),
             Heading("Skills", 32).Saying(ENUM_UI.SKILL).At(272, 380, talentWidth, 48),
             Heading("Traits", 32).Saying(ENUM_UI.TRAIT).At(272, -44, talentWidth, 48)),
         Group("ImgPanel").At(dataX - 240, paneY, 800, 1200).Scaled(0.68f).Clipping().With(new Image("HeroImg")),
@@ -35,9 +35,8 @@ public sealed partial class land
 
     private void changeCardPicture(Node main)
     {
-        if (findHero(selHero) is { img2: not noImg } hero)
+        if (findHero(selHero) is { } hero && hero.switchPicture())
         {
-            hero.selImg = hero.selImg == 1 ? 0 : 1;
             updateMainHero(hero, main);
         }
     }

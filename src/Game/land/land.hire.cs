@@ -9,12 +9,12 @@ public sealed partial class land
     private void showOfferHero()
     {
         // The picked hero may have left with a renewal.
-        selHero = findHero(selHero) is { state: offered } ? selHero : -1;
+        selHero = findHero(selHero) is { state: ACTIVITY.OFFERED } ? selHero : -1;
         openPanel(panelBd5);
         showOfferPane(list: true);
         panelBd5.SetText("Main/Update/Btn/Amount", mainData.heroUpdateRune);
         showRenewalTime();
-        showBuildingHero(panelBd5["Main"], heroData.Where(hero => hero.state == offered), attributeFigures);
+        showBuildingHero(panelBd5["Main"], heroData.Where(hero => hero.state == ACTIVITY.OFFERED), attributeFigures);
         updateOfferHero();
     }
 

@@ -4,7 +4,7 @@ public sealed partial class land
 {
     private Node panelBd5 = null!;
 
-    private Node hireLayout() => orderPanel("PanelBd5", hall).With(
+    private Node hireLayout() => orderPanel("PanelBd5", Scenery.Hall).With(
         Group("Main")
             .With(listLayout("HeroView", ENUM_UI.OFFERHERO2, "helmet", ENUM_UI.OFFERHERO4, rows: 4))
             .With(heroCardLayout(clickBd5ImgChange))
@@ -13,7 +13,7 @@ public sealed partial class land
         Group("Select").With(
             titleLayout("Top"),
             Panel("HeroBack").At(listX, paneY, listWidth, paneHeight).With(
-                Chrome("Glow", "glow").Tinted(Palette.Amber.WithAlpha(0.35f)).Sized(760, 820)),
+                Glow(Palette.Amber, 0.35f).Sized(760, 820)),
             Group("ImgPanel").At(listX, paneY, 1120, 1200).Scaled(0.68f).Clipping().With(new Image("HeroImg")),
             dataLayout(),
             Bubble("Talk").At(dataX, 296, 976, 184).With(Chrome("Tail", "bubble_tail").At(-416, -112).Turned(0, 180, 0)),
@@ -22,7 +22,7 @@ public sealed partial class land
                 paymentLayout("BtnGold", PRICE_TYPE.GOLD, ENUM_UI.OFFERHERO7, clickBtnOfferHeroSelectGold).At(dataX + 252, -336),
                 backButton(clickBtnOfferHeroSelectBack)),
             Group("BtnPanel2").With(
-                Chrome("Rays", "rays").Tinted(Palette.LitGold.WithAlpha(0.7f)).At(dataX, -48, 560, 560).Spinning(-12),
+                Rays(Palette.LitGold, 0.7f).At(dataX, -48, 560, 560).Spinning(-12),
                 new Card("ImgIcon").At(dataX, -48, 288, 288),
                 Picture("Mark").At(dataX + 132, -172, 104, 104),
                 Heading("Answer", 48).At(dataX, -316, 944, 72),
@@ -44,7 +44,7 @@ public sealed partial class land
     private static Node paymentLayout(string name, PRICE_TYPE currency, ENUM_UI label, Action click) =>
         TextButton(name, label, click, Tone.Ember).Sized(472, 88).With(
             Well("Card").At(0, 272, 472, 424).With(
-                Chrome("Glow", "glow").Tinted(Palette.Sky.WithAlpha(0.35f)).At(0, 80, 300, 260),
+                Glow(Palette.Sky, 0.35f).At(0, 80, 300, 260),
                 Picture("Img", Art.WealthIcon(currency)).At(0, 80, 160, 160),
                 Rule().At(0, -104, 400, 8)),
             Text("Amount", 52).Bold().At(0, 220, 400, 72),

@@ -12,8 +12,11 @@ public sealed partial class land
     private bool offerIsForPick => selHero != -1 && selHero == oHero.idx;
 
     /// <summary>A chance given in tenths of a percent: green when it is certain, red otherwise.</summary>
-    internal static string chanceText(int getPer) =>
-        format("{0}: <color={1}>{2}%</color>", getText(ENUM_UI.SUCCESSRATE), getPer >= certainHire ? "#00ff00" : "#ff0000", getPer / 10);
+    internal static string chanceText(int getPer)
+    {
+        var percent = $"{getPer / 10}%";
+        return $"{getText(ENUM_UI.SUCCESSRATE)}: {(getPer >= certainHire ? Highlight.Green(percent) : Highlight.Red(percent))}";
+    }
 
     private void netOfferHeroData() => send("0511_land_offerHeroData", heroOrderForm, requestOfferHeroData, then: SCENE_STATE.CMD);
 

@@ -8,7 +8,7 @@ public sealed partial class land
 
     private void showLandLordUi()
     {
-        var heroes = heroData.Where(hero => hero.state >= idle).ToArray();
+        var heroes = heroData.Where(hero => hero.state >= ACTIVITY.IDLE).ToArray();
         selHero = heroes.FirstOrDefault()?.idx ?? -1;
         closeRing();
         showMainControls(false);
@@ -37,8 +37,9 @@ public sealed partial class land
     private void showChangeLord()
     {
         openPanel(panelBd4);
-        showBuildingHero(panelBd4, heroData.Where(hero => hero is { state: >= idle, spot: noSpot }), [HeroFigure.Land, .. lordFigures]);
-        showLordCard(panelBd4["PanelData/Now"], heroData.FirstOrDefault(hero => hero.spot == lordSpot && hero.landName == landData.name));
+        var candidates = heroData.Where(hero => hero is { state: >= ACTIVITY.IDLE, hasPost: false });
+        showBuildingHero(panelBd4, candidates, [HeroFigure.Land, .. lordFigures]);
+        showLordCard(panelBd4["PanelData/Now"], heroData.FirstOrDefault(hero => hero.isLord && hero.landName == landData.name));
         updateChangeLord();
     }
 

@@ -6,11 +6,12 @@ public sealed partial class land
 
     private Node panelHero = null!, panelBd4 = null!;
 
-    private Node lordLayout() => orderPanel("PanelHero", hall).With(
+    private Node lordLayout() => orderPanel("PanelHero", Scenery.Hall).With(
         Group("Main").With(heroListLayout(ENUM_UI.CHANGELORDHERO)).With(heroCardLayout(clickBtnImgChange)).With(titleLayout("Top")),
         buttonsLayout(clickBtnMain, clickBtnAppointmentLord, ENUM_UI.APPOINTMENT3, ENUM_UI.APPOINTMENT2));
 
-    private Node changeLordLayout() => orderPanel("PanelBd4", hall, ENUM_UI.CHANGELORD).With(heroListLayout(ENUM_UI.CHANGELORDHERO)).With(
+    private Node changeLordLayout() => orderPanel("PanelBd4", Scenery.Hall, ENUM_UI.CHANGELORD)
+        .With(heroListLayout(ENUM_UI.CHANGELORDHERO)).With(
         dataLayout("PanelData").With(
             Well("NowWell").At(0, 216, 976, 352),
             lordCardLayout("Now").At(0, 216).With(Icon("Crown", "crown", 72).At(-452, 132).Turned(0, 0, 20)),

@@ -11,9 +11,9 @@ public sealed partial class land
     private int selChaIdx = -1;
     private GUIDE beforeGuide = GUIDE.NONE;
 
-    private static string? bGuide => myPrefs.landGuide.ElementAtOrDefault(landNumber);
+    private static string? bGuide => myPrefs.landGuide.ElementAtOrDefault(landNumberOf(selLand));
 
-    private IEnumerable<stf.hero> landHeroes => heroData.Where(hero => hero.lIdx == landData.idx && hero.state != offered);
+    private IEnumerable<stf.hero> landHeroes => heroData.Where(hero => hero.lIdx == landData.idx && hero.state != ACTIVITY.OFFERED);
 
     private void initMainUIAction()
     {
@@ -58,7 +58,7 @@ public sealed partial class land
     private int? nextGuideLine(stf.hero? speaker)
     {
         var guide = Guidance.next(beforeGuide, landData, castleOf(buildData), unitData);
-        if (guide == GUIDE.NONE || speaker?.spot != lordSpot || tutoNum <= (int)TUTO.FAREWELL)
+        if (guide == GUIDE.NONE || speaker is not { isLord: true } || Tutorial.step <= TUTO.FAREWELL)
         {
             return null;
         }
@@ -84,14 +84,14 @@ public sealed partial class land
         row.Show("Hero/Potrait/Injury", hero.health > 0);
         row.SetText("Hero/Lv/Text", hero.lv);
         row.SetSprite("Hero/Class", Art.JobIcon(hero.job));
-        row.Show("Hero/Leader", hero.spot == lordSpot);
+        row.Show("Hero/Leader", hero.isLord);
         row.Get<Bar>("Hero/Hp").SetValue(hero.stamina, hero.maxStamina);
-        row.Show("State", hero.state != idle);
+        row.Show("State", hero.state != ACTIVITY.IDLE);
         showHeroState(row, hero);
     }
 
     private static void showHeroState(Node row, stf.hero hero) =>
-        row.SetText("State/Text", stateText(ENUM_UI.HSTATE1 + hero.state, hero.stateTime));
+        row.SetText("State/Text", stateText(ENUM_UI.HSTATE1 + (int)hero.state, hero.stateTime));
 
     private void pickMainHero(int idx)
     {
@@ -99,7 +99,7 @@ public sealed partial class land
         {
             mainHeroChange(idx);
         }
-        else if (findHero(idx) is { state: > idle } hero)
+        else if (findHero(idx) is { state: > ACTIVITY.IDLE } hero)
         {
             dismissAdvisor();
             clickInto(SCENE_STATE.HERO_COMPLETE);

@@ -24,7 +24,7 @@ public sealed partial class land
             Shield("Lv").At(-57, 32).Scaled(0.76f),
             Picture("Class").At(-58, -34, 36, 36),
             Icon("Leader", "crown", 40).At(-20, 44).Turned(0, 0, 20)),
-        Chrome("State", "shade").Tinted(Palette.Well.WithAlpha(0.8f)).At(0, -14, 160, 56).With(Text("Text", 22).Bold().Fill(4, 0)));
+        Shade("State", 0.8f).At(0, -14, 160, 56).With(Text("Text", 22).Bold().Fill(4, 0)));
 
     private Node panelMain = null!;
 

@@ -48,7 +48,7 @@ public sealed partial class land
         var figures = building.tKind == 0
             ? $"Lv {building.lv} / {building.maxLv}"
             : $"{landData.areaOf(building)} / {landData.limitOf(building)}";
-        fitTag(tag, $"{getText(building.name)}\n<color=#FAE178>{figures}</color>", margin: 12);
+        fitTag(tag, $"{getText(building.name)}\n{Highlight.Gold(figures)}", margin: 12);
         tag.Y = Math.Min((pictureHeight + tag.Height) / 2, marker.Height / 2);
 
         marker.Show("State", building.state > BUILD_STATE.IDLE);

@@ -12,7 +12,7 @@ public sealed partial class land
     /// <summary>A move has been sent, so the land on screen may be out of date.</summary>
     private bool bd7MoveHero;
 
-    private Node moveLayout() => orderPanel("PanelBd7", hall, ENUM_UI.HEROMOVE)
+    private Node moveLayout() => orderPanel("PanelBd7", Scenery.Hall, ENUM_UI.HEROMOVE)
         .With(listLayout("HeroView", ENUM_UI.CHERO3, "helmet", ENUM_UI.NOMOVEHERO, width: 944)).With(
             dataLayout().At(480, paneY, 912, paneHeight).With(
                 siteLayout().At(0, 276).Scaled(0.86f),
@@ -39,8 +39,8 @@ public sealed partial class land
         showHeroMove(tHeroData, oHeroData.sortAscLandName());
 
         IEnumerable<stf.hero> movable(string array) => reply
-            .all(array, row => stf.hero.read(row) with { state = row["state"] })
-            .Where(hero => hero is { state: idle, spot: noSpot });
+            .all(array, row => stf.hero.read(row) with { state = (ACTIVITY)row["state"] })
+            .Where(hero => hero is { state: ACTIVITY.IDLE, hasPost: false });
     }
 
     private void showHeroMove(IEnumerable<stf.hero> tHeroData, stf.hero[] oHeroData)
@@ -57,7 +57,7 @@ public sealed partial class land
     /// <summary>The heroes of the other lands, each with the name of its land over its level.</summary>
     private void showMoveHeroOrder(ScrollView view, stf.hero[] oHeroData)
     {
-        var levelUnderLand = HeroFigure.Lv with { value = hero => $"<color=#FAE178>Lv</color> {hero.lv}", share = 1.6f };
+        var levelUnderLand = HeroFigure.Lv with { value = hero => $"{Highlight.Gold("Lv")} {hero.lv}", share = 1.6f };
         view.LayHeroes(oHeroData, [levelUnderLand, .. attributeFigures], checkObj.landGetHero, selHero, command.nStamina);
         foreach (var (row, hero) in view.Content.Children.Zip(oHeroData))
         {

@@ -1,19 +1,11 @@
-using Army = Runemarch.Game.army.army;
-using Equip = Runemarch.Game.equip.equip;
-using Hero = Runemarch.Game.hero.hero;
-using Inven = Runemarch.Game.inven.inven;
-using Play = Runemarch.Game.play.play;
-
 namespace Runemarch.Game.land;
 
 public sealed partial class land
 {
-    private (int idx, int name, int world) thisLand => (landData.idx, landData.name, selLand);
-
     private void clickBtnMain()
     {
         // Her last words here send the player to this button, and the hub's advice waits until they are closed.
-        if (tutoStep == TUTO.FAREWELL)
+        if (Tutorial.step == TUTO.FAREWELL)
         {
             dismissAdvisor();
         }
@@ -24,33 +16,32 @@ public sealed partial class land
     private void clickBtnPlay()
     {
         checkTutorial(TUTO.BATTLE);
-        (Play.nowLandIdx, Play.nowLandName, Play.nowLandWorld) = thisLand;
-        (Play.nowPlayMode, Play.startTalk, Play.startTalkNum, Play.endTalk, Play.endTalkNum) = (PLAY_MODE.LAND_STAGE, 0, -1, 0, -1);
+        play.play.prepare(PLAY_MODE.LAND_STAGE, landData.idx, landData.name, selLand);
         leaveFor(Scenes.Play);
     }
 
     private void clickBtnHero()
     {
-        (Hero.nowLandIdx, Hero.nowLandName, Hero.nowLandWorld) = thisLand;
+        hero.hero.prepare(landData.idx, landData.name, selLand);
         leaveFor(Scenes.Hero);
     }
 
     private void clickBtnArmy()
     {
         checkTutorial(TUTO.ARMY);
-        (Army.nowLandIdx, Army.nowLandName, Army.nowLandWorld) = thisLand;
+        army.army.prepare(landData.idx, landData.name, selLand);
         leaveFor(Scenes.Army);
     }
 
     private void clickBtnArmory()
     {
-        (Equip.nowLandIdx, Equip.nowLandName, Equip.nowLandWorld) = thisLand;
+        equip.equip.prepare(landData.idx, landData.name, selLand);
         leaveFor(Scenes.Equip);
     }
 
     private void clickBtnInventory()
     {
-        (Inven.nowLandIdx, Inven.nowLandName, Inven.nowLandWorld) = thisLand;
+        inven.inven.prepare(landData.idx, landData.name, selLand);
         leaveFor(Scenes.Inven);
     }
 }

@@ -123,7 +123,7 @@ public sealed partial class land
 
     private static string durationText(int seconds) => seconds > 0 ? getTimeString(seconds) : getText(ENUM_UI.SEC, 0);
 
-    private static string labelled(TextId label, object value) => format("<color=#FAE178>{0} :</color> {1}", getText(label), value);
+    private static string labelled(TextId label, object value) => $"{Highlight.Gold($"{getText(label)} :")} {value}";
 
     /// <summary>Fills a panel's <see cref="siteLayout"/>, all but the result.</summary>
     private void showSite(Node panel)

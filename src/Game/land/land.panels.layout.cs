@@ -5,17 +5,14 @@ public sealed partial class land
 {
     private const float paneY = 8, paneHeight = 856, listX = -536, listWidth = 800, dataX = 408, dataWidth = 1056, buttonsY = -478;
 
-    /// <summary>The backgrounds of the panels about the land's government and about its soldiers.</summary>
-    private const int hall = 0, camp = 1;
-
     /// <summary>The ground of a panel, under a bar with its "TopText" and the player's wealth.</summary>
-    private static Node orderPanel(string name, int scenery, TextId? title = null) =>
+    private static Node orderPanel(string name, Scenery scenery, TextId? title = null) =>
         Background(name, Art.Background(scenery)).Blocking().Hidden().With(
             new TopBar(back: null, name: "Purse").At(0, eTopPosY),
             titleLayout("TopText", title));
 
     private static Node titleLayout(string name, TextId? title = null) =>
-        Heading(name, 42).Left().Set(label => label.Id = title).At(-528, eTopPosY + 4, 800, 64);
+        Heading(name, 42).Left().Saying(title).At(-528, eTopPosY + 4, 800, 64);
 
     /// <summary>The left pane: the heading "Text" over a list of heroes.</summary>
     private static Node[] heroListLayout(TextId heading) => listLayout("HeroView", heading, "helmet", ENUM_UI.NOIDLEHERO);
@@ -51,11 +48,11 @@ public sealed partial class land
     private static Node okButton(string name, ENUM_UI label, Action click) =>
         TextButton(name, label, click, Tone.Ember).At(768, buttonsY, 336, 80);
 
-    private static Node hintLayout(TextId? hint) => Text("Text").Outlined().Set(label => label.Id = hint);
+    private static Node hintLayout(TextId? hint) => Text("Text").Outlined().Saying(hint);
 
     /// <summary>"Top": the building's picture beside its name, the command's explanation, and the "Result" that it comes to.</summary>
     private static Node siteLayout() => Group("Top").At(0, 256).With(
-        Well("Well").At(-344, 0, 288, 272).With(Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.4f)).Fill()),
+        Well("Well").At(-344, 0, 288, 272).With(Glow(Palette.LitGold, 0.4f).Fill()),
         Picture("Img").At(-344, 0, 256, 240),
         Group("Name").At(156, 108).With(Heading("Text").Left().Sized(656, 56)),
         Group("Ex").At(156, 16).With(Text("Text").Left().FromTop().Sized(656, 120)),

@@ -2,12 +2,6 @@ namespace Runemarch.Game.land;
 
 public sealed partial class land
 {
-    /// <summary>A hero's state; any above idle is a task.</summary>
-    private const int offered = -1, idle = 0;
-
-    /// <summary>A hero's post.</summary>
-    private const int noSpot = 0, lordSpot = 1;
-
     private mainStr mainData = new();
     private landStr landData = new();
     private buildStr[] buildData = [];
@@ -41,7 +35,7 @@ public sealed partial class land
         readLand(reply);
         if (selChaIdx == -1 && landData.bLandLord == 1)
         {
-            selChaIdx = landHeroes.FirstOrDefault(hero => hero.spot == lordSpot)?.idx ?? -1;
+            selChaIdx = landHeroes.FirstOrDefault(hero => hero.isLord)?.idx ?? -1;
         }
 
         showMainUi(mayGuide: panelType == PANEL_TYPE.NONE);
@@ -83,8 +77,14 @@ public sealed partial class land
 
     private static buildStr? castleOf(buildStr[] buildings) => buildings.FirstOrDefault(building => building.tIdx == BUILD_KIND.CASTLE);
 
-    private static stf.hero readHero(ReplyRow row, int maxStamina) =>
-        stf.hero.read(row) with { state = row["state"], skin = row["skin"], marry = row["marry"], maxStamina = maxStamina, selImg = 1 };
+    private static stf.hero readHero(ReplyRow row, int maxStamina) => stf.hero.read(row) with
+    {
+        state = (ACTIVITY)row["state"],
+        skin = row["skin"],
+        marry = row["marry"],
+        maxStamina = maxStamina,
+        selImg = 1,
+    };
 
     private static stf.unit readUnit(ReplyRow row) => stf.unit.read(row) with
     {

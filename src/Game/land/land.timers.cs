@@ -5,7 +5,7 @@ public sealed partial class land
     /// <summary>A countdown that cannot reload the land yet waits about here.</summary>
     private const float lowestCount = -10;
 
-    private static string stateText(TextId state, double seconds) => $"{getText(state)}\n<color=#00ffff>{Countdown.text(seconds)}</color>";
+    private static string stateText(TextId state, double seconds) => $"{getText(state)}\n{Highlight.Cyan(Countdown.text(seconds))}";
 
     private static double tick(double seconds) => seconds > lowestCount ? seconds - Time.Delta : seconds;
 
@@ -23,7 +23,7 @@ public sealed partial class land
         foreach (var hero in landHeroes)
         {
             var row = panelLandHero.Content[$"hero_{hero.idx}"];
-            if (hero.state > idle)
+            if (hero.state > ACTIVITY.IDLE)
             {
                 hero.stateTime = countDown(hero.stateTime);
                 showHeroState(row, hero);

@@ -28,7 +28,7 @@ public sealed partial class land
 
     private static armyClassStr[] sortDescArmyTier(armyClassStr[] classes) => [.. classes.OrderByDescending(each => each.tier)];
 
-    private Node trainingLayout() => orderPanel("PanelBd8", camp).With(heroListLayout(ENUM_UI.CHERO2)).With(
+    private Node trainingLayout() => orderPanel("PanelBd8", Scenery.Camp).With(heroListLayout(ENUM_UI.CHERO2)).With(
         dataLayout().With(
             Heading("Text", 34).Saying(ENUM_UI.TRAININGARMY2).At(0, 380, 928, 48),
             Rule().At(0, 344, 960, 8),

@@ -18,35 +18,24 @@ public sealed partial class land
 
     // These lie on the map, and move with it.
     private readonly TutorialPointers panelTutoGuide1 = new TutorialPointers("PanelTutoGuide1").Hidden().With(buildingSteps.Select(step =>
-        TutorialPointers.Arrow(arrowOf(step.Key), slotPos(step.Value.slot).x, slotPos(step.Value.slot).y + 16)));
+        TutorialPointers.Arrow(step.Key, slotPos(step.Value.slot).x, slotPos(step.Value.slot).y + 16)));
 
     private readonly TutorialPointers panelTutoGuide2 = new TutorialPointers("PanelTutoGuide2").Hidden().With(
-        TutorialPointers.Arrow(arrowOf(TUTO.ARMY), armyButtonX, -352),
-        TutorialPointers.Arrow(arrowOf(TUTO.BATTLE), battleButtonX, -352));
+        TutorialPointers.Arrow(TUTO.ARMY, armyButtonX, -352),
+        TutorialPointers.Arrow(TUTO.BATTLE, battleButtonX, -352));
 
     private AdvisorPanel panelTutorial = null!;
 
     /// <summary>The current step may still show its panel; otherwise its pointer shows.</summary>
     private bool tutoCorrect = true;
 
-    /// <summary>The gaps are the steps of the army, sortie and battle scenes.</summary>
-    private enum TUTO
-    {
-        WELCOME = 2, ARMY, BACK_FROM_ARMY = 6, BATTLE, BACK_FROM_BATTLE = 11,
-        HEAL, RECRUIT, FINISH_NOW, TRAIN, FIELDS, EXPAND, COLLECT, LEVY, PATROL, FAREWELL,
-    }
-
-    private static TUTO tutoStep => (TUTO)tutoNum;
-
-    private static string arrowOf(TUTO step) => $"Guide_{(int)step}";
-
-    private void checkTutorial(TUTO step) => tutoCorrect |= Tutorial.complete((int)step);
+    private void checkTutorial(TUTO step) => tutoCorrect |= Tutorial.complete(step);
 
     private void checkTutorialCommand(COMMAND picked)
     {
-        if (buildingSteps.TryGetValue(tutoStep, out var step) && step.commands.Contains(picked))
+        if (buildingSteps.TryGetValue(Tutorial.step, out var step) && step.commands.Contains(picked))
         {
-            checkTutorial(tutoStep);
+            checkTutorial(Tutorial.step);
         }
     }
 
@@ -57,17 +46,18 @@ public sealed partial class land
             return;
         }
 
-        switch (tutoStep)
+        switch (Tutorial.step)
         {
             case TUTO.WELCOME or TUTO.ARMY or TUTO.BATTLE or (>= TUTO.HEAL and <= TUTO.FAREWELL):
                 setState(SCENE_STATE.TUTORIAL);
-                panelTutorial.Open(tutoNum);
+                panelTutorial.Open(Tutorial.step);
                 heroCorner.Active = false;
                 break;
-            case TUTO.BACK_FROM_ARMY or TUTO.BACK_FROM_BATTLE:
-                checkTutorial(tutoStep);
+            // Coming back here completes the last step of the army and of the battle.
+            case TUTO.LEAVE_ARMY or TUTO.AUTO:
+                checkTutorial(Tutorial.step);
                 break;
-            case > TUTO.ARMY and < TUTO.BACK_FROM_BATTLE:
+            case > TUTO.ARMY and < TUTO.AUTO:
                 tutoCorrect = false;
                 break;
         }
@@ -77,9 +67,9 @@ public sealed partial class land
     {
         if (Time.Scale == 1)
         {
-            var button = tutoStep < TUTO.BATTLE ? TUTO.ARMY : TUTO.BATTLE;
-            panelTutoGuide1.Update(!tutoCorrect && buildingSteps.ContainsKey(tutoStep), arrowOf(tutoStep));
-            panelTutoGuide2.Update(!tutoCorrect && tutoStep < TUTO.BACK_FROM_BATTLE, arrowOf(button));
+            var button = Tutorial.step < TUTO.BATTLE ? TUTO.ARMY : TUTO.BATTLE;
+            panelTutoGuide1.Update(!tutoCorrect && buildingSteps.ContainsKey(Tutorial.step), Tutorial.step);
+            panelTutoGuide2.Update(!tutoCorrect && Tutorial.step < TUTO.AUTO, button);
         }
     }
 
@@ -87,16 +77,16 @@ public sealed partial class land
     {
         (panelTutorial.Active, heroCorner.Active) = (false, true);
         setState(SCENE_STATE.MAIN);
-        if (tutoStep is TUTO.WELCOME or TUTO.FIELDS or TUTO.LEVY or TUTO.FAREWELL)
+        if (Tutorial.step is TUTO.WELCOME or TUTO.FIELDS or TUTO.LEVY or TUTO.FAREWELL)
         {
-            checkTutorial(tutoStep);
+            checkTutorial(Tutorial.step);
             return;
         }
 
         tutoCorrect = false;
 
         // The building may be off the screen or behind the main hero.
-        if (panelTutoGuide1.Find(arrowOf(tutoStep)) is { } arrow)
+        if (panelTutoGuide1.ArrowOf(Tutorial.step) is { } arrow)
         {
             moveLandCam(arrow);
         }

@@ -24,7 +24,7 @@ public sealed partial class main
         view.DestroyChildren();
         foreach (var (i, reward) in att.Index())
         {
-            var day = view.Add(dayLayout(reward, cell));
+            var day = view.Add(AttItem(reward, cell));
             day.At(cell.X * (i % daysInRow + 0.5f) - view.Width / 2, view.Height / 2 - cell.Y * (i / daysInRow + 0.5f));
             day.Show("Before", reward.day < mData.attDay);
             day.Show("Now", reward.day == mData.attDay);
@@ -60,6 +60,6 @@ public sealed partial class main
         setState(SCENE_STATE.ATT_OK);
         panelPop1.Open(
             $"{getText(ENUM_UI.ATTDAY, attNow.day)} {getText(ENUM_UI.ATTREWARD)}",
-            $"{attNow.name} X <color=#ffff00>{attNow.amount}</color>");
+            $"{attNow.name} X {Highlight.Yellow(attNow.amount)}");
     }
 }

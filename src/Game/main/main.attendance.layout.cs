@@ -4,8 +4,8 @@ public sealed partial class main
 {
     private Popup panelAtt = null!;
 
-    private static Node dayLayout(attData reward, Vector2 cell) => Row(cell.X, cell.Y).Set(day => day.Name = $"{reward.day}").With(
-        Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(reward.day % daysInRow == 0 ? 0.5f : 0.12f)).At(-44, 0, 144, 144),
+    private static Node AttItem(attData reward, Vector2 cell) => Row(cell.X, cell.Y).Set(day => day.Name = $"{reward.day}").With(
+        Glow(Palette.LitGold, reward.day % daysInRow == 0 ? 0.5f : 0.12f).At(-44, 0, 144, 144),
         Heading("TextDay", 24).At(0, 58, 176, 36),
         rewardPicture(reward).At(-48, 0, 76, 76),
         Text("TextAmount", 32).Bold().At(44, 0, 100, 44),

@@ -85,7 +85,7 @@ public sealed partial class main() : SceneController<SCENE_STATE>(ENUM_SCENE.MAI
         }
 
         Tutorial.load();
-        mainHero.Load(myPrefs.uMainCha, myPrefs.uMainChaOn);
+        initMainUI();
         netMain();
     }
 

@@ -18,7 +18,7 @@ public sealed partial class main
         row.SetText("Text", post.body);
         foreach (var (n, attachment) in post.attachments.Index())
         {
-            var item = row["Attach"].Add(postAttachLayout($"attach_{n}").At(350 - 175 * n, 0));
+            var item = row["Attach"].Add(postAttachItem($"attach_{n}").At(350 - 175 * n, 0));
             item.SetText("TextGet", attachment.name);
             item.SetText("TextAmount", attachment.gAmount);
         }
@@ -51,6 +51,11 @@ public sealed partial class main
 
         var mPost = reply.all("post", postData.read);
         setState(SCENE_STATE.POST);
+        showPostItem(mPost);
+    }
+
+    private void showPostItem(postData[] mPost)
+    {
         postView.Lay(postItem(), mPost, post => $"post_{post.index}", showPostRow, scroll: postScrollPos);
         postView.Show("Text", mPost.Length == 0);
     }
@@ -78,6 +83,11 @@ public sealed partial class main
         var data = reply.first("data");
         (var gPost, mData) = (postAttachment.readAll(data), mData with { wealth = Wealth.read(data), post = data["post"] });
         showMain();
+        showPopUpPost(gPost);
+    }
+
+    private void showPopUpPost(postAttachment[] gPost)
+    {
         setState(SCENE_STATE.POST_GET);
         if (gPost.Length == 0)
         {

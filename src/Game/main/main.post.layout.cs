@@ -12,7 +12,7 @@ public sealed partial class main
         Text("Text", 26).Left().FromTop().At(-448, -30, 512, 128),
         Group("Attach").At(272, -26));
 
-    private static Node postAttachLayout(string name) => Well(name).Sized(167, 132).With(
+    private static Node postAttachItem(string name) => Well(name).Sized(167, 132).With(
         Ornament("Img", "gift").At(-44, 28, 64, 64),
         Text("TextAmount").Bold().Colored(Palette.LitGold).At(34, 24, 88, 40),
         Text("TextGet", 22).At(0, -36, 155, 56));

@@ -36,5 +36,5 @@ internal sealed record postAttachment(int gName, int gAmount)
         from each in received.Index()
         where each.Item.gName != (int)ENUM_UI.CHANGEGET
         let lineBreak = each.Index > 0 ? "\n" : ""
-        select $"<color=#ffffff>{lineBreak}{each.Item.name} X </color><color=#ffff00>{each.Item.gAmount}</color>");
+        select $"<color=#ffffff>{lineBreak}{each.Item.name} X </color>{Highlight.Yellow(each.Item.gAmount)}");
 }

@@ -8,6 +8,9 @@ public sealed partial class main
     /// <summary>The march last tapped.</summary>
     private pvpData selPvp = null!;
 
+    /// <summary>The player's own marches under way.</summary>
+    private int atkCnt => pData.Count(isMine);
+
     public static void selectCorps(string cIdx) => checkObj.relay(cIdx, "Corps_", ref selectCorpsIdx, ref checkCorps);
 
     private bool isMine(pvpData march) => march.atkIdx == mData.uIdx;

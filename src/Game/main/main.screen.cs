@@ -2,6 +2,12 @@ namespace Runemarch.Game.main;
 
 public sealed partial class main
 {
+    private void initMainUI()
+    {
+        mainHero.Load(myPrefs.uMainCha, myPrefs.uMainChaOn);
+        slideIn = new SlideIn(panelMain, mainHero, eTopPosY);
+    }
+
     private void showMain()
     {
         panelMain.Active = true;
@@ -16,25 +22,25 @@ public sealed partial class main
 
     private void clickBtnHero()
     {
-        hero.hero.nowLandIdx = hero.hero.nowLandName = hero.hero.nowLandWorld = -1;
+        hero.hero.prepare();
         leaveFor(Scenes.Hero);
     }
 
     private void clickBtnArmy()
     {
-        army.army.nowLandIdx = army.army.nowLandName = army.army.nowLandWorld = -1;
+        army.army.prepare();
         leaveFor(Scenes.Army);
     }
 
     private void clickBtnInventory()
     {
-        inven.inven.nowLandIdx = inven.inven.nowLandName = inven.inven.nowLandWorld = -1;
+        inven.inven.prepare();
         leaveFor(Scenes.Inven);
     }
 
     private void clickBtnArmory()
     {
-        equip.equip.nowLandIdx = equip.equip.nowLandName = equip.equip.nowLandWorld = -1;
+        equip.equip.prepare();
         leaveFor(Scenes.Equip);
     }
 

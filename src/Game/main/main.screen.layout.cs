@@ -19,7 +19,7 @@ public sealed partial class main
     private Node mainLayout()
     {
         mainHero = new MainHero(eRightPosX, subCamera);
-        panelMain = View("PanelMain").Hidden().With(
+        return panelMain = View("PanelMain").Hidden().With(
             mainHero.Panel,
             topBar = topLayout(),
             Group("PanelLeft").At(SlideIn.eLeftPosX, 0).With(
@@ -39,8 +39,6 @@ public sealed partial class main
                 MenuButton("BtnUnion", "union", ENUM_UI.UNION, () => { }).At(552, -20).Set(button => button.Enabled = false).With(
                     Icon("Lock", "lock", 56).At(48, -28))))
             .With(mainHero.Buttons);
-        slideIn = new SlideIn(panelMain, mainHero, eTopPosY);
-        return panelMain;
     }
 
     /// <summary>The bar rests partly above the screen, so it is made taller and its contents are lowered by as much.</summary>

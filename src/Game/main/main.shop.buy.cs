@@ -2,8 +2,6 @@ namespace Runemarch.Game.main;
 
 public sealed partial class main
 {
-    private static readonly Color overspent = Color.Bytes(255, 0, 0), affordable = Color.Bytes(0, 255, 255);
-
     private void checkShopItem()
     {
         if (mShop.FirstOrDefault(good => good.idx == selectShopIdx) is { } chosen)
@@ -23,7 +21,7 @@ public sealed partial class main
         use.SetSprite("ImageUse", good.hasPriceIcon ? Art.WealthIcon(good.priceType) : null);
         use.SetText("TextUse1", good.price);
         use.SetText("TextUse2", $"({balance})");
-        use.Get<Label>("TextUse2").Color = balance < 0 ? overspent : affordable;
+        use.Get<Label>("TextUse2").Color = balance < 0 ? Palette.Short : Palette.Enough;
 
         get.X = good.gives is null ? 0 : 30;
         get.SetSprite("ImageGet", good.gives is { } currency ? Art.WealthIcon(currency) : null);

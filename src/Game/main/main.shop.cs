@@ -4,7 +4,7 @@ public sealed partial class main
 {
     private const int shopPages = 4, shopColumns = 2;
 
-    private static readonly Color openTab = Color.Bytes(255, 255, 0), closedTab = Color.Bytes(250, 225, 120, 125);
+    private static readonly Color openTab = Palette.Marked, closedTab = Color.Bytes(250, 225, 120, 125);
 
     private static int selectShopIdx;
     private static bool checkShop;
@@ -61,8 +61,7 @@ public sealed partial class main
 
     private void netShop()
     {
-        (panelShop.Active, mShop) = (true, []);
-        showShopItem(0);
+        showShopBase();
         send("0420_main_shop", Form.signed(), requestShop);
     }
 
@@ -77,6 +76,13 @@ public sealed partial class main
 
         mShop = reply.all("data", shopData.read);
         setState(SCENE_STATE.SHOP);
+        showShopItem(0);
+    }
+
+    /// <summary>The empty frame, for while the goods are on their way.</summary>
+    private void showShopBase()
+    {
+        (panelShop.Active, mShop) = (true, []);
         showShopItem(0);
     }
 

@@ -5,7 +5,7 @@ public sealed partial class main
     private Popup panelShop = null!, panelPopBuy = null!;
 
     private static Node shopItem() => Row(604, 208, checkObj.mainSelectShop).With(
-        Chrome("Rays", "rays").Tinted(Palette.LitGold.WithAlpha(0.4f)).At(-204, 0, 192, 192),
+        Rays(Palette.LitGold, 0.4f).At(-204, 0, 192, 192),
         Ornament("Image", "gift").At(-204, 0, 128, 128),
         Text("Text", 26).Left().Colored(Palette.Green).At(-8, -16, 208, 96),
         Text("Text2", 26).Left().Colored(Palette.Green).At(-8, -16, 208, 96),
@@ -36,7 +36,6 @@ public sealed partial class main
         Note("Text2", 28).Saying(ENUM_UI.GET).Left().At(-272, -24, 176, 48),
         Group("Get").At(0, -24).With(
             Picture("ImageGet").At(-152, 0, 64, 64),
-            Text("TextGet", 36).Bold().Left().Colored(Palette.LitGold).At(116, 0, 440, 88)),
-        TextButton("ButtonYes", ENUM_UI.CONFIRM, clickPop2Yes, Tone.Ember).At(-160, -168, 280, 80),
-        TextButton("ButtonNo", ENUM_UI.CANCEL, clickPop2No).At(160, -168, 280, 80));
+            Text("TextGet", 36).Bold().Left().Colored(Palette.LitGold).At(116, 0, 440, 88)))
+        .With(YesAndNo(-168, clickPop2Yes, clickPop2No));
 }

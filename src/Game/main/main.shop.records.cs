@@ -2,7 +2,7 @@ namespace Runemarch.Game.main;
 
 /// <summary>A good. Its <paramref name="name"/> is a text that takes the whole amount.</summary>
 internal sealed record shopData(
-    int idx, int name, int page, PRICE_TYPE priceType, int price, int getType, int getIdx, int getBase, int getPlus, bool bBuy)
+    int idx, int name, int page, PRICE_TYPE priceType, int price, REWARD_TYPE getType, int getIdx, int getBase, int getPlus, bool bBuy)
 {
     public long amount => (long)getBase + getPlus;
 
@@ -17,8 +17,8 @@ internal sealed record shopData(
     /// <summary>The wealth that it gives; null when only its name says what it is.</summary>
     public PRICE_TYPE? gives => getType switch
     {
-        0 => PRICE_TYPE.RUNE,
-        1 => PRICE_TYPE.GOLD + getIdx,
+        REWARD_TYPE.RUNE => PRICE_TYPE.RUNE,
+        REWARD_TYPE.WEALTH => PRICE_TYPE.GOLD + getIdx,
         _ => null,
     };
 
@@ -30,7 +30,7 @@ internal sealed record shopData(
 
     public static shopData read(ReplyRow row) => new(
         row["idx"], row["name"], row["page"], (PRICE_TYPE)row["priceType"], row["price"],
-        row["getType"], row["getIdx"], row["getBase"], row["getPlus"], row["bSell"] == 1);
+        (REWARD_TYPE)row["getType"], row["getIdx"], row["getBase"], row["getPlus"], row["bSell"] == 1);
 
     public int balanceAfter(Wealth wealth) => hasPriceIcon ? wealth[priceType] - price : 0;
 }

@@ -4,9 +4,6 @@ public sealed partial class main
 {
     private const int homeWorld = 0;
 
-    /// <summary>The one step that closing its panel does not complete.</summary>
-    private const int enterHomeStep = 1;
-
     /// <summary>They lie on the map, and so follow it when it is dragged.</summary>
     private readonly TutorialPointers panelTutoGuide = new();
 
@@ -15,15 +12,17 @@ public sealed partial class main
     /// <summary>False once the advisor has spoken and waits for the player to act.</summary>
     private bool tutoCorrect = true;
 
+    private static bool isHubStep => Tutorial.step is TUTO.WORLD or TUTO.ENTER_HOME or (>= TUTO.HEROES and < TUTO.DONE);
+
     private AdvisorPanel tutorialLayout() =>
         panelTutorial = new AdvisorPanel(clickBtnCloseTutorial).Set(panel => panel["Talk"].X = 152).Set(panel => panel["Cha"].X = 760);
 
     private void updateTutorial()
     {
-        if (tutoCorrect && nowState == SCENE_STATE.MAIN && tutoNum is 0 or enterHomeStep or (>= 22 and <= Tutorial.lastStep))
+        if (tutoCorrect && nowState == SCENE_STATE.MAIN && isHubStep)
         {
             setState(SCENE_STATE.TUTORIAL);
-            panelTutorial.Open(tutoNum);
+            panelTutorial.Open(Tutorial.step);
             mainHero.Panel.Active = false;
         }
     }
@@ -32,16 +31,18 @@ public sealed partial class main
     {
         (panelTutorial.Active, mainHero.Panel.Active) = (false, mainHero.IsShown);
         setState(SCENE_STATE.MAIN);
-        tutoCorrect = tutoNum != enterHomeStep && Tutorial.complete(tutoNum);
+
+        // One step is completed by entering the home land instead.
+        tutoCorrect = Tutorial.step != TUTO.ENTER_HOME && Tutorial.complete(Tutorial.step);
     }
 
-    private void checkTutorial(int num) => tutoCorrect |= Tutorial.complete(num);
+    private void checkTutorial(TUTO step) => tutoCorrect |= Tutorial.complete(step);
 
     private void showTutoGuide()
     {
         if (Time.Scale == 1)
         {
-            panelTutoGuide.Update(wanted: !tutoCorrect, $"Guide_{tutoNum}");
+            panelTutoGuide.Update(wanted: !tutoCorrect, Tutorial.step);
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class main
         node.Show("pTime", data is { isOwnLand: true, pTime: > 0 });
         if (node["pTime"].Active)
         {
-            node.SetText("pTime/Text", $"{getText(ENUM_UI.PROTECT)} <color=#00ffff>{getTimeStringSimple((float)data.pTime)}</color>");
+            node.SetText("pTime/Text", $"{getText(ENUM_UI.PROTECT)} {Highlight.Cyan(getTimeStringSimple((float)data.pTime))}");
         }
     }
 
@@ -37,7 +37,7 @@ public sealed partial class main
     /// <summary>Each land's achievement is reported once on a device, whether or not anyone is signed in to receive it.</summary>
     private static void checkGPGSArchive(int wld)
     {
-        var number = landWorlds.ToList().IndexOf(wld);
+        var number = landNumberOf(wld);
         if (number >= 0 && Prefs.GetInt(myPrefs.landAchievement[number], 0) == 0)
         {
             useGPGS.clearAchievement(number);
@@ -84,7 +84,7 @@ public sealed partial class main
             case { isOwnLand: true }:
                 enterLand(selWorld);
                 break;
-            case { uState: NODE_STATE.HELD, idx: pvpWorld } frontier when pData.Count(isMine) < mData.maxPvpAtk:
+            case { uState: NODE_STATE.HELD, idx: pvpWorld } frontier when atkCnt < mData.maxPvpAtk:
                 play.play.prepare(PLAY_MODE.PVP_SEARCH, selWorld, frontier.name, selWorld);
                 leaveFor(Scenes.Play);
                 break;
@@ -105,7 +105,7 @@ public sealed partial class main
         moveTo(Scenes.Land);
         if (selWorld == homeWorld)
         {
-            checkTutorial(enterHomeStep);
+            checkTutorial(TUTO.ENTER_HOME);
         }
     }
 }

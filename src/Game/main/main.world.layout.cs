@@ -22,7 +22,7 @@ public sealed partial class main
                 .With(nodePlaces.Select((place, world) => nodeLayout(world, place.tagDrop).At(place.x, place.y))),
             Group("Pvp"),
             panelTutoGuide.Hidden().With(
-                TutorialPointers.Arrow("Guide_1", nodePlaces[homeWorld].x + 96, nodePlaces[homeWorld].y, turn: -90)));
+                TutorialPointers.Arrow(TUTO.ENTER_HOME, nodePlaces[homeWorld].x + 96, nodePlaces[homeWorld].y, turn: -90)));
 
     private static Node nodeLayout(int world, float tagDrop) =>
         Group($"Land_{world}").Sized(216, 2 * tagDrop + 48).Hidden().Clicked(checkObj.mainSelectLand).With(

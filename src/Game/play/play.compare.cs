@@ -4,8 +4,6 @@ public sealed partial class play
 {
     private const int unitColumns = 2;
 
-    private static readonly Color stronger = Color.Bytes(0, 255, 255), weaker = Color.Bytes(255, 0, 0);
-
     /// <summary>My chosen corps can go, and an enemy is chosen.</summary>
     private bool bMy, bEnemy;
 
@@ -23,15 +21,15 @@ public sealed partial class play
 
     /// <summary>What a holding comes to after the sortie, with its cost.</summary>
     internal static string remainder(int holding, int cost) => cost < 1 ? $"{holding}"
-        : cost > holding ? $"<color=#ff0000>{holding - cost}</color> (-{cost})"
+        : cost > holding ? $"{Highlight.Red(holding - cost)} (-{cost})"
         : $"{holding - cost} (-{cost})";
 
-    /// <summary>Shows a message, or else says whether there is a corps for the block to show.</summary>
-    private static bool showsCorps(Node block, bool found, ENUM_UI? message)
+    /// <summary>Shows a message in a block, or else room for its corps if there is one.</summary>
+    private static void showBlock(Node block, bool hasCorps, ENUM_UI? message)
     {
         block.Show("TextNo", message is not null);
         block.Get<Caption>("TextNo").Id = message;
-        return block["Corps"].Active = block["UnitView"].Active = found && message is null;
+        block["Corps"].Active = block["UnitView"].Active = hasCorps && message is null;
     }
 
     private static void showCorps(Node block, stf.corps corps, string name, int fullStrength, stf.unit[] side)
@@ -60,35 +58,44 @@ public sealed partial class play
 
     private void showMainUpdate()
     {
-        var (myBlock, enemyBlock) = (panelMain["Data/My"], panelMain["Data/Enemy"]);
         var mine = corpsData.FirstOrDefault(corps => corps.idx == selCorps);
         var enemy = eCorpsData.FirstOrDefault(corps => corps.idx == selEnemy);
+        showMyCorpsUnit(panelMain["Data/My"], mine, enemy);
+        showEnemyCorpsUnit(panelMain["Data/Enemy"], enemy);
 
-        bMy = false;
-        if (showsCorps(myBlock, mine is not null, selCorps == -1 ? ENUM_UI.PLAYNO4 : mine is null ? null : faultOf(mine)))
-        {
-            showCorps(myBlock, mine!, myName(mine!), mine!.pMax, unitData);
-            colourAverages(CorpsAverages.of(mine, unitData), enemy);
-            bMy = mine.pAble >= 1 && isAtHand(mine);
-        }
-
-        bEnemy = showsCorps(enemyBlock, enemy is not null, selEnemy == -1 ? noEnemyHint : null);
-        if (enemy is not null)
-        {
-            showCorps(enemyBlock, enemy, enemyName(enemy), enemy.pNow, eUnitData);
-        }
-
-        bMy &= showCosts(new Wealth(0, 0, mine?.nGold ?? 0, mine?.nRes ?? 0, mine?.nFood ?? 0));
+        var affordable = showCosts(new Wealth(0, 0, mine?.nGold ?? 0, mine?.nRes ?? 0, mine?.nFood ?? 0));
+        bMy = affordable && mine is { pAble: >= 1 } && faultOf(mine) is null && isAtHand(mine);
+        bEnemy = enemy is not null;
         panelMain.Show("Btn/BtnOk/No", !(bMy && bEnemy));
     }
 
-    private void colourAverages(CorpsAverages mine, stf.corps? enemy)
+    private void showMyCorpsUnit(Node block, stf.corps? mine, stf.corps? enemy)
+    {
+        var fault = mine is null ? null : faultOf(mine);
+        showBlock(block, mine is not null, selCorps == -1 ? ENUM_UI.PLAYNO4 : fault);
+        if (mine is not null && fault is null)
+        {
+            showCorps(block, mine, mine.fullName(mainData.aName), mine.pMax, unitData);
+            colorAverages(CorpsAverages.of(mine, unitData), enemy);
+        }
+    }
+
+    private void showEnemyCorpsUnit(Node block, stf.corps? enemy)
+    {
+        showBlock(block, enemy is not null, selEnemy == -1 ? noEnemyHint : null);
+        if (enemy is not null)
+        {
+            showCorps(block, enemy, enemyName(enemy), enemy.pNow, eUnitData);
+        }
+    }
+
+    private void colorAverages(CorpsAverages mine, stf.corps? enemy)
     {
         var theirs = enemy is null ? mine : CorpsAverages.of(enemy, eUnitData);
         foreach (var (i, (own, other)) in mine.values.Zip(theirs.values).Index())
         {
             panelMain.Get<Label>($"Data/My/Corps/PanelInfo2/Stat{i + 1}").Color =
-                own > other ? stronger : own < other ? weaker : Color.White;
+                own > other ? Palette.Enough : own < other ? Palette.Short : Color.White;
         }
     }
 

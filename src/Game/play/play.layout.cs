@@ -8,7 +8,7 @@ public sealed partial class play
 
     protected override IEnumerable<Node> layout() =>
     [
-        Background("Back", Art.Background(2)),
+        Background("Back", Art.Background(Scenery.WarRoom)),
         panelMain = View("PanelMain").Hidden().With(
             new TopBar(back: null, showsWealth: false),
             Heading("TopText", 42).At(0, 500, 1400, 64),
@@ -34,7 +34,7 @@ public sealed partial class play
                 TextButton("BtnFind", ENUM_UI.REFIND, clickBtnFind).At(452, -468, 264, 80),
                 TextButton("BtnOk", ENUM_UI.BATTLESTART, clickBtnBattle, Tone.Ember).At(760, -468, 320, 88).With(Cover()))),
         panelTutorial = new AdvisorPanel(clickBtnCloseTutorial).Set(panel => panel["Cha"].At(-688, -264)),
-        panelTutoGuide.Hidden().With(TutorialPointers.Arrow($"Guide_{sortieStep}", 760, -428)),
+        panelTutoGuide.Hidden().With(TutorialPointers.Arrow(TUTO.SORTIE, 760, -428)),
     ];
 
     /// <summary>A short list gets a short panel, and the war room shows below it.</summary>
@@ -50,7 +50,7 @@ public sealed partial class play
 
     private static Image blockLayout(string name, Tone side) => Plate(name).Sized(448, columnHeight).With(
         Group("Corps").With(
-            Chrome("Glow", "glow").Tinted((side == Tone.Royal ? Palette.Sky : Palette.Red).WithAlpha(0.35f)).At(0, 240, 400, 280),
+            Glow(side == Tone.Royal ? Palette.Sky : Palette.Red, 0.35f).At(0, 240, 400, 280),
             Group("PanelInfo1").At(0, 372).With(nameLayout(side, 424, 60)),
             new Image("ImgIcon").At(0, 244, 168, 168),
             Note("ImgText").Saying(ENUM_UI.NOCOMMANDER).At(0, 244, 152, 152),

@@ -21,7 +21,7 @@ public sealed partial class play
     private ScrollView enemyView => panelMain.Get<ScrollView>("EnemyView");
 
     /// <summary>Only a conquest is fought by a corps that is away.</summary>
-    private static bool isAtHand(stf.corps corps) => corps.state == 0 || nowPlayMode == PLAY_MODE.CONQUEST;
+    private static bool isAtHand(stf.corps corps) => corps.state == ACTIVITY.IDLE || nowPlayMode == PLAY_MODE.CONQUEST;
 
     /// <summary>Stationed in the land whose stage this is.</summary>
     private static bool isLocal(stf.corps corps) => nowPlayMode == PLAY_MODE.LAND_STAGE && corps.lIdx == nowLandIdx;
@@ -56,13 +56,6 @@ public sealed partial class play
         }
     }
 
-    private string myName(stf.corps corps) => getText(ENUM_UI.CORPSNAME, getText(corps.lName), corps.hName switch
-    {
-        -1 => getText(ENUM_UI.NONAME),
-        < firstHeroName => mainData.aName,
-        _ => getText(corps.hName),
-    });
-
     private void showPlayMain()
     {
         panelMain.Active = true;
@@ -71,7 +64,15 @@ public sealed partial class play
         panelMain.SetText("Btn/BtnOk/Text", getText(nowPlayMode == PLAY_MODE.PVP_SEARCH ? ENUM_UI.MIRROR4 : ENUM_UI.BATTLESTART));
         panelMain.Show("Btn/BtnFind", nowPlayMode is not (PLAY_MODE.INTERCEPTION or PLAY_MODE.CONQUEST));
         showMyCorpsList();
-        showEnemyList();
+        if (againstLands)
+        {
+            showEnemyLandList();
+        }
+        else
+        {
+            showEnemyCorpsList();
+        }
+
         fitPanel(panelMain["PanelCorps"], corpsView);
         fitPanel(panelMain["PanelEnemy"], enemyView);
         showChoice();
@@ -81,13 +82,15 @@ public sealed partial class play
         corpsItem(Tone.Royal, play_checkObj.playGetCorps),
         corpsData.Where(corps => corps is { uAble: >= 1, hIdx: not -1 } && isAtHand(corps)).OrderByDescending(isLocal),
         corps => $"corps_{corps.idx}",
-        (row, corps) => showCorpsRow(row, corps, myName(corps), unitData));
+        (row, corps) => showCorpsRow(row, corps, corps.fullName(mainData.aName), unitData));
 
-    private void showEnemyList() => enemyView.Lay(
-        againstLands ? landItem() : corpsItem(Tone.Crimson, play_checkObj.playGetEnemy),
+    private void showEnemyCorpsList() => enemyView.Lay(
+        corpsItem(Tone.Crimson, play_checkObj.playGetEnemy),
         eCorpsData,
         corps => $"enemy_{corps.idx}",
-        againstLands ? showLandRow : (row, corps) => showCorpsRow(row, corps, enemyName(corps), eUnitData));
+        (row, corps) => showCorpsRow(row, corps, enemyName(corps), eUnitData));
+
+    private void showEnemyLandList() => enemyView.Lay(enemyItem(), eCorpsData, corps => $"enemy_{corps.idx}", showLandRow);
 
     private void showChoice()
     {

@@ -24,19 +24,27 @@ public sealed partial class play
         switch (nowPlayMode)
         {
             case PLAY_MODE.WORLD_STAGE or PLAY_MODE.LAND_STAGE:
-                send("1200_play_battle", Form.signed().with("lIdx", nowLandIdx).with("type", (int)nowPlayMode), requestPlay);
+                netPlay();
                 break;
             case PLAY_MODE.PVP_SEARCH:
-                send("1220_play_pvp_list", Form.signed(), requestPlay);
+                netPvp();
                 break;
             case PLAY_MODE.INTERCEPTION:
-                send("1224_play_pvp_Interception", Form.signed().with("bIdx", nowLandIdx), requestPlay);
+                netPvpInterception();
                 break;
             case PLAY_MODE.CONQUEST:
-                send("1225_play_pvp_conquer", Form.signed().with("bIdx", nowLandIdx), requestPlay);
+                netPvpConquer();
                 break;
         }
     }
+
+    private void netPlay() => send("1200_play_battle", Form.signed().with("lIdx", nowLandIdx).with("type", (int)nowPlayMode), requestPlay);
+
+    private void netPvp() => send("1220_play_pvp_list", Form.signed(), requestPlay);
+
+    private void netPvpInterception() => send("1224_play_pvp_Interception", Form.signed().with("bIdx", nowLandIdx), requestPlay);
+
+    private void netPvpConquer() => send("1225_play_pvp_conquer", Form.signed().with("bIdx", nowLandIdx), requestPlay);
 
     private void requestPlay(Reply reply)
     {
@@ -62,7 +70,8 @@ public sealed partial class play
     {
         if (selCorps == -1)
         {
-            selCorps = corpsData.FirstOrDefault(corps => isLocal(corps) && corps is { pAble: >= 1, hIdx: not -1, state: 0 })?.idx ?? -1;
+            var ready = corpsData.Where(corps => corps is { pAble: >= 1, hIdx: not -1, state: ACTIVITY.IDLE });
+            selCorps = ready.FirstOrDefault(isLocal)?.idx ?? -1;
         }
 
         // An only corps is chosen even when it cannot fight, so that the comparison can say why.

@@ -14,7 +14,7 @@ public sealed partial class play
             .With(statLine(4, line: 3, ENUM_UI.FATIGUE, Art.Icon("stamina"))),
         SelectMark());
 
-    private static Node landItem() => listRow(Tone.Crimson, play_checkObj.playGetEnemy).With(
+    private static Node enemyItem() => listRow(Tone.Crimson, play_checkObj.playGetEnemy).With(
         Picture("ImgIcon").At(-128, -28, 160, 148),
         Group("PanelInfo2")
             .With(statLine(1, line: 0, ENUM_UI.MIRROR9, Art.WealthIcon(PRICE_TYPE.GOLD)))

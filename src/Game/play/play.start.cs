@@ -9,7 +9,7 @@ public sealed partial class play
             return;
         }
 
-        Tutorial.complete(sortieStep);
+        Tutorial.complete(TUTO.SORTIE);
         effectPlayer.playButton();
         if (nowPlayMode == PLAY_MODE.PVP_SEARCH)
         {
@@ -40,7 +40,7 @@ public sealed partial class play
     private void talkFirst()
     {
         (scenario, startTalk, startTalkNum) = (startTalkNum, 0, -1);
-        (talk.talk.bReview, talk.talk.nextScene) = (false, Scenes.Battle);
+        talk.talk.prepare(Scenes.Battle);
         StartRoutine(sceneMove(Scenes.Talk));
     }
 

@@ -2,9 +2,6 @@ namespace Runemarch.Game.play;
 
 public sealed partial class play
 {
-    /// <summary>The scene's only step. It ends at the battle button.</summary>
-    private const int sortieStep = 8;
-
     private readonly TutorialPointers panelTutoGuide = new();
 
     private AdvisorPanel panelTutorial = null!;
@@ -14,10 +11,10 @@ public sealed partial class play
 
     private void updateTutorial()
     {
-        if (tutoCorrect && tutoNum == sortieStep)
+        if (tutoCorrect && Tutorial.step == TUTO.SORTIE)
         {
             setState(SCENE_STATE.TUTORIAL);
-            panelTutorial.Open(sortieStep);
+            panelTutorial.Open(TUTO.SORTIE);
         }
     }
 
@@ -30,5 +27,5 @@ public sealed partial class play
         }
     }
 
-    private void showTutoGuide() => panelTutoGuide.Update(wanted: !tutoCorrect && tutoNum == sortieStep, $"Guide_{sortieStep}");
+    private void showTutoGuide() => panelTutoGuide.Update(wanted: !tutoCorrect && Tutorial.step == TUTO.SORTIE, TUTO.SORTIE);
 }

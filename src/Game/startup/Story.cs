@@ -10,7 +10,7 @@ public static class Story
         (row.text(nicknameKey), row["scenario"], row["aSex"], row.text("aName"), row.text("aImage1"), row.text("aImage2"));
 
     /// <summary>Has the talks that follow end in the hub.</summary>
-    public static void prepareTalk() => (talk.talk.bReview, talk.talk.nextScene) = (false, Scenes.Main);
+    public static void prepareTalk() => talk.talk.prepare(Scenes.Main);
 
     public static void prepareOpeningBattle() =>
         (battle.battle.bTest, battle.battle.bTutorial, battle.battle.bOpening) = (false, false, true);

@@ -68,7 +68,7 @@ public sealed partial class Journey : IDisposable
     /// The tutorial is over unless a step is given.
     /// </summary>
     public static Journey SignedIn(
-        Action<Account>? change = null, int tutorial = Tutorial.lastStep + 1, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN, int seed = 1)
+        Action<Account>? change = null, int tutorial = (int)TUTO.DONE, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN, int seed = 1)
     {
         var game = new Journey(seed: seed);
         game.Server.Plant(new Identity(Platform.Device, DeviceId));

@@ -12,14 +12,14 @@ public sealed class OverviewTests
         using var game = Journey.SignedIn(tutorial: 3).Enter(Scenes.Land).Wait(2).Tap("PanelTutorial/Talk").Tap("BtnArmy");
         var home = game.Account.Home;
         Game.land.land.selLand = 3;
-        game.Wait(0.1).See("Top/Name/Text", "Army: Larkhold").See("Talk/Text", Tutorial.textOf(4)).Shot("army-tutorial");
+        game.Wait(0.1).See("Top/Name/Text", "Army: Larkhold").See("Talk/Text", Tutorial.textOf(TUTO.FIRST_UNIT)).Shot("army-tutorial");
         Assert.Equal($"0700_army lIdx={home.Id}", game.Wire.Last.ToString());
 
         game.Tap("Talk").Wait(0.1).See("Guide_4").Shot("army-guide-corps").PickCorps().SeeNo("Guide_4");
         Assert.Equal($"0710_army_make lIdx={home.Id}", game.Wire.Last.ToString());
         Assert.False(game.CanTap("BtnOk"));
         game.Tap($"hero_{game.Account.Avatar.Id}").See("TextNo/Text", getText(ENUM_UI.MAKEGUIDE2)).TapFirst("ArmyView");
-        game.See("Cnt/Count", 200).Tap("BtnM10").Tap("BtnOk").Wait(0.1).See("Talk/Text", Tutorial.textOf(5));
+        game.See("Cnt/Count", 200).Tap("BtnM10").Tap("BtnOk").Wait(0.1).See("Talk/Text", Tutorial.textOf(TUTO.FILL_CORPS));
         Assert.Equal(
             $"0711_army_make_unit lIdx={home.Id}&hIdx={game.Account.Avatar.Id}&sIdx={home.ReserveOf(1).Id}&sCnt=190", game.LastOrder);
 
@@ -30,7 +30,7 @@ public sealed class OverviewTests
             game.Tap("unit_-10").TapFirst("HeroView").TapFirst("ArmyView").Tap("BtnOk");
         }
 
-        game.Wait(0.1).See("Talk/Text", Tutorial.textOf(6)).Back().SeeNo("PanelTutoGuide").See("Text3", "Ready: units 5, soldiers 800");
+        game.Wait(0.1).See("Talk/Text", Tutorial.textOf(TUTO.LEAVE_ARMY)).Back().SeeNo("PanelTutoGuide").See("Text3", "Ready: units 5, soldiers 800");
         game.Tap("Btn/BtnBack").SeeScene(Scenes.Land).Wait(0.1);
         Assert.Equal((0, 7), (Game.land.land.selLand, tutoNum));
     }

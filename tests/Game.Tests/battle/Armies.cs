@@ -72,6 +72,6 @@ internal static class Armies
         [.. classes.Select((_, i) => new stf.hero
         {
             idx = 10 * side + i + 101, skin = kinds[i], img1 = $"{100000 + 100 * kinds[i]}", img2 = $"{100001 + 100 * kinds[i]}",
-            name = 20100 + kinds[i], job = i % 4, wis = 10 * i + side, lv = 10, rein = i % 2 * 3, nowHp = 100, maxHp = 100,
+            name = 20100 + kinds[i], job = (JOB)(i % 4), wis = 10 * i + side, lv = 10, rein = i % 2 * 3, nowHp = 100, maxHp = 100,
         })]);
 }

@@ -15,7 +15,7 @@ public sealed class KitTests
 
         aName = "Aldric";
         var advisor = canvas.Add(new AdvisorPanel(() => { }));
-        for (var step = Tutorial.lastStep; step >= 0; step--)
+        for (var step = TUTO.NEXT_LAND; step >= TUTO.WORLD; step--)
         {
             advisor.Open(step);
             game.Settle();
@@ -51,7 +51,7 @@ public sealed class KitTests
     {
         protected override IEnumerable<Node> layout() =>
         [
-            Background("Back", Art.Background(0)),
+            Background("Back", Art.Background(Scenery.Hall)),
             new TopBar(Nothing, ENUM_UI.HERO).Set(bar => bar.Show(new Wealth(1200, 80, 248500, 36420, 18975))),
             Group("Cha").At(-660, -60).With(new Image("Img").Set(image => image.ShowFigure("100100", 0, 0, 960))),
             Panel("List").At(-20, -44, 680, 944).With(

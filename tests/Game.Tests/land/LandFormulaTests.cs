@@ -113,7 +113,7 @@ public sealed class LandFormulaTests
     public void The_lord_speaks_of_what_matters_most(GUIDE before, int order, int fit, int wounded, int gold, int free, int area, int? line)
     {
         var land = new landStr { pSent = order, gold = gold, maxGold = 5, field = [free, area, 0, 0, 50], maxField = [10, 10, 10, 10, 0] };
-        stf.unit[] units = [new() { nowSoldier = fit, injury = wounded }, new() { state = 11, injury = 900 }];
+        stf.unit[] units = [new() { nowSoldier = fit, injury = wounded }, new() { state = ACTIVITY.HEALING, injury = 900 }];
         var guide = Guidance.next(before, land, castle: null, units);
         Assert.Equal(line, guide == GUIDE.NONE ? null : (int)Guidance.lineOf(guide));
     }

@@ -110,7 +110,7 @@ public sealed class LandFrameTests
         using var game = Journey.SignedIn(tutorial: step).EnterLand().SeeNo("PanelRight");
         while (game.State == SCENE_STATE.TUTORIAL)
         {
-            game.See("Talk/Text", Tutorial.textOf(tutoNum)).Back();
+            game.See("Talk/Text", Tutorial.textOf(Tutorial.step)).Back();
         }
 
         game.See(pointer).See("PanelRight").Shot($"land-tutorial-{step}").Tap(button);

@@ -7,7 +7,7 @@ internal static class Hub
 {
     /// <summary>A player at rest in the hub, who has had today's reward and the welcome gift.</summary>
     public static Journey Open(
-        Action<Account>? change = null, int tutorial = Tutorial.lastStep + 1, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN) =>
+        Action<Account>? change = null, int tutorial = (int)TUTO.DONE, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN) =>
         Journey.SignedIn(Regular + change, tutorial, language).Enter(Scenes.Main).Wait(1);
 
     public static Action<Account> Regular => account => (account.AttendedOn, account.WasWelcomed) = (DateOnly.MaxValue, true);

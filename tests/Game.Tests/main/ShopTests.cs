@@ -46,6 +46,8 @@ public sealed class ShopTests
     {
         using var game = Journey.Idle();
 
-        Assert.Equal(line, new shopData(1, 62000, 0, PRICE_TYPE.GOLD, 10, getType, 0, getBase, getPlus, bBuy: true).rewardLine);
+        var good = new shopData(1, 62000, 0, PRICE_TYPE.GOLD, 10, (REWARD_TYPE)getType, 0, getBase, getPlus, bBuy: true);
+
+        Assert.Equal(line, good.rewardLine);
     }
 }

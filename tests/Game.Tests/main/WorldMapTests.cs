@@ -17,8 +17,8 @@ public sealed class WorldMapTests
             .See("Top/Gold/Text", gold + 3000);
         Assert.Equal(["0400_main", "0401_main_att"], game.Wire.Requests.Select(request => request.ToString()));
 
-        game.Back().See("PanelTutorial/Talk/Text", Tutorial.textOf(0)).SeeNo("PanelRight")
-            .Tap("PanelTutorial/Talk").See("PanelTutorial/Talk/Text", Tutorial.textOf(1))
+        game.Back().See("PanelTutorial/Talk/Text", Tutorial.textOf(TUTO.WORLD)).SeeNo("PanelRight")
+            .Tap("PanelTutorial/Talk").See("PanelTutorial/Talk/Text", Tutorial.textOf(TUTO.ENTER_HOME))
             .Back().See("PanelRight").See("Guide_1").Shot("hub-pointer")
             .Tap("Land_0").SeeScene(Scenes.Land);
         Assert.Equal((2, 1), (tutoNum, game.Stage.Prefs.GetInt("aLand1", 0)));

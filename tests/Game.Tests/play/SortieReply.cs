@@ -22,7 +22,7 @@ internal sealed class SortieReply
     public override string ToString() => reply.ToJsonString();
 
     /// <summary>Opens the sortie scene on this reply.</summary>
-    public Journey Open(PLAY_MODE mode, int tutorial = Tutorial.lastStep + 1, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN)
+    public Journey Open(PLAY_MODE mode, int tutorial = (int)TUTO.DONE, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN)
     {
         var game = Journey.SignedIn(tutorial: tutorial, language: language);
         game.Wire.Reply("12", ToString());

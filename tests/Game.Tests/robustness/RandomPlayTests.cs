@@ -27,7 +27,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     {
         var (isRich, badLine, language) = (seed % 2 == 1, seed % 4 >= 2, (ENUM_TEXT_TYPE)(seed % 5));
         using var game = isRich
-            ? Journey.SignedIn(Enrich, tutorial: Tutorial.lastStep + 1 - seed / 4 % (Tutorial.lastStep + 1), language, seed)
+            ? Journey.SignedIn(Enrich, tutorial: (int)TUTO.DONE - seed / 4 % ((int)TUTO.DONE), language, seed)
             : new Journey(seed: seed).Launch(Scenes.Sample, prefs => prefs.SetInt(myPrefs.uLang, (int)language));
         var player = new RandomPlayer(game, seed, badLine);
         var inputs = Setting("PLAY_INPUTS", 2000);

@@ -123,7 +123,7 @@ internal sealed partial class Lessons(Journey game, bool hasty = false, string? 
     /// <summary>Expects the advisor to explain a step, and notes the words that she highlights.</summary>
     private Journey Hear(int expected)
     {
-        game.Wait(1).SeeNo("PanelPop1").See($"{Speech}/Text", Tutorial.textOf(step = expected));
+        game.Wait(1).SeeNo("PanelPop1").See($"{Speech}/Text", Tutorial.textOf((TUTO)(step = expected)));
         words = [.. Highlight().Matches(game.Node<Label>($"{Speech}/Text").Text).Select(match => match.Groups[1].Value)];
         Shot("advice");
         return game;

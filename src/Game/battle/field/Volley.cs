@@ -21,7 +21,8 @@ public sealed class Volley : Node
         (Position, Angles, Layer, Active) = (launchPoint, shooter.side.turn, Battlefield.BulletLayer, false);
         var shots = shooter.unit.isMachine ? 1 : cnt;
         this.With(Enumerable.Range(Figures.Count - shots, shots).Select(slot =>
-            (image == Figures.Mages ? spell(slot) : missile(slot)).Set(bullet => bullet.Position = Figures.placeOf(shooter.unit, slot))));
+            (image == Figures.Mages ? spineBulletItem(slot) : bulletItem(slot))
+                .Set(bullet => bullet.Position = Figures.placeOf(shooter.unit, slot))));
     }
 
     private string image => shooter.unit.cImage;
@@ -94,11 +95,11 @@ public sealed class Volley : Node
         }
     }
 
-    private Node spell(int slot) =>
+    private Node spineBulletItem(int slot) =>
         new Skeleton($"B_{slot}") { Data = Assets.Skeleton(Figures.bulletPathOf(image)), Angles = Figures.facing(shooter.side) }
             .Scaled(Troop.FigureScale).Set(ball => ball.Play("ball", loop: true));
 
-    private Node missile(int slot)
+    private Node bulletItem(int slot)
     {
         var (length, width) = image switch { Figures.Cannon => (40, 40), Figures.Ballista or Figures.Slingers => (25, 25), _ => (70, 14) };
         return Group($"B_{slot}").Turned(-Figures.Tilt * shooter.side.forward, 0, 0).With(

@@ -14,7 +14,7 @@ internal sealed class CutIn : Node
         (this.side, this.hero, Angles, Active) = (side, hero, side.turn, false);
         this.With(
             Group("Cha").At(-60, -50).Mirrored().With(
-                Chrome("Rays", "rays").Tinted(side.isMine ? Palette.Sky : Palette.Red).At(0, 160, 1100, 1100),
+                Rays(side.isMine ? Palette.Sky : Palette.Red).At(0, 160, 1100, 1100),
                 new Image("img1").Set(image => image.ShowFigure(hero.img1, hero.px1, hero.py1, skImgSize)),
                 new Image("img2").Set(image => image.ShowFigure(hero.wornImg, hero.px2, hero.py2, skImgSize))),
             skPanel.At(264, -80).Set(it => it.Angles = side.turn),

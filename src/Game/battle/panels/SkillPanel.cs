@@ -12,7 +12,7 @@ internal sealed class SkillPanel() : Node("SkPanel")
             Add(Chrome($"sk_{Children.Count}", "tag_ember").At(0, skCutPosY[Children.Count], 440, 68).With(
                 Icon("Img", "sparkle", 52).At(-176, 0),
                 Text("Text", 32).Bold().Outlined().At(20, 0, 336, 56)
-                    .Set(line => line.Text = $"{getText(skill.name)} <color=#ffff00>Lv {skill.level}</color>")));
+                    .Set(line => line.Text = $"{getText(skill.name)} {Highlight.Yellow($"Lv {skill.level}")}")));
         }
     }
 }

@@ -34,7 +34,7 @@ internal sealed class UnitRow : Node
                 Picture("Formation").At(130, 6, 46, 46),
                 new Bar("Hp", Palette.Sky).At(102, -36, barWidth, 22).Draining(),
                 new Bar("Moral", Palette.Amber).At(102, -64, barWidth, 22).Draining()),
-            Chrome("Ready", "shade").Tinted(Palette.Well.WithAlpha(0.45f)).Fill(4).With(Icon("Img", "hourglass", 44).At(-142, 56)),
+            Shade("Ready", 0.45f).Fill(4).With(Icon("Img", "hourglass", 44).At(-142, 56)),
             SelectMark().Fill(-6));
         showHero();
         showUnit();
@@ -54,7 +54,7 @@ internal sealed class UnitRow : Node
 
     public void showUnit()
     {
-        this.SetSprite("Unit/Formation", unit.nowForm == (int)UNITFORM.UNCHOSEN ? Art.JobIcon(0) : Art.FormationIcon(unit.nowForm));
+        this.SetSprite("Unit/Formation", Art.FormationIcon(unit.nowForm));
         Get<Bar>("Unit/Hp").SetValue(unit.nowSoldier, unit.maxSoldier);
         Get<Bar>("Unit/Moral").SetValue(unit.moral, unit.maxMoral);
         this.Show("Unit/Potrait/Die", unit.battleState == BATTLE_STATE.RETIRE);

@@ -22,7 +22,7 @@ public sealed partial class book
 
     protected override IEnumerable<Node> layout() =>
     [
-        Background("Back", Art.Background(0)),
+        Background("Back", Art.Background(Scenery.Hall)),
         panelMain.With(
             backLight().At(-540, 40),
             Plate("TextNo").At(-540, -44, 520, 360).With(
@@ -49,8 +49,8 @@ public sealed partial class book
     ];
 
     private static Node backLight() => Group("BackLight").With(
-        Chrome("Rays", "rays").Tinted(Palette.LitGold.WithAlpha(0.35f)).Sized(1200, 1200),
-        Chrome("Glow", "glow").Tinted(Palette.LitGold.WithAlpha(0.45f)).Sized(1000, 1200));
+        Rays(Palette.LitGold, 0.35f).Sized(1200, 1200),
+        Glow(Palette.LitGold, 0.45f).Sized(1000, 1200));
 
     /// <summary>A frame whose figure hangs down from the given point.</summary>
     private static Node portrait(string name, float x, float top) => Group(name).At(x, top).With(

@@ -7,7 +7,7 @@ public sealed partial class book
     private int selHero = -1;
     private float hPos = 1;
 
-    private heroStr? selected => Array.Find(heroData, hero => hero.idx == selHero);
+    private heroStr? selected => heroData.FirstOrDefault(hero => hero.idx == selHero);
 
     private void showBookMain()
     {

@@ -26,7 +26,7 @@ public sealed partial class book
         showBookMain();
     }
 
-    private stf.skin? skinOf(heroStr hero, int num) => Array.Find(skinData, skin => skin.hIdx == hero.idx && skin.num == num);
+    private stf.skin? skinOf(heroStr hero, int num) => skinData.FirstOrDefault(skin => skin.hIdx == hero.idx && skin.num == num);
 
     private bool isCollected(heroStr hero) => bookData.Contains(new bookStr(BOOK_TYPE.HERO, hero.idx));
 
@@ -46,7 +46,7 @@ public sealed partial class book
             name = row["name"],
             introduce = row["ex"],
             sex = row["sex"],
-            job = row["job"],
+            job = (JOB)row["job"],
             grade = row["grade"],
             gName = row["gName"],
             str = row["str"],

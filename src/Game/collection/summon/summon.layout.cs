@@ -8,7 +8,7 @@ public sealed partial class summon
 
     protected override IEnumerable<Node> layout() =>
     [
-        Background("Back", Art.Background(3)),
+        Background("Back", Art.Background(Scenery.Sanctum)),
         panelMain.With(
             new TopBar(clickBtnBack, ENUM_UI.SUMMON),
             banner(BANNER.Normal, "normal", left: "101000", right: "101100", middle: "100900").With(

@@ -100,7 +100,7 @@ public sealed partial class summon
         }
 
         // Only running out reloads: an offer that arrives overdue would arrive so again.
-        var limited = shown.GetValueOrDefault(BANNER.Special) ?? Array.Find(sData, offer => offer.banner == BANNER.Special);
+        var limited = shown.GetValueOrDefault(BANNER.Special) ?? sData.FirstOrDefault(offer => offer.banner == BANNER.Special);
         if (limited is { lTime: > Countdown.overdue } && (limited.lTime -= Time.Delta) <= Countdown.overdue)
         {
             netSummon();

@@ -11,7 +11,7 @@ public sealed partial class summon
 
     private readonly Node getItem = Group("Cell").Sized(cellWidth, cellHeight).With(
         Well("Pot").At(0, 32, 152, 152).With(
-            Chrome("Glow", "glow").Tinted(Palette.Amber.WithAlpha(0.55f)).Fill(),
+            Glow(Palette.Amber, 0.55f).Fill(),
             Picture("Img").Fill(6),
             Chrome("Frame", "outline").Tinted(Palette.LitGold).Fill()),
         Text("Text", 24).Bold().At(0, nameY, cellWidth - 12, 64));

@@ -14,7 +14,7 @@ public static partial class stf
 
         /// <summary>0 for the player's avatar.</summary>
         public int kind;
-        public int job;
+        public JOB job;
         public string img1 = noImg, img2 = noImg;
         public int px1, px2, py1, py2;
         public int grade, plusGrade, type;
@@ -34,8 +34,7 @@ public static partial class stf
         /// <summary>The post in the land; 1 is the lord.</summary>
         public int spot;
 
-        /// <summary>0 idle; above that, a task in progress.</summary>
-        public int state;
+        public ACTIVITY state;
         public double stateTime;
 
         /// <summary>Above 0: injured.</summary>
@@ -60,12 +59,18 @@ public static partial class stf
         public bool bNowSkillCutIn;
         public float skillTimer;
 
-        public string shownName => kind == 0 ? aName : getText(name);
+        public bool isAvatar => kind == 0;
+
+        public bool hasPost => spot != 0;
+
+        public bool isLord => spot == 1;
+
+        public string shownName => isAvatar ? aName : getText(name);
 
         /// <summary>The name between its title and its reinforcement.</summary>
-        public string fullName => withRein(tIdx == -1 ? shownName : getText(ENUM_UI.STRING01, getText(tName), shownName), rein);
+        public string fullName => withRein(titled(shownName), rein);
 
-        public string className => getText(ENUM_UI.FIGHTER + job);
+        public string className => getText(ENUM_UI.FIGHTER + (int)job);
 
         /// <summary>The keys of every hero outside a sortie.</summary>
         public static hero read(ReplyRow row) => readLooks(row) with
@@ -95,7 +100,7 @@ public static partial class stf
         /// <summary>With the state and the fighting values that the hero and army scenes are sent.</summary>
         public static hero readWithCombat(ReplyRow row) => read(row) with
         {
-            state = row["state"],
+            state = (ACTIVITY)row["state"],
             maxHp = row["hp"],
             pAtk = row["pAtk"],
             mAtk = row["mAtk"],
@@ -109,12 +114,26 @@ public static partial class stf
         public static hero readSortie(ReplyRow row) =>
             readLooks(row) with { uIdx = row["uIdx"], wis = row["wis"], skin = row["skin"], maxHp = row["hp"], nowHp = row["hp"] };
 
+        public string titled(string plainName) => tIdx == -1 ? plainName : getText(ENUM_UI.STRING01, getText(tName), plainName);
+
+        /// <summary>Turns to the other picture, and says whether there is one.</summary>
+        public bool switchPicture()
+        {
+            if (img2 == noImg)
+            {
+                return false;
+            }
+
+            selImg = selImg == 1 ? 0 : 1;
+            return true;
+        }
+
         private static hero readLooks(ReplyRow row) => new()
         {
             idx = row["idx"],
             hIdx = row["hIdx"],
             name = row["name"],
-            job = row["job"],
+            job = (JOB)row["job"],
             img1 = row.text("img1"),
             img2 = row.text("img2"),
             px1 = row["px1"],

@@ -14,8 +14,7 @@ public static partial class stf
         public int hIdx, hName;
         public string hImg1 = noImg, hImg2 = noImg;
 
-        /// <summary>0 idle, otherwise busy.</summary>
-        public int state;
+        public ACTIVITY state;
         public float stateTime;
         public int lIdx;
         public int maxSoldier, nowSoldier, injury, team, moral;
@@ -62,7 +61,7 @@ public static partial class stf
             hName = row["hName"],
             hImg1 = row.text("hImg1"),
             hImg2 = row.text("hImg2"),
-            state = row["state"],
+            state = (ACTIVITY)row["state"],
             injury = row["injury"],
             team = row["team"],
             moral = row["moral"],
@@ -101,7 +100,7 @@ public static partial class stf
 
         /// <summary>Soldiers: capacity, all, able to fight, injured.</summary>
         public int pMax, pNow, pAble, pInjury;
-        public int state;
+        public ACTIVITY state;
         public float stateTime;
 
         /// <summary>What a sortie costs.</summary>
@@ -125,10 +124,14 @@ public static partial class stf
             pNow = row["pNow"],
             pAble = row["pAble"],
             pInjury = row["pInjury"],
-            state = row["state"],
+            state = (ACTIVITY)row["state"],
             stateTime = row["sTime"],
         };
 
         public static corps readSortie(ReplyRow row) => read(row) with { nGold = row["nGold"], nRes = row["nRes"], nFood = row["nFood"] };
+
+        /// <summary>One of the player's own corps goes by its land and its commander.</summary>
+        public string fullName(string avatarName) =>
+            getText(ENUM_UI.CORPSNAME, getText(lName), getHolderName(hName, avatarName, vacant: getText(ENUM_UI.NONAME)));
     }
 }

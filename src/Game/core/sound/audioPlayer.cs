@@ -34,7 +34,7 @@ public static class audioPlayer
     public static void changeBgmVolume(VOLUME num) => (checkOrder, bgmVolume) = (ORDER.CHANGE_BGM_VOLUME, num);
 
     /// <summary>The music of the land at a world index. Any other place has that of the first land.</summary>
-    public static BGM_LIST landBgm(int world) => BGM_LIST.LAND1 + Math.Max(landWorlds.ToList().IndexOf(world), 0);
+    public static BGM_LIST landBgm(int world) => BGM_LIST.LAND1 + Math.Max(landNumberOf(world), 0);
 
     internal static string? pathOf(BGM_LIST num) => Enum.IsDefined(num) ? $"sound/bgm/{clips[(int)num]}" : null;
 

@@ -29,6 +29,10 @@ public static partial class globalScp
 
     public static string getHeroName(int name) => name < firstHeroName ? aName : getText(name);
 
+    /// <summary>The name of a leader or commander, for a scene that is sent the avatar's name. The id -1 leaves the post vacant.</summary>
+    public static string getHolderName(int hName, string avatarName, string vacant) =>
+        hName == -1 ? vacant : hName < firstHeroName ? avatarName : getText(hName);
+
     public static int heroLineId(int skin, HERO_LINE line) => characterTexts + 100 * skin + (int)line;
 
     public static string getHeroLine(int skin, HERO_LINE line) => getText(heroLineId(skin, line), aName);

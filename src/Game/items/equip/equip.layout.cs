@@ -22,7 +22,7 @@ public sealed partial class equip
 
     protected override IEnumerable<Node> layout() =>
     [
-        Background("Back", Art.Background(4)),
+        Background("Back", Art.Background(Scenery.Forge)),
         panelMain.With(
             new TopBar(clickBtnBack, ENUM_UI.ARMORY),
             Shelf(equipView, "armory").With(

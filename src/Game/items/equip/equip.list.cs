@@ -15,7 +15,7 @@ public sealed partial class equip
     private EQUIP_SORT eSort;
     private float equipPos = 1;
 
-    private stf.equip? selected => Array.Find(eqData, piece => piece.idx == selEquip);
+    private stf.equip? selected => eqData.FirstOrDefault(piece => piece.idx == selEquip);
 
     /// <summary>Pieces that tie keep the order they had.</summary>
     private void setSort() => eqData = eSort switch

@@ -8,7 +8,7 @@ public sealed partial class inven
     private readonly Node panelMain = View("PanelMain").Hidden();
 
     private readonly Node invenItem = Row(cellSize, cellSize, inven_checkObj.invenGetItem).With(
-        Chrome("Glow", "glow").Tinted(Palette.Sky.WithAlpha(0.35f)).Fill(),
+        Glow(Palette.Sky, 0.35f).Fill(),
         Chrome("Edge", "outline").Tinted(Palette.Gold.WithAlpha(0.45f)).Fill(5),
         Picture("Img").At(0, 6, 120, 120),
         Tag("Cnt").At(24, -52, 96, 36).Set(tag => tag["Text"].Fill(14, 2)),
@@ -16,7 +16,7 @@ public sealed partial class inven
 
     protected override IEnumerable<Node> layout() =>
     [
-        Background("Back", Art.Background(4)),
+        Background("Back", Art.Background(Scenery.Forge)),
         panelMain.With(
             new TopBar(clickBtnBack, ENUM_UI.INVEN),
             Shelf(itemView, "inventory"),

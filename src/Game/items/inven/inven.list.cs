@@ -9,7 +9,7 @@ public sealed partial class inven
     private int selItem = -1;
     private float itemPos = 1;
 
-    private stf.item? picked => Array.Find(iData, item => item.idx == selItem);
+    private stf.item? picked => iData.FirstOrDefault(item => item.idx == selItem);
 
     private static stf.item readItem(ReplyRow row) => stf.item.read(row) with
     {

@@ -8,9 +8,9 @@ public sealed partial class logo
     [
         Plain("Back", Palette.Well).Fill(),
         Group("Light").At(0, 104).FadingIn(1.2f).With(
-            Chrome("Haze", "glow").Tinted(Palette.Royal.WithAlpha(0.5f)).Sized(2000, 1500),
-            Chrome("Rays", "rays").Tinted(Palette.Violet.WithAlpha(0.4f)).Sized(1100, 1100).Spinning(-6),
-            Chrome("Glow", "glow").Tinted(Palette.Violet.WithAlpha(0.7f)).Sized(720, 720).Breathing(0.6f, period: 2.4f)),
+            Glow(Palette.Royal, 0.5f, "Haze").Sized(2000, 1500),
+            Rays(Palette.Violet, 0.4f).Sized(1100, 1100).Spinning(-6),
+            Glow(Palette.Violet, 0.7f).Sized(720, 720).Breathing(0.6f, period: 2.4f)),
         new Motes("Motes", Palette.Violet, 28).Sized(1500, 1080),
         Picture("Emblem", Art.Title("emblem")).At(0, 104, 400, 400).FadingIn(0.6f),
         Group("Name").At(0, -208).FadingIn(0.8f, delay: 0.4f).With(

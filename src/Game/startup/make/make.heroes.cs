@@ -27,7 +27,7 @@ public sealed partial class make
         heroView.Lay(heroItem, hHero, hero => $"hero_{hero.idx}", (row, hero) =>
         {
             row.Get<Card>("Card").Show(Art.HeroPortrait(hero.img1), hero.grade);
-            row.SetText("PanelInfo1/Name", titledName(hero));
+            row.SetText("PanelInfo1/Name", hero.titled(getText(hero.name)));
             showRank(row["PanelInfo1"], hero);
             row["PanelInfo2"].ShowAttributes(hero);
         });
@@ -36,12 +36,9 @@ public sealed partial class make
         selectHero(hHero.Take(2).LastOrDefault()?.idx ?? -1);
     }
 
-    private static string titledName(stf.hero hero) =>
-        hero.tIdx == -1 ? getText(hero.name) : getText(ENUM_UI.STRING01, getText(hero.tName), getText(hero.name));
-
     private void selectHero(int idx)
     {
-        selHero = Array.Find(hHero, hero => hero.idx == idx);
+        selHero = hHero.FirstOrDefault(hero => hero.idx == idx);
         heroView.MarkSelected($"hero_{idx}");
         updateMainHero(selHero ?? new stf.hero { idx = -1 });
     }
@@ -60,9 +57,8 @@ public sealed partial class make
 
     private void switchHeroPicture()
     {
-        if (selHero is { img2: not noImg })
+        if (selHero is not null && selHero.switchPicture())
         {
-            selHero.selImg = selHero.selImg == 1 ? 0 : 1;
             updateMainHero(selHero);
         }
     }

@@ -38,7 +38,7 @@ public sealed partial class make
 
     private static IEnumerable<Node> attribute(string name, ENUM_UI label, float x) =>
     [
-        Chrome($"Back{name}", "shade").Tinted(Palette.Well.WithAlpha(0.6f)).At(x, 0, 111, 64),
+        Shade($"Back{name}", 0.6f).At(x, 0, 111, 64),
         Note($"Text{name}", 22).Saying(label).At(x, 15, 107, 26),
         Text(name, 28).Bold().At(x, -14, 100, 32),
     ];

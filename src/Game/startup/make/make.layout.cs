@@ -20,8 +20,8 @@ public sealed partial class make
 
     /// <summary>A whole figure in a pool of light.</summary>
     private static Node figure(string name) => Group("ImgPanel").Scaled(0.72f).With(
-        Chrome("Rays", "rays").Tinted(Palette.LitGold.WithAlpha(0.7f)).At(0, 120, 1400, 1400).Spinning(-3),
-        Chrome("Glow", "glow").Tinted(Palette.Ivory.WithAlpha(0.8f)).At(0, 40, 1200, 1500),
+        Rays(Palette.LitGold, 0.7f).At(0, 120, 1400, 1400).Spinning(-3),
+        Glow(Palette.Ivory, 0.8f).At(0, 40, 1200, 1500),
         new Image(name));
 
     /// <summary>A heading over a dark well, for a list of the given size to lie in.</summary>

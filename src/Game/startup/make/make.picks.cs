@@ -44,13 +44,13 @@ public sealed partial class make
 
     private void showSkillPopup(int skIdx)
     {
-        popSkill.Open(Array.Find(mySkill, skill => skill.idx == skIdx));
+        popSkill.Open(mySkill.FirstOrDefault(skill => skill.idx == skIdx));
         setState(SCENE_STATE.POPUP_SKILL);
     }
 
     private void showTraitPopup(int tIdx)
     {
-        popTrait.Open(Array.Find(myTrait, trait => trait.idx == tIdx));
+        popTrait.Open(myTrait.FirstOrDefault(trait => trait.idx == tIdx));
         setState(SCENE_STATE.POPUP_TRAIT);
     }
 

@@ -8,7 +8,7 @@ public sealed partial class make
     private static stf.hero readHero(ReplyRow row) => new()
     {
         idx = row["idx"],
-        job = row["job"],
+        job = (JOB)row["job"],
         hIdx = row["hIdx"],
         grade = row["grade"],
         gName = row["gName"],
@@ -57,8 +57,8 @@ public sealed partial class make
     });
 
     /// <summary>An appearance that the avatar can take.</summary>
-    private sealed record avatar(int hIdx, int job, int name, string image)
+    private sealed record avatar(int hIdx, JOB job, int name, string image)
     {
-        public static avatar read(ReplyRow row) => new(row["hIdx"], row["job"], row["name"], row.text("img"));
+        public static avatar read(ReplyRow row) => new(row["hIdx"], (JOB)row["job"], row["name"], row.text("img"));
     }
 }

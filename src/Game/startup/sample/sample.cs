@@ -6,7 +6,7 @@ public enum SCENE_STATE { MAIN, SCENELOADING, NETLOADING, POPUP_ERROR, POPUP_MSG
 [SceneName(Scenes.Sample)]
 public class sample() : SceneController<SCENE_STATE>(ENUM_SCENE.TEST, "Test")
 {
-    protected override IEnumerable<Node> layout() => [Background("Back", Art.Background(0))];
+    protected override IEnumerable<Node> layout() => [Background("Back", Art.Background(Scenery.Hall))];
 
     protected override void init() => show();
 

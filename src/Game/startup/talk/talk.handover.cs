@@ -7,4 +7,7 @@ public sealed partial class talk
     public static string? nextScene;
 
     public static bool bReview = true;
+
+    /// <summary>Writes both, for a talk that is played for the first time.</summary>
+    public static void prepare(string sceneAfter) => (bReview, nextScene) = (false, sceneAfter);
 }

@@ -25,13 +25,13 @@ public sealed partial class talk
             nextControl(868, -472)),
         panelQuestion = View("PanelQuestion").With(
             Group("Choices").At(440, -40).With(
-                Chrome("Shade", "glow").Tinted(Palette.Well.WithAlpha(0.7f)).Sized(1400, 760),
+                Glow(Palette.Well, 0.7f, "Shade").Sized(1400, 760),
                 Chrome("Crest", "crest").At(0, 160, 216, 60),
                 choice("BtnQ1", clickBtnQ1).At(0, 64),
                 choice("BtnQ2", clickBtnQ2).At(0, -64))),
         panelFade.Fill().With(
             Group("Caption").With(
-                Chrome("Shade", "glow").Tinted(Color.Black.WithAlpha(0.9f)).Sized(3200, 560),
+                Glow(Color.Black, 0.9f, "Shade").Sized(3200, 560),
                 Rule("RuleAbove").At(0, 96, 1100, 8),
                 fText.Colored(Palette.Ivory).Outlined().Sized(1600, 160),
                 Rule("RuleBelow").At(0, -96, 1100, 8))),

@@ -11,7 +11,7 @@ public sealed partial class test
 
     protected override IEnumerable<Node> layout() =>
     [
-        Background("Back", Art.Background(2)),
+        Background("Back", Art.Background(Scenery.WarRoom)),
         new TopBar(back: null, showsWealth: false) { Title = "Request tester" },
         Panel("PanelRequest").At(-552, -44, 768, 944)
             .With(FieldBox("Url", inputUrl).At(0, 384, 688, 72), Rule().At(0, 324, 688, 8))

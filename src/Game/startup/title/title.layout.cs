@@ -11,7 +11,7 @@ public sealed partial class title
     protected override IEnumerable<Node> layout() =>
     [
         Background("Back", Art.Title("back")).With(
-            Chrome("RuneLight", "glow").Tinted(Palette.Violet.WithAlpha(0.5f)).At(688, 32, 480, 560).Breathing(0.2f, period: 4),
+            Glow(Palette.Violet, 0.5f, "RuneLight").At(688, 32, 480, 560).Breathing(0.2f, period: 4),
             new Motes("Sparks", Palette.Violet, 16).At(688, 160, 300, 720),
             new Motes("Fireflies", Palette.LitGold, 24).At(0, -300, 1800, 400)),
         Picture("Logo", Art.Title("logo")).At(0, 328).FadingIn(0.6f),
@@ -24,7 +24,7 @@ public sealed partial class title
                 IconButton("BtnUp", "right", clickBtnLangUp, Tone.Night).At(136, 0, 64, 64)),
             TextButton("BtnExit", ENUM_UI.EXIT, clickBtnExit, Tone.Night).At(836, 480, 200, 72),
             btnStart = Group("Start").At(0, -344).With(
-                Chrome("Glow", "glow").Tinted(Palette.Amber.WithAlpha(0.6f)).Sized(880, 320).Breathing(0.35f, period: 2.4f),
+                Glow(Palette.Amber, 0.6f).Sized(880, 320).Breathing(0.35f, period: 2.4f),
                 TextButton("BtnStart", ENUM_UI.START, clickBtnStart, Tone.Ember).Sized(440, 112).Lettered(48)),
             textLoading = Text("TextLoading", 36).Bold().Outlined().Saying(ENUM_UI.SETTING).At(0, -344, 640, 56).Breathing(0.5f, period: 2),
             TextButton("BtnChange", ENUM_UI.PLATFORMCHANGE, clickBtnChangePlatform, Tone.Night).At(-784, -432, 304, 72),

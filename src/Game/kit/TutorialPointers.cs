@@ -1,0 +1,42 @@
+namespace Runemarch.Game.kit;
+
+/// <summary>The arrows that show the way once the advisor has spoken. They let the pointer through.</summary>
+public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name)
+{
+    private const float BobPerStep = 0.25f;
+    private const float BobSeconds = 2;
+
+    private float tutoPosY;
+
+    /// <summary>A hidden arrow whose tip is at the given point. It points down unless it is turned.</summary>
+    public static Node Arrow(TUTO step, float x, float y, float turn = 0) => Group(NameOf(step)).At(x, y).Turned(0, 0, turn).Hidden().With(
+        Glow(Palette.LitGold, 0.7f).At(0, 52, 200, 200),
+        Icon("Img", "pointer", 112).At(0, 52));
+
+    public Node? ArrowOf(TUTO step) => Find(NameOf(step));
+
+    /// <summary>Called in each step: shows a step's arrow when the pointers are first wanted, and bobs it from then on.</summary>
+    public void Update(bool wanted, TUTO step)
+    {
+        if (wanted && !Active)
+        {
+            tutoPosY = 0;
+            foreach (var child in Children)
+            {
+                child.Active = child.Name == NameOf(step);
+            }
+        }
+        else if (wanted)
+        {
+            tutoPosY = tutoPosY + Time.Delta > BobSeconds ? 0 : tutoPosY + Time.Delta;
+            foreach (var child in Children)
+            {
+                child.Y += tutoPosY < BobSeconds / 2 ? -BobPerStep : BobPerStep;
+            }
+        }
+
+        Active = wanted;
+    }
+
+    private static string NameOf(TUTO step) => $"Guide_{(int)step}";
+}
