@@ -8,7 +8,7 @@ public sealed partial class Journey
     /// <summary>Clicks a node's centre through the hit test, so a covered or off-screen button fails.</summary>
     public Journey Tap(string path)
     {
-        Assert.True(CanTap(path), $"\"{path}\" cannot be clicked: the pointer meets \"{NodeAt(CentreOf(path))}\". {Describe()}");
+        AssertCanTap(path);
         return TapAt(CentreOf(path));
     }
 
@@ -21,6 +21,27 @@ public sealed partial class Journey
     }
 
     public Journey TapAt(Vector2 point) => Do(new InputEvent.Move(point), new InputEvent.Down(point), new InputEvent.Up(point));
+
+    /// <summary>A click that the game meets in its next step.</summary>
+    public void PostClick(Vector2 point)
+    {
+        Stage.Post(new InputEvent.Down(point));
+        Stage.Post(new InputEvent.Up(point));
+    }
+
+    /// <summary>The scene that a click, or the reply that it asks for, starts to load. The journey does not go there.</summary>
+    public string? DestinationOf(string path)
+    {
+        AssertCanTap(path);
+        PostClick(CentreOf(path));
+        Step();
+        if (Stage.Loading is null && inFlight.Count > 0)
+        {
+            Step();
+        }
+
+        return Stage.Loading?.Name;
+    }
 
     /// <summary>Rolls the wheel over the list that holds a row until the row is in view, and clicks it.</summary>
     public Journey TapRow(string path)
@@ -67,10 +88,17 @@ public sealed partial class Journey
     /// <summary>Expects the one-button popup with a message, and closes it.</summary>
     public Journey Dismiss(TextId message) => SeeMessage(message).Tap("PanelPop1/Body/Button");
 
+    public Journey Yes() => Tap("PanelPop2/Body/ButtonYes");
+
+    public Journey No() => Tap("PanelPop2/Body/ButtonNo");
+
     /// <summary>Sends events within one step, and lets the game settle.</summary>
     public Journey Do(params InputEvent[] events)
     {
         Array.ForEach(events, Stage.Post);
         return Settle();
     }
+
+    private void AssertCanTap(string path) =>
+        Assert.True(CanTap(path), $"\"{path}\" cannot be clicked: the pointer meets \"{NodeAt(CentreOf(path))}\". {Describe()}");
 }

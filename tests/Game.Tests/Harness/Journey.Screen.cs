@@ -11,6 +11,8 @@ public sealed partial class Journey
     /// <summary>The running scene's controller.</summary>
     public T Scene<T>() where T : Scene => Assert.IsType<T>(Stage.Scene);
 
+    public TState StateOf<TState>() where TState : struct, Enum => Assert.IsAssignableFrom<SceneController<TState>>(Stage.Scene).nowState;
+
     public IReadOnlyList<Placement> Showing() => new DisplayList().Build(Stage.Scene).Items;
 
     public bool Shows(string path) => Matching(path).Any();
@@ -53,6 +55,23 @@ public sealed partial class Journey
         return this;
     }
 
+    public Journey SeeState<TState>(TState state) where TState : struct, Enum
+    {
+        Assert.Equal(state, StateOf<TState>());
+        return this;
+    }
+
+    /// <summary>The top bar shows what the server holds.</summary>
+    public Journey SeeWealth() => See("Top/Rune/Text", Account.Wealth.Runes).See("Top/Gold/Text", Account.Wealth.Gold)
+        .See("Top/Res/Text", Account.Wealth.Resources).See("Top/Food/Text", Account.Wealth.Food);
+
+    /// <summary>The latest requests were these.</summary>
+    public Journey Sent(params string[] requests)
+    {
+        Assert.Equal(requests, Wire.Requests.TakeLast(requests.Length).Select(request => request.ToString()));
+        return this;
+    }
+
     /// <summary>The one-button popup shows this message, with anything in its placeholders.</summary>
     public Journey SeeMessage(TextId message)
     {
@@ -73,6 +92,8 @@ public sealed partial class Journey
         return Check();
     }
 
+    public Journey ShotIn(ENUM_TEXT_TYPE language, string name) => Shot($"{name}-{language}");
+
     private IEnumerable<Placement> Matching(string path) =>
         Showing().Where(item => path.EndsWith(item.Node.Name) && $"/{item.Node.Path}".EndsWith($"/{path}"));
 
@@ -80,7 +101,8 @@ public sealed partial class Journey
     {
         [var only] => only,
         [] => throw new InvalidOperationException($"\"{path}\" is not shown. {Describe()}"),
-        var several => throw new InvalidOperationException($"\"{path}\" may mean {string.Join(" or ", several.Select(item => item.Node))}."),
+        var several =>
+            throw new InvalidOperationException($"\"{path}\" may mean {string.Join(" or ", several.Select(item => item.Node))}."),
     };
 
     internal string Describe() =>

@@ -27,7 +27,9 @@ public sealed partial class Journey
         var steps = 0;
         do
         {
-            Assert.True(steps++ < MostStepsToSettle, $"The game never comes to rest. Its last request was {Wire.Requests.LastOrDefault()}.");
+            Assert.True(
+                steps++ < MostStepsToSettle,
+                $"The game never comes to rest. Its last request was {Wire.Requests.LastOrDefault()}.");
             Step();
         }
         while ((inFlight.Count > 0 && !Wire.IsHolding) || Stage.Loading is not null);
@@ -57,6 +59,13 @@ public sealed partial class Journey
         return Check();
     }
 
+    public Journey Until<TState>(TState state, double withinSeconds = 120) where TState : struct, Enum =>
+        WaitUntil(() => StateOf<TState>().Equals(state), withinSeconds);
+
+    public Journey UntilShown(string path) => WaitUntil(() => Shows(path));
+
+    public Journey UntilGone(string path, double withinSeconds = 30) => WaitUntil(() => !Shows(path), withinSeconds);
+
     /// <summary>Sits through something long, such as a battle, in the longest steps that the game takes.</summary>
     public Journey Watch(Func<bool> done)
     {
@@ -68,6 +77,20 @@ public sealed partial class Journey
 
         return Check();
     }
+
+    /// <summary>Clicks through a talk, and sits out its timed lines, until something is so.</summary>
+    public Journey ReadUntil(Func<bool> done) => WaitUntil(
+        () =>
+        {
+            var arrived = done();
+            if (!arrived && Shows("Next"))
+            {
+                PostClick(Vector2.Zero);
+            }
+
+            return arrived;
+        },
+        withinSeconds: 60);
 
     /// <summary>Minimises the window, lets time pass on the server alone, and restores it.</summary>
     public Journey StayAway(TimeSpan time)

@@ -14,7 +14,8 @@ public sealed partial class Journey : IDisposable
 {
     public const string DeviceId = "0123456789abcdef0123456789abcdef";
 
-    private static readonly string ContentRoot = AssetLibrary.FindRoot() ?? throw new DirectoryNotFoundException("The content is not baked.");
+    private static readonly string ContentRoot =
+        AssetLibrary.FindRoot() ?? throw new DirectoryNotFoundException("The content is not baked.");
 
     private readonly List<Transfer> inFlight = [];
     private readonly List<string> missing = [];
@@ -29,7 +30,8 @@ public sealed partial class Journey : IDisposable
         var options = new ServerOptions { DataDirectory = Path.Combine(DataFolder, "server"), Clock = Clock, Seed = seed };
         Server = Task.Run(() => ServerHost.StartAsync(options)).Result;
         var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json"));
-        gameSettings = JsonSerializer.Deserialize<GameSettings>(shipped, JsonSerializerOptions.Web)! with { GameHost = Server.Address.ToString() };
+        gameSettings = JsonSerializer.Deserialize<GameSettings>(shipped, JsonSerializerOptions.Web)!
+            with { GameHost = Server.Address.ToString() };
         Http = new Http(Wire, Clock);
         Http.Started += inFlight.Add;
         Server.Notice += notice => Services.Push.Deliver(notice.Token, notice.Text);
@@ -58,6 +60,9 @@ public sealed partial class Journey : IDisposable
 
     /// <summary>The account as the server has it now.</summary>
     public Account Account => Server.Read();
+
+    /// <summary>The last request but one: an order, before the reload that follows it.</summary>
+    public string LastOrder => Wire.Requests[^2].ToString();
 
     /// <summary>The sample scene and nothing else, for tests that only need the game's services.</summary>
     public static Journey Idle(ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN) =>

@@ -28,14 +28,9 @@ internal static class Camp
 
     extension(Journey game)
     {
-        public Game.army.SCENE_STATE State => game.Scene<Game.army.army>().nowState;
-
         public Unit Unit(int place) => game.Account.Home.Corps.Units[place];
 
         public Hero SpareHero => game.Account.Heroes.First(hero => game.Account.UnitLedBy(hero) is null);
-
-        /// <summary>The last request but one: an order, before the reload that follows it.</summary>
-        public string LastOrder => game.Wire.Requests[^2].ToString();
 
         public Journey PickCorps(int place = 0) => game.Tap($"corps_{game.Account.Lands[place].Corps.Id}");
 

@@ -137,13 +137,13 @@ public sealed class OrderTests
     {
         using var game = Camp.Open().PickCorps();
         game.Wire.Refuse("0720", ENUM_POPUP1.ARMYFAIL1);
-        Assert.Equal(SCENE_STATE.MAIN, game.OpenUnit(1).Dismiss(ENUM_POPUP1.ARMYFAIL1).State);
+        game.OpenUnit(1).Dismiss(ENUM_POPUP1.ARMYFAIL1).SeeState(SCENE_STATE.MAIN);
 
         game.OpenUnit(1).Tap("BtnLeader").Wire.Refuse("0720", ENUM_POPUP1.ARMYFAIL1);
-        Assert.Equal(SCENE_STATE.DETAIL, game.Tap("BtnDismissal").Dismiss(ENUM_POPUP1.ARMYFAIL1).See("sol_0").State);
+        game.Tap("BtnDismissal").Dismiss(ENUM_POPUP1.ARMYFAIL1).See("sol_0").SeeState(SCENE_STATE.DETAIL);
 
         game.Wire.Edit("0720", reply => reply["unit"]![0]!["idx"] = 1);
         game.Tap("BtnEntry").See("PanelMain").Tap("Btn/BtnChange").Wire.Refuse("0700", ENUM_POPUP1.NOLAND);
-        Assert.Equal(SCENE_STATE.MAIN, game.Tap("BtnDismissal").Dismiss(ENUM_POPUP1.NOLAND).See("PanelMain").State);
+        game.Tap("BtnDismissal").Dismiss(ENUM_POPUP1.NOLAND).See("PanelMain").SeeState(SCENE_STATE.MAIN);
     }
 }

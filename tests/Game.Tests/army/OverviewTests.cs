@@ -30,7 +30,8 @@ public sealed class OverviewTests
             game.Tap("unit_-10").TapFirst("HeroView").TapFirst("ArmyView").Tap("BtnOk");
         }
 
-        game.Wait(0.1).See("Talk/Text", Tutorial.textOf(TUTO.LEAVE_ARMY)).Back().SeeNo("PanelTutoGuide").See("Text3", "Ready: units 5, soldiers 800");
+        game.Wait(0.1).See("Talk/Text", Tutorial.textOf(TUTO.LEAVE_ARMY))
+            .Back().SeeNo("PanelTutoGuide").See("Text3", "Ready: units 5, soldiers 800");
         game.Tap("Btn/BtnBack").SeeScene(Scenes.Land).Wait(0.1);
         Assert.Equal((0, 7), (Game.land.land.selLand, tutoNum));
     }
@@ -146,6 +147,6 @@ public sealed class OverviewTests
         Shot(game.OpenUnit(3).Tap("BtnLeader").Tap("BtnDismissal"), "leaderless").Back();
         Shot(game.OpenUnit(4).Tap("BtnBanquet").Tap("BtnOk"), "feasting");
 
-        Journey Shot(Journey view, string name) => view.Shot($"army-{name}-{language}".ToLowerInvariant());
+        Journey Shot(Journey view, string name) => view.ShotIn(language, $"army-{name}");
     }
 }

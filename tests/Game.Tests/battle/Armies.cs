@@ -28,7 +28,7 @@ internal static class Armies
 
     extension(Journey game)
     {
-        public SCENE_STATE State => game.Scene<Battle>().nowState;
+        public SCENE_STATE State => game.StateOf<SCENE_STATE>();
 
         /// <summary>Writes the hand-over for a land stage between two lists of soldier classes.</summary>
         public Journey Muster(int[] mine, int[] theirs, PLAY_MODE mode = PLAY_MODE.LAND_STAGE)
@@ -38,12 +38,6 @@ internal static class Armies
             (Play.eCorpsData, Play.eUnitData, Play.eHeroData) = Army(2, theirs, FoeKinds);
             return game;
         }
-
-        public Journey Until(SCENE_STATE state, double withinSeconds = 120) => game.WaitUntil(() => game.State == state, withinSeconds);
-
-        public Journey UntilShown(string path) => game.WaitUntil(() => game.Shows(path));
-
-        public Journey UntilGone(string path) => game.WaitUntil(() => !game.Shows(path));
 
         /// <summary>Deploys on auto, and goes on until the log's first row is about to be taken.</summary>
         public Journey Fight(Log log)

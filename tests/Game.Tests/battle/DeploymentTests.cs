@@ -1,5 +1,4 @@
 using Runemarch.Game.battle;
-using Runemarch.Game.Tests.startup;
 using static Runemarch.Game.Tests.battle.Armies;
 using Battle = Runemarch.Game.battle.battle;
 using Play = Runemarch.Game.play.play;
@@ -128,15 +127,15 @@ public sealed class DeploymentTests : IDisposable
     [InlineData(PLAY_MODE.CONQUEST, "1231_play_pvp_conquer_result mode=4&mIdx=1&bIdx=7&p0=", Scenes.Main)]
     public void Each_mode_has_its_request_and_its_ways_out(PLAY_MODE mode, string request, string afterRefusal)
     {
-        Assert.Equal(Scenes.Play, game.Muster([Militia], [Militia], mode).Enter(Scenes.Battle).LeaveBy("BtnBack"));
+        Assert.Equal(Scenes.Play, game.Muster([Militia], [Militia], mode).Enter(Scenes.Battle).DestinationOf("BtnBack"));
 
         game.Wire.Refuse("12", ENUM_POPUP1.WRONGINPUT);
         game.Enter(Scenes.Battle).Tap("BtnAuto").Until(SCENE_STATE.POPUP_MSG).SeeMessage(ENUM_POPUP1.WRONGINPUT);
         Assert.StartsWith(request, $"{game.Wire.Last}");
-        Assert.Equal(afterRefusal, game.LeaveBy("PanelPop1/Body/Button"));
+        Assert.Equal(afterRefusal, game.DestinationOf("PanelPop1/Body/Button"));
 
         game.Wire.Drop("12");
         game.Enter(Scenes.Battle).Tap("BtnAuto").Until(SCENE_STATE.POPUP_ERROR).SeeMessage(ENUM_POPUP1.ERROR);
-        Assert.Equal(Scenes.Title, game.LeaveBy("PanelPop1/Body/Button"));
+        Assert.Equal(Scenes.Title, game.DestinationOf("PanelPop1/Body/Button"));
     }
 }

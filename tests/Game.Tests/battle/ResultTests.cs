@@ -1,5 +1,4 @@
 using Runemarch.Game.battle;
-using Runemarch.Game.Tests.startup;
 using static Runemarch.Game.Tests.battle.Armies;
 using Battle = Runemarch.Game.battle.battle;
 
@@ -73,7 +72,7 @@ public sealed class ResultTests
         game.Fight(Spoils.Row(lastAct, -1, -1, "")).Until(SCENE_STATE.RESULT);
         Assert.Equal(lastAct == 9 ? "victory" : "die", game.Node<Skeleton>("unit_11/Unit/Ani").Current);
 
-        Assert.Equal(next, game.LeaveBy("BtnOk"));
+        Assert.Equal(next, game.DestinationOf("BtnOk"));
         Assert.Equal(next == Scenes.Talk ? (12, Scenes.Main) : (9, null), (globalScp.scenario, Game.talk.talk.nextScene));
     }
 

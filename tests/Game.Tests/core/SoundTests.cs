@@ -10,7 +10,12 @@ public sealed class SoundTests : IDisposable
     public void Every_clip_exists()
     {
         var weapons = Enum.GetValues<FxPlayer.EFFECT_LIST>().SelectMany(_ => Enumerable.Range(1, 6), FxPlayer.pathOf);
-        string?[] paths = [.. Enum.GetValues<BGM_LIST>().Select(audioPlayer.pathOf), .. Enum.GetValues<EFFECT_LIST>().Select(effectPlayer.pathOf), .. weapons];
+        string?[] paths =
+        [
+            .. Enum.GetValues<BGM_LIST>().Select(audioPlayer.pathOf),
+            .. Enum.GetValues<EFFECT_LIST>().Select(effectPlayer.pathOf),
+            .. weapons,
+        ];
         Assert.Equal(29 + 12 + 36, paths.Distinct().Count(path => App.Assets.Clip(path!) is not null));
     }
 
@@ -45,7 +50,8 @@ public sealed class SoundTests : IDisposable
     public void Only_missiles_have_a_launch_sound_and_an_unknown_variant_is_the_first()
     {
         var launches = new FxPlayerAtk();
-        foreach (var (weapon, count) in new[] { (FxPlayer.EFFECT_LIST.SPEAR, 3), (FxPlayer.EFFECT_LIST.BOW, 7), (FxPlayer.EFFECT_LIST.MAGIC, 6) })
+        var volleys = new[] { (FxPlayer.EFFECT_LIST.SPEAR, 3), (FxPlayer.EFFECT_LIST.BOW, 7), (FxPlayer.EFFECT_LIST.MAGIC, 6) };
+        foreach (var (weapon, count) in volleys)
         {
             launches.playEffect(weapon, count);
             launches.update();

@@ -29,11 +29,13 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
-    public void A_name_that_looks_like_a_placeholder_is_not_filled_again() => Assert.Equal("{1} and 2, {2}", format("{0} and {1}, {2}", "{1}", 2));
+    public void A_name_that_looks_like_a_placeholder_is_not_filled_again() =>
+        Assert.Equal("{1} and 2, {2}", format("{0} and {1}, {2}", "{1}", 2));
 
     [Fact]
     public void Every_named_id_has_a_text() => Assert.All(
-        new[] { typeof(ENUM_UI), typeof(ENUM_POPUP1), typeof(ENUM_POPUP2) }.SelectMany(type => Enum.GetValuesAsUnderlyingType(type).Cast<int>()),
+        new[] { typeof(ENUM_UI), typeof(ENUM_POPUP1), typeof(ENUM_POPUP2) }
+            .SelectMany(type => Enum.GetValuesAsUnderlyingType(type).Cast<int>()),
         id => Assert.NotEqual("NULL", getText(id)));
 
     [Theory]
@@ -51,7 +53,8 @@ public sealed class TextTests : IDisposable
         {
             var (english, translated) = (getText(each.id), getTextLang(each.id, each.lang));
             Assert.Equal(Placeholders(english), Placeholders(translated));
-            Assert.True(each.lang == ENUM_TEXT_TYPE.EN || translated != english || !Regex.IsMatch(Markup.Strip(english), "[a-z]{4,} [a-z]+"));
+            Assert.True(each.lang == ENUM_TEXT_TYPE.EN || translated != english
+                || !Regex.IsMatch(Markup.Strip(english), "[a-z]{4,} [a-z]+"));
         });
 
         static string[] Placeholders(string text) => [.. Regex.Matches(text, @"\{\d\}").Select(match => match.Value).Distinct().Order()];

@@ -1,8 +1,6 @@
 using Runemarch.LocalServer.Accounts;
 using Runemarch.LocalServer.Rules;
 using Runemarch.LocalServer.World;
-using HeroScene = Runemarch.Game.hero.hero;
-using State = Runemarch.Game.hero.SCENE_STATE;
 
 namespace Runemarch.Game.Tests.hero;
 
@@ -40,19 +38,6 @@ internal static class Hall
     extension(Journey game)
     {
         public Journey OpenSheet() => (game.Shows($"hero_{DoranId}/Select") ? game : game.Tap($"hero_{DoranId}")).Tap("Go/Btn");
-
-        public Journey IsIn(State state)
-        {
-            Assert.Equal(state, game.Scene<HeroScene>().nowState);
-            return game;
-        }
-
-        /// <summary>The latest requests were these.</summary>
-        public Journey Sent(params string[] requests)
-        {
-            Assert.Equal(requests, game.Wire.Requests.TakeLast(requests.Length).Select(request => request.ToString()));
-            return game;
-        }
 
         /// <summary>A price and its remainder.</summary>
         public Journey SeePrice(string line, int price, int left) =>

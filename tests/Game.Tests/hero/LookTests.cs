@@ -23,23 +23,23 @@ public sealed class LookTests
             Array.ForEach([1, 3, 4, 6, 7, 8, 9], kind => account.Give(6100 + kind, kind, kind % 4));
         });
 
-        shot(game, "roster").Tap("Bottom/BtnNext");
-        shot(game, "roster-last").Tap("Bottom/BtnBefore").OpenSheet().Tap("skill_5002");
-        shot(game, "skill").Tap("BtnUp").Tap("equip_6000");
-        shot(game, "sheet").Tap("skill_5002");
-        shot(game, "training").Tap("BtnNow");
-        shot(game, "runes").Back().Back().Tap("skill_5005").Back().Tap("trait_5004");
-        shot(game, "trait").Tap("BtnDel");
-        shot(game, "trait-removal").Tap("ButtonPrice").Back().Back().Back().Tap("BtnLvUp");
-        shot(game, "level").Back().Tap("BtnUpgrade");
-        shot(game, "upgrade").Back().Tap("BtnReinforce");
-        shot(game, "reinforce").Back().Tap("BtnFire");
-        shot(game, "dismiss").Back().Tap("Con/Btn").Tap("equip_6103");
-        shot(game, "equip").Back().Tap("equip_-12").Tap("BtnProtect").Tap("BtnMain").Tap("Skin/BtnNext").Tap("BtnImg");
-        shot(game, "sheet-main").Tap("Con/Btn").See("EquipView/No");
-        shot(game, "equip-nothing").Back().Back().Tap($"hero_{game.Account.Avatar.Id}").Tap("Go/Btn");
-        shot(game, "sheet-new");
+        Shot(game, "roster").Tap("Bottom/BtnNext");
+        Shot(game, "roster-last").Tap("Bottom/BtnBefore").OpenSheet().Tap("skill_5002");
+        Shot(game, "skill").Tap("BtnUp").Tap("equip_6000");
+        Shot(game, "sheet").Tap("skill_5002");
+        Shot(game, "training").Tap("BtnNow");
+        Shot(game, "runes").Back().Back().Tap("skill_5005").Back().Tap("trait_5004");
+        Shot(game, "trait").Tap("BtnDel");
+        Shot(game, "trait-removal").Tap("ButtonPrice").Back().Back().Back().Tap("BtnLvUp");
+        Shot(game, "level").Back().Tap("BtnUpgrade");
+        Shot(game, "upgrade").Back().Tap("BtnReinforce");
+        Shot(game, "reinforce").Back().Tap("BtnFire");
+        Shot(game, "dismiss").Back().Tap("Con/Btn").Tap("equip_6103");
+        Shot(game, "equip").Back().Tap("equip_-12").Tap("BtnProtect").Tap("BtnMain").Tap("Skin/BtnNext").Tap("BtnImg");
+        Shot(game, "sheet-main").Tap("Con/Btn").See("EquipView/No");
+        Shot(game, "equip-nothing").Back().Back().Tap($"hero_{game.Account.Avatar.Id}").Tap("Go/Btn");
+        Shot(game, "sheet-new");
 
-        Journey shot(Journey shown, string view) => shown.Shot($"hero-{view}-{language}".ToLowerInvariant());
+        Journey Shot(Journey shown, string view) => shown.ShotIn(language, $"hero-{view}");
     }
 }

@@ -13,8 +13,8 @@ public sealed class OrderTests
         var health = game.Text("Hp");
 
         game.Tap("BtnLvUp").See("TextLv2", "Level 19").SeePrice("Use", 8000, 12000).Tap("ButtonYes").Sent(Order(0), Hall.Reload);
-        game.Wait(1).IsIn(State.LVUP).See("Gold/Text", 12000).See("TextLv2", "Level 20").SeePrice("Use", 9200, 2800).Tap("ButtonYes");
-        game.Wait(1).IsIn(State.DETAIL).SeeNo("PanelPopLv").See("Gold/Text", 2800).See("PanelInfo/Lv", "20 / 20").See("BtnLvUp/No");
+        game.Wait(1).SeeState(State.LVUP).See("Gold/Text", 12000).See("TextLv2", "Level 20").SeePrice("Use", 9200, 2800).Tap("ButtonYes");
+        game.Wait(1).SeeState(State.DETAIL).SeeNo("PanelPopLv").See("Gold/Text", 2800).See("PanelInfo/Lv", "20 / 20").See("BtnLvUp/No");
 
         Assert.NotEqual(health, game.Text("Hp"));
         Assert.Equal(2, game.Sounds.Count(sound => sound == "eff_level_up"));
@@ -29,9 +29,9 @@ public sealed class OrderTests
         game.Dismiss(ENUM_POPUP1.HEROSUCCESS1).SeeNo("PanelPopUpgrade").See("PanelInfo/Grade", "Heroic");
         Assert.Equal(3, game.Rows("SkillView").Length);
 
-        game.Tap("BtnUpgrade").SeePrice("Use1", 20, -19).Tap("ButtonRune").Back().IsIn(State.UPGRADE);
+        game.Tap("BtnUpgrade").SeePrice("Use1", 20, -19).Tap("ButtonRune").Back().SeeState(State.UPGRADE);
         game.Tap("ButtonRune").PayRunes(1000, 1000).Sent(Order(2)).Dismiss(ENUM_POPUP1.HEROSUCCESS1);
-        game.IsIn(State.DETAIL).See("Rune/Text", 1000).See("PanelInfo/Grade", "Legendary").See("BtnUpgrade/No");
+        game.SeeState(State.DETAIL).See("Rune/Text", 1000).See("PanelInfo/Grade", "Legendary").See("BtnUpgrade/No");
     }
 
     [Fact]
@@ -44,11 +44,11 @@ public sealed class OrderTests
         });
 
         game.Tap("BtnReinforce").SeePrice("Use1", 1, 0).Tap("ButtonItem1").Sent(Order(3)).Dismiss(ENUM_POPUP1.HEROSUCCESS2);
-        game.IsIn(State.REINFORCE).SeePrice("Use1", 2, -2).See("Use1/TextPer2", "90%").SeePrice("Use2", 1, 2);
+        game.SeeState(State.REINFORCE).SeePrice("Use1", 2, -2).See("Use1/TextPer2", "90%").SeePrice("Use2", 1, 2);
         Assert.Equal(new Color(1, 0, 0), game.Node<Label>("Use1/TextUse2").Color);
         Assert.Equal(new Color(0, 1, 1), game.Node<Label>("Use2/TextUse2").Color);
 
-        game.Tap("ButtonItem1").Dismiss(ENUM_POPUP1.HEROFAIL5).IsIn(State.REINFORCE);
+        game.Tap("ButtonItem1").Dismiss(ENUM_POPUP1.HEROFAIL5).SeeState(State.REINFORCE);
         game.Server.Edit(account => account.Hero(Hall.DoranId).Reinforcement = 3);
         game.Tap("ButtonItem2").Sent(Order(4)).Dismiss(ENUM_POPUP1.HEROSUCCESS2).See("PanelInfo/Name", "Doran + 4");
 
@@ -59,7 +59,7 @@ public sealed class OrderTests
             game.Dismiss(ENUM_POPUP1.HEROSUCCESS2).See("Rune/Text", runes);
         }
 
-        game.IsIn(State.DETAIL).SeeNo("PanelPopRein").See("BtnReinforce/No");
+        game.SeeState(State.DETAIL).SeeNo("PanelPopRein").See("BtnReinforce/No");
     }
 
     [Theory]
@@ -70,8 +70,8 @@ public sealed class OrderTests
     {
         using var game = Hall.Sheet((account, doran) => (account.Wealth, account.Home.LordId) = (default, doran.Id));
 
-        game.Tap(opener).Tap(confirm).Dismiss(refusal).IsIn(state).Tap(confirm).Sent(Order(order), Order(order));
-        game.Back().Back().IsIn(State.DETAIL).SeeNo(confirm).Tap("BtnProtect").IsIn(State.DETAIL);
+        game.Tap(opener).Tap(confirm).Dismiss(refusal).SeeState(state).Tap(confirm).Sent(Order(order), Order(order));
+        game.Back().Back().SeeState(State.DETAIL).SeeNo(confirm).Tap("BtnProtect").SeeState(State.DETAIL);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class OrderTests
         var maren = game.Account.Heroes[^1].Id;
         game.Tap($"hero_{maren}").Tap("Go/Btn").Tap("BtnFire").See("TextName", "Maren Lv 1").Tap("ButtonYes");
         game.Sent($"0611_hero_detail_order hIdx={maren}&order=9", $"0610_hero_detail hIdx={maren}", "0600_hero lIdx=-1");
-        game.IsIn(State.MAIN).SeeNo($"hero_{maren}").SeeNo("PanelPopFire").See("Bottom/Cnt", "Heroes 2 / 10");
+        game.SeeState(State.MAIN).SeeNo($"hero_{maren}").SeeNo("PanelPopFire").See("Bottom/Cnt", "Heroes 2 / 10");
         Assert.Equal(6000, Assert.Single(game.Account.Armory).Id);
     }
 

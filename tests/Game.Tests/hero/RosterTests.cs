@@ -27,7 +27,7 @@ public sealed class RosterTests
         game.Tap("BtnNext").See("Bottom/Page", "Page 2 / 2").See("BtnNext/No").SeeNo("Select").SeeNo("HeroImg").SeeNo("Go");
         var avatar = $"hero_{game.Account.Avatar.Id}";
         game.See($"{avatar}/Name/Text", game.Account.AvatarName).Tap(avatar).See("HeroImg");
-        game.Tap(avatar).IsIn(State.DETAIL).See("BtnFire/No");
+        game.Tap(avatar).SeeState(State.DETAIL).See("BtnFire/No");
         game.Back().See("Bottom/Page", "Page 2 / 2").See($"{avatar}/Select");
 
         game.Back().SeeScene(Scenes.Main);
@@ -47,7 +47,7 @@ public sealed class RosterTests
     [Fact]
     public void Dismissing_a_lands_last_hero_leaves_no_figure_behind()
     {
-        using var game = EnterSaltwick().Tap("Go/Btn").Tap("BtnFire").Tap("ButtonYes").IsIn(State.MAIN);
+        using var game = EnterSaltwick().Tap("Go/Btn").Tap("BtnFire").Tap("ButtonYes").SeeState(State.MAIN);
 
         Assert.Empty(game.Rows("HeroView"));
         game.SeeNo("HeroImg").SeeNo("BtnImg").SeeNo("Go").SeeNo("BackLight").See("Bottom/Page", "Page 1 / 1");
@@ -71,7 +71,7 @@ public sealed class RosterTests
         game.Wire.Refuse("0610", ENUM_POPUP1.NOHERO);
 
         game.Dismiss(ENUM_POPUP1.HEROFAIL5).Dismiss(ENUM_POPUP1.NOHERO).Sent(Hall.Reload, "0600_hero lIdx=-1");
-        game.IsIn(State.MAIN).SeeNo("PanelDetail").SeeNo("PanelPopRein").OpenSheet().IsIn(State.DETAIL);
+        game.SeeState(State.MAIN).SeeNo("PanelDetail").SeeNo("PanelPopRein").OpenSheet().SeeState(State.DETAIL);
     }
 
     /// <summary>The hero scene as the second land opens it, where the steward is the only hero.</summary>

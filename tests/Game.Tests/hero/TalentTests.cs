@@ -35,9 +35,9 @@ public sealed class TalentTests
         game.Sent("0612_hero_detail_skill hIdx=5000&skIdx=5002&order=1", Hall.Reload);
         game.See("Rune/Text", 1987).See("skill_5002/Lv", "Lv 6 (Max)");
 
-        game.Tap("skill_5002").See("BtnUp/Time", "Max level").Tap("BtnUp").IsIn(State.POPUP_SKILL).Tap("BtnDel").PayRunes(30, 1957);
+        game.Tap("skill_5002").See("BtnUp/Time", "Max level").Tap("BtnUp").SeeState(State.POPUP_SKILL).Tap("BtnDel").PayRunes(30, 1957);
         game.Sent("0612_hero_detail_skill hIdx=5000&skIdx=5002&order=2").Dismiss(ENUM_POPUP1.HEROSUCCESS4);
-        game.IsIn(State.DETAIL).SeeNo("PanelPopSkill").See("Rune/Text", 1957).See("skill_5002/Lv", "Lv 1/6");
+        game.SeeState(State.DETAIL).SeeNo("PanelPopSkill").See("Rune/Text", 1957).See("skill_5002/Lv", "Lv 1/6");
         Assert.NotEqual("Iron Constitution", game.Text("skill_5002/Name"));
     }
 
@@ -55,9 +55,9 @@ public sealed class TalentTests
         using var game = Hall.Sheet().Tap("trait_5004");
         game.TapAt(game.CentreOf("trait_5003")).Tap("BtnDel").SeePrice("Use1", 1, -1).Tap("ButtonItem");
 
-        game.Sent("0613_hero_detail_trait hIdx=5000&tIdx=5004&order=0").Dismiss(ENUM_POPUP1.HEROFAIL5).IsIn(State.POPUP_TRAIT_DELETE);
+        game.Sent("0613_hero_detail_trait hIdx=5000&tIdx=5004&order=0").Dismiss(ENUM_POPUP1.HEROFAIL5).SeeState(State.POPUP_TRAIT_DELETE);
         game.Tap("ButtonPrice").PayRunes(40, 1960).Sent("0613_hero_detail_trait hIdx=5000&tIdx=5004&order=1");
-        game.Dismiss(ENUM_POPUP1.HEROSUCCESS3).IsIn(State.DETAIL).See("Rune/Text", 1960);
+        game.Dismiss(ENUM_POPUP1.HEROSUCCESS3).SeeState(State.DETAIL).See("Rune/Text", 1960);
         Assert.Equal(["trait_5003"], game.Rows("TraitView"));
     }
 

@@ -32,7 +32,7 @@ public sealed class WardrobeTests
         game.Sent("0620_hero_equip_list hIdx=5000&eIdx=-1&slot=2&job=0").See("BtnOk/No").See("BtnRelease/No").See("Now/TextNo");
         Assert.Equal(["equip_6002", "equip_6001", "equip_6003"], game.Rows("EquipView"));
 
-        game.See("equip_6003/NoText", "Wrong class").Tap("equip_6003").Tap("equip_6003").See("BtnOk/No").IsIn(State.EQUIP);
+        game.See("equip_6003/NoText", "Wrong class").Tap("equip_6003").Tap("equip_6003").See("BtnOk/No").SeeState(State.EQUIP);
         game.Tap("equip_6002").See("stat_0/Stat", 26).Tap("BtnOk").Sent("0621_hero_equip_change hIdx=5000&old=-12&new=6002", Hall.Reload);
         Assert.True(int.Parse(game.Text("Hp")) > health);
 
@@ -46,7 +46,7 @@ public sealed class WardrobeTests
 
         game.Tap("equip_6001").Tap("Con/Btn");
         game.Wire.Refuse("0621", ENUM_POPUP1.HEROFAIL19);
-        game.Tap("BtnRelease").Dismiss(ENUM_POPUP1.HEROFAIL19).IsIn(State.EQUIP).Tap("BtnRelease");
+        game.Tap("BtnRelease").Dismiss(ENUM_POPUP1.HEROFAIL19).SeeState(State.EQUIP).Tap("BtnRelease");
         game.Sent("0621_hero_equip_change hIdx=5000&old=6001&new=-1", Hall.Reload).See("equip_-12").See("Hp", health);
         Assert.Equal(4, game.Account.Armory.Count);
     }

@@ -78,7 +78,7 @@ public sealed class EquipmentTests
         using var game = Open();
 
         game.Tap(Cell(game, IronSword)).Tap("BtnRein").See("Use2/TextUse2", "(-1)").Tap("ButtonItem2").Dismiss(ENUM_POPUP1.HEROFAIL5);
-        Assert.Equal((SCENE_STATE.REINFORCE, 1), (State(game), game.Wire.Count("0800")));
+        Assert.Equal((SCENE_STATE.REINFORCE, 1), (game.StateOf<SCENE_STATE>(), game.Wire.Count("0800")));
         game.Tap("ButtonRune").Back().SeeNo("PanelPopUseRune").See("PanelPopRein").Back().SeeNo("PanelPopRein").See("Data/Equip");
     }
 
@@ -90,12 +90,12 @@ public sealed class EquipmentTests
 
         game.Wire.Refuse("0801", ENUM_POPUP1.HEROFAIL6);
         game.Tap($"equip_{id}").Tap("BtnRein").Tap("ButtonItem1").Dismiss(ENUM_POPUP1.HEROFAIL6);
-        Assert.Equal((SCENE_STATE.REINFORCE, 2), (State(game), game.Wire.Count("0800")));
+        Assert.Equal((SCENE_STATE.REINFORCE, 2), (game.StateOf<SCENE_STATE>(), game.Wire.Count("0800")));
 
         game.Wire.Refuse("0801", ENUM_POPUP1.HEROFAIL6);
         game.Server.Edit(account => account.Armory.Remove(account.Piece(id)));
         game.Tap("ButtonItem1").Back().SeeNo("PanelPopRein").SeeNo($"equip_{id}").See("Data/TextNo");
-        Assert.Equal(SCENE_STATE.MAIN, State(game));
+        game.SeeState(SCENE_STATE.MAIN);
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public sealed class EquipmentTests
 
         game.Wire.Refuse("0801", ENUM_POPUP1.SELLFAIL1);
         game.Tap($"equip_{id}").Tap("BtnSell").See("Get/Text2", "(23000)").Tap("bg/ButtonYes").Dismiss(ENUM_POPUP1.SELLFAIL1);
-        Assert.Equal(($"0801_equip_order eIdx={id}&order=3", SCENE_STATE.SELL), ($"{game.Wire.Last}", State(game)));
+        Assert.Equal(($"0801_equip_order eIdx={id}&order=3", SCENE_STATE.SELL), ($"{game.Wire.Last}", game.StateOf<SCENE_STATE>()));
         game.Tap("bg/ButtonYes").SeeNo("PanelPopSell").SeeNo($"equip_{id}").See("Gold/Text", 23000).See("Data/TextNo");
         Assert.Equal("eff_paying", game.Settle().Sounds[^1]);
     }
@@ -125,6 +125,4 @@ public sealed class EquipmentTests
     private static int Id(Journey game, int kind) => game.Account.Equipment.First(piece => piece.KindId == kind).Id;
 
     private static string Cell(Journey game, int kind) => $"equip_{Id(game, kind)}";
-
-    private static SCENE_STATE State(Journey game) => game.Scene<Game.equip.equip>().nowState;
 }

@@ -52,9 +52,9 @@ public sealed class InventoryTests
         Assert.Equal(heroes.Select(hero => $"target_{hero.Id}").Reverse(), game.Rows("TargetView"));
 
         game.Tap(weakest).Tap("ButtonUse").See($"{weakest}/Cnt", 35).See($"{weakest}/Select").See("PanelInfo3/Text2", "×2");
-        Assert.Equal($"0902_item_use iIdx={id}&tIdx={heroes[0].Id}", $"{game.Wire.Requests[^2]}");
+        Assert.Equal($"0902_item_use iIdx={id}&tIdx={heroes[0].Id}", game.LastOrder);
         game.Tap("ButtonUse").Tap("ButtonUse").SeeNo("PanelPopUse").SeeNo($"item_{id}").See("Data/TextNo");
-        Assert.Equal((95, SCENE_STATE.MAIN), (game.Account.Heroes[0].Stamina, State(game)));
+        Assert.Equal((95, SCENE_STATE.MAIN), (game.Account.Heroes[0].Stamina, game.StateOf<SCENE_STATE>()));
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class InventoryTests
         game.See("Cnt3", 14).See("Get/Text1", 1100).See("Get/Text2", "(21100)");
         game.Wire.Refuse("0903", ENUM_POPUP1.SELLFAIL2);
         game.Tap("bg/ButtonYes").Dismiss(ENUM_POPUP1.SELLFAIL2).See("Count", 11);
-        Assert.Equal(($"0903_item_sell iIdx={id}&cnt=11", SCENE_STATE.SELL), ($"{game.Wire.Last}", State(game)));
+        Assert.Equal(($"0903_item_sell iIdx={id}&cnt=11", SCENE_STATE.SELL), ($"{game.Wire.Last}", game.StateOf<SCENE_STATE>()));
 
         game.Tap("bg/ButtonYes").SeeNo("PanelPopSell").See("Gold/Text", 21100).See($"item_{id}/Cnt/Text", 14);
         Assert.Equal("eff_paying", game.Settle().Sounds[^1]);
@@ -92,12 +92,12 @@ public sealed class InventoryTests
 
         game.Wire.Refuse("0902", ENUM_POPUP1.ITEMFAIL4);
         game.Tap("ButtonUse").Dismiss(ENUM_POPUP1.ITEMFAIL4);
-        Assert.Equal((SCENE_STATE.USE, 1), (State(game), game.Wire.Count("0901")));
+        Assert.Equal((SCENE_STATE.USE, 1), (game.StateOf<SCENE_STATE>(), game.Wire.Count("0901")));
 
         game.Wire.Refuse("0902", ENUM_POPUP1.ITEMFAIL7);
         game.Wire.Refuse("0901", ENUM_POPUP1.ITEMFAIL1);
         game.Tap("ButtonUse").Dismiss(ENUM_POPUP1.ITEMFAIL7).Dismiss(ENUM_POPUP1.ITEMFAIL1);
-        Assert.Equal((SCENE_STATE.USE, 2), (State(game), game.Wire.Count("0901")));
+        Assert.Equal((SCENE_STATE.USE, 2), (game.StateOf<SCENE_STATE>(), game.Wire.Count("0901")));
     }
 
     [Fact]
@@ -129,6 +129,4 @@ public sealed class InventoryTests
     private static int Id(Journey game, int kind) => game.Account.Items.Single(stack => stack.KindId == kind).Id;
 
     private static string Cell(Journey game, int kind) => $"item_{Id(game, kind)}";
-
-    private static SCENE_STATE State(Journey game) => game.Scene<Game.inven.inven>().nowState;
 }

@@ -10,7 +10,7 @@ public sealed class KitTests
     [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void The_kit_shows_every_language(ENUM_TEXT_TYPE language)
     {
-        using var game = Journey.Idle(language).Enter("gallery", new Gallery()).Shot($"kit-{language}".ToLowerInvariant());
+        using var game = Journey.Idle(language).Enter("gallery", new Gallery()).ShotIn(language, "kit");
         var canvas = game.Stage.Scene.Canvas;
 
         aName = "Aldric";
@@ -22,13 +22,14 @@ public sealed class KitTests
         }
 
         var popup = canvas.Add(new QuestionPopup("Question", () => { }, () => { }));
-        foreach (var message in Enum.GetValues<ENUM_POPUP1>().Select(id => (TextId)id).Concat(Enum.GetValues<ENUM_POPUP2>().Select(id => (TextId)id)))
+        TextId[] messages = [.. Enum.GetValues<ENUM_POPUP1>(), .. Enum.GetValues<ENUM_POPUP2>()];
+        foreach (var message in messages)
         {
             popup.Open(getText(ENUM_UI.NOTICE), getText(message, "Aldric", "1h 30m", "12"));
             game.Settle();
         }
 
-        game.Shot($"kit-popup-{language}".ToLowerInvariant());
+        game.ShotIn(language, "kit-popup");
     }
 
     [Theory]
@@ -36,8 +37,11 @@ public sealed class KitTests
     [InlineData(3, 4, 1, 2)]
     [InlineData(4, 4, 1, 1)]
     [InlineData(5, 4, 2, 2)]
-    public void A_grid_has_at_least_one_line(int count, int columns, int lines, int withSpare) =>
-        Assert.Equal((lines, withSpare), (ListGrid.Lines(count, columns, spareLine: false), ListGrid.Lines(count, columns, spareLine: true)));
+    public void A_grid_has_at_least_one_line(int count, int columns, int lines, int withSpare)
+    {
+        Assert.Equal(lines, ListGrid.Lines(count, columns, spareLine: false));
+        Assert.Equal(withSpare, ListGrid.Lines(count, columns, spareLine: true));
+    }
 
     [Theory]
     [InlineData(Step.P10, 1, 10)]
@@ -45,7 +49,8 @@ public sealed class KitTests
     [InlineData(Step.P10, 20, 25)]
     [InlineData(Step.M10, 10, 1)]
     [InlineData(Step.Max, 3, 25)]
-    public void A_stepper_stays_between_one_and_its_maximum(Step step, int count, int expected) => Assert.Equal(expected, Stepper.Apply(step, count, 25));
+    public void A_stepper_stays_between_one_and_its_maximum(Step step, int count, int expected) =>
+        Assert.Equal(expected, Stepper.Apply(step, count, 25));
 
     private sealed class Gallery : Game.sample.sample
     {

@@ -9,12 +9,9 @@ internal static class LandJourney
 {
     extension(Journey game)
     {
-        public SCENE_STATE State => game.Scene<Game.land.land>().nowState;
+        public SCENE_STATE State => game.StateOf<SCENE_STATE>();
 
         public Land Land => game.Account.LandAt(Game.land.land.selLand);
-
-        /// <summary>The request before the reload that follows every accepted order.</summary>
-        public string LastOrder => game.Wire.Requests[^2].ToString();
 
         /// <summary>Opens a land and lets its interface slide in.</summary>
         public Journey EnterLand(int world = 0)
@@ -47,11 +44,5 @@ internal static class LandJourney
         public Journey Order(BuildingType type, COMMAND command) => game.OpenRing(type).Tap($"cmd_{(int)command}");
 
         public Journey PickHero(Hero hero) => game.TapRow($"HeroView/ScrollPanel/hero_{hero.Id}");
-
-        public Journey SeeState(SCENE_STATE state)
-        {
-            Assert.Equal(state, game.State);
-            return game;
-        }
     }
 }

@@ -48,7 +48,7 @@ public sealed class LandOrderTests
 
         var loads = game.Wire.Count("0500");
         game.WaitUntil(() => game.Text($"{marker}/State/Text") == "Building\nUpdating…", 70);
-        game.WaitUntil(() => !game.Shows($"{marker}/State")).See($"{marker}/Tag/Text", "Barracks\nLv 2 / 10");
+        game.UntilGone($"{marker}/State").See($"{marker}/Tag/Text", "Barracks\nLv 2 / 10");
         Assert.Equal(loads + 1, game.Wire.Count("0500"));
 
         game.Order(BuildingType.Castle, COMMAND.LVUP).PickHero(builder).Tap("BtnOk");

@@ -139,7 +139,7 @@ public sealed class LandSoldierTests
         Shot(game.Tap($"unit_{units[0].Id}"), "heal");
         Shot(game.Tap($"unit_{units[1].Id}"), "heal-finish");
 
-        Journey Shot(Journey now, string view) => now.Shot($"land-{view}-{language}".ToLowerInvariant());
+        Journey Shot(Journey now, string view) => now.ShotIn(language, $"land-{view}");
     }
 
     /// <summary>Forms a unit of 200 swordsmen for each number of wounded.</summary>

@@ -40,7 +40,7 @@ public sealed class LandViewTests
             game.Order(type, COMMAND.DETAIL).Back().Back();
         }
 
-        Journey Shot(Journey now, string view) => now.Shot($"land-{view}-{language}".ToLowerInvariant());
+        Journey Shot(Journey now, string view) => now.ShotIn(language, $"land-{view}");
     }
 
     [Theory]

@@ -12,20 +12,6 @@ internal static class Hub
 
     public static Action<Account> Regular => account => (account.AttendedOn, account.WasWelcomed) = (DateOnly.MaxValue, true);
 
-    /// <summary>The scene that a click starts to load, without going there.</summary>
-    public static string? DestinationOf(this Journey game, string path)
-    {
-        Assert.True(game.CanTap(path), $"\"{path}\" cannot be clicked.");
-        game.Stage.Post(new InputEvent.Down(game.CentreOf(path)));
-        game.Stage.Post(new InputEvent.Up(game.CentreOf(path)));
-        game.Step();
-        return game.Stage.Loading?.Name;
-    }
-
-    public static Journey SeeWealth(this Journey game) => game
-        .See("Top/Rune/Text", game.Account.Wealth.Runes).See("Top/Gold/Text", game.Account.Wealth.Gold)
-        .See("Top/Res/Text", game.Account.Wealth.Resources).See("Top/Food/Text", game.Account.Wealth.Food);
-
     /// <summary>Reloads the hub with these marches, each given as its state, its seconds left and whether it is the player's.</summary>
     public static Journey WithMarches(this Journey game, params (int State, int Time, bool Mine)[] marches)
     {

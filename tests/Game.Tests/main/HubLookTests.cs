@@ -28,6 +28,6 @@ public sealed class HubLookTests
         Shot(game.Tap(game.Rows("PanelPost/View")[0]), "mail-received");
 
         Journey Shot(Journey view, string name) =>
-            language is ENUM_TEXT_TYPE.EN or ENUM_TEXT_TYPE.KR ? view.Shot($"hub-{name}-{language}".ToLowerInvariant()) : view;
+            language is ENUM_TEXT_TYPE.EN or ENUM_TEXT_TYPE.KR ? view.ShotIn(language, $"hub-{name}") : view;
     }
 }

@@ -45,11 +45,11 @@ public sealed class HubPopupTests
         using var game = Hub.Open();
         scenario = 10;
 
-        game.StayAway(TimeSpan.Zero).See("PanelPop2/Body", getText(ENUM_POPUP2.RATING)).Tap("PanelPop2/Body/ButtonYes");
+        game.StayAway(TimeSpan.Zero).See("PanelPop2/Body", getText(ENUM_POPUP2.RATING)).Yes();
         game.StayAway(TimeSpan.Zero).SeeNo("PanelPop2").Back().See("PanelPop2/Body", getText(ENUM_POPUP2.EXIT)).Back();
         Assert.Equal((getMarketURL(), false), (game.Host.OpenedLinks.Single(), game.Host.HasQuit));
 
-        Assert.True(game.Tap("BtnExit").Tap("PanelPop2/Body/ButtonYes").Host.HasQuit);
+        Assert.True(game.Tap("BtnExit").Yes().Host.HasQuit);
     }
 
     [Theory]

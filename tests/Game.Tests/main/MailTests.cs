@@ -18,9 +18,7 @@ public sealed class MailTests
         var id = game.Account.Mailbox.Single().Id;
         game.Tap("BtnPost").Tap($"post_{id}").See("PanelPop1/Body", "Gold X 10000\nResources X 8000\nFood X 8000")
             .Back().See("View/Text", "Your mailbox is empty.").Back().See("Top/Gold/Text", gold + 10000).SeeWealth().SeeNo("BtnPost/New");
-        Assert.Equal(
-            ["0410_main_post lang=1", $"0411_main_post_receive pIdx={id}", "0410_main_post lang=1"],
-            game.Wire.Requests.TakeLast(3).Select(request => request.ToString()));
+        game.Sent("0410_main_post lang=1", $"0411_main_post_receive pIdx={id}", "0410_main_post lang=1");
     }
 
     [Fact]

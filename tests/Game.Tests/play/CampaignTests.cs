@@ -1,5 +1,4 @@
 using Runemarch.Game.Tests.main;
-using Runemarch.Game.Tests.startup;
 using Runemarch.LocalServer.Accounts;
 using Runemarch.LocalServer.Rules;
 using static Runemarch.Game.core.globalScp;
@@ -37,9 +36,9 @@ public sealed class CampaignTests
         game.Tap("Land_1").SeeNo($"corps_{march.CorpsId}").See("CorpsView/No").See("BtnOk/No").Shot("sortie-away").Back().Wait(1);
 
         game.Tap($"Corps_{march.Id}/Touch").See("BtnBattle/No").Tap("BtnReturn");
-        Assert.Equal($"1223_play_pvp_return bIdx={march.Id}", game.Wire.Requests[^2].ToString());
+        Assert.Equal($"1223_play_pvp_return bIdx={march.Id}", game.LastOrder);
         Assert.StartsWith("Returning", game.Text("State/Text"));
-        game.WaitUntil(() => !game.Shows($"Corps_{march.Id}"), withinSeconds: 60);
+        game.UntilGone($"Corps_{march.Id}", withinSeconds: 60);
     }
 
     [Fact]
@@ -62,7 +61,7 @@ public sealed class CampaignTests
         var raid = IdleUntilRaided(game);
 
         game.Back().Shot("hub-raid").Tap($"Corps_{raid.Id}/Touch").SeeScene(Scenes.Play).Shot("sortie-raid");
-        Assert.Equal($"1222_play_pvp_check_Interception bIdx={raid.Id}", game.Wire.Requests[^2].ToString());
+        Assert.Equal($"1222_play_pvp_check_Interception bIdx={raid.Id}", game.LastOrder);
 
         Fight(game.Tap("BtnOk")).SeeScene(Scenes.Main).SeeNo($"Corps_{raid.Id}");
     }
@@ -106,5 +105,5 @@ public sealed class CampaignTests
 
     /// <summary>Deploys on auto, watches the battle and leaves its result.</summary>
     private static Journey Fight(Journey game) => game.SeeScene(Scenes.Battle).Settle().Tap("BtnAuto")
-        .WaitUntil(() => game.Scene<Game.battle.battle>().nowState == Game.battle.SCENE_STATE.RESULT, withinSeconds: 900).Tap("BtnOk");
+        .Until(Game.battle.SCENE_STATE.RESULT, withinSeconds: 900).Tap("BtnOk");
 }

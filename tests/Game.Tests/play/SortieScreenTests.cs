@@ -1,4 +1,3 @@
-using Runemarch.Game.Tests.main;
 using static Runemarch.Game.core.globalScp;
 using Battle = Runemarch.Game.battle.battle;
 using Play = Runemarch.Game.play.play;
@@ -149,7 +148,7 @@ public sealed class SortieScreenTests
                 .Mine(1, new { pAble = 1440, pMax = 2400, pInjury = 360, nGold = 80, nRes = 1200, nFood = 14400 }, units).Mine(2)
                 .Enemy(8, new { hName = "Baroness Ysolde", nGold = 128000 }, units[..5]).Enemy(9, new { hName = "Lord Tam", hImg = "-1" })
                 .Open(mode, language: language);
-            game.Tap("enemy_9").Tap("corps_1").Tap("enemy_8").Shot($"sortie-{mode}-{language}".ToLowerInvariant());
+            game.Tap("enemy_9").Tap("corps_1").Tap("enemy_8").ShotIn(language, $"sortie-{mode}");
         }
     }
 }

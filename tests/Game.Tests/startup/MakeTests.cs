@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Runemarch.Game.make;
 using static Runemarch.Game.core.globalScp;
-using Make = Runemarch.Game.make.make;
 
 namespace Runemarch.Game.Tests.startup;
 
@@ -50,7 +49,7 @@ public sealed class MakeTests : IDisposable
 
         game.Do(new InputEvent.Down(trait), new InputEvent.Up(trait), new InputEvent.Down(skill), new InputEvent.Up(skill))
             .See("PopSkill").SeeNo("PopTrait").Back().See("PopTrait").Shot("make-trait").Back();
-        Assert.Equal(SCENE_STATE.MAIN, game.Scene<Make>().nowState);
+        game.SeeState(SCENE_STATE.MAIN);
     }
 
     [Fact]

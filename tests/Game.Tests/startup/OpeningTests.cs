@@ -90,7 +90,7 @@ public sealed class OpeningTests
     {
         using var game = Steps.Guest(step);
 
-        Assert.Equal(scene, game.LeaveBy("BtnStart"));
+        Assert.Equal(scene, game.DestinationOf("BtnStart"));
         game.Step();
         Assert.Equal((step, "Aldric", music), (scenario, uName, game.Sounds.Last(clip => clip.StartsWith("bgm"))));
     }

@@ -23,37 +23,8 @@ internal static class Steps
     {
         public Journey PassLogo() => game.WaitUntil(() => game.Stage.SceneName == Scenes.Title, withinSeconds: 6).Wait(0.3);
 
-        public Journey Yes() => game.Tap("PanelPop2/Body/ButtonYes");
-
-        public Journey No() => game.Tap("PanelPop2/Body/ButtonNo");
-
-        /// <summary>Clicks a button, and returns the scene that the game then sets out for without going there.</summary>
-        public string? LeaveBy(string path)
-        {
-            game.Stage.Post(new InputEvent.Down(game.CentreOf(path)));
-            game.Stage.Post(new InputEvent.Up(game.CentreOf(path)));
-            return game.WaitUntil(() => game.Stage.Loading is not null, withinSeconds: 1).Stage.Loading?.Name;
-        }
-
-        /// <summary>Clicks through a talk, and sits out its timed lines, until something is so.</summary>
-        public Journey ReadUntil(Func<bool> done) => game.WaitUntil(
-            () =>
-            {
-                var arrived = done();
-                if (!arrived && game.Shows("Next"))
-                {
-                    game.Stage.Post(new InputEvent.Down(Vector2.Zero));
-                    game.Stage.Post(new InputEvent.Up(Vector2.Zero));
-                }
-
-                return arrived;
-            },
-            withinSeconds: 60);
-
         public string? ReadToTheEnd() => game.ReadUntil(() => game.Stage.Loading is not null).Stage.Loading?.Name;
 
         public Journey ReadToQuestion() => game.ReadUntil(() => game.Shows("PanelQuestion"));
-
-        public Journey ShotIn(ENUM_TEXT_TYPE language, string name) => game.Shot($"{name}-{language}".ToLowerInvariant());
     }
 }

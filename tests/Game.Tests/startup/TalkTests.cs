@@ -54,7 +54,7 @@ public sealed class TalkTests
         using var game = Journey.SignedIn();
         (scenario, Talk.nextScene) = (10, Scenes.Battle);
 
-        Assert.Equal(Scenes.Battle, game.Enter(Scenes.Talk).ReadUntil(() => game.Shows("BtnSkip")).LeaveBy("BtnSkip"));
+        Assert.Equal(Scenes.Battle, game.Enter(Scenes.Talk).ReadUntil(() => game.Shows("BtnSkip")).DestinationOf("BtnSkip"));
         Assert.Equal(("bgm63_talk06", 11), (game.Sounds[0], game.Account.Scenario));
     }
 
