@@ -26,7 +26,7 @@ public sealed partial class army
     private void showChangeHero(POST changing)
     {
         effectPlayer.playButton();
-        (post, selHero) = (changing, none);
+        (post, selHero) = (changing, -1);
         setState(pickerState);
         showScreen(panelChange);
         panelChange.SetText("Text", getText(post == POST.LEADER ? ENUM_UI.CHOOSELEADER : ENUM_UI.CHOOSECOMMANDER));
@@ -59,8 +59,8 @@ public sealed partial class army
         panelChange.SetText("Btn/BtnChange/Text", action);
         showHeroDetail(main["NowHero"], main["NowHeroNo"], holder, ENUM_UI.NOARMYHERO1);
         showHeroDetail(main["NewHero"], main["NewHeroNo"], findHero(selHero), ENUM_UI.NOARMYHERO2);
-        panelChange.Show("Btn/BtnChange/No", selHero == none || selHero == holder?.idx);
-        panelChange.Show("Btn/BtnDismissal/No", holder is null || selHero != none);
+        panelChange.Show("Btn/BtnChange/No", selHero == -1 || selHero == holder?.idx);
+        panelChange.Show("Btn/BtnDismissal/No", holder is null || selHero != -1);
     }
 
     /// <summary>Serves the removal button too, which is open only while no candidate is chosen.</summary>

@@ -11,10 +11,8 @@ public enum SCENE_STATE
 [SceneName(Scenes.Army)]
 public sealed partial class army() : SceneController<SCENE_STATE>(ENUM_SCENE.ARMY, "Army")
 {
-    private const int none = -1;
-
-    /// <summary>The ids of the selected records.</summary>
-    private int selCorps = none, selUnit = none, selHero = none;
+    /// <summary>The ids of the selected records, -1 for none.</summary>
+    private int selCorps = -1, selUnit = -1, selHero = -1;
 
     // Every screen reads these, as the last reply that carried them left them.
     private mainStr mainData = new();
@@ -94,9 +92,9 @@ public sealed partial class army() : SceneController<SCENE_STATE>(ENUM_SCENE.ARM
 
     private void clickBtnBack()
     {
-        if (nowLandIdx == none)
+        if (nowLandIdx == -1)
         {
-            nowLandName = nowLandWorld = none;
+            nowLandName = nowLandWorld = -1;
         }
 
         leaveForLand(nowLandWorld);

@@ -27,7 +27,7 @@ public sealed partial class army
         var groups = reply.all("soldier", soldierStr.read);
         if (loaded is not [var (unit, prices), ..] || unit.idx != selUnit)
         {
-            selUnit = none;
+            selUnit = -1;
             returnToOverview();
             return;
         }

@@ -53,10 +53,10 @@ public sealed partial class army
         forma.SetText("Text2", Formations.DescriptionOf(nowForm));
         forma.Show("BtnChange/No", inUse);
         forma.Show("BtnBefore/No", formSlot <= 0);
-        forma.Show("BtnNext/No", formSlot == none || formSlot == unit.formation.Length - 1);
+        forma.Show("BtnNext/No", formSlot == -1 || formSlot == unit.formation.Length - 1);
 
         // From a formation that the unit no longer has, Next is marked but still leads back to its own.
-        forma["BtnNext/No"].Solid = formSlot != none;
+        forma["BtnNext/No"].Solid = formSlot != -1;
     }
 
     private void clickBtnFomationBefore() => browseFormation(formSlot - 1);

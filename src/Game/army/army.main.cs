@@ -30,7 +30,7 @@ public sealed partial class army
             hero.bCommander = unitData.FirstOrDefault(unit => unit.hIdx == hero.idx) is { entry: 1 } ? 1 : 0;
         }
 
-        (selCorps, selUnit) = (selectedCorps?.idx ?? none, selectedUnit?.idx ?? none);
+        (selCorps, selUnit) = (selectedCorps?.idx ?? -1, selectedUnit?.idx ?? -1);
         if (unitData.Length >= tutorialUnits)
         {
             checkTutorial(TUTO.FILL_CORPS);
@@ -75,7 +75,7 @@ public sealed partial class army
     private void pickCorps(int idx)
     {
         leaveTutorial();
-        (mainUnitPos, selUnit) = (1, none);
+        (mainUnitPos, selUnit) = (1, -1);
         toggle(ref selCorps, idx, panelMain["CorpsView"], "corps_");
         showArmyMainCorps();
         if (selectedCorps is { uNow: 0 } empty)
@@ -88,7 +88,7 @@ public sealed partial class army
     {
         leaveTutorial();
         panelTutoGuide.Active = false;
-        (mainUnitPos, selUnit) = (unitList.Value, idx == newUnit ? none : idx);
+        (mainUnitPos, selUnit) = (unitList.Value, idx == newUnit ? -1 : idx);
         if (idx == newUnit && selectedCorps is { } corps)
         {
             effectPlayer.playButton();

@@ -8,7 +8,7 @@ public sealed partial class army
     private void showArmyMain()
     {
         showScreen(panelMain);
-        panelMain.Get<TopBar>("Top").Title = nowLandName == none ? getText(ENUM_UI.ARMY1) : getText(ENUM_UI.ARMY2, getText(nowLandName));
+        panelMain.Get<TopBar>("Top").Title = nowLandName == -1 ? getText(ENUM_UI.ARMY1) : getText(ENUM_UI.ARMY2, getText(nowLandName));
         showCorpsList();
         showArmyMainCorps();
     }
@@ -49,7 +49,7 @@ public sealed partial class army
             header.SetText("PanelInfo1/Name", corps.fullName(mainData.aName));
             header.SetText("PanelInfo2/Text1", getText(ENUM_UI.ARMY9, corps.pNow, injuryText(corps.pInjury), corps.pMax, corps.pReserve));
             header.SetText("PanelInfo2/Text2", getText(ENUM_UI.ARMY8, corps.uNow, corps.uReserve));
-            panelMain.SetText("Btn/BtnChange/Text", getText(corps.hIdx == none ? ENUM_UI.CORPSCMD1 : ENUM_UI.CORPSCMD2));
+            panelMain.SetText("Btn/BtnChange/Text", getText(corps.hIdx == -1 ? ENUM_UI.CORPSCMD1 : ENUM_UI.CORPSCMD2));
             showCorpsState(corps);
             showCorpsUnitList(corps);
         }
@@ -96,7 +96,7 @@ public sealed partial class army
         card.SetText("PanelInfo2/Soldier", outOf(withInjured(unit.nowSoldier, unit.injury), unit.maxSoldier));
         card.SetText("PanelInfo2/Moral", outOf(unit.moral, unit.maxMoral));
         card.SetText("PanelInfo2/Tire", outOf(fatigueText(unit.fatigue), unit.maxFatigue));
-        card.Show("Leader", unit.hIdx != none && unit.hIdx == corps.hIdx);
+        card.Show("Leader", unit.hIdx != -1 && unit.hIdx == corps.hIdx);
         card.Show("EntryNo", unit.entry == 0);
 
         var withCorps = unit.state != ACTIVITY.IDLE && unit.state == corps.state;

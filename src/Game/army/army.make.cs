@@ -3,7 +3,7 @@ namespace Runemarch.Game.army;
 // Making a unit from a hero, a group of reserve soldiers and a head count.
 public sealed partial class army
 {
-    private int selLand = none, selSoldier = none;
+    private int selLand = -1, selSoldier = -1;
 
     /// <summary>The head count of the unit being made, or the soldiers who join the one being reorganised.</summary>
     private int solCnt;
@@ -11,7 +11,7 @@ public sealed partial class army
     /// <summary>The soldiers waiting in the chosen group, and the most that the chosen hero can lead.</summary>
     private int solNowCnt, solMaxCnt;
 
-    private bool isPairChosen => selHero != none && selSoldier != none;
+    private bool isPairChosen => selHero != -1 && selSoldier != -1;
 
     private void netUnitMakeList(int lIdx)
     {
@@ -28,7 +28,7 @@ public sealed partial class army
 
         var groups = reply.all("soldier", soldierStr.read);
         takeHeroes(reply, mainStr.read(reply.first("main")));
-        (soldierData, selHero, selSoldier, solCnt) = (groups, none, none, 0);
+        (soldierData, selHero, selSoldier, solCnt) = (groups, -1, -1, 0);
         setState(SCENE_STATE.UNIT_MAKE);
         showUnitMake();
     }
@@ -65,7 +65,7 @@ public sealed partial class army
         var data = panelMake["Data"];
         data["Frame"].Active = data["Unit"].Active = data["Cnt"].Active = isPairChosen;
         data.Show("TextNo", !isPairChosen);
-        data.SetText("TextNo/Text", getText(selHero == none ? ENUM_UI.MAKEGUIDE1 : ENUM_UI.MAKEGUIDE2));
+        data.SetText("TextNo/Text", getText(selHero == -1 ? ENUM_UI.MAKEGUIDE1 : ENUM_UI.MAKEGUIDE2));
         if (findHero(selHero) is { } hero && soldierData.FirstOrDefault(each => each.idx == selSoldier) is { } group)
         {
             showMakePreview(data["Unit"], hero, group);

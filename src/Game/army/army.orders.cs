@@ -32,7 +32,7 @@ public sealed partial class army
     private void clickBtnOrderConfirm()
     {
         effectPlayer.playButton();
-        netUnitDetailOrder(none);
+        netUnitDetailOrder(-1);
     }
 
     private void netUnitDetailOrder(int val) => send(

@@ -128,8 +128,8 @@ public sealed partial class hero
 
     private void closeEquip() => (panelDetail.Active, panelEquip.Active, selEquip2) = (true, false, -1);
 
-    private void netHeroEquipChange(int equipOld, int equipNew) =>
-        sendOrder("0621_hero_equip_change", heroForm.with("old", equipOld).with("new", equipNew), requestHeroEquipChange);
+    private void netHeroEquipChange(int oIdx, int nIdx) =>
+        sendOrder("0621_hero_equip_change", heroForm.with("old", oIdx).with("new", nIdx), requestHeroEquipChange);
 
     private void requestHeroEquipChange(Reply reply)
     {

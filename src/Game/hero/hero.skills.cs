@@ -11,7 +11,7 @@ public sealed partial class hero
     private stf.skill? trainableSkill => pickedSkill is { } skill && skill.nowLv < skill.maxLv ? skill : null;
 
     private static string levelText(stf.skill skill) =>
-        skill.state > 0 ? $"Lv {skill.nowLv} ▶ {skill.nowLv + 1}\n{Highlight.Cyan(Countdown.text(skill.stateTime))}"
+        skill.isTraining ? $"Lv {skill.nowLv} ▶ {skill.nowLv + 1}\n{Highlight.Cyan(Countdown.text(skill.stateTime))}"
         : skill.nowLv < skill.maxLv ? $"Lv {skill.nowLv}{Highlight.Gold($"/{skill.maxLv}")}"
         : $"Lv {skill.nowLv} {Highlight.Gold($"({getText(ENUM_UI.MAX)})")}";
 
@@ -27,7 +27,7 @@ public sealed partial class hero
     private void heroUpdateTimer()
     {
         var overdue = false;
-        foreach (var skill in skData.Where(skill => skill.state > 0))
+        foreach (var skill in skData.Where(skill => skill.isTraining))
         {
             skill.stateTime -= Time.Delta;
             panelDetail.Find($"Main/SkillView/ScrollPanel/skill_{skill.idx}")?.SetText("Lv", levelText(skill));

@@ -4,7 +4,6 @@ using Runemarch.LocalServer.Accounts;
 using Runemarch.LocalServer.Battles;
 using Runemarch.LocalServer.Rules;
 using Runemarch.LocalServer.World;
-using static Runemarch.Game.Tests.battle.Armies;
 using Battle = Runemarch.Game.battle.battle;
 using ServerSide = Runemarch.LocalServer.Battles.Side;
 using Side = Runemarch.Game.battle.Side;

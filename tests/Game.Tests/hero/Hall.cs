@@ -1,6 +1,5 @@
 using Runemarch.LocalServer.Accounts;
 using Runemarch.LocalServer.Rules;
-using Runemarch.LocalServer.World;
 
 namespace Runemarch.Game.Tests.hero;
 

@@ -1,5 +1,4 @@
 using Runemarch.Game.land;
-using Runemarch.LocalServer.Accounts;
 using Runemarch.LocalServer.Rules;
 using Runemarch.LocalServer.World;
 

@@ -9,10 +9,12 @@ internal sealed class SkillPanel() : Node("SkPanel")
     {
         if (Children.Count < skCutPosY.Length)
         {
-            Add(Chrome($"sk_{Children.Count}", "tag_ember").At(0, skCutPosY[Children.Count], 440, 68).With(
-                Icon("Img", "sparkle", 52).At(-176, 0),
-                Text("Text", 32).Bold().Outlined().At(20, 0, 336, 56)
-                    .Set(line => line.Text = $"{getText(skill.name)} {Highlight.Yellow($"Lv {skill.level}")}")));
+            Add(SkillItem($"sk_{Children.Count}").At(0, skCutPosY[Children.Count]))
+                .SetText("Text", $"{getText(skill.name)} {Highlight.Yellow($"Lv {skill.level}")}");
         }
     }
+
+    private static Image SkillItem(string name) => Chrome(name, "tag_ember").Sized(440, 68).With(
+        Icon("Img", "sparkle", 52).At(-176, 0),
+        Text("Text", 32).Bold().Outlined().At(20, 0, 336, 56));
 }

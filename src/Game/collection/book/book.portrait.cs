@@ -7,7 +7,7 @@ public sealed partial class book
 
     private static readonly Color silhouette = Color.Hex(0x4A4E6A);
 
-    /// <summary>A step of a held zoom button, waiting to be applied.</summary>
+    /// <summary>A step of a bCheck zoom button, waiting to be applied.</summary>
     private static bool zoomIn;
     private static int zoomVal;
 
@@ -34,16 +34,16 @@ public sealed partial class book
     /// <summary>Posts its step when pressed, and again in every step of the game while it is held.</summary>
     private static Button zoomButton(string name, string icon, int step)
     {
-        var (button, held) = (IconButton(name, icon, () => { }, Tone.Night), false);
+        var (button, bCheck) = (IconButton(name, icon, () => { }, Tone.Night), false);
         button.OnPointerDown = _ =>
         {
-            held = true;
+            bCheck = true;
             getImgZoom(step);
         };
-        button.OnPointerUp = _ => held = false;
+        button.OnPointerUp = _ => bCheck = false;
         button.OnTick = (_, _) =>
         {
-            if (held)
+            if (bCheck)
             {
                 getImgZoom(step);
             }

@@ -24,6 +24,8 @@ public static partial class stf
         public int rein1Item, rein1Cnt, rein1Per, rein2Item, rein2Cnt, rein2Per, reinRune;
         public string rein1Img = noImg, rein2Img = noImg;
 
+        public bool isWorn => state == 1;
+
         public string fullName => withRein(getText(name), rein);
 
         /// <summary>Equipment counts its grades from 0, while the player and the card frames count from 1.</summary>

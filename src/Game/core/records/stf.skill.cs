@@ -20,6 +20,8 @@ public static partial class stf
         /// <summary>The training time, and the rune price of changing the skill.</summary>
         public int uTime, uRune;
 
+        public bool isTraining => state > 0;
+
         public string nameWithLevel => $"{getText(name)} {nowLv}Lv";
 
         public string typeName => getText(ENUM_UI.SKILLTYPE1 + type);

@@ -79,7 +79,7 @@ public sealed partial class equip
             cell.Get<Card>("Card").Show(Art.Equip(piece.image), piece.shownGrade);
             cell.Show("Rein", piece.rein > 0);
             cell.SetText("Rein/Text", piece.rein);
-            cell["No"].Active = cell["NoText"].Active = piece.state == 1;
+            cell["No"].Active = cell["NoText"].Active = piece.isWorn;
         });
 
     private void updateEquipMain()

@@ -2,12 +2,12 @@ namespace Runemarch.Game.kit;
 
 public sealed partial class MainHero
 {
-    private const float outX = 1600 + 100 * (Screen.Width / Screen.Height);
+    private const float sRightPosX = 1600 + 100 * (Screen.Width / Screen.Height);
     private const float hTimer = 0.5f;
     private const float shortestSwipe = 2;
 
     private readonly MapCamera camera;
-    private readonly float restX;
+    private readonly float eRightPosX;
     private float hMoveTimer, swipeStartX;
     private bool checkHeroOut;
 
@@ -93,5 +93,5 @@ public sealed partial class MainHero
         btnShow.Active = btnHide.Active = btnClothes.Active = false;
     }
 
-    private void placeAt(float away) => Panel.X = float.Lerp(restX, outX, away);
+    private void placeAt(float away) => Panel.X = float.Lerp(eRightPosX, sRightPosX, away);
 }

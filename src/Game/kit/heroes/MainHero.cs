@@ -13,12 +13,12 @@ public sealed partial class MainHero
     private stf.hero? hero;
     private int nowChaImage;
 
-    /// <param name="restX">Where the panel stands while it is shown.</param>
+    /// <param name="eRightPosX">Where the panel stands while it is shown.</param>
     /// <param name="camera">A swipe is measured in the units of its world.</param>
-    public MainHero(float restX, MapCamera camera)
+    public MainHero(float eRightPosX, MapCamera camera)
     {
-        (this.restX, this.camera) = (restX, camera);
-        Panel = Group("PanelRight").At(restX, 0).With(
+        (this.eRightPosX, this.camera) = (eRightPosX, camera);
+        Panel = Group("PanelRight").At(eRightPosX, 0).With(
             cha = Group("Cha").At(116, -256, 360, 960).With(new Image("Img")).Set(takeTapsAndSwipes),
             bubble = Bubble("Talk").At(96, 344, 496, 176).Hidden().With(Chrome("Tail", "bubble_tail").At(-112, -108)));
         Buttons =

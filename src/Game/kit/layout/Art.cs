@@ -7,6 +7,12 @@ public static class Art
 {
     private const int HeroClasses = 4;
 
+    private static IReadOnlyList<Sprite> wealthIconImage => IconSheet("wealth_icon");
+
+    private static IReadOnlyList<Sprite> Job_For_Img => IconSheet("Job_For_icon");
+
+    private static IReadOnlyList<Sprite> unitTypeImg => IconSheet("army_type_icon");
+
     public static Sprite? Chrome(string name) => Assets.Sprite($"02_image/050_ui_kit/chrome/{name}");
 
     public static Sprite? Icon(string name) => Assets.Sprite($"02_image/050_ui_kit/icon/{name}");
@@ -37,14 +43,14 @@ public static class Art
 
     public static Sprite? Unit(string code) => Assets.Sprite($"02_image/030_unit/{code}");
 
-    public static Sprite? WealthIcon(PRICE_TYPE currency) => OfSheet("wealth_icon", (int)currency);
+    public static Sprite? WealthIcon(PRICE_TYPE currency) => wealthIconImage.ElementAtOrDefault((int)currency);
 
-    public static Sprite? JobIcon(JOB job) => OfSheet("Job_For_icon", (int)job);
+    public static Sprite? JobIcon(JOB job) => Job_For_Img.ElementAtOrDefault((int)job);
 
     /// <summary>The formations follow the hero classes in one sheet. A unit that has chosen none shows the sheet's first icon.</summary>
-    public static Sprite? FormationIcon(int formation) => OfSheet("Job_For_icon", formation == -1 ? 0 : formation + HeroClasses);
+    public static Sprite? FormationIcon(int formation) => Job_For_Img.ElementAtOrDefault(formation == -1 ? 0 : formation + HeroClasses);
 
-    public static Sprite? UnitTypeIcon(int type) => OfSheet("army_type_icon", type);
+    public static Sprite? UnitTypeIcon(int type) => unitTypeImg.ElementAtOrDefault(type);
 
-    private static Sprite? OfSheet(string sheet, int index) => Assets.Sheet($"02_image/099_icon/{sheet}").ElementAtOrDefault(index);
+    private static IReadOnlyList<Sprite> IconSheet(string name) => Assets.Sheet($"02_image/099_icon/{name}");
 }
