@@ -9,6 +9,8 @@ namespace Runemarch.Game.core;
 /// </typeparam>
 public abstract partial class SceneController<TState>(ENUM_SCENE scene, string logName) : Scene where TState : struct, Enum
 {
+    private bool beganStepWaiting;
+
     private static TState sceneLoading => Enum.Parse<TState>("SCENELOADING");
 
     private static TState netLoading => Enum.Parse<TState>("NETLOADING");
@@ -24,8 +26,8 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
     /// <summary>One level only: every change overwrites it.</summary>
     public TState beforeState { get; protected set; }
 
-    /// <summary>A request often closes one view and its reply opens the next.</summary>
-    public override bool IsBetweenViews => panelNetLoading.IsStillUnseen;
+    /// <summary>A request often closes one view, and its reply or the step after that opens the next.</summary>
+    public override bool IsBetweenViews => panelNetLoading.IsStillUnseen || beganStepWaiting;
 
     protected LoadingPanel panelNetLoading { get; private set; } = null!;
 
@@ -60,6 +62,7 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
 
     protected sealed override void Update()
     {
+        beganStepWaiting = panelNetLoading.IsStillUnseen;
         if (Input.BackReleased)
         {
             backKey?.Invoke();

@@ -30,7 +30,7 @@ public sealed class FrameTests : IDisposable
     {
         game.Wire.Hold();
         Assert.True(game.Tap("Send").Stage.Scene.IsBetweenViews);
-        Assert.False(game.Wait(0.3).Stage.Scene.IsBetweenViews);
+        Assert.False(game.Wait(0.4).Stage.Scene.IsBetweenViews);
 
         game.Wire.Release();
         Assert.False(game.Settle().Stage.Scene.IsBetweenViews);

@@ -16,9 +16,9 @@ public sealed partial class land
         [TUTO.PATROL] = (8, [COMMAND.SAFETY]),
     };
 
-    // These lie on the map, and move with it.
+    // These lie on the map, and move with it. They point from the left, since a name tag hangs over each building.
     private readonly TutorialPointers panelTutoGuide1 = new TutorialPointers("PanelTutoGuide1").Hidden().With(buildingSteps.Select(step =>
-        TutorialPointers.Arrow(step.Key, slotPos(step.Value.slot).x, slotPos(step.Value.slot).y + 16)));
+        TutorialPointers.Arrow(step.Key, slotPos(step.Value.slot).x - 56, slotPos(step.Value.slot).y - 16, turn: 90)));
 
     private readonly TutorialPointers panelTutoGuide2 = new TutorialPointers("PanelTutoGuide2").Hidden().With(
         TutorialPointers.Arrow(TUTO.ARMY, armyButtonX, -352),
