@@ -15,8 +15,12 @@ public sealed class GameTime
 
     public float UnscaledDelta { get; private set; }
 
+    /// <summary>Counts the steps since the game began.</summary>
+    public int Step { get; private set; }
+
     internal void Advance(float elapsed)
     {
+        Step++;
         UnscaledDelta = Math.Min(elapsed, LongestFrame);
         Delta = UnscaledDelta * Scale;
     }

@@ -24,7 +24,7 @@ public sealed partial class play
                 blockLayout("Enemy", Tone.Crimson).At(blockX, 0),
                 Chrome("Versus", "round").At(0, 236, 104, 104).With(Icon("Img", "swords").Fill(20))),
             Group("Btn").With(
-                TextButton("BtnBack", ENUM_UI.BACK, clickBtnBack).At(-852, 500, 176, 68),
+                TopBar.BackButton("BtnBack", clickBtnBack).At(TopBar.BackX, 500),
                 Plate("Bar").At(0, -468, 1880, 120),
                 Group("Mat").At(0, -468).With(
                     purseLayout("Rune", PRICE_TYPE.RUNE, 176).At(-804, 0),

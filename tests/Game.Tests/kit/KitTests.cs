@@ -52,6 +52,30 @@ public sealed class KitTests
     public void A_stepper_stays_between_one_and_its_maximum(Step step, int count, int expected) =>
         Assert.Equal(expected, Stepper.Apply(step, count, 25));
 
+    [Fact]
+    public void The_top_bar_shows_a_change_of_wealth_only_if_it_happens_in_view()
+    {
+        using var game = Journey.Idle().Enter("gallery", new Gallery());
+        var bar = game.Node<TopBar>("Top");
+        showInAStep(new Wealth(1200, 80, 249000, 36400, 18975));
+        game.See("Gold/Change/Text", "+500").See("Res/Change/Text", "-20").SeeNo("Food/Change").Shot("kit-wealth-change");
+        game.Wait(2.1).SeeNo("Change");
+
+        bar.Active = false;
+        game.Step();
+        showInAStep(default);
+        game.SeeNo("Change");
+
+        void showInAStep(Wealth wealth)
+        {
+            game.Stage.Updated += show;
+            game.Step();
+            game.Stage.Updated -= show;
+
+            void show() => bar.Set(it => it.Active = true).Show(wealth);
+        }
+    }
+
     private sealed class Gallery : Game.sample.sample
     {
         protected override IEnumerable<Node> layout() =>

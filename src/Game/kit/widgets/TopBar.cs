@@ -20,7 +20,7 @@ public sealed class TopBar : Image
             .With(back is null ? [] : [BackButton("BtnBack", back).At(BackX, 4)])
             .With(Group("Name").At(titleLeft + titleWidth / 2, 4).With(
                 Heading("Text", 42).Left().Saying(title).Sized(titleWidth, 64)))
-            .With(showsWealth ? Enum.GetValues<PRICE_TYPE>().Select(Purse) : []);
+            .With(showsWealth ? Enum.GetValues<PRICE_TYPE>().Select(PurseOf) : []);
     }
 
     public string Title { set => this.SetText("Name/Text", value); }
@@ -33,11 +33,9 @@ public sealed class TopBar : Image
     {
         foreach (var currency in Enum.GetValues<PRICE_TYPE>())
         {
-            this.SetText($"{Purses[(int)currency]}/Text", wealth[currency]);
+            Get<Purse>(Purses[(int)currency]).Show(wealth[currency]);
         }
     }
 
-    private static Node Purse(PRICE_TYPE currency) => Chrome(Purses[(int)currency], "tag").At(52 + 260 * (int)currency, 4, 224, 52).With(
-        Picture("Img", Art.WealthIcon(currency)).At(-100, 0, 68, 68),
-        Text("Text", 30).Bold().Right().At(12, 0, 148, 40));
+    private static Node PurseOf(PRICE_TYPE currency) => new Purse(Purses[(int)currency], currency).At(52 + 260 * (int)currency, 4);
 }
