@@ -47,7 +47,7 @@ internal sealed class DuelBlock : Node
 
         // Made anew, or the bar would be seen draining from the last duel's hero to this one.
         this["Plate"].Set(plate => plate.DestroyChildren()).With(
-            Heading("Name", 34).At(0, 22, 308, 52).Saying(hero?.name),
+            Heading("Name", 34).At(0, 22, 308, 52).Set(name => name.Text = hero is null ? "" : getHeroName(hero.name)),
             new Bar("Hp", Palette.Green).At(0, -26, 292, 28).Draining()).Active = hero is not null;
         skPanel.Hidden().DestroyChildren();
         showHealth();
