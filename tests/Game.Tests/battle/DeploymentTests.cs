@@ -87,6 +87,16 @@ public sealed class DeploymentTests : IDisposable
     }
 
     [Fact]
+    public void A_commanders_cut_in_waits_unseen_until_the_advisor_has_spoken()
+    {
+        App.Prefs.SetInt("tutorial", 11);
+        game.Muster([Swordsmen], [Militia]);
+        Play.skData = [StartSkill(11, START_SKILL.COMMANDER)];
+        game.Enter(Scenes.Battle).UntilShown("PanelTutorial").SeeNo("myHero_111").SeeNo("SkillBack")
+            .Back().UntilShown("myHero_111/SkPanel").See("SkillBack");
+    }
+
+    [Fact]
     public void The_field_follows_a_drag_as_far_as_the_pan_box_and_is_at_home_when_zoomed_out()
     {
         game.Muster(FullHost, FullLegion).Enter(Scenes.Battle).Wheel(Vector2.Zero, 10);

@@ -140,6 +140,14 @@ public sealed class ReplayTests : IDisposable
     }
 
     [Fact]
+    public void The_avatar_duels_under_the_name_that_the_player_gave_it()
+    {
+        game.Muster([Swordsmen], [Militia]);
+        Play.heroData[0].name = 20091;
+        game.Fight(new Log().Attack(11, 21, "aHAct=1")).UntilShown("MyHero/Plate").See("MyHero/Plate/Name", globalScp.aName);
+    }
+
+    [Fact]
     public void An_archer_striking_back_at_close_quarters_still_has_its_duel()
     {
         game.Muster([Archers], [Militia]).Fight(new Log().Attack(21, 11).Counter(11, 21, "aHAct=1 aHAtkRes=1 tHHp=30"))
