@@ -74,6 +74,7 @@ internal sealed class FrameLoop(GameWindow window, Stage stage)
         {
             Shown = stage.Scene;
             stage.Host.Log($"Showing scene {stage.SceneName}");
+            NativeHeap.Trim();
         }
     }
 
