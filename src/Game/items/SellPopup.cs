@@ -10,7 +10,7 @@ internal sealed class SellPopup : Popup
     public SellPopup(string wareName, ENUM_UI goods, Action yes, Action no) : base("PanelPopSell", 960, 752)
     {
         this.goods = goods;
-        this.With(Group("bg").With(
+        this.With(Group("bg").With([
             ware = Well(wareName).At(0, 184, 832, 200).With(
                 Storeroom.Halo(-304, 0, 200),
                 Picture("Img").At(-304, 0, 160, 160),
@@ -20,8 +20,8 @@ internal sealed class SellPopup : Popup
                 Note("Text", 28).Left().Saying(ENUM_UI.GET).At(-264, 0, 240, 44),
                 Picture("Img", Art.WealthIcon(PRICE_TYPE.GOLD)).At(-88, 0, 64, 64),
                 Text("Text1", 36).Bold().Left().Colored(Palette.LitGold).At(56, 0, 200, 52),
-                Text("Text2").Right().Colored(Palette.Cyan).At(276, 0, 216, 52)))
-            .With(YesAndNo(-280, yes, no)));
+                Text("Text2").Right().Colored(Palette.Cyan).At(276, 0, 216, 52)),
+            .. YesAndNo(-280, yes, no)]));
     }
 
     public void Open(Sprite? picture, string name, int proceeds, Wealth wealth)

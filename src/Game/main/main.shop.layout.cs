@@ -25,7 +25,7 @@ public sealed partial class main
         ScrollList("View", 136, 36, 1224, 624),
         TextButton("Button", ENUM_UI.CONFIRM, clickBtnShopClose).At(0, -348, 320, 80));
 
-    private Popup buyLayout() => panelPopBuy = new Popup("PanelPopBuy", 880, 520, ENUM_UI.BUYPOP).With(
+    private Popup buyLayout() => panelPopBuy = new Popup("PanelPopBuy", 880, 520, ENUM_UI.BUYPOP).With([
         Well("WellUse").At(0, 104, 768, 104),
         Note("Text1", 28).Saying(ENUM_UI.PRICE).Left().At(-272, 104, 176, 48),
         Group("Use").At(0, 104).With(
@@ -36,6 +36,6 @@ public sealed partial class main
         Note("Text2", 28).Saying(ENUM_UI.GET).Left().At(-272, -24, 176, 48),
         Group("Get").At(0, -24).With(
             Picture("ImageGet").At(-152, 0, 64, 64),
-            Text("TextGet", 36).Bold().Left().Colored(Palette.LitGold).At(116, 0, 440, 88)))
-        .With(YesAndNo(-168, clickPop2Yes, clickPop2No));
+            Text("TextGet", 36).Bold().Left().Colored(Palette.LitGold).At(116, 0, 440, 88)),
+        .. YesAndNo(-168, clickPop2Yes, clickPop2No)]);
 }

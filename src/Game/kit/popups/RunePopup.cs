@@ -4,11 +4,11 @@ namespace Runemarch.Game.kit;
 public sealed class RunePopup : Popup
 {
     public RunePopup(string name, Action yes, Action no) : base(name, 840, 504) => this.With(
-        Group("bg").With(
+        Group("bg").With([
             Text("Text2", 32).At(0, 116, 720, 104),
             Note("Text1", 26).At(0, 32, 480, 40),
-            Payments.PriceLine("Use").At(0, -36))
-            .With(YesAndNo(-160, yes, no)));
+            Payments.PriceLine("Use").At(0, -36),
+            .. YesAndNo(-160, yes, no)]));
 
     public void Open(TextId action, TextId question, int price, Wealth wealth)
     {

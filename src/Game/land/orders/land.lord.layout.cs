@@ -10,14 +10,14 @@ public sealed partial class land
         Group("Main").With(heroListLayout(ENUM_UI.CHANGELORDHERO)).With(heroCardLayout(clickBtnImgChange)).With(titleLayout("Top")),
         buttonsLayout(clickBtnMain, clickBtnAppointmentLord, ENUM_UI.APPOINTMENT3, ENUM_UI.APPOINTMENT2));
 
-    private Node changeLordLayout() => orderPanel("PanelBd4", Scenery.Hall, ENUM_UI.CHANGELORD)
-        .With(heroListLayout(ENUM_UI.CHANGELORDHERO)).With(
+    private Node changeLordLayout() => orderPanel("PanelBd4", Scenery.Hall, ENUM_UI.CHANGELORD).With([
+        .. heroListLayout(ENUM_UI.CHANGELORDHERO),
         dataLayout("PanelData").With(
             Well("NowWell").At(0, 216, 976, 352),
             lordCardLayout("Now").At(0, 216).With(Icon("Crown", "crown", 72).At(-452, 132).Turned(0, 0, 20)),
             Icon("Arrow", "down", 64),
             Well("New").At(0, -216, 976, 352).With(lordCardLayout("Hero"), choosePrompt())),
-        buttonsLayout(clickBtnBuildingBd4Back, clickBtnBuildingBd4Confirm));
+        buttonsLayout(clickBtnBuildingBd4Back, clickBtnBuildingBd4Confirm)]);
 
     private static Node lordCardLayout(string name) => Group(name).With(
         new Card("ImgIcon").At(-352, 24, 232, 256),
