@@ -7,7 +7,6 @@ namespace Runemarch.LocalServer;
 /// <summary>A running local server: a stand-in for the game server, reached over HTTP on the loopback interface.</summary>
 public sealed class ServerHost : IAsyncDisposable
 {
-    private readonly AccountStore store;
     private readonly Dispatcher dispatcher;
     private readonly RaidAlarm alarm;
     private readonly WebServer web;
@@ -16,10 +15,10 @@ public sealed class ServerHost : IAsyncDisposable
     {
         var endpoint = WebServer.LoopbackEndpoint(options.Url);
         var random = options.Seed is { } seed ? new Random(seed) : new Random();
-        store = new AccountStore(options.DataDirectory);
+        var (store, errors) = (new AccountStore(options.DataDirectory), new ErrorLog(options.DataDirectory));
         dispatcher = new Dispatcher(store, Bulletin, options.Clock, random, notice => Notice?.Invoke(notice));
-        alarm = new RaidAlarm(dispatcher, options.Clock);
-        web = new WebServer(endpoint, new Site(dispatcher, Path.Combine(options.DataDirectory, "server-errors.log")).Serve);
+        alarm = new RaidAlarm(dispatcher, options.Clock, errors);
+        web = new WebServer(endpoint, new Site(dispatcher, errors).Serve);
     }
 
     /// <summary>A push message for a player. Raised on a server thread, once the change that it tells of is saved.</summary>
@@ -62,7 +61,7 @@ public sealed class ServerHost : IAsyncDisposable
     public void Plant(Identity identity, string nickname = "Aldric", int scenario = Story.Finished) =>
         dispatcher.InTransaction(Form.Empty, visit =>
         {
-            var account = store.Create(identity, nickname);
+            var account = visit.Store.Create(identity, nickname);
             account.Scenario = scenario;
             if (scenario > Story.MakeScene)
             {
@@ -71,7 +70,7 @@ public sealed class ServerHost : IAsyncDisposable
                 NewGame.Begin(new Call(visit, account));
             }
 
-            store.Save(account);
+            visit.Store.Save(account);
             return account;
         });
 
@@ -85,6 +84,6 @@ public sealed class ServerHost : IAsyncDisposable
     {
         await web.DisposeAsync().ConfigureAwait(false);
         await alarm.DisposeAsync().ConfigureAwait(false);
-        store.Dispose();
+        dispatcher.Dispose();
     }
 }

@@ -19,6 +19,7 @@ internal static class Subjects
         new Items.ArmoryScripts(),
         new Summons.SummonScripts(),
         new Summons.BookScripts(),
+        new Sorties.RaidScripts(), // Before the lands, so that a raid finds them as they were when it came.
         new Lands.LandScripts(),
         new Lands.BuildingScripts(),
         new Lands.TavernScripts(),
@@ -28,6 +29,5 @@ internal static class Subjects
         new Armies.ArmyScripts(),
         new Sorties.StageScripts(),
         new Sorties.MarchScripts(),
-        new Sorties.RaidScripts(),
     ];
 }

@@ -54,6 +54,9 @@ public sealed partial class Account
     /// <summary>The last beat of recovery; every hero and unit recovers on the same beat.</summary>
     public DateTimeOffset RecoveredAt { get; set; }
 
+    /// <summary>How far the computer's clock has been put back. The account's time runs on from where it was, so no timer stalls.</summary>
+    public TimeSpan ClockLead { get; set; }
+
     /// <summary>Whether the avatar, the first heroes and the home land exist.</summary>
     public bool IsPlaying => Lands.Count > 0;
 
@@ -68,6 +71,9 @@ public sealed partial class Account
     public int NewId() => ++LastId;
 
     public bool HasIssued(int id) => id > IdsStartAbove && id <= LastId;
+
+    /// <summary>The account's own time, in which all its timers are kept.</summary>
+    public DateTimeOffset TimeAt(DateTimeOffset clock) => clock + ClockLead;
 
     public bool IsBlocked(DateTimeOffset now) => Block?.Until > now;
 }

@@ -82,6 +82,7 @@ internal static class HeroOrders
 
         account.Armory.AddRange(hero.Worn);
         hero.Worn.Clear();
+        hero.Skills.ForEach(skill => skill.TrainedAt = null);
         account.Heroes.Remove(hero);
         account.Dismissed = hero;
     }

@@ -71,6 +71,7 @@ internal static class TalentOrders
     {
         var account = call.Account;
         Refusal.If(skill.TrainedAt is not null, Message.HeroFail16);
+        Refusal.If(hero.Activity == Activity.Marching, Message.LandFail7);
         account.Pay(new Wealth(Runes: HeroPrices.RunesToReplaceSkill));
         (skill.KindId, skill.Level) = (HeroRolls.PickNewSkill(hero, call.Random).Id, 1);
         if (account.UnitLedBy(hero) is { } unit)

@@ -4,10 +4,11 @@ namespace Runemarch.LocalServer.Hosting;
 
 /// <summary>A request's road: load, settle, validate and apply (the script), save, reply. One request runs at a time.</summary>
 internal sealed class Dispatcher(AccountStore store, Bulletin bulletin, TimeProvider clock, Random random, Action<PushNotice> push)
+    : IDisposable
 {
     private readonly Lock gate = new();
 
-    /// <summary>An account as it was just saved, and the time. Raised before the next request can begin.</summary>
+    /// <summary>An account as it was just saved, and its time. Raised before the next request can begin.</summary>
     public event Action<Account, DateTimeOffset>? Served;
 
     public ScriptTable Scripts { get; } = new(Subjects.All);
@@ -56,11 +57,20 @@ internal sealed class Dispatcher(AccountStore store, Bulletin bulletin, TimeProv
             result = store.InTransaction(() => work(visit));
             if (visit.Caller is { } account)
             {
-                Served?.Invoke(account, now);
+                Served?.Invoke(account, account.TimeAt(now));
             }
         }
 
         visit.Notices.ForEach(push);
         return result;
+    }
+
+    /// <summary>Closes the store, once the request under way is saved.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            store.Dispose();
+        }
     }
 }

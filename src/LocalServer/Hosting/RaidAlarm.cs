@@ -14,10 +14,23 @@ internal sealed class RaidAlarm : IAsyncDisposable
     private readonly ITimer timer;
     private string? nickname;
 
-    public RaidAlarm(Dispatcher dispatcher, TimeProvider clock)
+    public RaidAlarm(Dispatcher dispatcher, TimeProvider clock, ErrorLog errors)
     {
-        timer = clock.CreateTimer(_ => dispatcher.Settle(nickname!), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        timer = clock.CreateTimer(_ => Ring(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         dispatcher.Served += (account, now) => Set(account, Raids.NextNews(account) - now);
+
+        // Whatever escapes a timer ends the process, and the game with it.
+        void Ring()
+        {
+            try
+            {
+                dispatcher.Settle(nickname!);
+            }
+            catch (Exception bug)
+            {
+                errors.Report(nameof(RaidAlarm), bug);
+            }
+        }
     }
 
     public ValueTask DisposeAsync() => timer.DisposeAsync();

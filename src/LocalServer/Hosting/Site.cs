@@ -3,12 +3,10 @@ using Microsoft.AspNetCore.Http;
 namespace Runemarch.LocalServer.Hosting;
 
 /// <summary>What is served at which address: the scripts under the release folder, and the pages at the root.</summary>
-internal sealed class Site(Dispatcher dispatcher, string errorLog)
+internal sealed class Site(Dispatcher dispatcher, ErrorLog errors)
 {
     private const string ScriptFolder = "/01_zuv/1000_release/";
     private const string ScriptExtension = ".php";
-
-    private readonly Lock logGate = new();
 
     public Task Serve(HttpContext http)
     {
@@ -49,7 +47,7 @@ internal sealed class Site(Dispatcher dispatcher, string errorLog)
         }
         catch (Exception bug)
         {
-            Report($"{DateTimeOffset.Now:u} {http.Request.Path}: {bug}{Environment.NewLine}");
+            errors.Report(http.Request.Path, bug);
             http.Response.StatusCode = StatusCodes.Status500InternalServerError;
             await http.Response.WriteAsync(bug.ToString());
             return;
@@ -76,14 +74,5 @@ internal sealed class Site(Dispatcher dispatcher, string errorLog)
         response.ContentType = $"{contentType}; charset=utf-8";
         response.ContentLength = body.Length;
         await response.Body.WriteAsync(body);
-    }
-
-    private void Report(string entry)
-    {
-        lock (logGate)
-        {
-            Console.Error.Write(entry);
-            File.AppendAllText(errorLog, entry);
-        }
     }
 }

@@ -15,7 +15,7 @@ internal sealed class MailScripts : ISubject
     {
         // The only request after signing in that tells of the language, which push messages are written in.
         call.Account.Language = call.Form.Choice<Language>("lang");
-        return new Reply { ["post"] = call.Account.Mailbox.OrderByDescending(mail => mail.Id).Select(Letter) };
+        return new Reply { ["post"] = call.Account.Mailbox.OrderByDescending(mail => mail.Id).Select(mail => Letter(call.Account, mail)) };
     }
 
     private static Reply Receive(Call call)
@@ -34,13 +34,13 @@ internal sealed class MailScripts : ISubject
         int CountOf(RewardKind kind) => mail.Attachments.Where(reward => reward.Kind == kind).Sum(reward => reward.Amount);
     }
 
-    private static Row Letter(Mail mail) => new(Attachments(mail))
+    private static Row Letter(Account account, Mail mail) => new(Attachments(mail))
     {
         ["index"] = mail.Id,
         ["type"] = mail.Type,
         ["code"] = mail.Code,
         ["text"] = mail.Text,
-        ["time"] = mail.SentAt.ToLocalTime().ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture),
+        ["time"] = (mail.SentAt - account.ClockLead).ToLocalTime().ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture),
     };
 
     private static Row Attachments(Mail mail)

@@ -42,7 +42,7 @@ public static class Economy
         /// <summary>Holds the levies and ends the works that are due, each in its turn.</summary>
         public void Govern(Land land, DateTimeOffset now)
         {
-            // If the computer's clock was put back, the levy starts afresh instead of standing still until the clock catches up.
+            // A clock that is put back takes the account to its last beat of recovery, which may lie before the last levy.
             var oldest = now.AddSeconds(-MostLevies * LevySeconds);
             land.LeviedAt = land.LeviedAt > now ? now : land.LeviedAt < oldest ? oldest : land.LeviedAt;
             while (land.NextLevy <= now)

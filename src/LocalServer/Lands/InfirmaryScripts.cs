@@ -13,7 +13,7 @@ internal sealed class InfirmaryScripts : ISubject
     {
         foreach (var unit in call.Account.Units.Where(unit => unit.Activity == Activity.Healing && unit.Job?.EndsAt <= call.Now))
         {
-            Release(unit);
+            Release(call.Account, unit);
         }
     }
 
@@ -35,7 +35,7 @@ internal sealed class InfirmaryScripts : ISubject
         if (Patient(order) is { Activity: Activity.Healing } unit)
         {
             call.Account.Pay(Balance.PriceToFinish(Estimate.HealingSeconds(unit, order.Building)));
-            Release(unit);
+            Release(call.Account, unit);
         }
 
         return Reply.Ok;
@@ -48,5 +48,9 @@ internal sealed class InfirmaryScripts : ISubject
         return unit;
     }
 
-    private static void Release(Unit unit) => (unit.Soldiers, unit.Injured, unit.Job) = (unit.HeadCount, 0, null);
+    private static void Release(Account account, Unit unit)
+    {
+        (unit.Soldiers, unit.Injured, unit.Job) = (unit.HeadCount, 0, null);
+        account.ShedSurplus(unit);
+    }
 }

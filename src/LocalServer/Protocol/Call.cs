@@ -7,15 +7,15 @@ internal sealed class Call(Visit visit, Account account)
 
     public Form Form => visit.Form;
 
-    /// <summary>The time of the request, in whole seconds.</summary>
-    public DateTimeOffset Now => visit.Now;
+    /// <summary>The time of the request, in whole seconds. It is the account's own, which outruns a clock that was put back.</summary>
+    public DateTimeOffset Now => account.TimeAt(visit.Now);
 
     /// <summary>The day of the request. Days turn at midnight, universal time.</summary>
     public DateOnly Today => DateOnly.FromDateTime(Now.UtcDateTime);
 
     public Random Random => visit.Random;
 
-    public Records Records { get; } = new(account, visit.Now);
+    public Records Records => new(account, Now);
 
     /// <summary>Sends the player a push message, unless the request ends up refused.</summary>
     public void Notify(string text) => visit.Notices.Add(new PushNotice(account.Nickname, account.PushToken, text));

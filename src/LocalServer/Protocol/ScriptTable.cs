@@ -38,10 +38,9 @@ internal sealed class ScriptTable
     public void Add(string name, Func<Call, Reply> script, Access access = Access.Playing) => scripts.Add(name, visit =>
     {
         var account = visit.Store.Find(Identity.Of(visit.Form)) ?? throw new Refusal(Message.NoUser);
-        Refusal.If(access != Access.PlayingOrBlocked && account.IsBlocked(visit.Now), Message.CantPlay);
-        Refusal.If(access != Access.Joined && !account.IsPlaying, Message.NoAvatar);
-
         var call = new Call(visit, account);
+        Refusal.If(access != Access.PlayingOrBlocked && account.IsBlocked(call.Now), Message.CantPlay);
+        Refusal.If(access != Access.Joined && !account.IsPlaying, Message.NoAvatar);
         Settle(call);
         var reply = script(call);
         visit.Store.Save(account);
@@ -57,6 +56,11 @@ internal sealed class ScriptTable
         if (!call.Account.IsPlaying)
         {
             return;
+        }
+
+        if (call.Now < call.Account.RecoveredAt)
+        {
+            call.Account.ClockLead += call.Account.RecoveredAt - call.Now;
         }
 
         foreach (var subject in subjects)

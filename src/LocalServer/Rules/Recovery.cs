@@ -14,9 +14,8 @@ public static class Recovery
         {
             var beats = (long)(now - account.RecoveredAt).TotalSeconds / Balance.RecoverySeconds;
 
-            // If the computer's clock was put back, the beat starts afresh instead of standing still until the clock catches up.
-            account.RecoveredAt = now < account.RecoveredAt ? now : account.RecoveredAt.AddSeconds(beats * Balance.RecoverySeconds);
-            Rest(account, (int)Math.Clamp(beats, 0, MostBeats));
+            account.RecoveredAt = account.RecoveredAt.AddSeconds(beats * Balance.RecoverySeconds);
+            Rest(account, (int)Math.Min(beats, MostBeats));
 
             IEnumerable<Worker> workers = [.. account.Heroes, .. account.Units, .. account.Lands.Select(land => land.Corps)];
             foreach (var worker in workers.Where(worker => worker.Job?.EndsAt <= now))

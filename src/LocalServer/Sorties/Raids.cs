@@ -1,3 +1,5 @@
+using Runemarch.LocalServer.Lands;
+
 namespace Runemarch.LocalServer.Sorties;
 
 /// <summary>The rivals' marches on the player's lands.</summary>
@@ -52,6 +54,7 @@ internal static class Raids
     public static void Plunder(Call call, March raid, DateTimeOffset arrival)
     {
         var land = call.Account.LandAt(raid.WorldIndex);
+        call.Account.Govern(land, arrival);
         var tower = Watchtower.Of(land);
         foreach (var building in call.Random.PickSeveral(land.Buildings.Where(building => building.Work is null), BuildingsHit))
         {
@@ -74,6 +77,7 @@ internal static class Raids
         }
 
         var target = call.Random.Pick(exposed);
+        account.Govern(target, call.Now);
         var raid = new March
         {
             Id = account.NewId(),

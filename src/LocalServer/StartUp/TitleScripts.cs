@@ -50,7 +50,7 @@ internal sealed class TitleScripts : ISubject
         account.PushToken = token == "" ? account.PushToken : token;
         visit.Store.Save(account);
 
-        var user = new Row(Story.Progress(account), new Records(account, visit.Now).Block()) { ["name"] = account.Nickname };
+        var user = new Row(Story.Progress(account), new Call(visit, account).Records.Block()) { ["name"] = account.Nickname };
         return new Reply(AccountFound) { ["user"] = [user] };
     }
 

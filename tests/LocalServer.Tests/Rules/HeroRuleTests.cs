@@ -78,9 +78,6 @@ public sealed class HeroRuleTests
         account.Recover(Samples.Start.AddSeconds(130));
         Assert.Equal((60, true), (hero.Stamina, hero.IsIdle));
 
-        account.Recover(Samples.Start.AddDays(-1));
-        Assert.Equal((60, 60), (hero.Stamina, account.SecondsToRecovery(Samples.Start.AddDays(-1))));
-
         account.Recover(Samples.Start.AddYears(500));
         Assert.Equal((100, 0, 100), (hero.Stamina, hero.Wounds, unit.Fatigue));
     }

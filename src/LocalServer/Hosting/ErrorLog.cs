@@ -1,0 +1,24 @@
+namespace Runemarch.LocalServer.Hosting;
+
+/// <summary>Where the server's own bugs are written: to the console, and to a file in the data folder.</summary>
+internal sealed class ErrorLog(string directory)
+{
+    private readonly Lock gate = new();
+
+    public void Report(string during, Exception bug)
+    {
+        var entry = $"{DateTimeOffset.Now:u} {during}: {bug}{Environment.NewLine}";
+        lock (gate)
+        {
+            Console.Error.Write(entry);
+            try
+            {
+                File.AppendAllText(Path.Combine(directory, "server-errors.log"), entry);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A full disk may well be what is being reported. The console has it.
+            }
+        }
+    }
+}
