@@ -55,6 +55,8 @@ public sealed partial class Land
 
     public Building this[BuildingType type] => Buildings.First(building => building.Type == type);
 
+    public bool IsProtected(DateTimeOffset now) => ProtectedUntil > now;
+
     public Building Building(int id) => Buildings.Find(building => building.Id == id) ?? throw new Refusal(Message.NoBuild);
 
     public SoldierGroup Group(int id) => Reserve.Find(group => group.Id == id) ?? throw new Refusal(Message.ArmyFail9);

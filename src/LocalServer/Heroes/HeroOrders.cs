@@ -24,7 +24,8 @@ internal static class HeroOrders
             case Order.PromoteWithCrests or Order.PromoteWithRunes:
                 return Promote(call, hero, withRunes: order == Order.PromoteWithRunes);
             case Order.ReinforceWithShards or Order.ReinforceWithCrystals or Order.ReinforceWithRunes:
-                return Reinforce(call, hero, (ReinforceWith)(order - Order.ReinforceWithShards));
+                var means = (ReinforceWith)(order - Order.ReinforceWithShards);
+                return ReinforcementOffer.For(hero).Attempt(call, means, () => hero.Reinforcement++);
             case Order.LevelUp:
                 var price = HeroPrices.LevelUp(hero);
                 account.LevelUp(hero);
@@ -61,23 +62,12 @@ internal static class HeroOrders
         return new Reply(Message.HeroSuccess1);
     }
 
-    private static Reply Reinforce(Call call, Hero hero, ReinforceWith means)
-    {
-        if (!ReinforcementOffer.For(hero).Attempt(call, means))
-        {
-            return new Reply(Message.HeroFail6);
-        }
-
-        hero.Reinforcement++;
-        return new Reply(Message.HeroSuccess2);
-    }
-
     private static void Dismiss(Account account, Hero hero)
     {
         Refusal.If(hero.IsAvatar, Message.HeroFail10);
         Refusal.If(hero.Id == account.MainHeroId, Message.HeroFail11);
         Refusal.If(hero.IsProtected, Message.HeroFail12);
-        Refusal.If(account.IsLord(hero) || account.UnitLedBy(hero) is not null, Message.HeroFail13);
+        Refusal.If(account.HoldsPost(hero), Message.HeroFail13);
         Refusal.Unless(hero.IsIdle, Message.LandFail7);
 
         account.Armory.AddRange(hero.Worn);

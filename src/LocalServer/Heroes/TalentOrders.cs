@@ -60,7 +60,7 @@ internal static class TalentOrders
     {
         if (skill.TrainedAt is not null)
         {
-            call.Account.Pay(Balance.PriceToFinish(call.Now.SecondsUntil(skill.TrainedAt)));
+            call.Account.PayToSkip(call.Now.SecondsUntil(skill.TrainedAt));
             EndTraining(skill);
         }
 

@@ -35,13 +35,7 @@ internal sealed class ArmoryScripts : ISubject
     {
         // This code makes the client reload, and so close a popup that offers a level too many.
         Refusal.If(piece.Reinforcement >= Balance.MaxReinforcement, Message.EquipReinFail1);
-        if (!ReinforcementOffer.For(piece).Attempt(call, means))
-        {
-            return new Reply(Message.HeroFail6);
-        }
-
-        piece.Reinforcement++;
-        return new Reply(Message.HeroSuccess2);
+        return ReinforcementOffer.For(piece).Attempt(call, means, () => piece.Reinforcement++);
     }
 
     private static Reply Sell(Account account, Piece piece)

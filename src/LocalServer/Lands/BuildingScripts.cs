@@ -55,7 +55,7 @@ internal sealed class BuildingScripts : ISubject
         var (account, now) = (order.Call.Account, order.Call.Now);
         if (order.Building.Work is { } work)
         {
-            account.Pay(Balance.PriceToFinish(now.SecondsUntil(work.EndsAt)));
+            account.PayToSkip(now.SecondsUntil(work.EndsAt));
             order.Building.Work = work with { EndsAt = now };
             if (account.Heroes.Find(hero => hero.Id == work.HeroId) is { } worker)
             {

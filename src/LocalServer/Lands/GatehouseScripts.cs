@@ -44,11 +44,8 @@ internal sealed class GatehouseScripts : ISubject
 
     private static void Travel(Order order, Hero hero, int landId)
     {
-        var account = order.Call.Account;
-        Refusal.If(account.IsLord(hero) || account.UnitLedBy(hero) is not null, Message.LandFail20);
-        Refusal.Unless(hero.IsIdle, Message.LandFail7);
-        Refusal.If(hero.Stamina < order.Terms.Stamina, Message.LandFail8);
-        hero.Stamina -= order.Terms.Stamina;
+        Refusal.If(order.Call.Account.HoldsPost(hero), Message.LandFail20);
+        hero.Exert(order.Terms.Stamina);
         hero.LandId = landId;
     }
 }

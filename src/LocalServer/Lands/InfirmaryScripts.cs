@@ -34,7 +34,7 @@ internal sealed class InfirmaryScripts : ISubject
         Refusal.If(order.Building.Type != BuildingType.Infirmary, Message.NotCmd);
         if (Patient(order) is { Activity: Activity.Healing } unit)
         {
-            call.Account.Pay(Balance.PriceToFinish(Estimate.HealingSeconds(unit, order.Building)));
+            call.Account.PayToSkip(Estimate.HealingSeconds(unit, order.Building));
             Release(call.Account, unit);
         }
 

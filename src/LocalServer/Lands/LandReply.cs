@@ -54,7 +54,7 @@ internal static class LandReply
         ["mGold"] = land.StoreCapacity.Gold,
         ["mRes"] = land.StoreCapacity.Resources,
         ["mFood"] = land.StoreCapacity.Food,
-        ["request"] = land.ProtectedUntil > call.Now,
+        ["request"] = land.IsProtected(call.Now),
         ["nRTime"] = call.Now.SecondsUntil(land.ProtectedUntil),
         ["nGTime"] = call.Now.SecondsUntil(land.NextLevy),
         ["bLord"] = land.LordId is not null,

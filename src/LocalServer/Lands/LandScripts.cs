@@ -33,7 +33,7 @@ internal sealed class LandScripts : ISubject
     /// <summary>The land's own heroes or, if it has none, those who are free to come and be its lord.</summary>
     private static IEnumerable<Hero> HeroesAtHand(Account account, Land land) => account.HeroesIn(land).Any()
         ? account.HeroesIn(land)
-        : account.Heroes.Where(hero => hero.IsIdle && !account.IsLord(hero) && account.UnitLedBy(hero) is null);
+        : account.Heroes.Where(hero => hero.IsIdle && !account.HoldsPost(hero));
 
     private static Reply Appoint(Call call)
     {
@@ -51,7 +51,7 @@ internal sealed class LandScripts : ISubject
         var hero = call.Account.Hero(call.Form.Int("hIdx"));
         Refusal.If(hero.LandId != land.Id, Message.LandFail9);
         Refusal.If(hero.Activity == Activity.Marching, Message.ArmyFail4);
-        call.Account.Pay(Balance.PriceToFinish(call.Now.SecondsUntil(hero.Job?.EndsAt)));
+        call.Account.PayToSkip(call.Now.SecondsUntil(hero.Job?.EndsAt));
         call.Account.Hurry(land, hero, call.Now);
         return Reply.Ok;
     }

@@ -15,7 +15,7 @@ public static class Tavern
         land.OffersRenewAt = now.AddSeconds(RenewalSeconds);
         while (land.Offers.Count < land[BuildingType.Tavern].Values[0])
         {
-            var grade = random.Pick(GradeShares.SelectMany((share, index) => Enumerable.Repeat(index + 1, share)));
+            var grade = random.Pick(Catalog.Grades, each => GradeShares[each.Id - 1]).Id;
             var kind = random.Pick(Catalog.Companions.Where(each => each.Grade == grade));
             if (!land.Offers.Exists(offer => offer.KindId == kind.Id))
             {

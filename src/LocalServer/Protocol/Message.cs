@@ -1,26 +1,18 @@
 namespace Runemarch.LocalServer.Protocol;
 
-/// <summary>The result codes. Each is the id of the text that the client shows for it.</summary>
+/// <summary>The result codes that the server sends. Each is the id of the text that the client shows for it.</summary>
 public enum Message
 {
-    Error = 91000, // Could not talk to the server. Check your connection and try again.
-    NoResponse = 91001, // The server is slow to answer. Please wait a little longer.
     WrongPlatform = 91002, // That way of signing in is not supported.
     WrongId = 91003, // Your sign-in details are not valid.
     NoInput = 91004, // A required entry is missing.
     WrongInput = 91005, // That entry is not valid.
-    BlackUser = 91006, // This account is suspended. Reason: {0} Time left: {1}
-    Checking = 91007, // The server is under maintenance. Time left: {0}
-    NeedUpdate = 91008, // A new version is out. Please update to keep playing.
     CantPlay = 91009, // The game is not available right now. Please try again later.
     NickOk = 91010, // That name is available.
     NickBlank = 91011, // Please enter a nickname.
     NickError1 = 91012, // That name is already taken.
-    NickError2 = 91013, // That name is too short.
     NickError3 = 91014, // That name is too long.
     NickError4 = 91015, // That name holds characters that cannot be used.
-    NickError5 = 91016, // That name is not allowed.
-    NoTerms = 91017, // Please agree to the Terms of Service.
     JoinOk = 91018, // Your account is ready. Welcome to Runemarch!
     AlreadyJoin = 91019, // You already have an account.
     AvatarOk = 91020, // Your avatar is ready. Now meet your first companions.
@@ -39,29 +31,12 @@ public enum Message
     CouponError1 = 91035, // Please enter a coupon code.
     CouponError2 = 91036, // There is no such coupon.
     CouponError3 = 91037, // You have already used this coupon.
-    CouponError4 = 91038, // This coupon has expired.
-    CouponError5 = 91039, // This coupon has run out.
     CouponOk = 91040, // Coupon accepted. Your reward is in the mailbox.
-    AgeFault = 91041, // You do not meet the age requirement.
-    NoPrivacy = 91042, // Please agree to the Privacy Policy.
     NoAvatar = 91043, // Create your avatar first.
     AlAvatar = 91044, // You already have an avatar.
     NameBlank = 91045, // Please give your avatar a name.
-    CouponError0 = 91046, // That does not look like a coupon code.
-    TextBlank = 91047, // Please enter some text.
-    ChangeGet1 = 91048, // You already own this, so you received runes instead.
-    ChangeGet2 = 91049, // You already own this, so you received gold instead.
-    ChangeGet3 = 91050, // You already own this, so you received resources instead.
-    ChangeGet4 = 91051, // You already own this, so you received food instead.
-    ChangeGet5 = 91052, // You already own this, so you received an item instead.
     BuyError6 = 91053, // You have no room for more heroes.
     BuyError7 = 91054, // Your armory is full. Sell some equipment first.
-    BuyError8 = 91055, // You cannot hold any more of this item.
-    BuyError9 = 91056, // You cannot hold any more runes.
-    BuyError10 = 91057, // You cannot store any more gold.
-    BuyError11 = 91058, // You cannot store any more resources.
-    BuyError12 = 91059, // You cannot store any more food.
-    BuyError13 = 91060, // You already own this skin.
     BuyError14 = 91061, // You have reached the purchase limit.
     BuyError15 = 91062, // That summon is not available now.
     BuyError16 = 91063, // You have no free summons left.
@@ -71,7 +46,6 @@ public enum Message
     NotCmd = 91067, // That order cannot be given now.
     NoHero = 91068, // That hero could not be found.
     NoBuild = 91069, // That building could not be found.
-    ServerError = 91070, // Something went wrong on the server. Please try again.
     LandFail1 = 91071, // This building is busy with other work.
     LandFail2 = 91072, // This building is already at its highest level.
     LandFail3 = 91073, // Level up the Castle first.
@@ -82,13 +56,10 @@ public enum Message
     LandFail8 = 91078, // That hero does not have enough stamina.
     LandFail9 = 91079, // That hero is not in this land.
     LandFail10 = 91080, // Public order is already at its best.
-    LandFail11 = 91081, // Public order is too low.
     LandFail12 = 91082, // Too few people live in this land.
     LandFail13 = 91083, // There is no room for more soldiers.
     LandFail14 = 91084, // There is nothing to collect yet.
-    LandFail15 = 91085, // There is no work under way to finish.
     LandFail16 = 91086, // That hero is already a lord.
-    LandFail17 = 91087, // This land already has a lord.
     LandFail18 = 91088, // That land has no room for more heroes.
     LandFail19 = 91089, // That hero has left the Tavern.
     LandFail20 = 91090, // A hero who holds a post cannot move.
@@ -97,14 +68,12 @@ public enum Message
     LandFail23 = 91093, // That soldier class cannot be trained here yet.
     LandFail24 = 91094, // This unit has no wounded.
     HeroFail1 = 91095, // This hero is already at the highest level.
-    HeroFail2 = 91096, // Not enough experience.
     HeroFail3 = 91097, // This hero is already of the highest grade.
     HeroSuccess1 = 91098, // Promoted! Your hero has risen a grade.
     HeroFail5 = 91099, // Not enough materials.
     HeroFail6 = 91100, // The reinforcement failed. Only the materials were lost.
     HeroSuccess2 = 91101, // The reinforcement succeeded!
     HeroFail8 = 91102, // This cannot be reinforced any further.
-    HeroFail9 = 91103, // A hero must reach the highest level to be promoted.
     HeroFail10 = 91104, // Your avatar cannot be dismissed.
     HeroFail11 = 91105, // Your main hero cannot be dismissed.
     HeroFail12 = 91106, // A protected hero cannot be dismissed.
@@ -135,7 +104,6 @@ public enum Message
     ArmyFail15 = 91131, // This corps has no commander.
     ArmyFail16 = 91132, // No unit is ready for battle.
     BattleFail1 = 91133, // That foe cannot be fought now.
-    ArmyFail17 = 91134, // The troops are too tired.
     BattleFail2 = 91135, // That deployment is not valid.
     ArmyFail18 = 91136, // You cannot send out any more corps.
     SellFail1 = 91137, // Equipment that is being worn cannot be sold.
@@ -149,7 +117,6 @@ public enum Message
     ItemUseGet3 = 91145, // You received {0} food.
     ItemFail4 = 91146, // This item cannot be used on that target.
     ItemFail5 = 91147, // Choose a target for this item.
-    ItemFail6 = 91148, // This item would have no effect now.
     ItemFail7 = 91149, // That hero's stamina is already full.
     ItemFail8 = 91150, // That unit has nothing to recover from.
     ArmyFail19 = 91160, // This unit has wounded. Heal them at the Infirmary first.

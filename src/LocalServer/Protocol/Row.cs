@@ -4,7 +4,7 @@ namespace Runemarch.LocalServer.Protocol;
 
 /// <summary>
 /// One record of a reply, under the protocol's own keys. It may start from shared records:
-/// <c>new Row(Records.Wealth(account)) { ["maxUnit"] = Corps.MaxUnits }</c>.
+/// <c>new Row(call.Records.Wealth()) { ["maxUnit"] = Balance.MaxUnits }</c>.
 /// </summary>
 internal sealed class Row
 {

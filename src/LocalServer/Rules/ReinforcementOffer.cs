@@ -28,8 +28,19 @@ internal sealed record ReinforcementOffer(int Level, int CommonItem, int RareIte
     /// <summary>Under the shorter keys of the equipment list.</summary>
     public Row ArmoryRecord() => new(Common.Record("r1", "Idx"), Rare.Record("r2", "Idx")) { ["rRune"] = Runes };
 
-    /// <summary>Takes the payment and says whether it worked. The caller raises the level.</summary>
-    public bool Attempt(Call call, ReinforceWith means)
+    /// <summary>Takes the payment, and calls <paramref name="raise"/> if it worked.</summary>
+    public Reply Attempt(Call call, ReinforceWith means, Action raise)
+    {
+        if (!Succeeds(call, means))
+        {
+            return new Reply(Message.HeroFail6);
+        }
+
+        raise();
+        return new Reply(Message.HeroSuccess2);
+    }
+
+    private bool Succeeds(Call call, ReinforceWith means)
     {
         Refusal.If(Level >= Balance.MaxReinforcement, Message.HeroFail8);
         if (means == ReinforceWith.Runes)

@@ -7,6 +7,11 @@ public static class Roster
     {
         public int RoomIn(Land land) => Math.Max(0, land.HeroCapacity - account.HeroesIn(land).Count());
 
+        public int RoomForHeroes => account.Lands.Sum(account.RoomIn);
+
+        /// <summary>A lord or a unit's leader, and so any commander, can neither leave the land nor be dismissed.</summary>
+        public bool HoldsPost(Hero hero) => account.IsLord(hero) || account.UnitLedBy(hero) is not null;
+
         public Hero GrantHero(int kindId, Random random, Land? land = null) => account.Enlist(account.RollHero(kindId, random), land);
 
         /// <summary>The one way into the roster, and so into the book. By default the hero goes to the first land with room.</summary>
@@ -61,9 +66,15 @@ public static class Roster
     public static void Employ(this Hero hero, Land land, int stamina, Job job)
     {
         Refusal.If(hero.LandId != land.Id, Message.LandFail9);
+        hero.Exert(stamina);
+        hero.Job = job;
+    }
+
+    /// <summary>Takes stamina from an idle hero, or refuses.</summary>
+    public static void Exert(this Hero hero, int stamina)
+    {
         Refusal.Unless(hero.IsIdle, Message.LandFail7);
         Refusal.If(hero.Stamina < stamina, Message.LandFail8);
         hero.Stamina -= stamina;
-        hero.Job = job;
     }
 }

@@ -17,6 +17,9 @@ public static class Treasury
             account.Wealth -= price;
         }
 
+        /// <summary>The price of finishing at once, as the client works it out; nothing once the time is up.</summary>
+        public void PayToSkip(int seconds) => account.Pay(new Wealth(Runes: seconds > 0 ? seconds / Balance.SecondsPerRune + 1 : 0));
+
         public void SpendItems(int kindId, int count, Message otherwise = Message.HeroFail5)
         {
             ArgumentOutOfRangeException.ThrowIfNegativeOrZero(count);
@@ -27,7 +30,7 @@ public static class Treasury
         /// <summary>Refuses unless so many more heroes and pieces fit. Granting never checks, so that a prize is never lost.</summary>
         public void RequireRoom(int heroes = 0, int pieces = 0)
         {
-            Refusal.If(heroes > account.Lands.Sum(account.RoomIn), Message.BuyError6);
+            Refusal.If(heroes > account.RoomForHeroes, Message.BuyError6);
             Refusal.If(pieces > 0 && account.Equipment.Count() + pieces > Balance.MaxEquipment, Message.BuyError7);
         }
 

@@ -70,7 +70,7 @@ internal static class Raids
     private static void SetOut(Call call)
     {
         var account = call.Account;
-        var exposed = account.Lands.Where(land => !(land.ProtectedUntil > call.Now)).ToList();
+        var exposed = account.Lands.Where(land => !land.IsProtected(call.Now)).ToList();
         if (exposed.Count == 0 || account.Marches.Exists(march => march.IsIncoming))
         {
             return;

@@ -28,8 +28,7 @@ internal sealed record Offer(
 
     public Reward Draw(Random random, bool withHeroes)
     {
-        var prize = random.Pick(
-            Prizes.Where(each => withHeroes || each.Kind != RewardKind.Hero).SelectMany(each => Enumerable.Repeat(each, each.Percent)));
+        var prize = random.Pick(Prizes.Where(each => withHeroes || each.Kind != RewardKind.Hero), each => each.Percent);
         return new Reward(prize.Kind, prize.Amount, random.Pick(prize.Choices));
     }
 }

@@ -42,7 +42,7 @@ internal sealed class SummonScripts : ISubject
         var rewards = new List<Reward>();
         while (rewards.Count < draws)
         {
-            rewards.Add(offer.Draw(call.Random, withHeroes: account.Lands.Sum(account.RoomIn) > 0));
+            rewards.Add(offer.Draw(call.Random, withHeroes: account.RoomForHeroes > 0));
             account.Grant(rewards[^1], call.Random);
         }
 

@@ -13,6 +13,9 @@ public static class Arithmetic
         return list[random.Next(list.Count)];
     }
 
+    public static T Pick<T>(this Random random, IEnumerable<T> choices, Func<T, int> weight) =>
+        random.Pick(choices.SelectMany(choice => Enumerable.Repeat(choice, weight(choice))));
+
     /// <summary>Different choices: as many as asked for, or all that there are.</summary>
     public static T[] PickSeveral<T>(this Random random, IEnumerable<T> choices, int count) =>
         [.. choices.OrderBy(_ => random.Next()).Take(count)];

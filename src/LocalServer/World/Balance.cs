@@ -33,7 +33,4 @@ public static class Balance
     public const int SecondSkinLevel = 10;
 
     public const int SecondsPerRune = 60;
-
-    /// <summary>The price of finishing at once, as the client works it out; nothing once the time is up.</summary>
-    public static Wealth PriceToFinish(int seconds) => new(Runes: seconds > 0 ? seconds / SecondsPerRune + 1 : 0);
 }
