@@ -37,6 +37,7 @@ internal sealed partial class PartLibraries(string folder)
         }
 
         svg.AddFirst(borrowed);
+        RefuseLoops(picture, svg);
         return svg;
     }
 
@@ -47,6 +48,31 @@ internal sealed partial class PartLibraries(string folder)
         var path = Path.Combine(folder, name);
         string[] files = File.Exists(path + ".svg") ? [path + ".svg"] : [.. SvgFile.Under(path)];
         return files.Length > 0 ? new Definitions(files.Select(SvgFile.Load)) : throw new BakeException($"no parts are called {name}");
+    }
+
+    /// <summary>The renderer would follow a drawing that uses itself until the stack overflows.</summary>
+    private static void RefuseLoops(Picture picture, XElement svg)
+    {
+        var byId = svg.DescendantsAndSelf().Attributes("id").ToLookup(id => id.Value, id => id.Parent!);
+        var (trail, sound) = (new List<string>(), new HashSet<string>());
+        Follow(svg);
+
+        void Follow(XElement drawing)
+        {
+            var hrefs = drawing.DescendantsAndSelf(SvgFile.Namespace + "use").Attributes().Where(each => each.Name.LocalName == "href");
+            foreach (var id in hrefs.Select(href => href.Value.TrimStart('#')).Where(id => !sound.Contains(id)))
+            {
+                if (trail.IndexOf(id) is >= 0 and var start)
+                {
+                    throw new BakeException($"{picture.Path} uses #{id} inside itself: #{string.Join(" > #", trail[start..])} > #{id}");
+                }
+
+                trail.Add(id);
+                Follow(byId[id].First());
+                trail.Remove(id);
+                sound.Add(id);
+            }
+        }
     }
 
     private static IEnumerable<string> IdsIn(XElement element) => element.DescendantsAndSelf().Attributes("id").Select(id => id.Value);
