@@ -10,7 +10,7 @@ internal sealed class Call(Visit visit, Account account)
     /// <summary>The time of the request, in whole seconds. It is the account's own, which outruns a clock that was put back.</summary>
     public DateTimeOffset Now => account.TimeAt(visit.Now);
 
-    /// <summary>The day of the request. Days turn at midnight, universal time.</summary>
+    /// <summary>The day of the request. Days turn at midnight of <see cref="Now"/>, in universal time.</summary>
     public DateOnly Today => DateOnly.FromDateTime(Now.UtcDateTime);
 
     public Random Random => visit.Random;
