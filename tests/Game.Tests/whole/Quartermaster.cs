@@ -85,7 +85,7 @@ internal sealed class Quartermaster(Journey game)
         game.RestUntil(() => game.List("Data/UnitView") is []).Back().CloseRing().ReadNotices();
     }
 
-    /// <summary>Recruits and trains until no class is a tenth short.</summary>
+    /// <summary>Recruits and trains until no class is a tenth short, waiting for the levies when the purse runs dry.</summary>
     private void RaiseSoldiers()
     {
         while (true)
@@ -94,7 +94,13 @@ internal sealed class Quartermaster(Journey game)
             var thin = establishment.FirstOrDefault(each => ClassRow(each.Key).Figure("PanelInfo2/Now") < each.Value * 0.9).Key;
             if (thin is not null && game.Node("Have").Figure("Text") > 0)
             {
-                game.PickFirst("HeroView").Pick(ClassRow(thin)).Tap("BtnOk").ReadNotices();
+                game.PickFirst("HeroView").Pick(ClassRow(thin)).Tap("BtnOk").Settle();
+                if (game.Shows("PanelPop1") && game.Text("PanelPop1/Body").StartsWith("Not enough"))
+                {
+                    game.Back().Back().CloseRing().Rest(minutes: 15).RepairAll().Collect();
+                }
+
+                game.ReadNotices();
                 continue;
             }
 
