@@ -53,7 +53,8 @@ internal sealed class Bakery(string output, PartLibraries parts)
             Remove(entries[gone]);
         }
 
-        File.WriteAllText(indexFile, JsonSerializer.Serialize(pictures.Select(picture => entries.GetValueOrDefault(picture.Path)).OfType<Entry>(), Json));
+        var index = pictures.Select(picture => entries.GetValueOrDefault(picture.Path)).OfType<Entry>();
+        File.WriteAllText(indexFile, JsonSerializer.Serialize(index, Json));
     }
 
     private Entry[] ReadIndex()

@@ -28,6 +28,7 @@ internal static class PlainFiles
     }
 
     private static string[] Find(string root, string folder, string pattern) => Directory.Exists(Path.Combine(root, folder))
-        ? [.. Directory.EnumerateFiles(Path.Combine(root, folder), pattern, SearchOption.AllDirectories).Select(file => Path.GetRelativePath(root, file))]
+        ? [.. Directory.EnumerateFiles(Path.Combine(root, folder), pattern, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(root, file))]
         : [];
 }

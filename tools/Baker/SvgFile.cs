@@ -19,6 +19,7 @@ internal static class SvgFile
         }
     }
 
-    public static IEnumerable<string> Under(string folder) =>
-        Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal) : [];
+    public static IEnumerable<string> Under(string folder) => Directory.Exists(folder)
+        ? Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        : [];
 }

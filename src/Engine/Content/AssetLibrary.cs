@@ -75,7 +75,8 @@ public sealed partial class AssetLibrary
         return data;
     }
 
-    private static IEnumerable<DirectoryInfo> Ancestors(DirectoryInfo? folder) => folder is null ? [] : [folder, .. Ancestors(folder.Parent)];
+    private static IEnumerable<DirectoryInfo> Ancestors(DirectoryInfo? folder) =>
+        folder is null ? [] : [folder, .. Ancestors(folder.Parent)];
 
     private T? Lookup<T>(Dictionary<string, T> listing, string path, string extension) where T : class
     {

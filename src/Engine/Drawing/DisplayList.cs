@@ -117,7 +117,10 @@ public sealed class DisplayList
             (scale, distance) = (distance > 0 ? scale / distance : 0, 1);
         }
 
-        return new SKMatrix(m.M11 * scale, m.M21 * scale, m.M41 * scale, m.M12 * scale, m.M22 * scale, m.M42 * scale, tiltX, tiltY, distance);
+        return new SKMatrix(
+            m.M11 * scale, m.M21 * scale, m.M41 * scale,
+            m.M12 * scale, m.M22 * scale, m.M42 * scale,
+            tiltX, tiltY, distance);
 
         static float Flatten(float z, float x, float y) => Math.Abs(z) < 0.001f * (Math.Abs(x) + Math.Abs(y)) ? 0 : z;
     }

@@ -26,7 +26,8 @@ public static partial class Markup
     }
 
     [GeneratedRegex(
-        "<color=#(?<rgb>[0-9a-f]{6})(?:[0-9a-f]{2})?>(?<inside>(?>(?<open><color=)|(?<-open></color>)|(?!</color>).)*)(?(open)(?!))</color>",
+        "<color=#(?<rgb>[0-9a-f]{6})(?:[0-9a-f]{2})?>"
+        + "(?<inside>(?>(?<open><color=)|(?<-open></color>)|(?!</color>).)*)(?(open)(?!))</color>",
         RegexOptions.IgnoreCase | RegexOptions.Singleline)]
     private static partial Regex Coloured();
 }

@@ -17,7 +17,11 @@ internal sealed class HeroRecipes(string content, PartLibraries parts) : IPictur
         var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : [];
         return files.Order(StringComparer.Ordinal).Select(Recipe.Load).SelectMany(recipe => recipe.Worn is null
             ? Draw(recipe, recipe.Code, recipe.Layers, worn: false)
-            : [.. Draw(recipe, recipe.Code, recipe.Layers, worn: false), .. Draw(recipe, recipe.Code + 1, [.. recipe.Layers, recipe.Worn], worn: true)]);
+            :
+            [
+                .. Draw(recipe, recipe.Code, recipe.Layers, worn: false),
+                .. Draw(recipe, recipe.Code + 1, [.. recipe.Layers, recipe.Worn], worn: true),
+            ]);
     }
 
     private Picture[] Draw(Recipe recipe, int code, string[] layers, bool worn)
@@ -53,6 +57,7 @@ internal sealed class HeroRecipes(string content, PartLibraries parts) : IPictur
             return picture with { Svg = svg };
         }
 
-        XElement Layer(string id) => parts.Library(Library).Find(id) ?? throw new BakeException($"hero {recipe.Code}: no layer is called {id}");
+        XElement Layer(string id) =>
+            parts.Library(Library).Find(id) ?? throw new BakeException($"hero {recipe.Code}: no layer is called {id}");
     }
 }

@@ -46,11 +46,14 @@ internal static class Ink
             Stroke(path, Outline, (float?)marked.Attribute("data-outline") ?? 3.6f));
     }
 
-    private static bool IsMirrored(XElement element) => element.Attribute("transform")?.Value.Contains("scale(-", StringComparison.Ordinal) == true;
+    private static bool IsMirrored(XElement element) =>
+        element.Attribute("transform")?.Value.Contains("scale(-", StringComparison.Ordinal) == true;
 
-    private static XElement Edge(XAttribute path, string colour, float width, float x, float y) =>
-        Stroke(path, colour, width, new XAttribute("stroke-opacity", 0.3), new XAttribute("transform", Invariant($"translate({x:0.#} {y:0.#})")));
+    private static XElement Edge(XAttribute path, string colour, float width, float x, float y) => Stroke(
+        path, colour, width,
+        new XAttribute("stroke-opacity", 0.3), new XAttribute("transform", Invariant($"translate({x:0.#} {y:0.#})")));
 
-    private static XElement Stroke(XAttribute path, string colour, float width, params XAttribute[] more) =>
-        new(Svg + "path", path, new XAttribute("fill", "none"), new XAttribute("stroke", colour), new XAttribute("stroke-width", width), more);
+    private static XElement Stroke(XAttribute path, string colour, float width, params XAttribute[] more) => new(
+        Svg + "path", path,
+        new XAttribute("fill", "none"), new XAttribute("stroke", colour), new XAttribute("stroke-width", width), more);
 }

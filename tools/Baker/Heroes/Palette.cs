@@ -26,7 +26,8 @@ internal sealed partial class Palette
 
     public void Paint(XElement drawing)
     {
-        foreach (var attribute in drawing.Descendants().Attributes().Where(attribute => attribute.Value.Contains("var(", StringComparison.Ordinal)))
+        var attributes = drawing.Descendants().Attributes();
+        foreach (var attribute in attributes.Where(attribute => attribute.Value.Contains("var(", StringComparison.Ordinal)))
         {
             attribute.Value = Resolve(attribute.Value);
         }
@@ -47,7 +48,9 @@ internal sealed partial class Palette
     // Brightening before mixing keeps a lit tone as rich as its base; mixing alone greys it.
     private static string Mix(string colour, float gain, SKColor towards, float amount)
     {
-        var from = SKColor.TryParse(colour, out var parsed) ? parsed : throw new BakeException($"{colour} in a hero's palette is not a colour");
+        var from = SKColor.TryParse(colour, out var parsed)
+            ? parsed
+            : throw new BakeException($"{colour} in a hero's palette is not a colour");
         return $"#{Channel(from.Red, towards.Red):X2}{Channel(from.Green, towards.Green):X2}{Channel(from.Blue, towards.Blue):X2}";
 
         byte Channel(byte a, byte b) => (byte)float.Lerp(Math.Min(a * gain, 255), b, amount);

@@ -4,7 +4,8 @@ namespace Runemarch.Baker.Heroes;
 
 /// <summary>One look of one hero: the picture code, the layers worn, and the colours and proportions they take.</summary>
 /// <param name="Worn">The layer added after a hard battle; without one there is no battle-worn picture.</param>
-internal sealed record Recipe(int Code, string[] Layers, Dictionary<string, string> Palette, Dictionary<string, float> Build, string? Worn = null)
+internal sealed record Recipe(
+    int Code, string[] Layers, Dictionary<string, string> Palette, Dictionary<string, float> Build, string? Worn = null)
 {
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
