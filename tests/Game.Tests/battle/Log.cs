@@ -47,8 +47,14 @@ internal sealed class Log
     {
         skills.AddRange(Enumerable.Range(0, count).Select(i => new
         {
-            side = unit / 10, type = 0, hIdx = unit + 100, name = Armies.FirstSkill + skills.Count + i,
-            lv = 2, bIdx = rows.Count - 1, timing, result = 0,
+            side = unit / 10,
+            type = 0,
+            hIdx = unit + 100,
+            name = Armies.FirstSkill + skills.Count + i,
+            lv = 2,
+            bIdx = rows.Count - 1,
+            timing,
+            result = 0,
         }).ToArray());
         return this;
     }
