@@ -30,9 +30,8 @@ public sealed partial class Journey : IDisposable
         var options = new ServerOptions { DataDirectory = Path.Combine(DataFolder, "server"), Clock = Clock, Seed = seed };
         Server = Task.Run(() => ServerHost.StartAsync(options)).Result;
         var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json"));
-        gameSettings = JsonSerializer.Deserialize<GameSettings>(shipped, JsonSerializerOptions.Web)!
-            with
-        { GameHost = Server.Address.ToString() };
+        var defaults = JsonSerializer.Deserialize<GameSettings>(shipped, JsonSerializerOptions.Web)!;
+        gameSettings = defaults with { GameHost = Server.Address.ToString() };
         Http = new Http(Wire, Clock);
         Http.Started += inFlight.Add;
         Server.Notice += notice => Services.Push.Deliver(notice.Token, notice.Text);

@@ -8,6 +8,9 @@ public sealed partial class MainHero
 {
     private const float mainChaImgSize = 1060;
 
+    // The hero keeps to the corner of the screen, where the least of the map is hidden.
+    private const float FigureX = 756, FigureScale = 0.76f;
+
     private readonly Node cha, bubble, btnShow, btnHide, btnClothes;
     private string prefsStr = "", prefsStrOn = "";
     private stf.hero? hero;
@@ -19,8 +22,10 @@ public sealed partial class MainHero
     {
         (this.eRightPosX, this.camera) = (eRightPosX, camera);
         Panel = Group("PanelRight").At(eRightPosX, 0).With(
-            cha = Group("Cha").At(116, -256, 360, 960).With(new Image("Img")).Set(takeTapsAndSwipes),
-            bubble = Bubble("Talk").At(96, 344, 496, 176).Hidden().With(Chrome("Tail", "bubble_tail").At(-112, -108)));
+            cha = Group("Cha").At(FigureX - eRightPosX, -344, 360, 960).Scaled(FigureScale)
+                .With(new Image("Img")).Set(takeTapsAndSwipes),
+            bubble = Bubble("Talk").At(FigureX - eRightPosX - 52, 136, 480, 176).Hidden()
+                .With(Chrome("Tail", "bubble_tail").At(-64, -108)));
         Buttons =
         [
             btnClothes = IconButton("BtnHeroClothes", "clothes", clickBtnChangeHeroImg, Tone.Night).At(904, -404).Hidden(),
