@@ -31,6 +31,16 @@ public sealed class MarchMarkerTests
     }
 
     [Fact]
+    public void A_land_and_a_raid_clicked_in_one_step_do_not_both_act()
+    {
+        using var game = Hub.Open().WithMarches((0, 90, false));
+        var (land, raid) = (game.CentreOf("Land_1"), game.CentreOf("Corps_70/Touch"));
+
+        game.Do(new InputEvent.Down(land), new InputEvent.Up(land), new InputEvent.Down(raid), new InputEvent.Up(raid));
+        Assert.Equal((Scenes.Play, 0), (game.Stage.SceneName, game.Wire.Count("1222")));
+    }
+
+    [Fact]
     public void An_overdue_march_reloads_the_hub_once_it_is_idle()
     {
         using var game = Hub.Open().WithMarches((0, 1, true)).Tap("Corps_70/Touch").See("BtnBattle/No");
