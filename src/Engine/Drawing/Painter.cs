@@ -3,11 +3,10 @@ namespace Runemarch.Engine;
 /// <summary>Draws a display list on a Skia canvas, and gives widgets their few strokes.</summary>
 internal sealed class Painter
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     private static readonly SKMatrix YDown = SKMatrix.CreateScale(1, -1);
 
     private readonly Dictionary<(SKColor Tint, Shading Shading), SKColorFilter> filters = [];
-    private readonly SKPaint picture = new();
+    private readonly QuadBatch pictures = new();
     private readonly SKPaint ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas canvas = null!;
     private SKMatrix nodeToSurface;
@@ -37,6 +36,7 @@ internal sealed class Painter
 
             nodeToSurface = letterbox.PreConcat(current.Matrix).PreConcat(YDown);
             current.Node.Draw(this);
+            pictures.Flush(canvas);
         }
 
         canvas.RestoreToCount(saved);
@@ -44,6 +44,7 @@ internal sealed class Painter
 
     public void Fill(SKRect box, Color color, float radius = 0)
     {
+        pictures.Flush(canvas);
         canvas.SetMatrix(nodeToSurface);
         (ink.Style, ink.Color, ink.IsAntialias) = (SKPaintStyle.Fill, color.ToSkia(current.Alpha), radius > 0);
         canvas.DrawRoundRect(box, radius, radius, ink);
@@ -59,16 +60,15 @@ internal sealed class Painter
             return;
         }
 
-        canvas.SetMatrix(matrix);
-        picture.Color = Color.White.ToSkia(tint.A * current.Alpha);
-        picture.BlendMode = Blending(texture.AlphaType == SKAlphaType.Opaque && picture.Color.Alpha == byte.MaxValue);
-        picture.ColorFilter = Filter(tint.WithAlpha(1).ToSkia(), current.Shading);
+        var filter = Filter(tint.WithAlpha(1).ToSkia(), current.Shading);
+        var alpha = Color.White.ToSkia(tint.A * current.Alpha).Alpha;
         var baked = SKMatrix.CreateScaleTranslation(area.Width / sprite.Width, area.Height / sprite.Height, area.Left, area.Top);
-        canvas.DrawImage(texture, baked.MapRect(source), box, Sampling, picture);
+        pictures.Add(canvas, new(texture, filter, alpha), new(matrix, box, baked.MapRect(source)));
     }
 
     public void Draw(TextLayout text, float x, Color color, Color? outline)
     {
+        pictures.Flush(canvas);
         canvas.SetMatrix(nodeToSurface);
         var opacity = color.A * current.Alpha * (current.Shading == Shading.Disabled ? 0.6f : 1);
         ink.IsAntialias = true;
@@ -95,9 +95,6 @@ internal sealed class Painter
             new Vector2(m.ScaleX, m.SkewY).Length() * box.Width / source.Width,
             new Vector2(m.SkewX, m.ScaleY).Length() * box.Height / source.Height)
         : float.PositiveInfinity;
-
-    // Where the device is a processor, blending a whole screen for nothing takes milliseconds.
-    private static SKBlendMode Blending(bool opaque) => opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
 
     private static bool IsScrolledOut(in Placement item) =>
         item.Clip != Screen.Bounds && item.Node.Size != Vector2.Zero && !item.Bounds.IntersectsWith(item.Clip);
