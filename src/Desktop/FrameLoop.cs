@@ -13,6 +13,8 @@ internal sealed class FrameLoop(GameWindow window, Stage stage)
     /// <summary>The scene that was last presented.</summary>
     public Scene? Shown { get; private set; }
 
+    private bool IsChangingScene => stage.Loading is not null || stage.Scene != Shown;
+
     public void Run()
     {
         Frame(0);
@@ -37,14 +39,20 @@ internal sealed class FrameLoop(GameWindow window, Stage stage)
         clock.Start();
         var previous = due;
         due += TimeSpan.FromSeconds(1.0 / stage.Time.FrameRate);
-        if (due - clock.Elapsed is { Ticks: > 0 } early)
-        {
-            SDL_DelayNS((ulong)early.TotalNanoseconds);
-        }
-        else
+        if (due - clock.Elapsed is not { Ticks: > 0 } early)
         {
             // After a slow frame the beat starts afresh: hurrying to catch up would show as a lurch.
             due = clock.Elapsed;
+        }
+        else if (IsChangingScene)
+        {
+            // Nothing moves behind the loading panel, so only a reply is worth waiting for.
+            Task.WaitAny([stage.Http.Latest?.Completion ?? Task.CompletedTask], early);
+            due = clock.Elapsed;
+        }
+        else
+        {
+            SDL_DelayNS((ulong)early.TotalNanoseconds);
         }
 
         Frame((float)(due - previous).TotalSeconds);

@@ -9,6 +9,9 @@ public sealed class Http(HttpMessageHandler handler, TimeProvider clock) : IDisp
 
     public event Action<Transfer>? Started;
 
+    /// <summary>The transfer that was started last.</summary>
+    public Transfer? Latest { get; private set; }
+
     public Transfer Post(string url, IEnumerable<KeyValuePair<string, string>> fields) =>
         Start(HttpMethod.Post, url, new FormUrlEncodedContent(fields));
 
@@ -19,7 +22,7 @@ public sealed class Http(HttpMessageHandler handler, TimeProvider clock) : IDisp
     private Transfer Start(HttpMethod method, string url, HttpContent? content)
     {
         var patience = new CancellationTokenSource(Patience, clock);
-        var transfer = new Transfer(Task.Run(() => SendAsync(method, url, content, patience)));
+        var transfer = Latest = new Transfer(Task.Run(() => SendAsync(method, url, content, patience)));
         Started?.Invoke(transfer);
         return transfer;
     }
