@@ -65,5 +65,8 @@ build_if_changed() {
 }
 
 # launch COMMAND...: becomes the game. Its pictures are decoded on many threads, and the GNU allocator would keep a heap
-# for each thread and hoard the largest blocks: 100 MB more, and growing.
-launch() { MALLOC_ARENA_MAX=1 MALLOC_MMAP_THRESHOLD_=4000000 MALLOC_TRIM_THRESHOLD_=32000000 exec "$@"; }
+# for each thread and hoard the largest blocks: 100 MB more, and growing. Huge pages spare a picture thousands of page faults.
+launch() {
+  export MALLOC_ARENA_MAX=1 MALLOC_MMAP_THRESHOLD_=4000000 MALLOC_TRIM_THRESHOLD_=32000000
+  GLIBC_TUNABLES=glibc.malloc.hugetlb=1${GLIBC_TUNABLES:+:$GLIBC_TUNABLES} exec "$@"
+}

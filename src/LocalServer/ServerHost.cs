@@ -51,7 +51,7 @@ public sealed class ServerHost : IAsyncDisposable
         var account = new Account { Id = 0, Nickname = "" };
         account.FoundLand(Node.Home, default, Random.Shared);
         account.GrantHero(Catalog.Companions.First().Id, Random.Shared);
-        Documents.Read<Account>(Documents.Write(account));
+        Documents.Read<Account>(Documents.Write(account, new()));
     }
 
     /// <summary>

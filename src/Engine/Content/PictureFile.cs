@@ -27,7 +27,7 @@ internal static class PictureFile
         var alpha = strips.All(strip => strip.Info.IsOpaque) ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var whole = new SKBitmap(Reduced(strips[0].Info.Width), heights.Sum(), SKImageInfo.PlatformColorType, alpha);
         var results = new SKCodecResult[strips.Length];
-        Parallel.For(0, strips.Length, i =>
+        Parallel.For(0, strips.Length, new ParallelOptions { TaskScheduler = TaskScheduler.Current }, i =>
             results[i] = strips[i].GetPixels(whole.Info.WithSize(whole.Width, heights[i]), whole.GetAddress(0, heights[..i].Sum())));
 
         // The image then shares the pixels instead of copying them.

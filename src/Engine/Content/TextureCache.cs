@@ -6,6 +6,10 @@ namespace Runemarch.Engine;
 /// </summary>
 public sealed class TextureCache(string root, Action<string> reportMissing)
 {
+    // They leave some of the thread pool free, or a new scene's first request would queue behind its pictures.
+    private static readonly TaskFactory Decoders = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount * 3 / 4)).ConcurrentScheduler);
+
     // The source is a picture's path, or the sheet that is packed as one.
     private readonly Dictionary<(object Source, bool Halved), Entry> entries = [];
     private readonly Dictionary<Task<Decoded>, Entry> loading = [];
@@ -30,7 +34,7 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
         if (!entries.TryGetValue((source, false), out var entry) && !entries.TryGetValue((source, halved), out entry))
         {
             entries[(source, halved)] = entry = new Entry();
-            loading[Task.Run(() => sprite.Packing is var (sheet, _) ? Load(sheet) : Load(sprite, halved))] = entry;
+            loading[Decoders.StartNew(() => sprite.Packing is var (sheet, _) ? Load(sheet) : Load(sprite, halved))] = entry;
         }
 
         entry.LastDrawn = frame;

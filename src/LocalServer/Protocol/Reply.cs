@@ -26,16 +26,17 @@ internal sealed class Reply(int code = 0)
     public byte[] ToJson()
     {
         var buffer = new ArrayBufferWriter<byte>();
+        var values = new OrderedDictionary<string, Scalar>();
         using var json = new Utf8JsonWriter(buffer);
         json.WriteStartObject();
         json.WritePropertyName("code");
-        new Row { ["type"] = code }.WriteTo(json);
+        new Row { ["type"] = code }.WriteTo(json, values);
         foreach (var (name, rows) in arrays)
         {
             json.WriteStartArray(name);
             foreach (var row in rows)
             {
-                row.WriteTo(json);
+                row.WriteTo(json, values);
             }
 
             json.WriteEndArray();

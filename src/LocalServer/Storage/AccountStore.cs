@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.Data.Sqlite;
 
 namespace Runemarch.LocalServer.Storage;
@@ -19,6 +20,9 @@ internal sealed class AccountStore : IDisposable
 
     private readonly FileStream claim;
     private readonly SqliteConnection database;
+
+    // A rich account is 100 kB. As strings, its copies would make a megabyte of garbage in every request.
+    private readonly ArrayBufferWriter<byte> buffer = new();
 
     public AccountStore(string directory)
     {
@@ -55,12 +59,15 @@ internal sealed class AccountStore : IDisposable
     public Account Create(Identity identity, string nickname)
     {
         var account = new Account { Id = Convert.ToInt32(Query("SELECT coalesce(max(id), 0) + 1 FROM account")), Nickname = nickname };
-        Query("INSERT INTO account VALUES ($0, $1, $2, $3)", account.Id, identity.Key, nickname, Documents.Write(account));
+        var document = Documents.Write(account, buffer);
+        Query("INSERT INTO account VALUES ($0, $1, $2, CAST($3 AS TEXT))", account.Id, identity.Key, nickname, document);
         return account;
     }
 
-    public void Save(Account account) =>
-        Query("UPDATE account SET document = $1 WHERE id = $0 AND document <> $1", account.Id, Documents.Write(account));
+    public void Save(Account account) => Query(
+        "UPDATE account SET document = CAST($1 AS TEXT) WHERE id = $0 AND document <> CAST($1 AS TEXT)",
+        account.Id,
+        Documents.Write(account, buffer));
 
     public void Dispose()
     {
@@ -82,18 +89,28 @@ internal sealed class AccountStore : IDisposable
         }
     }
 
-    private Account? Load(string sql, params object[] arguments) =>
-        Query(sql, arguments) is string document ? Documents.Read<Account>(document) : null;
+    private Account? Load(string sql, params object[] arguments)
+    {
+        using var command = Command(sql, arguments);
+        using var row = command.ExecuteReader();
+        return row.Read() ? Documents.Read<Account>(SQLitePCL.raw.sqlite3_column_blob(row.Handle, 0)) : null;
+    }
 
     private object? Query(string sql, params object[] arguments)
     {
-        using var command = database.CreateCommand();
+        using var command = Command(sql, arguments);
+        return command.ExecuteScalar();
+    }
+
+    private SqliteCommand Command(string sql, object[] arguments)
+    {
+        var command = database.CreateCommand();
         command.CommandText = sql;
         foreach (var (index, argument) in arguments.Index())
         {
             command.Parameters.AddWithValue($"${index}", argument);
         }
 
-        return command.ExecuteScalar();
+        return command;
     }
 }

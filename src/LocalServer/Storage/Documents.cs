@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
@@ -18,7 +19,17 @@ internal static class Documents
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("Empty document.");
+    /// <summary>The document in UTF-8, put together in a buffer that the caller keeps for the next one.</summary>
+    public static byte[] Write<T>(T value, ArrayBufferWriter<byte> buffer)
+    {
+        buffer.ResetWrittenCount();
+        using var json = new Utf8JsonWriter(buffer);
+        JsonSerializer.Serialize(json, value, Options);
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    public static T Read<T>(ReadOnlySpan<byte> json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("Empty document.");
 
     private static void DropComputedProperties(JsonTypeInfo type)
     {
