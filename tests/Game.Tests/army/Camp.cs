@@ -10,7 +10,8 @@ internal static class Camp
     private static readonly int[] Classes = [2, 4, 8, 15, 104, 6];
 
     /// <summary>The scene as the hub opens it, with a second, empty corps.</summary>
-    public static Journey Open(Action<Account>? change = null, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN) => Journey.SignedIn(
+    public static Journey Open(
+        Action<Account>? change = null, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN, TUTO tutorial = TUTO.DONE) => Journey.SignedIn(
         account =>
         {
             foreach (var (hero, classId) in account.Heroes.Zip(Classes))
@@ -24,7 +25,8 @@ internal static class Camp
             account.FoundLand(1, account.RecoveredAt, new Random(1));
             change?.Invoke(account);
         },
-        language: language).Enter(Scenes.Army);
+        (int)tutorial,
+        language).Enter(Scenes.Army);
 
     extension(Journey game)
     {

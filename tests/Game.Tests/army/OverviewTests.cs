@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Runemarch.Game.army;
 using Runemarch.LocalServer.Accounts;
 using static Runemarch.Game.core.globalScp;
 
@@ -41,6 +42,19 @@ public sealed class OverviewTests
     {
         using var game = Journey.SignedIn(tutorial: 4).Enter(Scenes.Army).Wait(0.1).See("PanelTutorial");
         game.PickCorps().See("PanelMake").SeeNo("PanelTutorial");
+    }
+
+    [Theory]
+    [InlineData("Btn/BtnChange", "PanelChange")]
+    [InlineData("UnitView/ScrollPanel/unit_{0}", "PanelDetail")]
+    public void A_screen_opened_under_the_advisor_closes_her_panel_first(string button, string screen)
+    {
+        // A made unit completes the step, and the seventh unit the next one, so she speaks again over the selected corps.
+        using var game = Camp.Open(tutorial: TUTO.FIRST_UNIT).Wait(0.1).Tap("Talk").PickCorps();
+        game.TapRow("unit_-10").TapFirst("HeroView").TapFirst("ArmyView").Tap("BtnOk").Wait(0.1);
+        game.See("Talk/Text", Tutorial.textOf(TUTO.LEAVE_ARMY)).SeeState(SCENE_STATE.TUTORIAL);
+        game.Tap(string.Format(button, game.Unit(2).Id)).See(screen).SeeNo("PanelTutorial").Back().Wait(0.1);
+        game.See("PanelMain").SeeNo("PanelTutorial").SeeState(SCENE_STATE.MAIN);
     }
 
     [Fact]
