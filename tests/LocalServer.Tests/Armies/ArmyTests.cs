@@ -35,6 +35,15 @@ public sealed class ArmyTests : ServerTest
     }
 
     [Fact]
+    public async Task A_units_detail_has_every_hero_of_its_land_and_its_reserve_group_even_when_empty()
+    {
+        Host.Edit(account => account.Home.Group(group).People = 0);
+        var detail = await Accepted("0720_army_detail", new { uIdx = second });
+        Assert.Equal(Account.HeroesIn(Account.Home).Select(hero => hero.Id), detail["hero"].Select(row => row.Int("idx")));
+        Assert.Equal([(group, 0)], detail["soldier"].Select(row => (row.Int("idx"), row.Int("people"))));
+    }
+
+    [Fact]
     public async Task Only_free_heroes_and_trained_soldiers_are_offered_for_a_new_unit()
     {
         Host.Edit(account => account.Hero(spare).Job = Busy(Activity.Building));
