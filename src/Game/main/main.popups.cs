@@ -41,7 +41,15 @@ public sealed partial class main
         }
     }
 
-    protected override void clickPop2No() => closePopUp(nowState == SCENE_STATE.SHOP_BUY ? panelPopBuy : panelPop2);
+    protected override void clickPop2No()
+    {
+        if (nowState == SCENE_STATE.SHOP_BUY)
+        {
+            selectShopIdx = -1;
+        }
+
+        closePopUp(nowState == SCENE_STATE.SHOP_BUY ? panelPopBuy : panelPop2);
+    }
 
     private static void quit()
     {

@@ -33,6 +33,7 @@ public sealed partial class main
 
     private void requestShopNormalBuy(Reply reply)
     {
+        selectShopIdx = -1;
         if (reply.says(ENUM_POPUP1.BUYOK1) || reply.says(ENUM_POPUP1.BUYOK2))
         {
             mData = mData with { wealth = Wealth.read(reply.first("data")) };
