@@ -40,11 +40,18 @@ public sealed partial class play
 
     private void netPlay() => send("1200_play_battle", Form.signed().with("lIdx", nowLandIdx).with("type", (int)nowPlayMode), requestPlay);
 
-    private void netPvp() => send("1220_play_pvp_list", Form.signed(), requestPlay);
+    private void netPvp() => sendRaw("1220_play_pvp_list", Form.signed(), requestPvp);
 
     private void netPvpInterception() => send("1224_play_pvp_Interception", Form.signed().with("bIdx", nowLandIdx), requestPlay);
 
-    private void netPvpConquer() => send("1225_play_pvp_conquer", Form.signed().with("bIdx", nowLandIdx), requestPlay);
+    private void netPvpConquer() => sendRaw("1225_play_pvp_conquer", Form.signed().with("bIdx", nowLandIdx), requestPvp);
+
+    /// <summary>Another player's lands are logged as they came, for when one of them looks wrong.</summary>
+    private void requestPvp(string text)
+    {
+        Log(text);
+        requestPlay(Reply.parse(text));
+    }
 
     private void requestPlay(Reply reply)
     {

@@ -30,6 +30,7 @@ public sealed class CampaignTests
     {
         using var game = Hub.Open(Veterans).Tap("Land_4");
         var food = game.Tap(game.Rows("EnemyView")[1]).Shot("sortie-frontier").Text("Mat/Food/Text").Split(' ')[0];
+        Assert.Contains(game.Host.LogLines, line => line.Contains("\"eCorps\""));
 
         game.Tap("BtnOk").SeeScene(Scenes.Main).Wait(1).See("Top/Food/Text", food).Shot("hub-marching");
         var march = game.Account.Marches.Single();
