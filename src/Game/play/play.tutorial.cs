@@ -27,5 +27,12 @@ public sealed partial class play
         }
     }
 
-    private void showTutoGuide() => panelTutoGuide.Update(wanted: !tutoCorrect && Tutorial.step == TUTO.SORTIE, TUTO.SORTIE);
+    /// <summary>The arrow bobs by steps, not by time, so it keeps still while the game is paused.</summary>
+    private void showTutoGuide()
+    {
+        if (Time.Scale == 1)
+        {
+            panelTutoGuide.Update(wanted: !tutoCorrect && Tutorial.step == TUTO.SORTIE, TUTO.SORTIE);
+        }
+    }
 }

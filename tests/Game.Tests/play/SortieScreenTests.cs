@@ -133,6 +133,10 @@ public sealed class SortieScreenTests
         using var game = new SortieReply().Mine(1).Enemy(9).Open(PLAY_MODE.LAND_STAGE, tutorial: 8).Settle();
 
         game.Shot("sortie-tutorial").Tap("PanelTutorial/Talk").See("Guide_8");
+        var y = game.Node("Guide_8").Y;
+        setTimeScale(0);
+        Assert.Equal(y, game.Wait(0.5).Node("Guide_8").Y);
+        setTimeScale(1);
 
         Assert.Equal((Scenes.Battle, 9), (game.DestinationOf("BtnOk"), game.Stage.Prefs.GetInt("tutorial", 0)));
     }
