@@ -27,7 +27,8 @@ public sealed partial class hero() : SceneController<SCENE_STATE>(ENUM_SCENE.HER
         SCENE_STATE.POPUP_SKILL => clickSkillPopup,
         SCENE_STATE.POPUP_TRAIT => clickTraitPopup,
         SCENE_STATE.POPUP_TRAIT_DELETE => clickPopTraitDeleteNo,
-        _ when panelPopUseRune.Active => clickPopUseRuneNo,
+        SCENE_STATE.UPGRADE_RUNE or SCENE_STATE.REINFORCE_RUNE or SCENE_STATE.POPUP_SKILL_CHANGE or SCENE_STATE.POPUP_SKILL_COMPLETE
+            or SCENE_STATE.POPUP_TRAIT_DELETE_RUNE => clickPopUseRuneNo,
         _ => base.backKey,
     };
 

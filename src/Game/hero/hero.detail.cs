@@ -56,6 +56,11 @@ public sealed partial class hero
 
     private void clickBtnDetailBack()
     {
+        if (selHero == -1)
+        {
+            return;
+        }
+
         clickInto(SCENE_STATE.MAIN);
         closeSheet();
         sortHeroes();
@@ -132,10 +137,12 @@ public sealed partial class hero
         }
     }
 
+    /// <summary>Back to the roster, with every popup of the sheet and the list of equipment closed.</summary>
     private void closeSheet()
     {
         clearOrders();
-        panelPopLv.Active = panelPopUpgrade.Active = panelPopRein.Active = panelPopFire.Active = false;
+        panelPopLv.Active = panelPopUpgrade.Active = panelPopRein.Active = panelPopFire.Active = panelPopUseRune.Active = false;
+        panelPopSkill.Active = panelPopTrait.Active = panelPopTraitDelete.Active = panelEquip.Active = false;
         (panelMain.Active, panelDetail.Active) = (true, false);
     }
 }

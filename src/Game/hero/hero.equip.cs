@@ -135,7 +135,7 @@ public sealed partial class hero
     {
         if (!announced(reply))
         {
-            selEquip = -1;
+            (selEquip, heroOrder) = (-1, HERO_ORDER.NONE);
             closeEquip();
             netHeroDetail();
         }

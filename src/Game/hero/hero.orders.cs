@@ -26,7 +26,13 @@ public sealed partial class hero
 
     private void clickBtnFire() => offer(canFire, SCENE_STATE.FIRE, showPopFire);
 
-    private void clickBtnProtect() => netHeroDetailOrder(selected?.protect == 1 ? HERO_ORDER.RELEASE : HERO_ORDER.PROTECT);
+    private void clickBtnProtect()
+    {
+        if (selected is { } shown)
+        {
+            netHeroDetailOrder(shown.protect == 1 ? HERO_ORDER.RELEASE : HERO_ORDER.PROTECT);
+        }
+    }
 
     private void clickBtnMain()
     {

@@ -97,6 +97,7 @@ public sealed partial class hero
     private void finishOrder()
     {
         clearOrders();
+        skillIdx = traitIdx = -1;
         panelPopUpgrade.Active = panelPopSkill.Active = panelPopTrait.Active = panelPopTraitDelete.Active = false;
         netHeroDetail();
     }

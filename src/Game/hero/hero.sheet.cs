@@ -73,6 +73,11 @@ public sealed partial class hero
 
     private void netHeroSkinChange(int nSkin)
     {
+        if (nSkin == -1)
+        {
+            return;
+        }
+
         effectPlayer.playButton();
         var form = heroForm.with("sNum", nSkin);
         send("0614_hero_detail_change_skin", form, reply => requestHeroSkinChange(reply, nSkin), then: SCENE_STATE.DETAIL);

@@ -4,6 +4,8 @@ public enum SKILL_ORDER { NONE = -1, LVUP, COMPLETE, CHANGE }
 
 public sealed partial class hero
 {
+    private const float lostTime = -10;
+
     private SKILL_ORDER skillOrder = SKILL_ORDER.NONE;
 
     private stf.skill? pickedSkill => skData.FirstOrDefault(skill => skill.idx == skillIdx);
@@ -24,13 +26,18 @@ public sealed partial class hero
 
     private int priceToFinish(stf.skill skill) => Countdown.runePrice(skill.stateTime, mainData.runeTimeVal);
 
+    /// <summary>A time that came far past its end is left as it is, but still asks for the sheet.</summary>
     private void heroUpdateTimer()
     {
         var overdue = false;
         foreach (var skill in skData.Where(skill => skill.isTraining))
         {
-            skill.stateTime -= Time.Delta;
-            panelDetail.Find($"Main/SkillView/ScrollPanel/skill_{skill.idx}")?.SetText("Lv", levelText(skill));
+            if (skill.stateTime > lostTime)
+            {
+                skill.stateTime -= Time.Delta;
+                panelDetail.Find($"Main/SkillView/ScrollPanel/skill_{skill.idx}")?.SetText("Lv", levelText(skill));
+            }
+
             if (skill.stateTime <= Countdown.overdue)
             {
                 (skill.stateTime, overdue) = (Countdown.parked, true);
@@ -46,6 +53,7 @@ public sealed partial class hero
     private void showSkillPopup()
     {
         clickInto(SCENE_STATE.POPUP_SKILL);
+        clearOrders();
         panelPopSkill.Open(pickedSkill);
         if (pickedSkill is not { } skill)
         {
@@ -62,7 +70,11 @@ public sealed partial class hero
         body.Get<Button>("BtnUp").Enabled = trainableSkill is not null;
     }
 
-    private void clickSkillPopup() => backToSheet(panelPopSkill);
+    private void clickSkillPopup()
+    {
+        skillIdx = -1;
+        backToSheet(panelPopSkill);
+    }
 
     private void clickSkillPopLvUp()
     {

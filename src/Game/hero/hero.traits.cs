@@ -13,10 +13,15 @@ public sealed partial class hero
     private void showTraitPopup()
     {
         clickInto(SCENE_STATE.POPUP_TRAIT);
+        clearOrders();
         panelPopTrait.Open(pickedTrait);
     }
 
-    private void clickTraitPopup() => backToSheet(panelPopTrait);
+    private void clickTraitPopup()
+    {
+        traitIdx = -1;
+        backToSheet(panelPopTrait);
+    }
 
     private void clickTraitPopDelete()
     {

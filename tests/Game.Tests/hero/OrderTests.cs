@@ -37,8 +37,9 @@ public sealed class OrderTests
     [Fact]
     public void Reinforcing_offers_the_next_step_until_the_last()
     {
-        using var game = Hall.Sheet((account, _) =>
+        using var game = Hall.Sheet((account, doran) =>
         {
+            doran.TitleId = 1;
             account.GrantItems(ItemKind.RuneShard, 1);
             account.GrantItems(ItemKind.RuneCrystal, 3);
         });
@@ -50,7 +51,7 @@ public sealed class OrderTests
 
         game.Tap("ButtonItem1").Dismiss(ENUM_POPUP1.HEROFAIL5).SeeState(State.REINFORCE);
         game.Server.Edit(account => account.Hero(Hall.DoranId).Reinforcement = 3);
-        game.Tap("ButtonItem2").Sent(Order(4)).Dismiss(ENUM_POPUP1.HEROSUCCESS2).See("PanelInfo/Name", "Doran + 4");
+        game.Tap("ButtonItem2").Sent(Order(4)).Dismiss(ENUM_POPUP1.HEROSUCCESS2).See("PanelInfo/Name", "Doran + 4 the Swift");
 
         for (var (rein, runes) = (4, 2000); rein < 10; rein++)
         {

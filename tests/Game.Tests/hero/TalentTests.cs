@@ -35,7 +35,8 @@ public sealed class TalentTests
         game.Sent("0612_hero_detail_skill hIdx=5000&skIdx=5002&order=1", Hall.Reload);
         game.See("Rune/Text", 1987).See("skill_5002/Lv", "Lv 6 (Max)");
 
-        game.Tap("skill_5002").See("BtnUp/Time", "Max level").Tap("BtnUp").SeeState(State.POPUP_SKILL).Tap("BtnDel").PayRunes(30, 1957);
+        game.Tap("skill_5002").See("BtnUp/Time", "Max level").TapAt(game.CentreOf("skill_5001"));
+        game.Tap("BtnUp").SeeState(State.POPUP_SKILL).Tap("BtnDel").PayRunes(30, 1957);
         game.Sent("0612_hero_detail_skill hIdx=5000&skIdx=5002&order=2").Dismiss(ENUM_POPUP1.HEROSUCCESS4);
         game.SeeState(State.DETAIL).SeeNo("PanelPopSkill").See("Rune/Text", 1957).See("skill_5002/Lv", "Lv 1/6");
         Assert.NotEqual("Iron Constitution", game.Text("skill_5002/Name"));

@@ -67,8 +67,8 @@ public static partial class stf
 
         public string shownName => isAvatar ? aName : getText(name);
 
-        /// <summary>The name between its title and its reinforcement.</summary>
-        public string fullName => withRein(titled(shownName), rein);
+        /// <summary>The name with its reinforcement, under its title.</summary>
+        public string fullName => titled(withRein(shownName, rein));
 
         public string className => getText(ENUM_UI.FIGHTER + (int)job);
 
