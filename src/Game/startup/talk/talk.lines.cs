@@ -77,6 +77,9 @@ public sealed partial class talk
             LINE_KIND.OPENING => (true, -openingSeconds),
             LINE_KIND.FADE or LINE_KIND.END => (true, -fadeSeconds),
             LINE_KIND.FADE_IN => (true, 0),
+
+            // A letter may come while a fade still runs; its clock stands, and nothing reads it.
+            LINE_KIND.POST => (bActive, fTimer),
             _ => (false, 0),
         };
         showTimed();
@@ -84,7 +87,7 @@ public sealed partial class talk
 
     private void updateTalk()
     {
-        if (!bActive)
+        if (!bActive || nowTalk.dayKind is not (LINE_KIND.OPENING or LINE_KIND.FADE or LINE_KIND.FADE_IN or LINE_KIND.END))
         {
             return;
         }
@@ -94,12 +97,15 @@ public sealed partial class talk
         switch (nowTalk.dayKind)
         {
             case LINE_KIND.OPENING when fTimer >= openingSeconds:
+                (fTimer, bActive) = (openingSeconds, false);
+                clickBtnNext();
+                break;
             case LINE_KIND.FADE or LINE_KIND.FADE_IN when fTimer >= fadeSeconds:
-                bActive = false;
+                (fTimer, bActive) = (fadeSeconds, false);
                 clickBtnNext();
                 break;
             case LINE_KIND.END when fTimer >= 0:
-                bActive = false;
+                (fTimer, bActive) = (0, false);
                 break;
         }
     }
