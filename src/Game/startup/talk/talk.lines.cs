@@ -30,7 +30,7 @@ public sealed partial class talk
         tImageCha.Active = nowTalk.character != TalkLine.nobody;
         if (nowTalk.character != beforeTalk.character)
         {
-            tImageCha.Sprite = Art.HeroFigure(nowTalk.character == TalkLine.avatarPicture ? aImg1 : nowTalk.character);
+            tImageCha.Sprite = Art.HeroFigure(nowTalk.character == TalkLine.avatarPicture ? avatarImg : nowTalk.character);
             tImageCha.Alpha = 0;
         }
 
@@ -40,8 +40,8 @@ public sealed partial class talk
         }
 
         tTextName.Parent!.Active = nowTalk.speaker != TalkLine.nobody;
-        tTextName.Text = nowTalk.speaker == TalkLine.avatarSpeaker ? aName : nowTalk.speaker;
-        tTextTalk.Text = format(nowTalk.text, aName);
+        tTextName.Text = nowTalk.speaker == TalkLine.avatarSpeaker ? avatarName : nowTalk.speaker;
+        tTextTalk.Text = format(nowTalk.text, avatarName);
         nightEffect.Active = nowTalk.atNight;
         if (nowTalk.kind != LINE_KIND.UNKNOWN && Enum.IsDefined(nowTalk.kind))
         {
