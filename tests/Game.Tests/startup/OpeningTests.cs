@@ -1,4 +1,5 @@
 using static Runemarch.Game.core.globalScp;
+using Talk = Runemarch.Game.talk.talk;
 
 namespace Runemarch.Game.Tests.startup;
 
@@ -93,6 +94,18 @@ public sealed class OpeningTests
         Assert.Equal(scene, game.DestinationOf("BtnStart"));
         game.Step();
         Assert.Equal((step, "Aldric", music), (scenario, uName, game.Sounds.Last(clip => clip.StartsWith("bgm"))));
+    }
+
+    [Fact]
+    public void Leaving_during_talk_3_resumes_at_the_opening_battle()
+    {
+        using var game = Steps.Guest(scenario: 2).Tap("BtnStart").SeeScene(Scenes.Battle);
+        game.Watch(() => game.Stage.SceneName == Scenes.Talk).Settle().Wait(4).Shot("talk-after-the-battle");
+
+        // The battle goes on to the talk without a report, so the server still has the battle.
+        Assert.Equal((3, 2, Scenes.Make), (scenario, game.Account.Scenario, Talk.nextScene));
+        Assert.Equal(Scenes.Battle, game.Launch().PassLogo().DestinationOf("BtnStart"));
+        Assert.True(Game.battle.battle.bOpening);
     }
 
     [Fact]

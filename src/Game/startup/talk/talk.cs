@@ -6,6 +6,9 @@ public enum SCENE_STATE { MAIN, CHOOSE, SCENELOADING, NETLOADING, POPUP_ERROR, P
 [SceneName(Scenes.Talk)]
 public sealed partial class talk() : SceneController<SCENE_STATE>(ENUM_SCENE.TALK, "Talk")
 {
+    /// <summary>The avatar as the talk began: its picture stands in for "{1}", and its name for "{0}".</summary>
+    public static string avatarImg = noImg, avatarName = "";
+
     /// <summary>The scenario being played, and the text id of the line on screen.</summary>
     private int nowCount, nowNum;
 
@@ -51,6 +54,7 @@ public sealed partial class talk() : SceneController<SCENE_STATE>(ENUM_SCENE.TAL
             audioPlayer.playBgm(music);
         }
 
+        (avatarImg, avatarName) = (aImg1, aName);
         nowNum = TalkLine.firstOf(nowCount, aSex);
         showTalk();
     }

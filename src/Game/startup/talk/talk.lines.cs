@@ -30,7 +30,7 @@ public sealed partial class talk
         tImageCha.Active = nowTalk.character != TalkLine.nobody;
         if (nowTalk.character != beforeTalk.character)
         {
-            tImageCha.Sprite = Art.HeroFigure(nowTalk.character == TalkLine.avatarPicture ? aImg1 : nowTalk.character);
+            tImageCha.Sprite = Art.HeroFigure(nowTalk.character == TalkLine.avatarPicture ? avatarImg : nowTalk.character);
             tImageCha.Alpha = 0;
         }
 
@@ -40,8 +40,8 @@ public sealed partial class talk
         }
 
         tTextName.Parent!.Active = nowTalk.speaker != TalkLine.nobody;
-        tTextName.Text = nowTalk.speaker == TalkLine.avatarSpeaker ? aName : nowTalk.speaker;
-        tTextTalk.Text = format(nowTalk.text, aName);
+        tTextName.Text = nowTalk.speaker == TalkLine.avatarSpeaker ? avatarName : nowTalk.speaker;
+        tTextTalk.Text = format(nowTalk.text, avatarName);
         nightEffect.Active = nowTalk.atNight;
         if (nowTalk.kind != LINE_KIND.UNKNOWN && Enum.IsDefined(nowTalk.kind))
         {
@@ -77,6 +77,9 @@ public sealed partial class talk
             LINE_KIND.OPENING => (true, -openingSeconds),
             LINE_KIND.FADE or LINE_KIND.END => (true, -fadeSeconds),
             LINE_KIND.FADE_IN => (true, 0),
+
+            // A letter may come while a fade still runs; its clock stands, and nothing reads it.
+            LINE_KIND.POST => (bActive, fTimer),
             _ => (false, 0),
         };
         showTimed();
@@ -84,7 +87,7 @@ public sealed partial class talk
 
     private void updateTalk()
     {
-        if (!bActive)
+        if (!bActive || nowTalk.dayKind is not (LINE_KIND.OPENING or LINE_KIND.FADE or LINE_KIND.FADE_IN or LINE_KIND.END))
         {
             return;
         }
@@ -94,12 +97,15 @@ public sealed partial class talk
         switch (nowTalk.dayKind)
         {
             case LINE_KIND.OPENING when fTimer >= openingSeconds:
+                (fTimer, bActive) = (openingSeconds, false);
+                clickBtnNext();
+                break;
             case LINE_KIND.FADE or LINE_KIND.FADE_IN when fTimer >= fadeSeconds:
-                bActive = false;
+                (fTimer, bActive) = (fadeSeconds, false);
                 clickBtnNext();
                 break;
             case LINE_KIND.END when fTimer >= 0:
-                bActive = false;
+                (fTimer, bActive) = (0, false);
                 break;
         }
     }
