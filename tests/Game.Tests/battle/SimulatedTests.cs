@@ -28,6 +28,9 @@ public sealed class SimulatedTests : IDisposable
         game.Enter(Scenes.Battle).UntilShown("BtnAuto/Use").UntilShown("StartPanel").See("BtnSpeed/Text", "Speed ×1.5");
         Assert.Equal("9000_opening_battle", $"{game.Wire.Requests[0]}");
         Assert.Matches(@"^9010_opening_battle_result mode=-1&mIdx=-1&eIdx=-1&lIdx=-1(&p\d+=-?\d+){12}$", $"{game.Wire.Last}");
+        Assert.Equal(
+            ["02_image/040_battlefield/71_0", "02_image/040_battlefield/71_1"],
+            new[] { "Back", "Bottom" }.Select(part => game.Node<Image>($"StageBack/{part}").Sprite!.Path));
 
         game.WaitUntil(() => game.Stage.Scene.World["Field"].Children.Any(node => node is Volley { Active: true }), withinSeconds: 60)
             .Wait(0.1).Shot("battle-opening").Until(SCENE_STATE.END, withinSeconds: 200);

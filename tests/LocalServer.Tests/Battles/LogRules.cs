@@ -18,6 +18,7 @@ internal sealed class LogRules
     /// <summary>Leaves <paramref name="units"/> as the log leaves them.</summary>
     public static void Check(Answer reply, IReadOnlyList<Seen> units)
     {
+        Assert.Equal(units.Count, units.DistinctBy(unit => unit.HeroId).Count());
         var rules = new LogRules(units);
         var log = reply["battle"];
         foreach (var (index, row) in log.Index())
