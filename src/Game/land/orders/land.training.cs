@@ -24,7 +24,8 @@ public sealed partial class land
     /// <summary>The soldiers of a class who are in units, the wounded too.</summary>
     private int serving(int cIdx) => unitData.Where(unit => unit.cIdx == cIdx).Sum(unit => unit.nowSoldier + unit.injury);
 
-    private static armyClassStr[] sortAscArmyIdx(armyClassStr[] classes) => [.. classes.OrderBy(each => each.idx)];
+    /// <summary>Classes of one id come out the other way round, as they always have.</summary>
+    private static armyClassStr[] sortAscArmyIdx(armyClassStr[] classes) => [.. classes.Reverse().OrderBy(each => each.idx)];
 
     private static armyClassStr[] sortDescArmyTier(armyClassStr[] classes) => [.. classes.OrderByDescending(each => each.tier)];
 

@@ -59,8 +59,13 @@ public sealed partial class land
 
     private void clickTraitPopup() => closePopUp(popTrait);
 
-    /// <summary>Fills the card's <see cref="traitList"/> with those of a hero's traits that are of the given kinds.</summary>
+    /// <summary>
+    /// Fills the card's <see cref="traitList"/> with those of a hero's traits that are of the given kinds.
+    /// Like the other lists of the orders, a first line that is not full gets an empty one after it.
+    /// </summary>
     private void showBuildingTrait(
         Node card, stf.hero hero, int[] kinds, Node template, int columns = 1, Action<Node, stf.trait>? fill = null) =>
-        card.Get<ScrollView>("TraitView").LayTraits(template, trData.Where(trait => kinds.Contains(trait.tIdx)), hero.idx, columns, fill);
+        card.Get<ScrollView>("TraitView").Lay(
+            template, trData.Where(trait => trait.uHeroIdx == hero.idx && kinds.Contains(trait.tIdx)), trait => $"trait_{trait.idx}",
+            fill ?? Talents.Fill, columns, spareLine: true);
 }
