@@ -42,11 +42,8 @@ public sealed partial class land
         getText(ENUM_UI.COM6, getHeroName(hero.name)), Art.HeroPortrait(hero.img1),
         getText(firstTaskText + (int)hero.state), hero.stateTime, mainData);
 
-    private void clickBtnHeroCompletePopConfirm()
-    {
-        effectPlayer.playButton();
-        netHeroComplete();
-    }
+    /// <summary>Only while the hero is still busy; the runes are the server's to count.</summary>
+    private void clickBtnHeroCompletePopConfirm() => confirmIf(findHero(selChaIdx) is { state: > ACTIVITY.IDLE }, netHeroComplete);
 
     private void netHeroComplete() => sendOrder("0520_land_hero_complete", landForm.with("hIdx", selChaIdx), requestHeroComplete);
 
