@@ -22,6 +22,21 @@ public sealed class LandFrameTests
     }
 
     [Fact]
+    public void The_lord_keeps_his_advice_while_a_reload_reopens_a_panel()
+    {
+        using var game = Journey.SignedIn().EnterLand();
+        var voice = 10000000 + 100 * game.Account.Avatar.KindId;
+        var onEntering = App.Prefs.GetInt(myPrefs.uLand1Guide, -2);
+        game.Server.Edit(account => account.FormUnit(account.Avatar, classId: 2, soldiers: 100).Injured = 300);
+        game.Order(BuildingType.Infirmary, COMMAND.HEALING).SeeState(SCENE_STATE.BUILDING_HEALING);
+        Assert.Equal(onEntering, App.Prefs.GetInt(myPrefs.uLand1Guide, -2));
+
+        game.Back().Back().SeeState(SCENE_STATE.MAIN).StayAway(TimeSpan.Zero).Wait(1);
+        game.See("PanelRight/Talk/Text", getText(voice + 19, aName));
+        Assert.Equal((int)GUIDE.WOUNDED, App.Prefs.GetInt(myPrefs.uLand1Guide, -2));
+    }
+
+    [Fact]
     public void Stamina_returns_and_an_overdue_levy_reloads_once_the_player_is_back_on_the_main_screen()
     {
         using var game = Journey.SignedIn(account =>

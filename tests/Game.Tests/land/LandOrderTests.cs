@@ -35,6 +35,15 @@ public sealed class LandOrderTests
     }
 
     [Fact]
+    public void A_lord_cannot_be_appointed_from_among_the_guests_alone()
+    {
+        using var game = Journey.SignedIn(account => account.Home.LordId = null);
+        game.Wire.Edit("0500", reply => reply["hero"]!.AsArray().ToList().ForEach(hero => hero!["state"] = -1));
+        game.EnterLand().SeeState(SCENE_STATE.LANDLORD).See("PanelHero/Btn/BtnOk/No").SeeNo("PanelHero/Main/ImgPanel/HeroImg");
+        Assert.Empty(game.Rows("PanelHero/Main/HeroView"));
+    }
+
+    [Fact]
     public void A_level_up_needs_a_rested_hero_and_ends_by_waiting_or_for_runes()
     {
         using var game = Journey.SignedIn(account => account.Heroes[2].Stamina = 14).EnterLand();
