@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Runemarch.Game.inven;
 using Runemarch.LocalServer.Accounts;
 using Runemarch.LocalServer.Rules;
@@ -82,6 +83,21 @@ public sealed class InventoryTests
 
         game.Tap("bg/ButtonYes").SeeNo("PanelPopSell").See("Gold/Text", 21100).See($"item_{id}/Cnt/Text", 14);
         Assert.Equal("eff_paying", game.Settle().Sounds[^1]);
+        game.Tap("BtnBack").SeeScene(Scenes.Land);
+    }
+
+    [Fact]
+    public void Targets_go_by_land_and_then_by_need_whatever_their_values()
+    {
+        using var game = Open(Tire);
+        (int Land, int Now)[] targets = [(2005, 10), (2003, 40), (2003, -5), (2003, 90), (2005, 10)];
+        game.Wire.Edit("0901", reply => reply["target"] = new JsonArray([.. targets.Select((target, i) => new JsonObject
+        {
+            ["idx"] = i, ["img"] = "100100", ["nStat"] = target.Now, ["mStat"] = 100, ["lName"] = target.Land,
+        })]));
+
+        game.Tap(Cell(game, ItemKind.StaminaTonic)).Tap("BtnUse");
+        Assert.Equal(["target_3", "target_1", "target_2", "target_0", "target_4"], game.Rows("TargetView"));
     }
 
     [Fact]
@@ -115,7 +131,13 @@ public sealed class InventoryTests
         Assert.Equal([.. cells[2..], cells[1]], game.Rows("ItemView"));
     }
 
-    private static Journey Open(Action<Account>? change = null) => Journey.SignedIn(change).Enter(Scenes.Inven);
+    /// <summary>Opens the inventory from the home land, and forgets the land's requests.</summary>
+    private static Journey Open(Action<Account>? change = null)
+    {
+        var game = Journey.SignedIn(change).Enter(Scenes.Land).Wait(2);
+        game.Wire.Requests.Clear();
+        return game.Tap("BtnInven").SeeScene(Scenes.Inven);
+    }
 
     private static void Tire(Account account)
     {
