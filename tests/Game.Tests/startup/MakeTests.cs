@@ -53,6 +53,18 @@ public sealed class MakeTests : IDisposable
     }
 
     [Fact]
+    public void Of_two_rows_of_one_list_tapped_in_one_step_the_first_is_taken_and_the_second_dropped()
+    {
+        var rows = game.Rows("SkillView");
+        var (first, second) = (game.CentreOf(rows[0]), game.CentreOf(rows[1]));
+        Assert.NotEqual(game.Text($"{rows[0]}/Name"), game.Text($"{rows[1]}/Name"));
+
+        game.Do(new InputEvent.Down(first), new InputEvent.Up(first), new InputEvent.Down(second), new InputEvent.Up(second))
+            .See("PopSkill/Body/Name", game.Text($"{rows[0]}/Name")).Back().SeeNo("PopSkill");
+        game.SeeState(SCENE_STATE.MAIN);
+    }
+
+    [Fact]
     public void A_refused_name_stays_in_its_field_but_a_refused_roll_leads_to_the_title()
     {
         game.Wire.Reply("0153", """{"code":{"type":0}}""");
