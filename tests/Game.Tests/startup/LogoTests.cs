@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Runemarch.Game.core.globalScp;
 
 namespace Runemarch.Game.Tests.startup;
@@ -48,6 +49,22 @@ public sealed class LogoTests
 
         game.Launch(stored: prefs => prefs.SetInt("aLand2", 1).SetInt("uLand3Guide", 4).SetInt("tutorial", 7));
         Assert.Equal((1, -1, 7), (App.Prefs.GetInt("aLand2", 0), App.Prefs.GetInt("uLand3Guide", 0), tutoNum));
+    }
+
+    [Fact]
+    public void A_preference_changed_by_hand_reads_as_its_default_and_is_not_made_again()
+    {
+        using var game = new Journey(SystemLanguage.Korean).Launch();
+        Assert.Equal(ENUM_TEXT_TYPE.KR, language);
+
+        // Japanese, and the tutorial skipped, without their digests.
+        var file = Path.Combine(game.DataFolder, "preferences.json");
+        var stored = JsonNode.Parse(File.ReadAllText(file))!;
+        (stored["uLang"]!["value"], stored["tutorial"]!["value"]) = ("2", "25");
+        File.WriteAllText(file, stored.ToJsonString());
+
+        game.Launch().PassLogo().See("BtnStart/Text", getTextLang(ENUM_UI.START, ENUM_TEXT_TYPE.EN));
+        Assert.Equal((ENUM_TEXT_TYPE.EN, 0), (language, tutoNum));
     }
 
     [Fact]
