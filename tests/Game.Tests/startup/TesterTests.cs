@@ -1,3 +1,5 @@
+using static Runemarch.Game.core.globalScp;
+
 namespace Runemarch.Game.Tests.startup;
 
 public sealed class TesterTests : IDisposable
@@ -18,6 +20,15 @@ public sealed class TesterTests : IDisposable
 
         game.Wire.Reply("0100", "not JSON");
         game.Tap("BtnTest").See("Result", "not JSON");
+    }
+
+    [Fact]
+    public void Its_words_are_in_the_stored_language()
+    {
+        game.Launch(Scenes.Test, prefs => prefs.SetInt(myPrefs.uLang, (int)ENUM_TEXT_TYPE.KR)).ShotIn(ENUM_TEXT_TYPE.KR, "tester");
+        Assert.Equal(
+            (getTextLang(ENUM_UI.FIELDNAME, ENUM_TEXT_TYPE.KR), getTextLang(ENUM_UI.FIELDVALUE, ENUM_TEXT_TYPE.KR)),
+            (game.Node<InputField>("InputPost7").Placeholder, game.Node<InputField>("InputData7").Placeholder));
     }
 
     [Theory]

@@ -15,6 +15,11 @@ public sealed partial class test() : SceneController<SCENE_STATE>(ENUM_SCENE.TES
     private void initTest()
     {
         Host.KeepScreenAwake();
+        foreach (var (name, value) in inputPost.Zip(inputData))
+        {
+            (name.Placeholder, value.Placeholder) = (getText(ENUM_UI.FIELDNAME), getText(ENUM_UI.FIELDVALUE));
+        }
+
         inputPost[0].Text = "0";
         inputData[0].Text = "-1";
     }
