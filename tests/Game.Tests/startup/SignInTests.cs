@@ -35,7 +35,7 @@ public sealed class SignInTests
 
         game.Tap("BtnChange").Tap("BtnDevice").No().See("PanelPlatform");
         Assert.Equal((0, social.Id), Stored);
-        game.Back().Yes().See("TextPlatform", AsGuest).See("TextUUID", $"UUID: {Journey.DeviceId}");
+        game.Back().Yes().See("TextPlatform", AsGuest).See("TextUUID", "UUID: 0123…cdef");
         Assert.Equal((99, "X"), Stored);
 
         game.Tap("BtnChange").Launch().PassLogo().Tap("BtnGPGS").Wait(0.2);

@@ -28,9 +28,15 @@ public sealed partial class title
             PLATFORM_ID.FACEBOOK => platformLine(ENUM_UI.FACEBOOK, awaitsName ? null : useFB.userName),
             _ => platformLine(ENUM_UI.DEVICE),
         };
-        panelTitle.SetText("TextUUID", $"UUID: {Prefs.GetString(myPrefs.uuId, "Null")}");
+        panelTitle.SetText("TextUUID", $"UUID: {shortId(Prefs.GetString(myPrefs.uuId, "Null"))}");
         panelTitle.SetText("TextPID", $"PID: {Prefs.GetString(myPrefs.uPId, "Null")}");
     }
+
+    /// <summary>
+    /// The device identifier is the key to a guest account, so the screen, which may be filmed or pictured, shows only
+    /// its ends: enough to tell two devices apart. The support mail carries it whole.
+    /// </summary>
+    internal static string shortId(string id) => id.Length > 12 ? $"{id[..4]}…{id[^4..]}" : id;
 
     private static string platformLine(ENUM_UI platform, string? player = null) =>
         player is null ? $"Platform: {getText(platform)}" : $"Platform: {getText(platform)} ({player})";
