@@ -78,7 +78,7 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal(0, game.FiguresOf("enemyUnit_21")[0].X);
         Assert.Equal((0, 36.8f), (game.Node("myUnit_11/Condition/MovFalse").Y, game.Node("enemyUnit_21/Condition/MovFalse").Y));
 
-        game.UntilGone("Confusion").See("AtkFalse").See("myUnit_11/Condition/MovFalse");
+        game.UntilGone("Confusion").Shot("battle-conditions-ending").See("AtkFalse").See("myUnit_11/Condition/MovFalse");
         Assert.Equal(80, game.FiguresOf("enemyUnit_21")[0].X);
         game.UntilGone("AtkFalse").SeeNo("myUnit_11/Condition/MovFalse").See("MovFalse").UntilGone("MovFalse");
     }
@@ -162,6 +162,9 @@ public sealed class ReplayTests : IDisposable
             .UntilShown("myHero_112/SkPanel/sk_2").Wait(0.5);
         Assert.Equal("waiting", game.FiguresOf("myUnit_12")[0].Current);
         Assert.Single(game.UntilShown("myHero_111/SkPanel").Node("myHero_112/SkPanel").Children);
+
+        game.UntilGone("myHero_111");
+        Assert.Equal((0, 0), (Hero(11).skillTimer, game.Stage.Scene.Canvas["PanelMain/PanelMyHeroImg/myHero_111"].X));
     }
 
     [Fact]

@@ -56,5 +56,9 @@ internal sealed class CutIn : Node
         this["Cha/Rays"].Turned(0, 0, 20 * t);
         skPanel.Active = this["Talk"].Active = fading == fadeSeconds;
         Active = hero.bNowSkillCutIn = t <= skTime;
+        if (!Active)
+        {
+            (hero.skillTimer, X) = (0, 0);
+        }
     }
 }
