@@ -16,7 +16,7 @@ public sealed partial class hero
         new Card("Card", margin: 8).Fill(6),
         NoMark().Tinted(Palette.Well.WithAlpha(0.55f)).Fill(6),
         Shade("Strip", 0.85f).At(0, -46, 136, 36),
-        Text("NoText", 22).Bold().At(0, -46, 128, 32),
+        Text("NoText", 22).Bold().At(0, -46, 136, 32),
         SelectMark(),
         reinBadge(46, 46));
 

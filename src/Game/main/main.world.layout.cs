@@ -29,9 +29,9 @@ public sealed partial class main
             Picture("Img").Sized(240, 220).With(Picture("No").Fill()),
             Group("Boss").At(0, -tagDrop - 38).With(Tag("Cnt").Sized(152, 36).Set(smallPrint)),
             Tag("pTime").At(0, -tagDrop - 38, 224, 36).Set(smallPrint),
-            Chrome("Tag", "tag").At(world == gullRock ? -40 : 0, -tagDrop, 216, 46).With(
-                Picture("Img").At(-92, 2, 48, 48),
-                Heading("Text", 26).At(12, 0, 152, 38)));
+            Chrome("Tag", "tag").At(world == gullRock ? -40 : 0, -tagDrop, 240, 46).With(
+                Picture("Img").At(-104, 2, 48, 48),
+                Heading("Text", 26).At(14, 0, 176, 38)));
 
     private static void smallPrint(Image tag) =>
         tag.Get<Caption>("Text").Styled(style => style with { Size = 22, MinSize = 16 }).Fill(16, 2);

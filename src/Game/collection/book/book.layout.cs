@@ -17,7 +17,7 @@ public sealed partial class book
             Plain("No", Palette.Well.WithAlpha(0.72f)).Fill().With(Icon("Lock", "lock", 56).At(68, -56)))),
         Picture("Class").At(-76, -100, 56, 56),
         Group("Name").With(Text("Text").Bold().Left().At(32, -86, 144, 38)),
-        Group("Info").With(Note("Grade", 22).Left().At(32, -117, 144, 30)),
+        Group("Info").With(Note("Grade", 22).Left().At(36, -117, 152, 30)),
         SelectMark());
 
     protected override IEnumerable<Node> layout() =>

@@ -90,8 +90,8 @@ public static class HeroRows
     private static Node Template(float width, HeroFigure[] figures, Action<Node> click) => Frame(width, click, figures, room =>
     [
         .. NameAndKind("Class", room, spare: 216),
-        Note("TextGrade", 22).Right().Saying(ENUM_UI.GRADE).At(-168, 0, 88, 36),
-        Text("Grade", 22).Bold().Colored(Palette.LitGold).Left().At(-58, 0, 112, 36),
+        Note("TextGrade", 22).Right().Saying(ENUM_UI.GRADE).At(-176, 0, 88, 36),
+        Text("Grade", 22).Bold().Colored(Palette.LitGold).Left().At(-62, 0, 120, 36),
     ]);
 
     private static IEnumerable<Node> Cells(RowFigure[] figures, float room)

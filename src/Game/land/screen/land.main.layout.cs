@@ -21,7 +21,7 @@ public sealed partial class land
         Group("Hero").With(
             new Card("Potrait", "img1").At(20, 8, 112, 100).With(Icon("Injury", "bandage", 36).At(36, 30)),
             new Bar("Hp", Palette.Green).At(16, -49, 120, 14),
-            Shield("Lv").At(-57, 32).Scaled(0.76f),
+            Shield("Lv").At(-57, 32).Scaled(0.76f).Set(shield => shield.Get<Caption>("Text").Styled(style => style with { Size = 30 })),
             Picture("Class").At(-58, -34, 36, 36),
             Icon("Leader", "crown", 40).At(-20, 44).Turned(0, 0, 20)),
         Shade("State", 0.8f).At(0, -14, 160, 56).With(Text("Text", 22).Bold().Fill(4, 0)));
