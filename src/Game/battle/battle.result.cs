@@ -79,10 +79,6 @@ public sealed partial class battle
             row.Show("Pot", picture is not null);
             row.SetSprite("Pot/Img", picture);
             row.SetText("Text", text);
-            if (it.Item.type == REWARD_TYPE.WILDLAND)
-            {
-                row.Get<Caption>("Text").At(0, 0).Styled(style => style with { Align = TextAlign.Centre });
-            }
         });
 
     private static (Sprite? picture, string text) describe(resultReward reward) => reward.type switch
@@ -92,7 +88,7 @@ public sealed partial class battle
         REWARD_TYPE.HERO or REWARD_TYPE.SKIN => (Art.HeroPortrait(reward.img), getText(reward.name)),
         REWARD_TYPE.EQUIP => (Art.Equip(reward.img), withRein(getText(reward.name), reward.amount)),
         REWARD_TYPE.ITEM => (Art.Item(reward.img), $"{getText(reward.name)} X {reward.amount}"),
-        REWARD_TYPE.WILDLAND => (null, $"{getText(ENUM_UI.WILDLAND)} X {reward.amount}"),
+        REWARD_TYPE.WILDLAND => (Art.Icon("map"), $"{getText(ENUM_UI.WILDLAND)} X {reward.amount}"),
         _ => (null, ""),
     };
 

@@ -23,7 +23,8 @@ public sealed partial class battle
                 Text("Exp", 24).Colored(Palette.Cyan).At(0, 30, 240, 34),
                 Text("Stamina", 24).Bold().At(0, 0, 240, 34)),
             Chrome("Frame", "outline").Tinted(Palette.Gold).At(0, 202, 250, 230),
-            Note("No").Saying(ENUM_UI.NOLEADER).At(0, 202, 220, 80)),
+            Note("No").Saying(ENUM_UI.NOLEADER).At(0, 144, 220, 64).With(
+                Icon("Img", "helmet", 104).Tinted(Palette.Muted.WithAlpha(0.5f)).At(0, 100))),
         Group("Unit").With(
             Well("Well").At(0, -170, 248, 296),
             Glow(Palette.Sky, 0.55f, "Light").At(0, -100, 244, 130),
