@@ -19,11 +19,11 @@ internal sealed class UnitRow : Node
                     Picture("img2", Art.HeroPortrait(hero.wornImg)).Fill(4).Mirrored(),
                     fallenMark(72),
                     Icon("Injury", "bandage", 44).At(44, 44)),
-                Chrome("Lv", "shield").At(-138, -50).With(number(hero.lv, 28).At(0, 3, 44, 40)),
+                Chrome("Lv", "shield").At(-138, -50).With(number(hero.lv, 30).At(0, 3, 44, 40)),
                 Group("Rein").At(-68, -56).Set(it => it.Active = hero.rein >= 1).With(
                     Chrome("Back", "tag_ember").Sized(84, 40),
                     Icon("Img", "plus", 22).At(-18 * side.forward, 0),
-                    number(hero.rein, 26).At(12 * side.forward, 0, 38, 36)),
+                    number(hero.rein, 30).At(12 * side.forward, 0, 40, 36)),
                 Picture("Class", Art.JobIcon(hero.job)).At(4, 52, 46, 46).Set(it => it.Angles = side.turn),
                 new Bar("Hp", Palette.Green).At(102, 52, barWidth, 22).Draining()),
             Group("Unit").With(
