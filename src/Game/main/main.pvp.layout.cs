@@ -13,7 +13,7 @@ public sealed partial class main
         return Group(name).With(
             Group("Unit").At(x, y - 16).With(Enumerable.Range(1, markerSoldiers).Select(number => soldierLayout(number, mine))),
             Tag("Name", mine ? Tone.Royal : Tone.Crimson).At(x, y + 68, 320, 36).Set(smallPrint),
-            Tag("State").At(x, y - 40, 296, 36).Set(smallPrint),
+            Tag("State").At(x, y - 40, mine ? 232 : 264, 36).Set(smallPrint),
             Tag("Guide", Tone.Ember).At(x, y + 104, 360, 36).Set(smallPrint).Clicked(tapMarker),
             Group("Touch").At(x, y + 32, 200, 184).Clicked(tapMarker));
 

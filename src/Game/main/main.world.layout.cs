@@ -29,7 +29,7 @@ public sealed partial class main
             Picture("Img").Sized(240, 220).With(Picture("No").Fill()),
             Group("Boss").At(0, -tagDrop - 38).With(Tag("Cnt").Sized(152, 36).Set(smallPrint)),
             Tag("pTime").At(0, -tagDrop - 38, 224, 36).Set(smallPrint),
-            Chrome("Tag", "tag").At(world == gullRock ? -40 : 0, -tagDrop, 240, 46).With(
+            Chrome("Tag", "tag").At(world == gullRock ? -52 : 0, -tagDrop, 240, 46).With(
                 Picture("Img").At(-104, 2, 48, 48),
                 Heading("Text", 26).At(14, 0, 176, 38)));
 
