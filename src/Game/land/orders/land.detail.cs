@@ -9,7 +9,11 @@ public sealed partial class land
 
     private const int firstClassName = 40001, firstUnitTypeName = 42001;
 
-    private readonly Node bdItem = Row(352, 72).With(Text("Text", 24).Fill(16, 6));
+    /// <summary>An effect of the building. It is read, not clicked, so it lies in a well rather than on a row.</summary>
+    private readonly Node bdItem = Group("Row").Sized(352, 72).With(
+        Well("Back").Fill(4),
+        Icon("Mark", "sparkle", 26).At(-150, 0),
+        Text("Text", 24).Left().At(18, 0, 300, 60));
 
     private Popup panelBd1 = null!;
 
