@@ -44,7 +44,9 @@ public sealed class Stage
 
     public SceneLoad? Loading { get; private set; }
 
-    /// <summary>Replaces the scene at once. The old one's routines, and so its pending replies, go with it.</summary>
+    /// <summary>
+    /// Replaces the scene at once. The old one's routines, and so its pending replies, go with it, as do the pictures it kept.
+    /// </summary>
     public void Open(string name, Scene? readyMade = null)
     {
         if (pointer is not null)
@@ -53,6 +55,7 @@ public sealed class Stage
         }
 
         Loading = null;
+        Assets.Textures.Keep([]);
         Keyboard.Focus(null);
         SceneName = name;
         Scene = readyMade ?? createScene(name);

@@ -58,4 +58,29 @@ public class AssetTests : StageTest
             Assert.Equal(OnePicture, Assets.Textures.Bytes);
         }
     }
+
+    [Fact]
+    public void KeptPicturesAreDecodedAheadAndOutlastTheBudgetUntilTheirSceneCloses()
+    {
+        const int OnePicture = 40 * 40 * 4, HalfMap = 20 * 40 * 4, WholeMap = 40 * 80 * 4;
+        Assets.Textures.Budget = 1;
+        var image = Canvas.Add(new Image("Picture") { Sprite = Assets.Sprite("red") }.Sized(50, 50));
+        Assets.Textures.Keep([Assets.Sprite("red"), Assets.Sprite("frame")]);
+
+        // A kept picture that is shown before it is ready is waited for; the other comes in with a later frame, unseen.
+        Assert.Equal([SKColors.Red], ColoursAt(At(0, 0)));
+        var bothIn = SpinWait.SpinUntil(
+            () => ColoursAt(At(0, 0)) is [_] && Assets.Textures.Bytes == 2 * OnePicture, TimeSpan.FromSeconds(10));
+        Assert.True(bothIn);
+
+        image.Sprite = Assets.Sprite("map");
+        image.Sized(20, 40);
+        Assert.Equal([SKColors.Red, SKColors.Blue], ColoursAt(At(0, 18), At(0, -18)));
+        Assert.Equal(2 * OnePicture + HalfMap, Assets.Textures.Bytes);
+
+        Stage.Open("second");
+        Canvas.Add(new Image("Map") { Sprite = Assets.Sprite("map") }.Sized(20, 40).Scaled(1.1f));
+        Assert.Equal([SKColors.Red], ColoursAt(At(0, 18)));
+        Assert.Equal(WholeMap, Assets.Textures.Bytes);
+    }
 }

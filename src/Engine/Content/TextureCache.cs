@@ -2,7 +2,7 @@ namespace Runemarch.Engine;
 
 /// <summary>
 /// Decoded pictures. Those that a frame finds missing are decoded side by side, and the frame is then drawn again.
-/// Beyond its budget the cache drops those that were drawn longest ago.
+/// Beyond its budget the cache drops those that were drawn longest ago, but never those that a scene keeps.
 /// </summary>
 public sealed class TextureCache(string root, Action<string> reportMissing)
 {
@@ -12,7 +12,10 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
 
     // The source is a picture's path, or the sheet that is packed as one.
     private readonly Dictionary<(object Source, bool Halved), Entry> entries = [];
-    private readonly Dictionary<Task<Decoded>, Entry> loading = [];
+
+    // What this frame waits for, and what was asked for ahead, which is taken in when it is ready.
+    private readonly List<Entry> awaited = [], ahead = [];
+    private HashSet<Entry> kept = [];
     private long frame;
 
     /// <summary>In bytes. A frame that needs it all, as a zoomed map does, leaves an eighth for what comes and goes.</summary>
@@ -30,31 +33,63 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
     /// <param name="halved">Whether half the baked size will do.</param>
     internal (SKImage Image, SKRect Area)? Get(Sprite sprite, bool halved)
     {
-        var source = (object?)sprite.Packing?.Sheet ?? sprite.Path;
-        if (!entries.TryGetValue((source, false), out var entry) && !entries.TryGetValue((source, halved), out entry))
+        var source = SourceOf(sprite);
+
+        // A whole picture that is still on its way is not worth waiting for when a half one is ready.
+        var entry = entries.GetValueOrDefault((source, false)) is { IsReady: true } whole
+            ? whole
+            : entries.GetValueOrDefault((source, halved)) ?? entries.GetValueOrDefault((source, false));
+        if (entry is null)
         {
-            entries[(source, halved)] = entry = new Entry();
-            loading[Decoders.StartNew(() => sprite.Packing is var (sheet, _) ? Load(sheet) : Load(sprite, halved))] = entry;
+            entries[(source, halved)] = entry = Start(sprite, halved);
+            awaited.Add(entry);
+        }
+        else if (ahead.Remove(entry))
+        {
+            awaited.Add(entry);
         }
 
         entry.LastDrawn = frame;
         return entry.Image is { } image ? (image, entry.Areas[sprite.Packing?.Index ?? 0]) : null;
     }
 
-    /// <summary>Waits for the pictures that were asked for, and says whether there were any.</summary>
+    /// <summary>
+    /// Decodes pictures that are soon to be shown, in the background and whole, and keeps them in place of those kept
+    /// before, so that the frame that first shows them need not wait. A frame that shows one sooner waits for it as usual.
+    /// </summary>
+    public void Keep(IEnumerable<Sprite?> sprites)
+    {
+        HashSet<Entry> keeping = [];
+        foreach (var sprite in sprites.OfType<Sprite>().Where(sprite => sprite.Cache == this))
+        {
+            var key = (SourceOf(sprite), false);
+            if (!entries.TryGetValue(key, out var entry))
+            {
+                entries[key] = entry = Start(sprite, halved: false);
+                ahead.Add(entry);
+            }
+
+            keeping.Add(entry);
+        }
+
+        kept = keeping;
+    }
+
+    /// <summary>Takes in what was decoded ahead, waits for the pictures that were asked for, and says whether there were any.</summary>
     internal bool FinishLoading()
     {
-        var any = loading.Count > 0;
-        while (loading.Count > 0)
+        foreach (var entry in ahead.Where(entry => entry.Decoding!.IsCompleted).ToList())
         {
-            Task<Decoded>[] running = [.. loading.Keys];
-            var done = running[Task.WaitAny(running)];
-            loading.Remove(done, out var entry);
-            var (image, areas, damaged) = done.GetAwaiter().GetResult();
-            Array.ForEach(damaged, reportMissing);
-            MakeRoom(image?.Info.BytesSize64 ?? 0);
-            (entry!.Image, entry.Areas) = (image is null ? null : Upload?.Invoke(image) ?? image, areas);
-            Bytes += entry.Bytes;
+            ahead.Remove(entry);
+            TakeIn(entry);
+        }
+
+        var any = awaited.Count > 0;
+        while (awaited.Count > 0)
+        {
+            var done = awaited[Task.WaitAny([.. awaited.Select(entry => entry.Decoding!)])];
+            awaited.Remove(done);
+            TakeIn(done);
         }
 
         return any;
@@ -62,10 +97,26 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
 
     internal void EndFrame() => frame++;
 
-    // What this frame draws is never dropped.
+    private static object SourceOf(Sprite sprite) => (object?)sprite.Packing?.Sheet ?? sprite.Path;
+
+    private Entry Start(Sprite sprite, bool halved) =>
+        new() { Decoding = Decoders.StartNew(() => sprite.Packing is var (sheet, _) ? Load(sheet) : Load(sprite, halved)) };
+
+    private void TakeIn(Entry entry)
+    {
+        var (image, areas, damaged) = entry.Decoding!.GetAwaiter().GetResult();
+        entry.Decoding = null;
+        Array.ForEach(damaged, reportMissing);
+        MakeRoom(image?.Info.BytesSize64 ?? 0);
+        (entry.Image, entry.Areas) = (image is null ? null : Upload?.Invoke(image) ?? image, areas);
+        Bytes += entry.Bytes;
+    }
+
+    // What this frame draws is never dropped, and a picture that is still on its way is not yet counted.
     private void MakeRoom(long bytes)
     {
-        var idle = entries.Where(pair => pair.Value.LastDrawn < frame).OrderBy(pair => pair.Value.LastDrawn).ToList();
+        var idle = entries.Where(pair => pair.Value.LastDrawn < frame && pair.Value.IsReady && !kept.Contains(pair.Value))
+            .OrderBy(pair => pair.Value.LastDrawn).ToList();
         var allowed = Math.Max(Budget, Bytes - idle.Sum(pair => pair.Value.Bytes) + bytes + Budget / 8);
         foreach (var (key, entry) in idle.TakeWhile(_ => Bytes + bytes > allowed))
         {
@@ -99,5 +150,9 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
         public long Bytes => Image?.Info.BytesSize64 ?? 0;
 
         public long LastDrawn { get; set; }
+
+        public Task<Decoded>? Decoding { get; set; }
+
+        public bool IsReady => Decoding is null;
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class battle
 {
     private const float victorySeconds = 1.5f;
 
+    // A cut-in shows as its row starts, so the rows after it are where its pictures gain time.
+    private const int rowsAhead = 3;
+
     private readonly List<Troop> troops = [];
 
     /// <summary>The id of the next row, -1 once the log is used up.</summary>
@@ -27,6 +30,7 @@ public sealed partial class battle
             {
                 startAct(battleData[selAct]);
                 checkUnitCondition(battleData[selAct].phase);
+                Assets.Textures.Keep(battleData.Skip(selAct).Take(rowsAhead).SelectMany(picturesOf));
             }
 
             moveCursorPast(selAct);
@@ -41,6 +45,50 @@ public sealed partial class battle
     }
 
     private void moveCursorPast(int sel) => nowAct = sel != -1 && sel + 1 < battleData.Length ? battleData[sel + 1].idx : -1;
+
+    /// <summary>
+    /// The pictures that a row may show for the first time, in its blows, its cut-ins and its duel: decoding one as it is
+    /// first shown would hold up the frame. A hero who is struck may be battle-worn by the end of the duel.
+    /// </summary>
+    private IEnumerable<Sprite?> picturesOf(battleDataSet row)
+    {
+        static IEnumerable<Sprite?> shownBy(Node? node) =>
+            node?.Descendants().Prepend(node).OfType<Image>().Where(image => image.Active).Select(image => image.Sprite) ?? [];
+
+        static Sprite? figureOf(stf.hero hero, bool fresh) => Art.HeroFigure(fresh ? hero.img1 : hero.wornImg);
+
+        if (row.kind is not (ACT.ATTACK or ACT.COUNTER))
+        {
+            return [];
+        }
+
+        IEnumerable<Node?> showing = battleSkill
+            .Where(skill => btlSkillOn && skill.bIdx == row.idx && skill.timing == (int)SKILL_TIMING.ATTACK)
+            .Select(skill => cutInOf(Side.of(skill.side), skill.hIdx));
+        Sprite?[] blows = [.. Enumerable.Range(0, 10).Select(BattleArt.redNum), .. new[] { Burst.Spark, Burst.Spell }.Select(burstOf)];
+        if (row.aHeroAct != 1)
+        {
+            return [.. blows, .. showing.SelectMany(shownBy)];
+        }
+
+        var (striking, struck) = (row.side.hero(row.aHero), row.side.other.hero(row.dHero));
+        showing = showing.Append(panelHeroFight["Back"]).Append(blockOf(row.side)["Plate"]);
+        Sprite?[] figures = striking is null ? [] : [figureOf(striking, striking.isFresh)];
+        if (struck is not null)
+        {
+            var freshAfter = 2L * row.tHeroNowHp > struck.maxHp;
+            figures = [.. figures, figureOf(struck, struck.isFresh), figureOf(struck, freshAfter), Art.HeroPortrait(struck.wornImg)];
+        }
+
+        Sprite?[] effects = striking is { job: var job } && Enum.IsDefined(job)
+            ? [.. new[] { (int)job, job == JOB.WIZARD ? magicHit : plainHit }.Select(duelEffect)]
+            : [];
+        return [.. blows, .. showing.SelectMany(shownBy), .. figures, .. effects, .. BattleArt.numImage1];
+    }
+
+    private static Sprite? burstOf(Burst.Look look) => BattleArt.Piece(look.piece);
+
+    private static Sprite? duelEffect(int slot) => BattleArt.Piece($"effects/{heroEffects[slot].piece}");
 
     private void startAct(battleDataSet row)
     {
