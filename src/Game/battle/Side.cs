@@ -56,7 +56,9 @@ internal static class Combatants
     extension(stf.hero hero)
     {
         /// <summary>Above half of the hit points; otherwise the battle-worn pictures show.</summary>
-        public bool isFresh => hero.maxHp > 0 && 2L * hero.nowHp > hero.maxHp;
+        public bool isFresh => hero.isFreshAt(hero.nowHp);
+
+        public bool isFreshAt(int hp) => hero.maxHp > 0 && 2L * hp > hero.maxHp;
 
         public string wornImg => hero.img2 == noImg ? hero.img1 : hero.img2;
     }

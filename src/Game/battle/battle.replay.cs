@@ -76,8 +76,8 @@ public sealed partial class battle
         Sprite?[] figures = striking is null ? [] : [figureOf(striking, striking.isFresh)];
         if (struck is not null)
         {
-            var freshAfter = 2L * row.tHeroNowHp > struck.maxHp;
-            figures = [.. figures, figureOf(struck, struck.isFresh), figureOf(struck, freshAfter), Art.HeroPortrait(struck.wornImg)];
+            Sprite?[] struckFigures = [figureOf(struck, struck.isFresh), figureOf(struck, struck.isFreshAt(row.tHeroNowHp))];
+            figures = [.. figures, .. struckFigures, Art.HeroPortrait(struck.wornImg)];
         }
 
         Sprite?[] effects = striking is { job: var job } && Enum.IsDefined(job)
