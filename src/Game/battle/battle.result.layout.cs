@@ -25,15 +25,16 @@ public sealed partial class battle
             Chrome("Frame", "outline").Tinted(Palette.Gold).At(0, 202, 250, 230),
             Note("No").Saying(ENUM_UI.NOLEADER).At(0, 144, 220, 64).With(
                 Icon("Img", "helmet", 104).Tinted(Palette.Muted.WithAlpha(0.5f)).At(0, 100))),
-        Group("Unit").With(
-            Well("Well").At(0, -170, 248, 296),
-            Glow(Palette.Sky, 0.55f, "Light").At(0, -100, 244, 130),
-            new Skeleton("Ani").At(0, -138).Mirrored(),
+        // It clips to its well, so that a raised lance or staff never reaches the hero's figures above.
+        Group("Unit").At(0, -170, 248, 296).Clipping().With(
+            Well("Well").Fill(),
+            Glow(Palette.Sky, 0.55f, "Light").At(0, 70, 244, 130),
+            new Skeleton("Ani").At(0, 32).Mirrored(),
             Group("Data").With(unitValues.SelectMany((value, i) => new Node[]
             {
-                Icon($"Icon{value.name}", value.icon, 30).At(-100, -162 - 33 * i),
-                Note($"Text{value.name}", 22).Saying(value.label).Left().At(-18, -162 - 33 * i, 120, 32),
-                Text(value.name, 24).Bold().Right().At(76, -162 - 33 * i, 72, 34),
+                Icon($"Icon{value.name}", value.icon, 30).At(-100, 8 - 33 * i),
+                Note($"Text{value.name}", 22).Saying(value.label).Left().At(-18, 8 - 33 * i, 120, 32),
+                Text(value.name, 24).Bold().Right().At(76, 8 - 33 * i, 72, 34),
             }))));
 
     private readonly Node rRewardItem = Row(392, 96).With(

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Runemarch.Game.kit;
 using static Runemarch.Game.core.globalScp;
 using static Runemarch.Game.kit.Ui;
@@ -30,6 +31,38 @@ public sealed class KitTests
         }
 
         game.ShotIn(language, "kit-popup");
+    }
+
+    [Fact]
+    public void A_waiting_box_over_a_popup_hides_the_popups_words()
+    {
+        using var game = Journey.Idle().Enter("gallery", new Gallery());
+        var canvas = game.Stage.Scene.Canvas;
+        var popup = canvas.Add(new MessagePopup("Message", () => { }));
+        popup.Open(getText(ENUM_UI.NOTICE), string.Join("\n", Enumerable.Repeat(getText(ENUM_POPUP1.NOWWORKING), 6)));
+        canvas.Add(LoadingPanel.ForRequest()).Open(getText(ENUM_UI.NETWORKING));
+        game.Wait(1);
+        using var over = game.Stage.Capture();
+        popup.Active = false;
+        game.Step();
+        using var alone = game.Stage.Capture();
+
+        // Inside the box, beside its turning spinner, the picture is the same whether or not the popup lies beneath.
+        var box = SKRectI.Create(Screen.Width / 2 - 360, Screen.Height / 2 - 160, 720, 320);
+        var spinner = SKRectI.Create(Screen.Width / 2 - 120, box.Top, 240, box.Height);
+        using var a = over.ToRasterImage().PeekPixels();
+        using var b = alone.ToRasterImage().PeekPixels();
+        var largest = 0;
+        for (var y = box.Top; y < box.Bottom; y += 2)
+        {
+            for (var x = box.Left; x < box.Right; x += spinner.Contains(x + 2, y) ? spinner.Width : 2)
+            {
+                var (p, q) = (a.GetPixelColor(x, y), b.GetPixelColor(x, y));
+                largest = Math.Max(largest, Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))));
+            }
+        }
+
+        Assert.True(largest == 0, $"The popup's words show through the box, by {largest} of 255.");
     }
 
     [Theory]

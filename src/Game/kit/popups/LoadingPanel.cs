@@ -14,7 +14,8 @@ public sealed class LoadingPanel : Image
         (Sprite, Color, Size, Solid, Active) = (Sprite.Blank, ground, Screen.Size, true, false);
         this.unseenSeconds = unseenSeconds;
         this.With(
-            // Where the view shows through, its words would mingle with these.
+            // Where the view shows through, its words would mingle with these, a popup's too: so the box is backed solid.
+            Plain("Back", Palette.Night).At(0, 8, 740, 340).Set(back => back.Active = ground.A < 1),
             Chrome("Box", "panel").At(0, 8, 760, 360).Set(box => box.Active = ground.A < 1),
             Glow(Palette.Violet, 0.35f).At(0, 48, 340, 300),
             Chrome("Spinner", "spinner").At(0, 48),
