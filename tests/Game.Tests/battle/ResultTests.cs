@@ -44,6 +44,15 @@ public sealed class ResultTests
         Assert.EndsWith("food", game.Node<Image>("reward_1/Pot/Img").Sprite!.Path);
         int[] counts = [1, 1, 1, 1, 2, 1];
         Assert.All(counts.Index(), it => game.See($"notice_{it.Index}/Text", globalScp.getText(90512 + it.Index, it.Item)));
+
+        // A rider's raised lance is cut at the edge of its well, below the hero's figures.
+        var shown = game.Showing();
+        Assert.All(shown.Where(item => item.Node.Name == "Ani"), figure =>
+        {
+            var card = figure.Node.Parent!.Parent!;
+            Assert.All(shown.Where(item => item.Node is Label && item.Node.Parent?.Parent == card["Hero"]), label =>
+                Assert.False(figure.Clip.IntersectsWith(label.Bounds), $"{figure.Node.Path} may be drawn over {label.Node.Path}."));
+        });
     }
 
     [Theory]
