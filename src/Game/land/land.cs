@@ -75,6 +75,8 @@ public sealed partial class land() : SceneController<SCENE_STATE>(ENUM_SCENE.LAN
             landUpdateTimer();
             mainHero.updateTalk();
         }
+
+        keepTags();
     }
 
     protected override void OnPause(bool paused)

@@ -61,6 +61,8 @@ public sealed partial class main() : SceneController<SCENE_STATE>(ENUM_SCENE.MAI
             mainHero.updateMainHeroMove();
             pvpUpdateTimer();
         }
+
+        tagKeeper.Keep(mapTags(), covers());
     }
 
     protected override void OnPause(bool paused)

@@ -14,6 +14,8 @@ public sealed partial class main
 
     private Node fieldObj = null!, worldMap = null!;
 
+    private TagKeeper tagKeeper => field ??= new TagKeeper(subCamera);
+
     private Node fieldLayout() => fieldObj = Group("Field").Sized(1200 * Screen.Aspect, 1200).Scaled(MapCamera.MapScale)
         .Set(field => field.Position = camPos + mapDistance * Vector3.UnitZ)
         .Set(field => (field.OnDragBegin, field.OnDrag) = (subCamera.BeginDrag, dragWorldMap))
@@ -32,6 +34,20 @@ public sealed partial class main
             Chrome("Tag", "tag").At(world == gullRock ? -52 : 0, -tagDrop, 240, 46).With(
                 Picture("Img").At(-104, 2, 48, 48),
                 Heading("Text", 26).At(14, 0, 176, 38)));
+
+    /// <summary>Every node's name and counters, in the order in which they give way.</summary>
+    private IEnumerable<Node> mapTags() =>
+        from node in worldMap.Children
+        where node.Name.StartsWith("Land_")
+        from tag in new[] { node["Tag"], node["Boss/Cnt"], node["pTime"] }
+        select tag;
+
+    /// <summary>All that lies over the map: the names on it must keep clear of these.</summary>
+    private IEnumerable<Area> covers() =>
+    [
+        .. topBar.CoverOf(), .. panelMain["PanelLeft"].CoverOf(), .. panelMain["PanelBottom"].CoverOf(),
+        .. mainHero.Covers(), .. panelTutorial.Covers(),
+    ];
 
     private static void smallPrint(Image tag) =>
         tag.Get<Caption>("Text").Styled(style => style with { Size = 22, MinSize = 16 }).Fill(16, 2);

@@ -78,6 +78,14 @@ public sealed partial class MainHero
         closeTalk();
     }
 
+    /// <summary>What the hero, the bubble and the buttons hide of the map beneath.</summary>
+    public IEnumerable<Area> Covers() =>
+    [
+        .. cha.Get<Image>("Img") is { ActiveInTree: true } figure ? figure.Silhouette() : [],
+        .. bubble.CoverOf(),
+        .. Buttons.SelectMany(button => button.CoverOf()),
+    ];
+
     private void showFigure()
     {
         cha.Active = hasFigure;

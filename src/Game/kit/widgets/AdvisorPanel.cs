@@ -24,6 +24,14 @@ public sealed class AdvisorPanel : Node
         Active = true;
     }
 
+    /// <summary>What she and her words hide of the view beneath, while she speaks.</summary>
+    public IEnumerable<Area> Covers() =>
+    [
+        .. Get<Image>("Cha/Img") is { ActiveInTree: true } figure ? figure.Silhouette() : [],
+        .. this["Talk"].CoverOf(),
+        .. this["Talk/Name"].CoverOf(),
+    ];
+
     private static TextStyle Large(TextStyle style) => style with { Size = 32 };
 
     private static void Pulse(Node next, GameTime time) => next.Alpha = next.Alpha > 0.3f ? next.Alpha - 0.6f * time.UnscaledDelta : 1;

@@ -33,6 +33,34 @@ public sealed partial class land
         Picture("In").Sized(70, 70),
         mapTag("Tag", "tag", 34, 20).At(0, -50).Set(tag => tag.ExtendsParent = true));
 
+    private TagKeeper tagKeeper => field ??= new TagKeeper(subCamera);
+
+    /// <summary>The buildings' names, then their states and the stock, in the order in which they give way.</summary>
+    private IEnumerable<Node> mapTags() =>
+    [
+        .. buildUpUi.Children.Select(marker => marker["Tag"]),
+        .. buildUpUi.Children.Select(marker => marker["State"]),
+        .. landObj.Children.Select(site => site.Find(b1Item.Name)).OfType<Node>(),
+    ];
+
+    /// <summary>All that lies over the map: the names on it must keep clear of these.</summary>
+    private IEnumerable<Area> covers() =>
+    [
+        .. top.CoverOf(), .. panelLandHero.CoverOf(), .. panelMain["PanelLeft"].CoverOf(), .. panelMain["PanelBottom"].CoverOf(),
+        .. mainHero.Covers(), .. panelTutorial.Covers(),
+    ];
+
+    /// <summary>Moves the names out from under what covers them. A damage bar hangs under its name.</summary>
+    private void keepTags()
+    {
+        tagKeeper.Keep(mapTags(), covers());
+        foreach (var marker in buildUpUi.Children)
+        {
+            var (tag, bar) = (marker["Tag"], marker["Hp"]);
+            bar.Position = new Vector3(tag.X, tag.Y - tag.Height, 0);
+        }
+    }
+
     private Node mapLayout() => Group("Field").Scaled(MapCamera.MapScale)
         .Set(field => field.Position = subCamera.camPos + MapCamera.MapDistance * Vector3.UnitZ)
         .Set(field => (field.OnDragBegin, field.OnDrag) = (subCamera.BeginDrag, dragLandCam))
