@@ -12,7 +12,8 @@ public sealed partial class army
         if (tutoCorrect && Tutorial.step is >= TUTO.FIRST_UNIT and <= TUTO.LEAVE_ARMY)
         {
             setState(SCENE_STATE.TUTORIAL);
-            panelTutorial.Open(Tutorial.step);
+            Node? named = Tutorial.step == TUTO.LEAVE_ARMY ? panelMain.Find("BtnBack") : guideTarget();
+            panelTutorial.Open(Tutorial.step, named is null ? [] : [named]);
         }
     }
 
@@ -27,12 +28,14 @@ public sealed partial class army
     /// <summary>Both steps point at the way to a new unit: its row if that is on screen, and otherwise the first corps.</summary>
     private void aimTutoGuide()
     {
-        var target = unitList.Active ? unitList.Content.Find($"unit_{newUnit}/New/Btn") : null;
-        if ((target ?? panelMain["CorpsView/ScrollPanel"].Children.FirstOrDefault()) is { } row)
+        if (guideTarget() is { } row)
         {
             panelTutoGuide.At(row.WorldPosition.X + row.Width / 2, row.WorldPosition.Y);
         }
     }
+
+    private Node? guideTarget() => (unitList.Active ? unitList.Content.Find($"unit_{newUnit}/New/Btn") : null)
+        ?? panelMain["CorpsView/ScrollPanel"].Children.FirstOrDefault();
 
     private void clickBtnCloseTutorial()
     {

@@ -20,7 +20,7 @@ public sealed partial class battle
 
     private void showTutorial(TUTO step)
     {
-        panelTutorial.Open(step);
+        panelTutorial.Open(step, step == TUTO.AUTO && topBar.Find("BtnAuto") is { } auto ? [auto] : []);
         showWaitingCutIns(false);
     }
 

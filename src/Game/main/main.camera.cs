@@ -43,9 +43,5 @@ public sealed partial class main
         }
     }
 
-    private void limitCamera()
-    {
-        var range = cameraRange(subCamera.ZoomRoom, worldMap.Size, fieldObj.Size, Screen.Aspect);
-        subCamera.Limit(range.X, range.Y);
-    }
+    private void limitCamera() => subCamera.Limit();
 }

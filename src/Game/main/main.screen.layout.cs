@@ -13,6 +13,7 @@ public sealed partial class main
     {
         WorldCamera = subCamera;
         World.With(subCamera, fieldLayout());
+        subCamera.Reach = () => cameraRange(subCamera.ZoomRoom, worldMap.Size, fieldObj.Size, Screen.Aspect);
         return [mainLayout(), tutorialLayout(), attLayout(), postLayout(), shopLayout(), buyLayout(), configLayout(), pvpLayout()];
     }
 

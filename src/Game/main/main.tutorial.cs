@@ -22,10 +22,22 @@ public sealed partial class main
         if (tutoCorrect && nowState == SCENE_STATE.MAIN && isHubStep)
         {
             setState(SCENE_STATE.TUTORIAL);
-            panelTutorial.Open(Tutorial.step);
             mainHero.Panel.Active = false;
+            panelTutorial.Open(Tutorial.step, namedBy(Tutorial.step), covers(), subCamera);
         }
     }
+
+    /// <summary>What the advisor's words point at in a step: the lands on the map, or the buttons.</summary>
+    private IReadOnlyList<Node> namedBy(TUTO step) => step switch
+    {
+        TUTO.ENTER_HOME => nodeOf(homeWorld),
+        TUTO.HEROES => [panelMain["PanelBottom/BtnHero"], panelMain["PanelBottom/BtnSummon"], panelMain["PanelLeft/BtnPost"]],
+        TUTO.FRONTIER => nodeOf(pvpWorld),
+        TUTO.NEXT_LAND => wData.FirstOrDefault(node => node.uState == NODE_STATE.STAGE) is { } stage ? nodeOf(stage.idx) : [],
+        _ => [],
+    };
+
+    private Node[] nodeOf(int world) => [worldMap[$"Land_{world}/Img"], worldMap[$"Land_{world}/Tag"]];
 
     private void clickBtnCloseTutorial()
     {

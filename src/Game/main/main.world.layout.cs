@@ -42,12 +42,9 @@ public sealed partial class main
         from tag in new[] { node["Tag"], node["Boss/Cnt"], node["pTime"] }
         select tag;
 
-    /// <summary>All that lies over the map: the names on it must keep clear of these.</summary>
+    /// <summary>The panels and the hero over the map. Its names keep clear of these, and of the advisor.</summary>
     private IEnumerable<Area> covers() =>
-    [
-        .. topBar.CoverOf(), .. panelMain["PanelLeft"].CoverOf(), .. panelMain["PanelBottom"].CoverOf(),
-        .. mainHero.Covers(), .. panelTutorial.Covers(),
-    ];
+        [.. topBar.CoverOf(), .. panelMain["PanelLeft"].CoverOf(), .. panelMain["PanelBottom"].CoverOf(), .. mainHero.Covers()];
 
     private static void smallPrint(Image tag) =>
         tag.Get<Caption>("Text").Styled(style => style with { Size = 22, MinSize = 16 }).Fill(16, 2);

@@ -14,7 +14,7 @@ public sealed partial class play
         if (tutoCorrect && Tutorial.step == TUTO.SORTIE)
         {
             setState(SCENE_STATE.TUTORIAL);
-            panelTutorial.Open(TUTO.SORTIE);
+            panelTutorial.Open(TUTO.SORTIE, [.. new[] { "Text1", "Text2", "BtnOk" }.Select(name => panelMain.Find(name)).OfType<Node>()]);
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         using var game = new Journey(seed: 10 + (int)language);
 
         game.Join(language).LiveThroughThePrologue().MakeAnAvatar().TakeTheFirstHeroes();
-        new Lessons(game, album: language == ENUM_TEXT_TYPE.EN ? "tutorial" : null).TakeAll();
+        new Lessons(game, album: language == ENUM_TEXT_TYPE.EN ? "tutorial" : $"tutorial-{language}").TakeAll();
     }
 
     [Fact]

@@ -58,6 +58,23 @@ public sealed class MapCamera : Camera
         return true;
     }
 
+    /// <summary>How far it may leave its home on each axis just now. The scene that owns it says.</summary>
+    public Func<Vector2> Reach { get; set; } = () => Vector2.Zero;
+
+    /// <summary>The places in its box that the camera may move to, nearest first, and how far each moves the map on the screen.</summary>
+    public IEnumerable<(Vector3 Position, Vector2 OnScreen)> Places(int steps = 4)
+    {
+        var (reach, pixelsPerUnit) = (Reach(), Screen.Height / 2f / HalfHeightAt(distance));
+        var places = from i in Enumerable.Range(-steps, 2 * steps + 1)
+                     from j in Enumerable.Range(-steps, 2 * steps + 1)
+                     select new Vector3(camPos.X + reach.X * i / steps, camPos.Y + reach.Y * j / steps, Position.Z);
+        return places.Prepend(Position).OrderBy(place => Vector3.Distance(place, Position))
+            .Select(place => (place, (Position - place).AsVector2() * pixelsPerUnit));
+    }
+
+    /// <summary>Pulls the camera back into its box.</summary>
+    public void Limit() => Limit(Reach().X, Reach().Y);
+
     /// <summary>Pulls the camera back to within a range of its home on each axis.</summary>
     public void Limit(float x, float y, float z = float.PositiveInfinity)
     {

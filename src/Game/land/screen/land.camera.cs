@@ -2,7 +2,8 @@ namespace Runemarch.Game.land;
 
 public sealed partial class land
 {
-    private readonly MapCamera subCamera = new(home: new Vector3(200, 0, -80), narrowest: 35, widest: 55);
+    private readonly MapCamera subCamera = new MapCamera(home: new Vector3(200, 0, -80), narrowest: 35, widest: 55)
+        .Set(camera => camera.Reach = () => cameraRange(camera.ZoomRoom));
 
     /// <summary>A step of a drag that waits to be applied, and a point to centre on.</summary>
     private Vector2? camMov, camMov2;
@@ -52,9 +53,5 @@ public sealed partial class land
         }
     }
 
-    private void limitCamera()
-    {
-        var range = cameraRange(subCamera.ZoomRoom);
-        subCamera.Limit(range.X, range.Y);
-    }
+    private void limitCamera() => subCamera.Limit();
 }

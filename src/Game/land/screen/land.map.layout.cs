@@ -43,17 +43,17 @@ public sealed partial class land
         .. landObj.Children.Select(site => site.Find(b1Item.Name)).OfType<Node>(),
     ];
 
-    /// <summary>All that lies over the map: the names on it must keep clear of these.</summary>
+    /// <summary>The panels and the hero over the map. Its names keep clear of these, and of the advisor.</summary>
     private IEnumerable<Area> covers() =>
     [
         .. top.CoverOf(), .. panelLandHero.CoverOf(), .. panelMain["PanelLeft"].CoverOf(), .. panelMain["PanelBottom"].CoverOf(),
-        .. mainHero.Covers(), .. panelTutorial.Covers(),
+        .. mainHero.Covers(),
     ];
 
     /// <summary>Moves the names out from under what covers them. A damage bar hangs under its name.</summary>
     private void keepTags()
     {
-        tagKeeper.Keep(mapTags(), covers());
+        tagKeeper.Keep(mapTags(), [.. covers(), .. panelTutorial.Covers()]);
         foreach (var marker in buildUpUi.Children)
         {
             var (tag, bar) = (marker["Tag"], marker["Hp"]);

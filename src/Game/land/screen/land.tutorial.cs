@@ -50,8 +50,8 @@ public sealed partial class land
         {
             case TUTO.WELCOME or TUTO.ARMY or TUTO.BATTLE or (>= TUTO.HEAL and <= TUTO.FAREWELL):
                 setState(SCENE_STATE.TUTORIAL);
-                panelTutorial.Open(Tutorial.step);
                 heroCorner.Active = false;
+                panelTutorial.Open(Tutorial.step, namedBy(Tutorial.step), covers(), subCamera);
                 break;
             // Coming back here completes the last step of the army and of the battle.
             case TUTO.LEAVE_ARMY or TUTO.AUTO:
@@ -62,6 +62,27 @@ public sealed partial class land
                 break;
         }
     }
+
+    /// <summary>What the advisor's words point at in a step: a button, the top bar's counters or buildings.</summary>
+    private IReadOnlyList<Node> namedBy(TUTO step) => step switch
+    {
+        TUTO.ARMY => [panelMain["PanelBottom/BtnArmy"]],
+        TUTO.BATTLE => [panelMain["PanelBottom/BtnBattle"]],
+        TUTO.FIELDS => buildingsOf(BUILD_KIND.MARKET, BUILD_KIND.MINE, BUILD_KIND.FARM, BUILD_KIND.HOUSES),
+        TUTO.LEVY => [top["Levy"], top["Sent"]],
+        TUTO.FAREWELL =>
+            [.. buildingsOf(BUILD_KIND.CASTLE, BUILD_KIND.TRAINING_GROUND, BUILD_KIND.TAVERN), panelMain["PanelLeft/BtnExit"]],
+        _ when buildingSteps.TryGetValue(step, out var building) && buildData.ElementAtOrDefault(building.slot) is { } named =>
+            buildingOf(named),
+        _ => [],
+    };
+
+    private Node[] buildingsOf(params BUILD_KIND[] kinds) =>
+        [.. buildData.Where(building => kinds.Contains(building.tIdx)).SelectMany(buildingOf)];
+
+    /// <summary>A building's picture and its name tag.</summary>
+    private Node[] buildingOf(buildStr building) =>
+        [.. new[] { landObj.Find($"build_{building.idx}/Img"), buildUpUi.Find($"build_{building.idx}/Tag") }.OfType<Node>()];
 
     private void showTutoGuide()
     {
