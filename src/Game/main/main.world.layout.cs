@@ -35,12 +35,12 @@ public sealed partial class main
                 Picture("Img").At(-104, 2, 48, 48),
                 Heading("Text", 26).At(14, 0, 176, 38)));
 
-    /// <summary>Every node's name and counters, in the order in which they give way.</summary>
+    /// <summary>Every node's name and counters, then the marches' labels, in the order in which they give way.</summary>
     private IEnumerable<Node> mapTags() =>
-        from node in worldMap.Children
-        where node.Name.StartsWith("Land_")
-        from tag in new[] { node["Tag"], node["Boss/Cnt"], node["pTime"] }
-        select tag;
+    [
+        .. from node in worldMap.Children where node.Name.StartsWith("Land_") from tag in new[] { "Tag", "Boss/Cnt", "pTime" } select node[tag],
+        .. from march in fieldObj["Pvp"].Children from tag in new[] { "Name", "State", "Guide" } select march[tag],
+    ];
 
     /// <summary>The panels and the hero over the map. Its names keep clear of these, and of the advisor.</summary>
     private IEnumerable<Area> covers() =>

@@ -25,7 +25,7 @@ public sealed class LandViewTests
         Shot(game.PickHero(heroes[1]), "appoint").Tap("BtnOk");
         Shot(game.Order(BuildingType.Barracks, COMMAND.LVUP).PickHero(heroes[1]), "level-up").Tap("BtnOk");
         Shot(game.Order(BuildingType.Guild, COMMAND.ADVENTURE).PickHero(heroes[0]), "adventure").Tap("BtnOk");
-        Shot(game, "main");
+        Shot(game, "main").SeeTheMapsLabelsClearWherever();
         Shot(game.Tap($"hero_{heroes[1].Id}"), "hero-finish").Back();
         Shot(game.Order(BuildingType.Barracks, COMMAND.COMPLETE), "finish").Tap("ButtonYes");
         Shot(game.OpenRing(BuildingType.Barracks), "ring").Tap("cmd_12");

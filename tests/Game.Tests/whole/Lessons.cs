@@ -142,7 +142,7 @@ internal sealed partial class Lessons(Journey game, bool hasty = false, string? 
             return;
         }
 
-        var covers = Covers(shown).ToList();
+        var covers = Clearance.Covers(shown).ToList();
         var hidden = labels.Select(label => (label, under: HiddenBy(label, shown, covers).ToList())).ToList();
         Assert.True(hidden.Any(label => label.under.Count == 0), $"In step {step} \"{named}\" is hidden: "
             + string.Join("; ", hidden.Select(label => $"{label.label.Node.Path} by {string.Join(", ", label.under)}")));
@@ -151,10 +151,10 @@ internal sealed partial class Lessons(Journey game, bool hasty = false, string? 
     /// <summary>The words take no more room than the tag or button that holds them.</summary>
     private static IEnumerable<string> HiddenBy(Placement label, IReadOnlyList<Placement> shown, List<(Node Node, Area Area)> covers)
     {
-        var area = AreaOf(label).Grown(-2);
+        var area = Clearance.AreaOf(label).Grown(-2);
         if (shown.FirstOrDefault(item => item.Node == label.Node.Parent) is { Node.Size: { X: > 0, Y: > 0 } } holder)
         {
-            area = area.Intersect(AreaOf(holder).Grown(-2));
+            area = area.Intersect(Clearance.AreaOf(holder).Grown(-2));
         }
 
         if (area.Outside(Area.Screen()) > 0)
@@ -162,39 +162,11 @@ internal sealed partial class Lessons(Journey game, bool hasty = false, string? 
             yield return "the screen's edge";
         }
 
-        foreach (var cover in covers.Where(cover => !IsPartOf(label.Node, cover.Node) && area.Overlap(cover.Area) > 0))
+        foreach (var cover in covers.Where(cover => !Clearance.IsPartOf(label.Node, cover.Node) && area.Overlap(cover.Area) > 0))
         {
             yield return cover.Node.Path;
         }
-
-        // A bar's or a menu's own words are not covered by it.
-        static bool IsPartOf(Node label, Node cover) =>
-            label.SelfAndAncestors().Contains(cover) || (cover.Name == "Dock" && label.SelfAndAncestors().Contains(cover.Parent));
     }
-
-    /// <summary>The advisor and her words, the bars and menus at the screen's edges, and the land's column of heroes.</summary>
-    internal static IEnumerable<(Node Node, Area Area)> Covers(IReadOnlyList<Placement> shown)
-    {
-        foreach (var item in shown)
-        {
-            var path = $"/{item.Node.Path}";
-            if (path.EndsWith("/PanelTutorial/Cha/Img") && item.Node is Image figure)
-            {
-                foreach (var band in figure.Silhouette())
-                {
-                    yield return (item.Node, band);
-                }
-            }
-            else if (path.EndsWith("/PanelTutorial/Talk") || path.EndsWith("/Talk/Name") || item.Node.Name is "Top" or "Dock"
-                || (item.Node.OnClick is not null && item.Node.Parent?.Name is "PanelLeft" or "PanelBottom")
-                || item.Node.Parent?.Parent?.Name == "PanelLandHero")
-            {
-                yield return (item.Node, AreaOf(item));
-            }
-        }
-    }
-
-    internal static Area AreaOf(Placement item) => new(new(item.Bounds.Left, item.Bounds.Top), new(item.Bounds.Right, item.Bounds.Bottom));
 
     private static string FirstLine(Label label) => Markup.Strip(label.Text).Split('\n', '(', '（')[0].Trim();
 

@@ -1,0 +1,79 @@
+using Runemarch.Game.kit;
+
+namespace Runemarch.Game.Tests.Harness;
+
+/// <summary>What lies over a view, as the player sees it, and the check that the names on a map keep clear of it.</summary>
+internal static class Clearance
+{
+    private static readonly string[] MapTags = ["Tag", "Cnt", "pTime", "State", "Stock", "Name", "Guide"];
+
+    /// <summary>The advisor and her words, the main hero and the bubble, the bars and menus at the screen's edges, and a land's heroes.</summary>
+    public static IEnumerable<(Node Node, Area Area)> Covers(IReadOnlyList<Placement> shown)
+    {
+        foreach (var item in shown)
+        {
+            var path = $"/{item.Node.Path}";
+            if ((path.EndsWith("/PanelTutorial/Cha/Img") || path.EndsWith("/PanelRight/Cha/Img")) && item.Node is Image figure)
+            {
+                foreach (var band in figure.Silhouette())
+                {
+                    yield return (item.Node, band);
+                }
+            }
+            else if (path.EndsWith("/PanelTutorial/Talk") || path.EndsWith("/Talk/Name") || path.EndsWith("/PanelRight/Talk")
+                || item.Node.Name is "Top" or "Dock"
+                || (item.Node.OnClick is not null && item.Node.Parent?.Name is "PanelLeft" or "PanelBottom" or "MainHero" or "PanelMain")
+                || item.Node.Parent?.Parent?.Name == "PanelLandHero")
+            {
+                yield return (item.Node, AreaOf(item));
+            }
+        }
+    }
+
+    public static Area AreaOf(Placement item) => new(new(item.Bounds.Left, item.Bounds.Top), new(item.Bounds.Right, item.Bounds.Bottom));
+
+    /// <summary>A bar's or a menu's own words are not covered by it.</summary>
+    public static bool IsPartOf(Node label, Node cover) =>
+        label.SelfAndAncestors().Contains(cover) || (cover.Name == "Dock" && label.SelfAndAncestors().Contains(cover.Parent));
+
+    extension(Journey game)
+    {
+        /// <summary>Every name and label on the map is wholly on the screen or wholly off it, under nothing and over no other.</summary>
+        public Journey SeeTheMapsLabelsClear()
+        {
+            var shown = game.Showing();
+            var world = game.Stage.Scene.World;
+            var tags = shown.Where(item => item.Alpha > 0 && MapTags.Contains(item.Node.Name) && item.Node.SelfAndAncestors().Last() == world)
+                .Select(item => (item.Node, Area: AreaOf(item).Grown(-1))).ToList();
+            var covers = Covers(shown).ToList();
+            List<string> faults =
+            [
+                .. from tag in tags
+                   where tag.Area.Overlap(Area.Screen()) > 0 && tag.Area.Outside(Area.Screen()) > 0
+                   select $"{tag.Node.Path} is cut at the screen's edge",
+                .. from tag in tags
+                   from cover in covers
+                   where tag.Area.Overlap(cover.Area) > 0
+                   select $"{tag.Node.Path} is under {cover.Node.Path}",
+                .. from pair in tags.SelectMany((tag, i) => tags.Skip(i + 1).Select(other => (tag, other)))
+                   where pair.tag.Area.Overlap(pair.other.Area) > 0
+                   select $"{pair.tag.Node.Path} and {pair.other.Node.Path} overlap",
+            ];
+            Assert.True(faults.Count == 0, string.Join('\n', faults));
+            return game;
+        }
+
+        /// <summary>The same, with the map dragged as far as it goes each way and zoomed in, and then back.</summary>
+        public Journey SeeTheMapsLabelsClearWherever()
+        {
+            var middle = new Vector2(0, 60);
+            foreach (var way in new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) })
+            {
+                game.Drag(middle, middle + way * new Vector2(700, 300)).Settle().SeeTheMapsLabelsClear()
+                    .Drag(middle + way * new Vector2(700, 300), middle).Settle();
+            }
+
+            return game.Wheel(middle, 8).Settle().SeeTheMapsLabelsClear().Wheel(middle, -8).Settle().SeeTheMapsLabelsClear();
+        }
+    }
+}
