@@ -54,7 +54,7 @@ public sealed class AdvisorPanel : Node
             List<Area> over = [.. covers, .. Covers()];
             foreach (var (place, onScreen) in map?.Places() ?? [(Vector3.Zero, Vector2.Zero)])
             {
-                // Each thing counts alike, however large: a little of a button hidden weighs as much as as little of a castle.
+                // Each thing counts by the share of it that is hidden, so that a button weighs as much as a castle.
                 var hidden = targets.Select(target => target.moves ? target.area.Shifted(onScreen) : target.area)
                     .Sum(area => (area.Outside(screen) + over.Sum(area.Overlap)) / Math.Max(area.Size.X * area.Size.Y, 1));
                 if (hidden < best.hidden - 0.001f)
