@@ -41,7 +41,7 @@ public sealed partial class army
         panelChange.Get<ScrollView>("HeroView").Lay(cHeroItem, candidates, hero => $"hero_{hero.idx}", (row, hero) =>
         {
             showPortrait(row["ImgIcon"], hero);
-            row.SetText("PanelInfo1/Name", titledName(hero) + reinSuffix(hero));
+            row.SetText("PanelInfo1/Name", hero.NameOf(HeroName.RowRein, mainData.aName));
             row.SetText("PanelInfo2/Lv", hero.lv);
             row.SetText("PanelInfo2/Class", hero.className);
             row.SetText("PanelInfo2/Grade", getText(hero.gName));

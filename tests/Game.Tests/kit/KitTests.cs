@@ -33,6 +33,24 @@ public sealed class KitTests
     }
 
     [Theory]
+    [InlineData(0, -1, HeroName.SheetRein, ENUM_TEXT_TYPE.EN, "Maren")]
+    [InlineData(3, -1, HeroName.SheetRein, ENUM_TEXT_TYPE.EN, "Maren + 3")]
+    [InlineData(3, -1, HeroName.RowRein, ENUM_TEXT_TYPE.EN, "Maren +3")]
+    [InlineData(0, 1, HeroName.RowRein, ENUM_TEXT_TYPE.EN, "Maren the Swift")]
+    [InlineData(3, 1, HeroName.SheetRein, ENUM_TEXT_TYPE.EN, "Maren + 3 the Swift")]
+    [InlineData(3, 1, HeroName.RowRein, ENUM_TEXT_TYPE.EN, "Maren +3 the Swift")]
+    [InlineData(3, 1, HeroName.RowRein, ENUM_TEXT_TYPE.JP, "疾風のマレン +3")]
+    public void A_hero_is_named_with_its_reinforcement_under_its_title(
+        int rein, int title, string format, ENUM_TEXT_TYPE language, string name)
+    {
+        using var game = Journey.Idle(language);
+        var hero = new stf.hero { kind = 1, name = 20101, rein = rein, tIdx = title, tName = 22000 + title };
+
+        Assert.Equal(name, hero.NameOf(format));
+        Assert.Equal(name.Replace("Maren", "Aldric").Replace("マレン", "Aldric"), (hero with { kind = 0 }).NameOf(format, "Aldric"));
+    }
+
+    [Theory]
     [InlineData(0, 4, 1, 1)]
     [InlineData(3, 4, 1, 2)]
     [InlineData(4, 4, 1, 1)]

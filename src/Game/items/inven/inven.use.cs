@@ -73,7 +73,6 @@ public sealed partial class inven
         panelPopUse.Get<Caption>("Text1").Saying(onHero ? ENUM_UI.USENO1 : ENUM_UI.USENO2).Active = tData.Length == 0;
         showItem(panelPopUse["Data/Item"], item, countPanel: "PanelInfo3");
         showUseTargetItem(onHero);
-        targetView.Active = tData.Length > 0;
         updateUse();
     }
 

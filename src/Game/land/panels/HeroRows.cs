@@ -44,7 +44,7 @@ public static class HeroRows
     public static void ShowHeroHead(this Node card, stf.hero hero)
     {
         card.ShowPortrait(hero);
-        card.SetText("PanelInfo1/Name", hero.fullName);
+        card.SetText("PanelInfo1/Name", hero.NameOf(HeroName.RowRein));
         card.SetText("PanelInfo1/Class", hero.className);
         card.SetSprite("PanelInfo1/ClassIcon", Art.JobIcon(hero.job));
         card.SetText("PanelInfo1/Grade", getText(hero.gName));
