@@ -64,7 +64,12 @@ public sealed partial class main
         showMain();
     }
 
-    private void clickBtnTuto() => showMessage(ENUM_POPUP1.NOWWORKING);
+    /// <summary>The hub opens anew and the advisor tells her guide to it again. Neither the story nor the tutorial moves on.</summary>
+    private void clickBtnTuto()
+    {
+        bGuideAgain = true;
+        leaveFor(Scenes.Main);
+    }
 
     private void clickBtnMail()
     {

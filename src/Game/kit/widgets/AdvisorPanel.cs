@@ -17,10 +17,12 @@ public sealed class AdvisorPanel : Node
                 Chrome("Name", "ribbon").At(-260, 124, 320, 64).With(Heading("Text", 28).Saying(ENUM_UI.ADVISORNAME).At(0, 4, 200, 40)),
                 Icon("Next", "chevrons", 36).At(380, -84).Set(next => next.OnTick = Pulse)));
 
-    public void Open(TUTO step)
+    public void Open(TUTO step) => Open(Tutorial.textOf(step));
+
+    public void Open(string words)
     {
         Get<Image>("Cha/Img").ShowFigure(Advisor, 0, -160, FigureSize);
-        this.SetText("Talk/Text", Tutorial.textOf(step));
+        this.SetText("Talk/Text", words);
         Active = true;
     }
 
