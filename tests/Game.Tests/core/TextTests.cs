@@ -88,6 +88,9 @@ public sealed class TextTests : IDisposable
     private static bool blankInsidePhrase(string text) =>
         text.Zip(text.Skip(1), text.Skip(2)).Any(three => three.Second == ' ' && wide(three.First) && wide(three.Third));
 
+    public static TheoryData<string> Packs =>
+        ["000000_System", "090000_Ui", "1000000_Scenario_male", "2000000_Scenario_female", "10000000_Character"];
+
     /// <summary>Formats that the protocol fixes, half-width marks and all, wherever a pack may hold one.</summary>
     private static readonly string[] fixedFormats =
     [
@@ -96,11 +99,7 @@ public sealed class TextTests : IDisposable
     ];
 
     [Theory]
-    [InlineData("000000_System")]
-    [InlineData("090000_Ui")]
-    [InlineData("1000000_Scenario_male")]
-    [InlineData("2000000_Scenario_female")]
-    [InlineData("10000000_Character")]
+    [MemberData(nameof(Packs))]
     public void Japanese_and_Chinese_texts_take_full_width_marks_and_no_blank_inside_a_phrase(string pack) => Assert.All(
         from element in Pack(pack)
         from lang in new[] { "jp", "cns", "cnt" }
@@ -119,11 +118,7 @@ public sealed class TextTests : IDisposable
         id => Assert.NotEqual("NULL", getText(id)));
 
     [Theory]
-    [InlineData("000000_System")]
-    [InlineData("090000_Ui")]
-    [InlineData("1000000_Scenario_male")]
-    [InlineData("2000000_Scenario_female")]
-    [InlineData("10000000_Character")]
+    [MemberData(nameof(Packs))]
     public void Packs_are_in_order_and_translated_with_the_same_placeholders(string pack)
     {
         var elements = Pack(pack);
