@@ -150,7 +150,8 @@ public sealed class SortieScreenTests
         {
             using var game = new SortieReply()
                 .Mine(1, new { pAble = 1440, pMax = 2400, pInjury = 360, nGold = 80, nRes = 1200, nFood = 14400 }, units).Mine(2)
-                .Enemy(8, new { hName = "Baroness Ysolde", nGold = 128000 }, units[..5]).Enemy(9, new { hName = "Lord Tam", hImg = "-1" })
+                .Enemy(8, new { hName = Languages.Rival(language, longest: true), nGold = 128000 }, units[..5])
+                .Enemy(9, new { hName = Languages.Rival(language), hImg = "-1" })
                 .Open(mode, language: language);
             game.Tap("enemy_9").Tap("corps_1").Tap("enemy_8").ShotIn(language, $"sortie-{mode}");
         }
