@@ -59,7 +59,7 @@ public sealed partial class main
     {
         setState(SCENE_STATE.ATT_OK);
         panelPop1.Open(
-            joinWords(getText(ENUM_UI.ATTDAY, attNow.day), getText(ENUM_UI.ATTREWARD)),
+            $"{getText(ENUM_UI.ATTDAY, attNow.day)} {getText(ENUM_UI.ATTREWARD)}",
             $"{attNow.name} X {Highlight.Yellow(attNow.amount)}");
     }
 }
