@@ -24,10 +24,11 @@ internal static class ArmyRules
     /// <summary>Newcomers bring full morale and no teamwork; those who leave change neither.</summary>
     public static (int moral, int team) afterJoining(stf.unit unit, int joining)
     {
-        long veterans = (long)unit.nowSoldier + unit.injury, all = veterans + joining;
+        // Three numbers of a reply multiplied can pass even 64 bits.
+        Int128 veterans = (long)unit.nowSoldier + unit.injury, all = veterans + joining;
         return joining < 1 || all < 1
             ? (unit.moral, unit.team)
-            : (Tally.clamp((veterans * unit.moral + (long)joining * unit.maxMoral) / all), Tally.clamp(veterans * unit.team / all));
+            : (Tally.clamp((veterans * unit.moral + (Int128)joining * unit.maxMoral) / all), Tally.clamp(veterans * unit.team / all));
     }
 
     /// <summary>Morale or teamwork after a banquet. A divisor of 0 brings nothing.</summary>

@@ -7,7 +7,7 @@ namespace Runemarch.Game.core;
 /// </summary>
 public static class Tally
 {
-    public static int clamp(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
+    public static int clamp(Int128 value) => (int)Int128.Clamp(value, int.MinValue, int.MaxValue);
 
     public static int plus(int a, int b) => clamp((long)a + b);
 
