@@ -110,7 +110,8 @@ internal sealed class AccountStore : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new ServerStartException($"The folder {directory} is in use by another copy of Runemarch, or is not writable.", error);
+            throw new ServerStartException(
+                $"The folder {directory} is in use by another copy of Runemarch, or is not writable: {error.Message}", error);
         }
     }
 

@@ -53,13 +53,29 @@ internal static class PrivateFiles
         }
     }
 
-    /// <summary>Makes the first file if it is missing, and closes all that exist to others.</summary>
+    /// <summary>
+    /// Makes the first file if it is missing, and closes all that exist to others. One whose mode cannot be changed cannot be
+    /// written either, which the database's own check then says.
+    /// </summary>
     public static void Keep(string first, params string[] others)
     {
-        Open(first, FileMode.OpenOrCreate).Dispose();
-        foreach (var path in others.Where(File.Exists))
+        if (!File.Exists(first))
         {
-            Open(path, FileMode.Open).Dispose();
+            Open(first, FileMode.CreateNew).Dispose();
+        }
+
+        foreach (var path in others.Prepend(first).Where(File.Exists))
+        {
+            try
+            {
+                if (!OperatingSystem.IsWindows())
+                {
+                    File.SetUnixFileMode(path, FileBits);
+                }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+            }
         }
     }
 }
