@@ -11,8 +11,8 @@ internal sealed class DataFolder : IDisposable
         var lockFile = Path.Combine(Root, "lock");
         try
         {
-            Directory.CreateDirectory(Root);
-            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            PrivateFiles.Folder(Root);
+            claim = PrivateFiles.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(lockFile))
         {

@@ -34,9 +34,9 @@ public sealed partial class summon
                 lTime = row["lTime"],
             };
 
-        public int draws(SUMMON_ORDER order) => order == SUMMON_ORDER.MULTI ? multi + mBonus : 1;
+        public int draws(SUMMON_ORDER order) => order == SUMMON_ORDER.MULTI ? Tally.plus(multi, mBonus) : 1;
 
-        public int cost(SUMMON_ORDER order) => order == SUMMON_ORDER.MULTI ? price * multi : price;
+        public int cost(SUMMON_ORDER order) => order == SUMMON_ORDER.MULTI ? Tally.times(price, multi) : price;
     }
 
     /// <summary>One drawn reward.</summary>
