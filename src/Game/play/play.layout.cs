@@ -76,6 +76,6 @@ public sealed partial class play
     private static Node[] nameLayout(Tone side, float width, float height) =>
     [
         Chrome("Plate", side == Tone.Royal ? "tag_royal" : "tag_crimson").Sized(width, height),
-        Text("Name", 26).Bold().Styled(style => style with { MinSize = 16 }).Sized(width - 56, 40),
+        Text("Name", 24).Bold().Styled(style => style with { MinSize = 16 }).Sized(width - 56, 40),
     ];
 }

@@ -36,7 +36,7 @@ public sealed partial class play
     private static Node unitItem() => Row(unitCell.X, unitCell.Y).With(
         new Image("ImgHero").At(-64, 0, 72, 72),
         Picture("ImgUnit").At(2, -13, 46, 46),
-        Text("Class", 22).Left().Styled(style => style with { MinSize = 14 }).At(38, 26, 132, 30),
+        Text("Class", 22).Left().Styled(style => style with { MinSize = 14 }).At(37, 26, 118, 30),
         Text("People", 28).Bold().Colored(Palette.LitGold).Right().At(62, -14, 66, 36),
         NoMark().With(
             Chrome("Tag", "tag").At(-38, -20, 128, 40),
