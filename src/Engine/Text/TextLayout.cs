@@ -23,9 +23,9 @@ public sealed class TextLayout
 
         for (FontSize = style.Size; ; FontSize--)
         {
-            (lines, var cutsWord) = LineBreaker.Break(letters, style.Wraps ? box.X / FontSize : float.MaxValue);
+            (lines, CutsWord) = LineBreaker.Break(letters, style.Wraps ? box.X / FontSize : float.MaxValue);
             Overflows = letters.Length > 0 && (Height > box.Y + 0.5f || Width > box.X + 0.5f);
-            if (FontSize <= style.MinSize || !(Overflows || cutsWord))
+            if (FontSize <= style.MinSize || !(Overflows || CutsWord))
             {
                 break;
             }
@@ -39,6 +39,12 @@ public sealed class TextLayout
     public float FontSize { get; }
 
     public bool Overflows { get; }
+
+    /// <summary>Whether even at this size a line had to be broken inside a word.</summary>
+    public bool CutsWord { get; }
+
+    /// <summary>How far the text shrank from the size its style asks for, as a fraction of it.</summary>
+    public float Scale => FontSize / Request.Style.Size;
 
     public bool HasMissingGlyph => letters.Any(letter => letter.Glyph.IsMissing);
 

@@ -21,6 +21,9 @@ public sealed class TopBar : Image
     {
         Sprite = Art.Chrome("top_bar");
         var (titleLeft, titleWidth) = back is null ? (-928, 700) : (-772, 648);
+
+        // Without the purses a long title, such as a name and what is done to it, may take the bar's whole width.
+        titleWidth = showsWealth ? titleWidth : Screen.Width / 2 - 48 - titleLeft;
         this.At(0, Bottom + BarHeight / 2, Screen.Width, BarHeight).Blocking()
             .With(back is null ? [] : [BackButton("BtnBack", back).At(BackX, 4)])
             .With(Group("Name").At(titleLeft + titleWidth / 2, 4).With(
@@ -34,6 +37,7 @@ public sealed class TopBar : Image
         .With(Icon("Img", "back", 36).At(-42, 0))
         .Set(button => button["Text"].At(22, 0, 80, 48));
 
+    /// <summary>Shows the wealth in the purses, if the bar has them.</summary>
     public void Show(Wealth wealth)
     {
         foreach (var purse in Children.OfType<Purse>())
