@@ -74,14 +74,17 @@ function visible(text) {
   return { shown, at };
 }
 
-const unbreakable = /[\s]/;
+// A talk line is a record of fields parted by "#": a mark stays inside a field.
+const unbreakable = /[\s#]/;
+const ideographic = /[\u2e80-\u30ff\u3400-\u9fff\uf900-\ufaff\uff00-\uffef]/;
 
 function marked(text, language) {
   const plain = text.replaceAll(MARK, '');
   const { shown, at } = visible(plain);
   const cuts = new Set();
   // A short text is a name or a label: it shrinks to fit rather than break, and the segmenters know few names.
-  if ([...shown].length <= SHORTEST) return plain;
+  // A text without an ideograph or kana is a code or a path, and Latin text parts at its blanks.
+  if ([...shown].length <= SHORTEST || !ideographic.test(shown)) return plain;
 
   let offset = 0;
   for (const chunk of parsers[language].parse(shown)) {
@@ -109,6 +112,7 @@ function marked(text, language) {
   let done = 0;
   for (const cut of [...cuts].sort((a, b) => a - b)) {
     if (cut <= 0 || cut >= shown.length || unbreakable.test(shown[cut - 1]) || unbreakable.test(shown[cut])) continue;
+    if (!ideographic.test(shown[cut - 1]) && !ideographic.test(shown[cut])) continue;
     if (isLowSurrogate(shown.charCodeAt(cut))) continue;
     // Before a colour tag that opens here, rather than inside it.
     const where = openingAt(plain, at[cut - 1] + 1, at[cut]);
