@@ -55,6 +55,8 @@ public class TextTests : StageTest
     [InlineData("en", 60, "Larkholders", "Larkh/olders")]
     [InlineData("ja", 50, "レベル", "レベ/ル")]
     [InlineData("ja", 130, "ラークホールドの|射手", "ラークホール/ドの射手")]
+    [InlineData("ja", 90, "部隊長なし", "部隊長/なし")]
+    [InlineData("zh-Hans", 100, "迅捷的Aldric", "迅捷的/Aldric")]
     [InlineData("ko", 90, "Aldric님의", "Aldri/c님의")]
     [InlineData("zh-Hans", 70, "防御力提升", "防御力/提升")]
     public void WhatFitsNoLineIsCutAndSaysSo(string language, float width, string text, string expected)

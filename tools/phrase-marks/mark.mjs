@@ -92,8 +92,18 @@ function marked(text, language) {
     offset += chunk.length;
   }
 
-  const between = new Set([...words[language].segment(shown)].map((word) => word.index));
+  const segments = [...words[language].segment(shown)];
+  const between = new Set(segments.map((word) => word.index));
   for (const cut of cuts) if (!between.has(cut)) cuts.delete(cut);
+
+  // Chinese phrases may be long: two dictionary words of two or more ideographs each may part too ("目标|士气").
+  if (language !== 'jp') {
+    for (let i = 1; i < segments.length; i++) {
+      if ([segments[i - 1], segments[i]].every((word) => word.isWordLike && /^\p{Script=Han}{2,}$/u.test(word.segment))) {
+        cuts.add(segments[i].index);
+      }
+    }
+  }
 
   // Never inside a placeholder, nor beside a blank or a line break.
   for (const placeholder of shown.matchAll(/\{[0-9]\}/g)) {

@@ -45,7 +45,7 @@ internal static class LineBreaker
     public static (List<Range> Lines, bool CutsWord) Break(ReadOnlySpan<Letter> letters, float width, bool phrases)
     {
         List<Range> lines = [];
-        var (start, lastChance, lastCut, used, cutsWord) = (0, 0, 0, 0f, false);
+        var (start, lastChance, lastTurn, lastCut, used, cutsWord) = (0, 0, 0, 0, 0f, false);
         for (var i = 0; i < letters.Length; i++)
         {
             if (letters[i].Character == '\n')
@@ -58,6 +58,7 @@ internal static class LineBreaker
             if (i > start && MayCut(letters, i))
             {
                 lastCut = i;
+                lastTurn = phrases && TurnsScript(letters, i) ? i : lastTurn;
                 if (MayPart(letters, i, phrases))
                 {
                     lastChance = i;
@@ -67,7 +68,7 @@ internal static class LineBreaker
             used += letters[i].Glyph.Advance;
             if (used > width && i > start && letters[i].Character != ' ')
             {
-                var end = lastChance > start ? lastChance : lastCut > start ? lastCut : i;
+                var end = lastChance > start ? lastChance : lastTurn > start ? lastTurn : lastCut > start ? lastCut : i;
                 cutsWord |= lastChance <= start;
                 lines.Add(Trimmed(letters, start, end));
                 (start, used, i) = (end, 0, end - 1);
@@ -161,6 +162,19 @@ internal static class LineBreaker
         var honorific = Honorifics.Any(honorific => phrase.StartsWith(honorific, StringComparison.Ordinal));
         return afterBlank ? honorific && !longer && IsAttached(phrase) : honorific || (!longer && IsAttached(phrase));
     }
+
+    // A phrase that must be cut is best cut where its script turns, which keeps a name or a word whole
+    // ("ラークホールド/の射手", "部隊長/なし").
+    private static bool TurnsScript(ReadOnlySpan<Letter> letters, int i) => ScriptOf(letters[i - 1].Character) != ScriptOf(letters[i].Character);
+
+    // Han, katakana, hiragana, or anything else.
+    private static char ScriptOf(int character) => character switch
+    {
+        (>= 0x3400 and <= 0x9FFF) or '々' => 'H',
+        (>= 0x30A0 and <= 0x30FF) => 'K',
+        (>= 0x3040 and <= 0x309F) => 'h',
+        _ => 'o',
+    };
 
     private static bool IsAttached(string phrase) =>
         phrase.Length == 0 || Attached.Any(ending => phrase.StartsWith(ending, StringComparison.Ordinal) && IsAttached(phrase[ending.Length..]));
