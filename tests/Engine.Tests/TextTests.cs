@@ -30,6 +30,17 @@ public class TextTests : StageTest
         Assert.False(layout.HasMissingGlyph || layout.Overflows || layout.CutsWord);
     }
 
+    // A short label of two lines is balanced; a description keeps the width of its box.
+    [Theory]
+    [InlineData(392, "No hero is free to lead a unit.", "No hero is free to/lead a unit.")]
+    [InlineData(776, "On attack: a 30% chance to rain arrows for 25% more damage.", "On attack: a 30% chance to rain arrows for 25% more/damage.")]
+    public void OnlyALabelIsBalanced(float width, string text, string expected)
+    {
+        var layout = new TextLayout(new TextRequest(text, Fixed with { Size = 30, MinSize = 30 }, At(width, 200), "en"));
+
+        Assert.Equal(expected, string.Join('/', layout.Lines));
+    }
+
     // At no width of a few letters or more does a line start with what belongs to the word before it.
     [Theory]
     [InlineData("ko", "라크홀드에 돌아오신 것을 환영합니다, Aldric 님. 백성들이 정성을 모았습니다.", "님")]

@@ -6,6 +6,9 @@ public sealed class TextLayout
     private const float LineSpacing = 1.3f;
     private const float BaselineBelowMiddle = 0.37f;
 
+    // The widest box, in letters of the font size, that holds a label rather than a description.
+    private const float LabelWidth = 15;
+
     private readonly Letter[] letters;
     private readonly List<Range> lines;
 
@@ -25,8 +28,9 @@ public sealed class TextLayout
             }
         }
 
-        // Balanced lines suit a centred text; one set from the left edge keeps the width of its box.
-        if (style.Align == TextAlign.Centre)
+        // A lone word under a short label looks like a fault, so a label of two lines is balanced. A description or
+        // any longer text keeps the width of its box.
+        if (lines.Count == 2 && box.X / FontSize <= LabelWidth)
         {
             lines = LineBreaker.Evened(letters, lines, box.X / FontSize, phrases);
         }
