@@ -24,7 +24,7 @@ public class TextTests : StageTest
     [InlineData("zh-Hant", 85, "雇用了「英雄」", "雇用了/「英雄」")]
     public void LinesBreakBetweenPhrasesAsTheLanguageAllows(string language, float width, string text, string expected)
     {
-        var layout = new TextLayout(new TextRequest(text.Replace('|', Markup.PhraseMark), Fixed, At(width, 200), language));
+        var layout = Set(text, language, width);
 
         Assert.Equal(expected, string.Join('/', layout.Lines));
         Assert.False(layout.HasMissingGlyph || layout.Overflows || layout.CutsWord);
@@ -54,14 +54,14 @@ public class TextTests : StageTest
     {
         for (var width = 100; width < 700; width += 5)
         {
-            var lines = new TextLayout(new TextRequest(text.Replace('|', Markup.PhraseMark), Fixed, At(width, 2000), language)).Lines.ToList();
+            var lines = Set(text, language, width, height: 2000).Lines.ToList();
 
             Assert.DoesNotContain(lines, line => never.Split('/').Any(line.StartsWith));
-            Assert.Equal(Markup.Strip(text.Replace('|', Markup.PhraseMark)).Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+            Assert.Equal(text.Replace("|", "").Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
         }
     }
 
-    // A word or phrase that fits no line is cut as late as it may be, and the layout says so.
+    // A word or phrase that fits no line is cut where its script turns, or else as late as it may be, and the layout says so.
     [Theory]
     [InlineData("en", 60, "Larkholders", "Larkh/olders")]
     [InlineData("ja", 50, "レベル", "レベ/ル")]
@@ -72,7 +72,7 @@ public class TextTests : StageTest
     [InlineData("zh-Hans", 70, "防御力提升", "防御力/提升")]
     public void WhatFitsNoLineIsCutAndSaysSo(string language, float width, string text, string expected)
     {
-        var layout = new TextLayout(new TextRequest(text.Replace('|', Markup.PhraseMark), Fixed, At(width, 200), language));
+        var layout = Set(text, language, width);
 
         Assert.Equal(expected, string.Join('/', layout.Lines));
         Assert.True(layout.CutsWord);
@@ -144,4 +144,8 @@ public class TextTests : StageTest
     [Fact]
     public void AGlyphThatNoFontHasIsNoticed() =>
         Assert.True(new TextLayout(new TextRequest("a\U000E0FFF", Fixed, At(200, 50), "en")).HasMissingGlyph);
+
+    // "|" in the text stands for a phrase mark.
+    private static TextLayout Set(string text, string language, float width, float height = 200) =>
+        new(new TextRequest(text.Replace('|', Markup.PhraseMark), Fixed, At(width, height), language));
 }
