@@ -48,6 +48,7 @@ public class TextTests : StageTest
     [InlineData("ja", "何か|殴らせろよ、|Aldric。|体が|なまっちまう！", "よ、/。/！")]
     [InlineData("ja", "レベルが|上がると、|Aldric|さんの|攻撃力が|上がります。", "さん/の/ます")]
     [InlineData("ja", "ようこそ、|Aldric|様。", "様/。")]
+    [InlineData("ja", "ラークホールドの|筆頭騎士。|領主不在の|三年間、|城門を|守り抜いたが、|それを|誇った|ことは|一度も|ない。", "ない/。")]
     [InlineData("zh-Hans", "欢迎回来，|温娜|大人。|士兵|们|正在|等|您|的|命令。", "大人/们/的/。/，")]
     [InlineData("zh-Hant", "歡迎回來，|溫娜|大人。", "大人/。")]
     public void NoLineStartsWithWhatBelongsToTheWordBefore(string language, string text, string never)
