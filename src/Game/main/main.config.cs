@@ -73,9 +73,9 @@ public sealed partial class main
 
     private void clickBtnMail()
     {
-        var body = $"{getText(ENUM_UI.MAIL2)}\n\n\n\n\n\n________\n\nNick Name : {mData.name}"
+        var body = $"{Markup.Strip(getText(ENUM_UI.MAIL2))}\n\n\n\n\n\n________\n\nNick Name : {mData.name}"
             + $"\n\nUUID : {Prefs.GetString(myPrefs.uuId, "Null")}"
             + $"\n\nDevice Model : {Host.Device.Model}\n\nDevice OS : {Host.Device.OperatingSystem}\n\n________";
-        Host.OpenLink($"mailto:{settings.SupportMail}?subject={EscapeURL(getText(ENUM_UI.MAIL1))}&body={EscapeURL(body)}");
+        Host.OpenLink($"mailto:{settings.SupportMail}?subject={EscapeURL(Markup.Strip(getText(ENUM_UI.MAIL1)))}&body={EscapeURL(body)}");
     }
 }
