@@ -84,15 +84,17 @@ function marked(text, language) {
   const cuts = new Set();
   // A short text is a name or a label: it shrinks to fit rather than break, and the segmenters know few names.
   // A text without an ideograph or kana is a code or a path, and Latin text parts at its blanks.
-  if ([...shown].length <= SHORTEST || !ideographic.test(shown)) return plain;
+  // A short label that must still wrap in its narrow cell takes its marks from exceptions.txt alone.
+  if (!ideographic.test(shown)) return plain;
+  const short = [...shown].length <= SHORTEST;
 
   let offset = 0;
-  for (const chunk of parsers[language].parse(shown)) {
+  for (const chunk of short ? [] : parsers[language].parse(shown)) {
     if (offset > 0) cuts.add(offset);
     offset += chunk.length;
   }
 
-  const segments = [...words[language].segment(shown)];
+  const segments = short ? [] : [...words[language].segment(shown)];
   const between = new Set(segments.map((word) => word.index));
   for (const cut of cuts) if (!between.has(cut)) cuts.delete(cut);
 
