@@ -1,6 +1,9 @@
 namespace Runemarch.Desktop.Tests.Driving;
 
-/// <summary>An X server of the test's own, and the programs that run on it.</summary>
+/// <summary>
+/// An X server of the test's own, with a window manager as a player's desktop has, and the programs that run on it. The manager
+/// grabs the button to focus the window clicked in, and under that grab a quick click reaches the game told twice.
+/// </summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
@@ -12,6 +15,7 @@ internal sealed class VirtualDisplay : IDisposable
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-noreset", glx, "GLX"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        StartWindowManager();
     }
 
     public string Name { get; }
@@ -29,15 +33,6 @@ internal sealed class VirtualDisplay : IDisposable
 
         Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)} failed: {errors.Result}");
         return output.Result.Trim();
-    }
-
-    /// <summary>Without one, no window can be minimised.</summary>
-    public void StartWindowManager()
-    {
-        var configuration = Path.Combine(AppContext.BaseDirectory, "Driving", "openbox.xml");
-        var manager = Launch("openbox", ["--sm-disable", "--config-file", configuration, "--startup", "echo ready"]);
-        residents.Add(manager);
-        Wait.Until(() => manager.StandardOutput.ReadLine() == "ready", () => "The window manager did not start.");
     }
 
     /// <summary>Gives each letter a key. Typing a letter that has none borrows one, often too briefly for the game to look it up.</summary>
@@ -74,6 +69,15 @@ internal sealed class VirtualDisplay : IDisposable
             process.WaitForExit();
             process.Dispose();
         }
+    }
+
+    /// <summary>As on a player's desktop. Without one, no window could be minimised either.</summary>
+    private void StartWindowManager()
+    {
+        var configuration = Path.Combine(AppContext.BaseDirectory, "Driving", "openbox.xml");
+        var manager = Launch("openbox", ["--sm-disable", "--config-file", configuration, "--startup", "echo ready"]);
+        residents.Add(manager);
+        Wait.Until(() => manager.StandardOutput.ReadLine() == "ready", () => "The window manager did not start.");
     }
 
     private Process Launch(string program, string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
