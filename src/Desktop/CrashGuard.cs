@@ -1,3 +1,5 @@
+using Runemarch.Desktop.Platform;
+
 namespace Runemarch.Desktop;
 
 /// <summary>An exception that nobody handles is a bug. It is logged, the player is told, and the program ends.</summary>
@@ -6,7 +8,7 @@ internal static class CrashGuard
     private const int Crashed = 70;
 
     /// <summary>Runs the game and returns the exit code.</summary>
-    public static unsafe int Run(LogFile log, Action game)
+    public static int Run(LogFile log, Action game)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, thrown) =>
         {
@@ -21,7 +23,7 @@ internal static class CrashGuard
         }
         catch (Exception bug) when (bug is not StartException)
         {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Runemarch", Report(log, bug), null);
+            Alert.Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Report(log, bug));
             return Crashed;
         }
     }

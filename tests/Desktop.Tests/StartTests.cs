@@ -26,7 +26,14 @@ public sealed class StartTests : IDisposable
         using (var first = new GameProcess(display, data, "--scene", "sample"))
         {
             first.WaitForLog("First frame");
+            var window = display.Run("xdotool", "search", "--onlyvisible", "--name", "^Runemarch$");
             using var second = new GameProcess(display, data, "--scene", "sample");
+
+            // Started from a menu, it has no terminal to say so in, and says it in a window too, which waits for its OK.
+            bool Told() => display.Run("xdotool", "getactivewindow") is var box && box != window
+                && display.Run("xdotool", "getwindowname", box) == "Runemarch";
+            Wait.Until(Told, () => $"The second copy showed no window: {string.Join('\n', second.WaitForExit().Errors)}");
+            display.Run("xdotool", "key", "Return");
             var (code, _, errors) = second.WaitForExit();
             Assert.Equal(1, code);
             Assert.Contains("already running", Assert.Single(errors));
