@@ -2,9 +2,15 @@ using Runemarch.Desktop.Platform;
 
 namespace Runemarch.Desktop;
 
-/// <summary>An exception that nobody handles is a bug. It is logged, the player is told, and the program ends.</summary>
+/// <summary>
+/// An exception that nobody handles is a bug. It is logged, and its report kept apart from the log too, the player is told,
+/// and the program ends.
+/// </summary>
 internal static class CrashGuard
 {
+    /// <summary>Beside the log, which a long session rotates away: the crashes' reports, the last at the end.</summary>
+    public const string ReportName = "crashes.log";
+
     private const int Crashed = 70;
 
     /// <summary>Runs the game and returns the exit code.</summary>
@@ -30,8 +36,10 @@ internal static class CrashGuard
 
     private static string Report(LogFile log, object bug)
     {
+        var reports = new LogFile(Path.Combine(Path.GetDirectoryName(log.Path)!, ReportName));
         log.Write($"Crash: {bug}");
-        var message = $"Runemarch ran into a fault and has to close. The details are in {log.Path}";
+        reports.Write($"Crash: {bug}");
+        var message = $"Runemarch ran into a fault and has to close. The details are in {reports.Path}";
         Console.Error.WriteLine(message);
         return message;
     }

@@ -78,6 +78,9 @@ internal sealed class GameProcess : IDisposable
         return line[(line.IndexOf(Lookout.ReadingOf(path), StringComparison.Ordinal) + Lookout.ReadingOf(path).Length)..];
     }
 
+    /// <summary>Makes the game meet a fault that nobody handles.</summary>
+    public void Break() => process.StandardInput.WriteLine(Lookout.Fault);
+
     /// <summary>What the node reads once it stands still.</summary>
     public string Read(string path) => ReadOnceChanged(path, Lookout.Unread);
 

@@ -16,6 +16,9 @@ internal sealed class Lookout
     /// <summary>What no node reads, so that a node read other than this is read as it is.</summary>
     public const string Unread = "(unread)";
 
+    /// <summary>Asked for instead of a path, a fault that nobody handles, thrown in the next step.</summary>
+    public const string Fault = "(fault)";
+
     private const int StepsAtRest = 3;
 
     private readonly ConcurrentQueue<string> wanted = [];
@@ -73,6 +76,11 @@ internal sealed class Lookout
         if (!wanted.TryPeek(out var query))
         {
             return;
+        }
+
+        if (query == Fault)
+        {
+            throw new InvalidOperationException("A fault that the test made");
         }
 
         var report = query.Split('\t') is [var path, var before] ? Change(path, before) : Reach(query);

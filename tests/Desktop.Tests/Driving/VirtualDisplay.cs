@@ -23,16 +23,18 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs a program to its end and returns what it printed.</summary>
     public string Run(string program, params string[] arguments)
     {
-        using var process = Launch(program, arguments);
-        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        if (!process.WaitForExit(Wait.Patience))
-        {
-            process.Kill();
-            process.WaitForExit();
-        }
+        var (code, output, errors) = Execute(program, arguments);
+        Assert.True(code == 0, $"{program} {string.Join(' ', arguments)} failed: {errors}");
+        return output;
+    }
 
-        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)} failed: {errors.Result}");
-        return output.Result.Trim();
+    /// <summary>Waits for a message box of the game's to take the focus from its window, and closes it with its button.</summary>
+    public void CloseMessageBox(string window, Func<string> failure)
+    {
+        bool Shown() => Execute("xdotool", ["getactivewindow"]) is (0, var box, _) && box != window
+            && Execute("xdotool", ["getwindowname", box]).Output == "Runemarch";
+        Wait.Until(Shown, failure);
+        Run("xdotool", "key", "Return");
     }
 
     /// <summary>Gives each letter a key. Typing a letter that has none borrows one, often too briefly for the game to look it up.</summary>
@@ -78,6 +80,19 @@ internal sealed class VirtualDisplay : IDisposable
         var manager = Launch("openbox", ["--sm-disable", "--config-file", configuration, "--startup", "echo ready"]);
         residents.Add(manager);
         Wait.Until(() => manager.StandardOutput.ReadLine() == "ready", () => "The window manager did not start.");
+    }
+
+    private (int Code, string Output, string Errors) Execute(string program, string[] arguments)
+    {
+        using var process = Launch(program, arguments);
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        if (!process.WaitForExit(Wait.Patience))
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+
+        return (process.ExitCode, output.Result.Trim(), errors.Result);
     }
 
     private Process Launch(string program, string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
