@@ -28,7 +28,11 @@ public sealed class StartTests : IDisposable
         using (var first = new GameProcess(display, data, "--scene", "sample"))
         {
             first.WaitForLog("First frame");
+            var window = display.Run("xdotool", "search", "--onlyvisible", "--name", "^Runemarch$");
             using var second = new GameProcess(display, data, "--scene", "sample");
+
+            // Started from a menu, it has no terminal to say so in, and says it in a window too, which waits for its OK.
+            display.CloseMessageBox(window, () => $"The second copy showed no window: {string.Join('\n', second.WaitForExit().Errors)}");
             var (code, _, errors) = second.WaitForExit();
             Assert.Equal(1, code);
             Assert.Contains("already running", Assert.Single(errors));
@@ -38,6 +42,28 @@ public sealed class StartTests : IDisposable
         third.WaitForLog("First frame");
         third.Terminate();
         Assert.Equal(0, third.WaitForExit().Code);
+    }
+
+    [Fact]
+    public void ACrashIsToldInAWindowAndItsReportOutlastsTheLogsRotation()
+    {
+        using (var display = new VirtualDisplay())
+        using (var game = new GameProcess(display, data, "--scene", "sample"))
+        {
+            game.WaitForLog("First frame");
+            var window = display.Run("xdotool", "search", "--onlyvisible", "--name", "^Runemarch$");
+            game.Break();
+            display.CloseMessageBox(window, () => $"No window told of the crash:\n{game.Log}");
+            var (code, _, errors) = game.WaitForExit();
+            Assert.Equal((70, true), (code, Assert.Single(errors).EndsWith(data[CrashGuard.ReportName])));
+        }
+
+        // Two rotations' worth of lines, as a long session writes.
+        var log = new LogFile(data[LogFile.Name]);
+        Enumerable.Range(0, 250).ToList().ForEach(_ => log.Write(new string('-', 10_000)));
+
+        Assert.DoesNotContain("Crash:", File.ReadAllText(log.Path) + File.ReadAllText(log.Path + ".old"));
+        Assert.Contains("A fault that the test made", File.ReadAllText(data[CrashGuard.ReportName]));
     }
 
     [Theory]

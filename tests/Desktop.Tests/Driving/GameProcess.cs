@@ -79,6 +79,23 @@ internal sealed class GameProcess : IDisposable
         return (int.Parse(words[^2]), int.Parse(words[^1]));
     }
 
+    /// <summary>
+    /// Waits until the <see cref="Lookout"/> sees the node read other than it did, and stand still, and returns what it reads:
+    /// a label's text, or <see cref="Lookout.Shown"/>, <see cref="Lookout.Hidden"/> or <see cref="Lookout.Absent"/>.
+    /// </summary>
+    public string ReadOnceChanged(string path, string before)
+    {
+        process.StandardInput.WriteLine($"{path}\t{before}");
+        var line = WaitForLog(Lookout.ReadingOf(path));
+        return line[(line.IndexOf(Lookout.ReadingOf(path), StringComparison.Ordinal) + Lookout.ReadingOf(path).Length)..];
+    }
+
+    /// <summary>Makes the game meet a fault that nobody handles.</summary>
+    public void Break() => process.StandardInput.WriteLine(Lookout.Fault);
+
+    /// <summary>What the node reads once it stands still.</summary>
+    public string Read(string path) => ReadOnceChanged(path, Lookout.Unread);
+
     public (int Code, string Output, string[] Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Wait.Patience), $"The game did not end:\n{Log}");
