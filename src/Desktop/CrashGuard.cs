@@ -1,12 +1,20 @@
+using Runemarch.Desktop.Platform;
+
 namespace Runemarch.Desktop;
 
-/// <summary>An exception that nobody handles is a bug. It is logged, the player is told, and the program ends.</summary>
+/// <summary>
+/// An exception that nobody handles is a bug. It is logged, and its report kept apart from the log too, the player is told,
+/// and the program ends.
+/// </summary>
 internal static class CrashGuard
 {
+    /// <summary>Beside the log, which a long session rotates away: the crashes' reports, the last at the end.</summary>
+    public const string ReportName = "crashes.log";
+
     private const int Crashed = 70;
 
     /// <summary>Runs the game and returns the exit code.</summary>
-    public static unsafe int Run(LogFile log, Action game)
+    public static int Run(LogFile log, Action game)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, thrown) =>
         {
@@ -21,15 +29,17 @@ internal static class CrashGuard
         }
         catch (Exception bug) when (bug is not StartException)
         {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Runemarch", Report(log, bug), null);
+            Alert.Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Report(log, bug));
             return Crashed;
         }
     }
 
     private static string Report(LogFile log, object bug)
     {
+        var reports = new LogFile(Path.Combine(Path.GetDirectoryName(log.Path)!, ReportName));
         log.Write($"Crash: {bug}");
-        var message = $"Runemarch ran into a fault and has to close. The details are in {log.Path}";
+        reports.Write($"Crash: {bug}");
+        var message = $"Runemarch ran into a fault and has to close. The details are in {reports.Path}";
         Console.Error.WriteLine(message);
         return message;
     }

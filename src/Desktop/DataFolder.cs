@@ -11,12 +11,12 @@ internal sealed class DataFolder : IDisposable
         var lockFile = Path.Combine(Root, "lock");
         try
         {
-            Directory.CreateDirectory(Root);
-            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            PrivateFiles.Folder(Root);
+            claim = PrivateFiles.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(lockFile))
         {
-            throw new StartException($"Runemarch is already running with the data folder {Root}.");
+            throw new StartException($"Runemarch is already running with the data folder {Root}.", inWindow: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -20,7 +20,8 @@ internal sealed class LogFile(string path, long limit = 1 << 20)
                     file.MoveTo(path + ".old", overwrite: true);
                 }
 
-                File.AppendAllText(path, $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {line}{Environment.NewLine}");
+                using var log = PrivateFiles.Open(path, FileMode.Append);
+                log.Write(System.Text.Encoding.UTF8.GetBytes($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {line}{Environment.NewLine}"));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -28,6 +28,11 @@ internal static class Program
         catch (StartException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            if (refusal.InWindow)
+            {
+                Alert.Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, refusal.Message);
+            }
+
             return refusal.ExitCode;
         }
     }

@@ -5,6 +5,7 @@ public sealed class Stage
 {
     private readonly Func<string, Scene> createScene;
     private readonly Queue<InputEvent> events = [];
+    private readonly PressFilter presses = new();
     private readonly DisplayList displayList = new();
     private readonly Painter painter = new();
     private PointerRouter? pointer;
@@ -65,6 +66,7 @@ public sealed class Stage
 
     public SceneLoad LoadScene(string name) => Loading = new SceneLoad(name);
 
+    /// <summary>Takes input for the next step. A press that the host tells twice counts once: see <see cref="PressFilter"/>.</summary>
     public void Post(InputEvent input) => events.Enqueue(input);
 
     public void Step(float elapsed)
@@ -77,9 +79,13 @@ public sealed class Stage
 
         Time.Advance(elapsed);
         Input.Reset();
+        presses.NextStep();
         while (events.TryDequeue(out var input))
         {
-            Dispatch(input);
+            if (presses.Admits(input))
+            {
+                Dispatch(input);
+            }
         }
 
         Scene.Update();

@@ -11,7 +11,7 @@ public static class GameApp
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         (settings, services) = (gameSettings, outside);
-        var stage = App.Stage = new Stage(host, assets, new PreferenceStore(dataFolder, settings.PrivateKey), http, Scenes.create)
+        var stage = App.Stage = new Stage(host, assets, new PreferenceStore(dataFolder, settings.PrivateKey, host.Log), http, Scenes.create)
         {
             Random = random ?? new Random(),
         };

@@ -1,3 +1,5 @@
+using Runemarch.Tests;
+
 namespace Runemarch.Desktop.Tests;
 
 public sealed class StartTests : IDisposable
@@ -26,7 +28,11 @@ public sealed class StartTests : IDisposable
         using (var first = new GameProcess(display, data, "--scene", "sample"))
         {
             first.WaitForLog("First frame");
+            var window = display.Run("xdotool", "search", "--onlyvisible", "--name", "^Runemarch$");
             using var second = new GameProcess(display, data, "--scene", "sample");
+
+            // Started from a menu, it has no terminal to say so in, and says it in a window too, which waits for its OK.
+            display.CloseMessageBox(window, () => $"The second copy showed no window: {string.Join('\n', second.WaitForExit().Errors)}");
             var (code, _, errors) = second.WaitForExit();
             Assert.Equal(1, code);
             Assert.Contains("already running", Assert.Single(errors));
@@ -36,6 +42,28 @@ public sealed class StartTests : IDisposable
         third.WaitForLog("First frame");
         third.Terminate();
         Assert.Equal(0, third.WaitForExit().Code);
+    }
+
+    [Fact]
+    public void ACrashIsToldInAWindowAndItsReportOutlastsTheLogsRotation()
+    {
+        using (var display = new VirtualDisplay())
+        using (var game = new GameProcess(display, data, "--scene", "sample"))
+        {
+            game.WaitForLog("First frame");
+            var window = display.Run("xdotool", "search", "--onlyvisible", "--name", "^Runemarch$");
+            game.Break();
+            display.CloseMessageBox(window, () => $"No window told of the crash:\n{game.Log}");
+            var (code, _, errors) = game.WaitForExit();
+            Assert.Equal((70, true), (code, Assert.Single(errors).EndsWith(data[CrashGuard.ReportName])));
+        }
+
+        // Two rotations' worth of lines, as a long session writes.
+        var log = new LogFile(data[LogFile.Name]);
+        Enumerable.Range(0, 250).ToList().ForEach(_ => log.Write(new string('-', 10_000)));
+
+        Assert.DoesNotContain("Crash:", File.ReadAllText(log.Path) + File.ReadAllText(log.Path + ".old"));
+        Assert.Contains("A fault that the test made", File.ReadAllText(data[CrashGuard.ReportName]));
     }
 
     [Theory]
@@ -72,6 +100,30 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
+    public void WhateverTheUmaskNoOtherUserCanReadTheDataFolder()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        // As an earlier version left it under the usual umask.
+        File.SetUnixFileMode(data.Root, (UnixFileMode)0b111_101_101);
+        using var display = new VirtualDisplay();
+        using (var game = GameProcess.Masked(display, data, "000"))
+        {
+            // By the title's first request the local server has its database, journal and shared memory open.
+            game.WaitForLog("0100_title_check");
+            Assert.True(File.Exists(data["server/accounts.db-wal"]));
+            AssertPrivate();
+            game.Terminate();
+            Assert.Equal(0, game.WaitForExit().Code);
+        }
+
+        AssertPrivate();
+    }
+
+    [Fact]
     public void TheLogKeepsItsNewestLinesWithinItsLimit()
     {
         var log = new LogFile(data["log"], limit: 1000);
@@ -82,5 +134,33 @@ public sealed class StartTests : IDisposable
 
         Assert.EndsWith("line 500", File.ReadLines(log.Path).Last());
         Assert.InRange(Directory.GetFiles(data.Root).Sum(file => new FileInfo(file).Length), 1000, 2100);
+    }
+
+    private void AssertPrivate()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var entries = Directory.EnumerateFileSystemEntries(data.Root, "*", SearchOption.AllDirectories).Prepend(data.Root).ToList();
+        Assert.Contains(data[LogFile.Name], entries);
+        Assert.Contains(data["device-id"], entries);
+        Assert.Contains(data["preferences.json"], entries);
+        foreach (var entry in entries)
+        {
+            var expected = Directory.Exists(entry) ? (UnixFileMode)0b111_000_000 : (UnixFileMode)0b110_000_000;
+            Assert.True(File.GetUnixFileMode(entry) == expected, $"{entry} is {File.GetUnixFileMode(entry)}");
+        }
+
+        // Tests run as root, who reads anything; a user of no account must not. Where there is no way to be one, the modes say it.
+        var stranger = new[] { "--reuid=65534", "--regid=65534", "--clear-groups", "cat" };
+        if (Environment.UserName == "root" && SmallDisk.Run("setpriv", [.. stranger, "/etc/hostname"]))
+        {
+            foreach (var file in entries.Where(File.Exists))
+            {
+                Assert.False(SmallDisk.Run("setpriv", [.. stranger, file]), $"Another user can read {file}.");
+            }
+        }
     }
 }

@@ -53,7 +53,6 @@ public sealed class WindowTests : IDisposable
     public void MinimisingPausesAndClosingEndsTheGame()
     {
         using var display = new VirtualDisplay();
-        display.StartWindowManager();
         using var game = new GameProcess(display, data, "--scene", "test");
         var window = new RealWindow(display, game);
 

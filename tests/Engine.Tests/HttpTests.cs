@@ -48,6 +48,43 @@ public sealed class HttpTests : IDisposable
         await AssertFails(transfer);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AReplyTooLargeToBeRealIsAnErrorAndIsNotReadWhole(bool sized)
+    {
+        var transfer = http.Post(url, [new("a", "last")]);
+        var (body, length) = (new byte[Http.MaxReplyBytes + 1], sized ? $"Content-Length: {Http.MaxReplyBytes + 1}\r\n" : "");
+        using (var client = await Accept())
+        {
+            try
+            {
+                await client.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.0 200 OK\r\n{length}\r\n"));
+                await client.SendAsync(body);
+            }
+            catch (SocketException)
+            {
+                // The client may hang up as soon as it has seen enough.
+            }
+        }
+
+        await AssertFails(transfer);
+    }
+
+    [Fact]
+    public async Task AReplyAtTheLimitIsRead()
+    {
+        var transfer = http.Post(url, [new("a", "last")]);
+        using (var client = await Accept())
+        {
+            await client.SendAsync(Encoding.ASCII.GetBytes("HTTP/1.0 200 OK\r\n\r\n"));
+            await client.SendAsync(Encoding.ASCII.GetBytes(new string('7', Http.MaxReplyBytes)));
+        }
+
+        await transfer.Completion.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal((Http.MaxReplyBytes, null), (transfer.Text.Length, transfer.Error));
+    }
+
     [Fact]
     public async Task ADeadServerIsAnError()
     {
@@ -77,13 +114,27 @@ public sealed class HttpTests : IDisposable
     private async Task<string> Answer(string answer)
     {
         using var client = await server.AcceptSocketAsync();
+        var request = await Receive(client);
+        await client.SendAsync(Encoding.UTF8.GetBytes(answer));
+        return request;
+    }
+
+    /// <summary>A connection whose request has been read.</summary>
+    private async Task<Socket> Accept()
+    {
+        var client = await server.AcceptSocketAsync();
+        await Receive(client);
+        return client;
+    }
+
+    private static async Task<string> Receive(Socket client)
+    {
         var (request, buffer) = ("", new byte[1024]);
         while (!request.EndsWith("a=last", StringComparison.Ordinal) && await client.ReceiveAsync(buffer) is > 0 and var count)
         {
             request += Encoding.ASCII.GetString(buffer, 0, count);
         }
 
-        await client.SendAsync(Encoding.UTF8.GetBytes(answer));
         return request;
     }
 

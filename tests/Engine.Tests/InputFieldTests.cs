@@ -32,6 +32,16 @@ public class InputFieldTests : StageTest
         Assert.Equal("abcd", field.Text);
     }
 
+    // A phrase mark of a language pack is no letter of a name.
+    [Fact]
+    public void APhraseMarkIsNeitherTypedNorKept()
+    {
+        field.Text = "ウェンナ\u200bの";
+        Host.Clipboard = "\u200b隊";
+        Step(new Text("\u200b"), new Key(EditKey.Paste));
+        Assert.Equal("ウェンナの隊", field.Text);
+    }
+
     [Fact]
     public void ACompositionCountsOnceCommittedOrLeft()
     {

@@ -51,9 +51,48 @@ public class PointerTests : StageTest
         var popup = Canvas.Add(new Node("Popup").Fill().Blocking().Hidden());
         button.OnClick += _ => popup.Active = true;
 
-        Step([.. Tap(0, 0), .. Tap(0, 0), .. Drag(At(0, 0), At(50, 0))]);
+        Step([.. Tap(0, 0), .. Tap(20, 20), .. Drag(At(0, 0), At(50, 0))]);
 
         Assert.Equal(["down", "up", "click"], Heard);
+    }
+
+    [Fact]
+    public void APressToldTwiceIsOneDownOneUpAndOneClick()
+    {
+        Step([.. Tap(0, 0), .. Tap(0, 0)]);
+        Step(new Down(At(30, 0)), new Down(At(30, 0)), new Up(At(30, 0)), new Up(At(30, 0)));
+
+        Assert.Equal(["down", "up", "click", "down", "up", "click"], Heard);
+    }
+
+    [Fact]
+    public void TheSecondTellingOfAPressThatClosedAPopupDoesNotReachWhatLayBeneath()
+    {
+        var popup = Canvas.Add(new Node("Popup").Fill().Blocking());
+        popup.Add(new Button("Cancel") { OnClick = _ => Heard.Add("cancel") }.Sized(100, 100)).OnClick += _ => popup.Active = false;
+
+        Step([.. Tap(0, 0), .. Tap(0, 0)]);
+
+        Assert.Equal(["cancel"], Heard);
+    }
+
+    [Fact]
+    public void ADoubleClickOverTwoStepsAndTapsApartInOneStepEachCount()
+    {
+        Step(Tap(0, 0));
+        Step(Tap(0, 0));
+        Step([.. Tap(10, 0), .. Tap(40, 0)]);
+
+        Assert.Equal(4, Heard.Count(heard => heard == "click"));
+    }
+
+    [Fact]
+    public void AStrayUpAndAPressHeldIntoTheNextStepAreTakenAsTheyCome()
+    {
+        Step(new Up(At(0, 0)), new Down(At(0, 0)));
+        Step(new Down(At(0, 0)), new Up(At(0, 0)));
+
+        Assert.Equal(["down", "up", "down", "up", "click"], Heard);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Runemarch.Tests;
+
 namespace Runemarch.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -57,6 +59,53 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("device-id")]
+    [InlineData("preferences.json")]
+    public void AFileIsPrivateEvenWhereALeftoverWasOpenToAll(string file)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        File.Delete(data[file]);
+        File.WriteAllText(data[$"{file}.tmp"], "left over");
+        File.SetUnixFileMode(data[$"{file}.tmp"], (UnixFileMode)0b110_110_110);
+
+        DeviceIdentifier.LoadOrCreate(data.Root);
+        Open().SetInt("gold", 1).Save();
+
+        Assert.Equal(PrivateFiles.FileBits, File.GetUnixFileMode(data[file]));
+    }
+
+    [Fact]
+    public void OnAFullDiskAPreferenceStaysInMemoryAndTheFirstFailureIsLoggedOnce()
+    {
+        using var disk = SmallDisk.TryMount();
+        if (disk is null)
+        {
+            return;
+        }
+
+        var log = new List<string>();
+        var prefs = Open(folder: disk.Root, log: log.Add).SetInt("gold", 1);
+        prefs.Save();
+        disk.Fill();
+
+        prefs.SetInt("gold", 2).Save();
+        prefs.SetInt("gold", 3).Save();
+
+        Assert.Equal(3, prefs.GetInt("gold", -1));
+        Assert.Contains("No space left", Assert.Single(log));
+        Assert.Equal(1, Open(folder: disk.Root).GetInt("gold", -1));
+        Assert.False(File.Exists(disk["preferences.json.tmp"]));
+
+        disk.Free();
+        prefs.Save();
+        Assert.Equal(3, Open(folder: disk.Root).GetInt("gold", -1));
+    }
+
     [Fact]
     public void ADamagedDeviceIdentifierIsNotWrittenOver()
     {
@@ -69,9 +118,9 @@ public sealed class StorageTests : IDisposable
 
     private void Rewrite(Func<string, string> change) => File.WriteAllText(Stored, change(File.ReadAllText(Stored)));
 
-    private PreferenceStore Open(string privateKey = "private")
+    private PreferenceStore Open(string privateKey = "private", string? folder = null, Action<string>? log = null)
     {
-        var prefs = new PreferenceStore(data.Root, privateKey);
+        var prefs = new PreferenceStore(folder ?? data.Root, privateKey, log);
         prefs.SetDigestKeys(["first", "second"]);
         return prefs;
     }

@@ -6,20 +6,95 @@ public class TextTests : StageTest
 {
     private static readonly TextStyle Fixed = new() { Size = 20, MinSize = 20 };
 
+    // "|" stands for a phrase mark, as the language packs carry them; "/" parts the lines expected.
     [Theory]
-    [InlineData("en", 130, "hold the old stones", "hold the old|stones")]
-    [InlineData("en", 215, "a rock keeps bringing it up", "a rock keeps|bringing it up")]
-    [InlineData("en", 900, "one\n\ntwo", "one||two")]
-    [InlineData("ko", 105, "영웅을 고용합니다", "영웅을|고용합니다")]
-    [InlineData("ja", 85, "英雄を雇う領主", "英雄を雇|う領主")]
-    [InlineData("ja", 85, "英雄を雇。領主", "英雄を|雇。領主")]
-    [InlineData("zh-Hans", 85, "雇用了「英雄」", "雇用了|「英雄」")]
-    public void LinesBreakAsTheLanguageAllows(string language, float width, string text, string expected)
+    [InlineData("en", 130, "hold the old stones", "hold the old/stones")]
+    [InlineData("en", 215, "a rock keeps bringing it up", "a rock keeps/bringing it up")]
+    [InlineData("en", 900, "one\n\ntwo", "one//two")]
+    [InlineData("ko", 105, "영웅을 고용합니다", "영웅을/고용합니다")]
+    [InlineData("ko", 300, "라크홀드에 돌아오신 것을 환영합니다, Aldric 님. 백성들이 정성을 모았습니다.", "라크홀드에 돌아오신 것을/환영합니다, Aldric 님. 백성들이/정성을 모았습니다.")]
+    [InlineData("ja", 130, "兵士の|防御力が|上がります。", "兵士の/防御力が/上がります。")]
+    [InlineData("ja", 300, "一騎打ちで、|10%の|確率で|受ける|ダメージが|20%減ります。", "一騎打ちで、10%の確率で/受けるダメージが/20%減ります。")]
+    [InlineData("ja", 250, "レベルが|上がると、|Aldricさんの|攻撃力が|上がります。", "レベルが上がると、/Aldricさんの攻撃力が/上がります。")]
+    [InlineData("ja", 250, "もう一回つついたら|お代を|もらうよ、|Aldric。", "もう一回つついたらお代を/もらうよ、Aldric。")]
+    [InlineData("ja", 200, "英雄を雇う。「領主」の館", "英雄を雇う。/「領主」の館")]
+    [InlineData("zh-Hans", 468, "派|英雄|外出|冒险|以|获得|经验。|公会|等级越高，|耗时|越短，|收获|越多。", "派英雄外出冒险以获得经验。公会等级越高，耗时/越短，收获越多。")]
+    [InlineData("zh-Hans", 130, "正在|修理|受损|的|建筑。", "正在修理/受损的建筑。")]
+    [InlineData("zh-Hans", 150, "欢迎回来，|温娜|大人。", "欢迎回来，/温娜大人。")]
+    [InlineData("zh-Hant", 85, "雇用了「英雄」", "雇用了/「英雄」")]
+    public void LinesBreakBetweenPhrasesAsTheLanguageAllows(string language, float width, string text, string expected)
     {
-        var layout = new TextLayout(new TextRequest(text, Fixed, At(width, 200), language));
+        var layout = Set(text, language, width);
 
-        Assert.Equal(expected, string.Join('|', layout.Lines));
-        Assert.False(layout.HasMissingGlyph || layout.Overflows);
+        Assert.Equal(expected, string.Join('/', layout.Lines));
+        Assert.False(layout.HasMissingGlyph || layout.Overflows || layout.CutsWord);
+    }
+
+    // A short label of two lines is balanced; a description keeps the width of its box.
+    [Theory]
+    [InlineData(392, "No hero is free to lead a unit.", "No hero is free to/lead a unit.")]
+    [InlineData(776, "On attack: a 30% chance to rain arrows for 25% more damage.", "On attack: a 30% chance to rain arrows for 25% more/damage.")]
+    public void OnlyALabelIsBalanced(float width, string text, string expected)
+    {
+        var layout = new TextLayout(new TextRequest(text, Fixed with { Size = 30, MinSize = 30 }, At(width, 200), "en"));
+
+        Assert.Equal(expected, string.Join('/', layout.Lines));
+    }
+
+    // At no width of a few letters or more does a line start with what belongs to the word before it.
+    [Theory]
+    [InlineData("ko", "라크홀드에 돌아오신 것을 환영합니다, Aldric 님. 백성들이 정성을 모았습니다.", "님")]
+    [InlineData("ko", "첫 부대를 만들어 볼까요, Aldric 님? 라크홀드 군단을 클릭하세요.", "님")]
+    [InlineData("ja", "何か|殴らせろよ、|Aldric。|体が|なまっちまう！", "よ、/。/！")]
+    [InlineData("ja", "レベルが|上がると、|Aldric|さんの|攻撃力が|上がります。", "さん/の/ます")]
+    [InlineData("ja", "ようこそ、|Aldric|様。", "様/。")]
+    [InlineData("ja", "ラークホールドの|筆頭騎士。|領主不在の|三年間、|城門を|守り抜いたが、|それを|誇った|ことは|一度も|ない。", "ない/。")]
+    [InlineData("zh-Hans", "欢迎回来，|温娜|大人。|士兵|们|正在|等|您|的|命令。", "大人/们/的/。/，")]
+    [InlineData("zh-Hant", "歡迎回來，|溫娜|大人。", "大人/。")]
+    public void NoLineStartsWithWhatBelongsToTheWordBefore(string language, string text, string never)
+    {
+        for (var width = 100; width < 700; width += 5)
+        {
+            var lines = Set(text, language, width, height: 2000).Lines.ToList();
+
+            Assert.DoesNotContain(lines, line => never.Split('/').Any(line.StartsWith));
+            Assert.Equal(text.Replace("|", "").Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        }
+    }
+
+    // A word or phrase that fits no line is cut where its script turns, or else as late as it may be, and the layout says so.
+    [Theory]
+    [InlineData("en", 60, "Larkholders", "Larkh/olders")]
+    [InlineData("ja", 50, "レベル", "レベ/ル")]
+    [InlineData("ja", 130, "ラークホールドの|射手", "ラークホール/ドの射手")]
+    [InlineData("ja", 90, "部隊長なし", "部隊長/なし")]
+    [InlineData("zh-Hans", 100, "迅捷的Aldric", "迅捷的/Aldric")]
+    [InlineData("ko", 90, "Aldric님의", "Aldri/c님의")]
+    [InlineData("zh-Hans", 70, "防御力提升", "防御力/提升")]
+    public void WhatFitsNoLineIsCutAndSaysSo(string language, float width, string text, string expected)
+    {
+        var layout = Set(text, language, width);
+
+        Assert.Equal(expected, string.Join('/', layout.Lines));
+        Assert.True(layout.CutsWord);
+    }
+
+    [Fact]
+    public void APhraseMarkIsNeitherDrawnNorMeasured()
+    {
+        const string Marked = "英雄の\u200b防御力が\u200b上がります。", Unmarked = "英雄の防御力が上がります。";
+        var label = new Label("Marked") { Text = Marked, Style = Fixed }.Sized(900, 60);
+        Canvas.Add(label);
+        using var withMarks = Stage.Capture();
+        label.Text = Unmarked;
+        using var without = Stage.Capture();
+
+        Assert.Equal(without.PeekPixels().GetPixelSpan().ToArray(), withMarks.PeekPixels().GetPixelSpan().ToArray());
+        var layout = new TextLayout(new TextRequest(Marked, Fixed, At(900, 60), "ja"));
+        Assert.Equal(new TextLayout(new TextRequest(Unmarked, Fixed, At(900, 60), "ja")).Width, layout.Width);
+        Assert.False(layout.HasMissingGlyph);
+        Assert.Equal(Unmarked, layout.Lines.Single());
+        Assert.Equal(Unmarked, Markup.Strip(Marked));
     }
 
     [Fact]
@@ -70,4 +145,8 @@ public class TextTests : StageTest
     [Fact]
     public void AGlyphThatNoFontHasIsNoticed() =>
         Assert.True(new TextLayout(new TextRequest("a\U000E0FFF", Fixed, At(200, 50), "en")).HasMissingGlyph);
+
+    // "|" in the text stands for a phrase mark.
+    private static TextLayout Set(string text, string language, float width, float height = 200) =>
+        new(new TextRequest(text.Replace('|', Markup.PhraseMark), Fixed, At(width, height), language));
 }

@@ -5,7 +5,10 @@ public sealed class Http(HttpMessageHandler handler, TimeProvider clock) : IDisp
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly HttpClient client = new(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    /// <summary>The most of a reply that is read. The largest real one is a small part of it; a larger one is an error.</summary>
+    public const int MaxReplyBytes = 8 << 20;
+
+    private readonly HttpClient client = new(handler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes };
 
     public event Action<Transfer>? Started;
 

@@ -4,23 +4,28 @@ namespace Runemarch.Engine;
 
 internal static class AtomicFile
 {
-    /// <summary>Writes a file that only the user can read. A crash leaves the old contents or the new, never a part.</summary>
+    /// <summary>
+    /// Writes a file that only the user can read. A crash leaves the old contents or the new, never a part; a failure, such
+    /// as a full disk, leaves the old and takes away what was begun.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
         var unfinished = path + ".tmp";
-        using (var stream = new FileStream(unfinished, options))
+        try
         {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = PrivateFiles.Open(unfinished, FileMode.Create, share: FileShare.None))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(unfinished, path, overwrite: true);
+            File.Move(unfinished, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(unfinished);
+            throw;
+        }
     }
 
     /// <summary>
@@ -37,6 +42,18 @@ internal static class AtomicFile
         {
             File.Move(path, path + ".unreadable", overwrite: true);
             return null;
+        }
+    }
+
+    // The first failure is the one worth telling; a second, in tidying up after it, would hide it.
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 }

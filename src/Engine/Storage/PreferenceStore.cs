@@ -11,14 +11,17 @@ public sealed partial class PreferenceStore
 {
     private readonly string file;
     private readonly string privateKey;
+    private readonly Action<string> log;
     private readonly Dictionary<string, Entry> entries;
     private IReadOnlyList<string> digestKeys = [];
-    private bool changed;
+    private bool changed, unsaved;
 
-    public PreferenceStore(string dataFolder, string privateKey)
+    /// <param name="log">Told when the values cannot be saved, once until they can be again.</param>
+    public PreferenceStore(string dataFolder, string privateKey, Action<string>? log = null)
     {
         file = Path.Combine(dataFolder, "preferences.json");
         this.privateKey = privateKey;
+        this.log = log ?? (_ => { });
         entries = AtomicFile.Read(file, json => JsonSerializer.Deserialize(json, StoreJson.Default.DictionaryStringEntry)) ?? [];
     }
 
@@ -55,12 +58,30 @@ public sealed partial class PreferenceStore
 
     public PreferenceStore SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>
+    /// Writes the values out. Where they cannot be written, as on a full disk, the game goes on with them in memory, and
+    /// later saves try again.
+    /// </summary>
     public void Save()
     {
-        if (changed)
+        if (!changed)
+        {
+            return;
+        }
+
+        try
         {
             AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(entries, StoreJson.Default.DictionaryStringEntry));
-            changed = false;
+            (changed, unsaved) = (false, false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!unsaved)
+            {
+                log($"[Error] The preferences cannot be saved: {e.Message}");
+            }
+
+            unsaved = true;
         }
     }
 

@@ -4,8 +4,11 @@ namespace Runemarch.Engine;
 
 public static partial class Markup
 {
-    /// <summary>The text as the player reads it.</summary>
-    public static string Strip(string text) => string.Concat(Spans(text).Select(span => span.Text));
+    /// <summary>The zero-width space, with which a text marks where its phrases part. It is never drawn.</summary>
+    public const char PhraseMark = '\u200B';
+
+    /// <summary>The text as the player reads it: without colour tags and phrase marks.</summary>
+    public static string Strip(string text) => string.Concat(Spans(text).Select(span => span.Text)).Replace(PhraseMark.ToString(), "", StringComparison.Ordinal);
 
     /// <summary>Cuts a text at its colour tags. A tag that is malformed or has no partner stays as plain text.</summary>
     internal static IEnumerable<(string Text, Color? Color)> Spans(string text, Color? color = null)

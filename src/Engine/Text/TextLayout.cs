@@ -6,6 +6,9 @@ public sealed class TextLayout
     private const float LineSpacing = 1.3f;
     private const float BaselineBelowMiddle = 0.37f;
 
+    // The widest box, in letters of the font size, that holds a label rather than a description.
+    private const float LabelWidth = 15;
+
     private readonly Letter[] letters;
     private readonly List<Range> lines;
 
@@ -13,25 +16,24 @@ public sealed class TextLayout
     {
         Request = request;
         var (text, style, box, language) = request;
-        letters =
-        [
-            .. from span in style.Plain ? [(text, null)] : Markup.Spans(Fonts.Respelled(text, language))
-               let color = span.Color is { } named && style.Retint is { } drawn ? drawn(named) : span.Color
-               from rune in span.Text.EnumerateRunes()
-               select new Letter(rune.Value, Fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value, style.Face, language), color),
-        ];
-
+        letters = Letters(style.Plain ? [(text, null)] : Markup.Spans(Fonts.Respelled(text, language)), style, language);
+        var phrases = language is "ja" or "zh-Hans" or "zh-Hant";
         for (FontSize = style.Size; ; FontSize--)
         {
-            (lines, var cutsWord) = LineBreaker.Break(letters, style.Wraps ? box.X / FontSize : float.MaxValue);
+            (lines, CutsWord) = LineBreaker.Break(letters, style.Wraps ? box.X / FontSize : float.MaxValue, phrases);
             Overflows = letters.Length > 0 && (Height > box.Y + 0.5f || Width > box.X + 0.5f);
-            if (FontSize <= style.MinSize || !(Overflows || cutsWord))
+            if (FontSize <= style.MinSize || !(Overflows || CutsWord))
             {
                 break;
             }
         }
 
-        lines = LineBreaker.Evened(letters, lines, box.X / FontSize);
+        // A lone word under a short label looks like a fault, so a label of two lines is balanced. A description or
+        // any longer text keeps the width of its box.
+        if (lines.Count == 2 && box.X / FontSize <= LabelWidth)
+        {
+            lines = LineBreaker.Evened(letters, lines, box.X / FontSize, phrases);
+        }
     }
 
     public TextRequest Request { get; }
@@ -39,6 +41,12 @@ public sealed class TextLayout
     public float FontSize { get; }
 
     public bool Overflows { get; }
+
+    /// <summary>Whether a line had to end inside a word, or in Japanese and Chinese inside a phrase.</summary>
+    public bool CutsWord { get; }
+
+    /// <summary>How far the text shrank from the size its style asks for, as a fraction of it.</summary>
+    public float Scale => FontSize / Request.Style.Size;
 
     public bool HasMissingGlyph => letters.Any(letter => letter.Glyph.IsMissing);
 
@@ -53,7 +61,31 @@ public sealed class TextLayout
 
     /// <summary>Where a UTF-16 index lies in a text of one line.</summary>
     internal float XOf(int index) =>
-        LeftOf(lines[0]) + WidthOf(..Request.Text[..Math.Min(index, Request.Text.Length)].EnumerateRunes().Count());
+        LeftOf(lines[0]) + WidthOf(..Request.Text[..Math.Min(index, Request.Text.Length)].EnumerateRunes().Count(rune => rune.Value != Markup.PhraseMark));
+
+    // A phrase mark becomes no letter of its own: it only marks the letter after it.
+    private static Letter[] Letters(IEnumerable<(string Text, Color? Color)> spans, TextStyle style, string language)
+    {
+        List<Letter> letters = [];
+        var marked = false;
+        foreach (var (text, named) in spans)
+        {
+            var color = named is { } tagged && style.Retint is { } drawn ? drawn(tagged) : named;
+            foreach (var rune in text.EnumerateRunes())
+            {
+                if (rune.Value == Markup.PhraseMark)
+                {
+                    marked = true;
+                    continue;
+                }
+
+                letters.Add(new Letter(rune.Value, Fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value, style.Face, language), color, marked));
+                marked = false;
+            }
+        }
+
+        return [.. letters];
+    }
 
     private float WidthOf(Range range) => LineBreaker.WidthOf(letters.AsSpan(range)) * FontSize;
 

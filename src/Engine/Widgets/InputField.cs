@@ -15,7 +15,16 @@ public sealed class InputField : Label
 
     public InputField(string name) : base(name) => Solid = true;
 
-    public override string Text { get => text; set => (text, caret, composition) = (value, value.Length, ""); }
+    // A phrase mark from a language pack is no letter: it is neither shown, typed nor sent.
+    public override string Text
+    {
+        get => text;
+        set
+        {
+            text = value.Replace(Markup.PhraseMark.ToString(), "", StringComparison.Ordinal);
+            (caret, composition) = (text.Length, "");
+        }
+    }
 
     /// <summary>Shown dimly while the field is empty.</summary>
     public string Placeholder { get; set; } = "";
@@ -82,7 +91,7 @@ public sealed class InputField : Label
     private void Insert(string typed)
     {
         composition = "";
-        foreach (var rune in typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)))
+        foreach (var rune in typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune) && rune.Value != Markup.PhraseMark))
         {
             if (text.Length + rune.Utf16SequenceLength <= MaxLength)
             {

@@ -41,7 +41,7 @@ public sealed partial class army
         panelChange.Get<ScrollView>("HeroView").Lay(cHeroItem, candidates, hero => $"hero_{hero.idx}", (row, hero) =>
         {
             showPortrait(row["ImgIcon"], hero);
-            row.SetText("PanelInfo1/Name", titledName(hero) + reinSuffix(hero));
+            row.SetText("PanelInfo1/Name", hero.NameOf(HeroName.RowRein, mainData.aName));
             row.SetText("PanelInfo2/Lv", hero.lv);
             row.SetText("PanelInfo2/Class", hero.className);
             row.SetText("PanelInfo2/Grade", getText(hero.gName));
@@ -55,7 +55,7 @@ public sealed partial class army
         var action = getText(post == POST.LEADER
             ? holder is null ? ENUM_UI.UNITBTN4 : ENUM_UI.UNITBTN3
             : holder is null ? ENUM_UI.CORPSCMD1 : ENUM_UI.CORPSCMD2);
-        panelChange.Get<TopBar>("Top").Title = getText(ENUM_UI.STRING01, Highlight.Ivory(postOwner.title), action);
+        panelChange.Get<TopBar>("Top").Title = getText(ENUM_UI.ORDERFOR, Highlight.Ivory(postOwner.title), action);
         panelChange.SetText("Btn/BtnChange/Text", action);
         showHeroDetail(main["NowHero"], main["NowHeroNo"], holder, ENUM_UI.NOARMYHERO1);
         showHeroDetail(main["NewHero"], main["NewHeroNo"], findHero(selHero), ENUM_UI.NOARMYHERO2);

@@ -16,7 +16,7 @@ public sealed partial class army
         [Note($"Text{name}", 22).Left().Saying(label).At(x, -4, width, 30), Text(name, 26).Left().At(x, -34, width, 36)];
 
     private Node changeLayout() => View("PanelChange").With([
-        new TopBar(clickBtnChangeHeroBack),
+        new TopBar(clickBtnChangeHeroBack, showsWealth: false),
         .. listColumn("HeroView", Heading("Text", 36), -640, cHeroItem, "helmet", ENUM_UI.NOARMYHERO3),
         Group("Main").With([
             .. heroSheet("NowHero", "NowHeroNo", -20),

@@ -49,7 +49,7 @@ public sealed partial class army
     {
         var (name, inUse) = (Formations.NameOf(nowForm), nowForm == savedFormation(unit));
         forma.SetSprite("Img", Art.FormationIcon(nowForm));
-        forma.SetText("Text1", inUse ? $"{name} {getText(ENUM_UI.NOWFORM)}" : name);
+        forma.SetText("Text1", inUse ? joinWords(name, getText(ENUM_UI.NOWFORM)) : name);
         forma.SetText("Text2", Formations.DescriptionOf(nowForm));
         forma.Show("BtnChange/No", inUse);
         forma.Show("BtnBefore/No", formSlot <= 0);

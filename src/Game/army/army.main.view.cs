@@ -30,7 +30,7 @@ public sealed partial class army
         row.Show("PanelInfo2", corps.uNow != 0);
         row.Show("Select", corps.uNow != 0 && corps.idx == selCorps);
 
-        int average(Func<stf.unit, int> value) => units.Sum(value) / Math.Max(units.Length, 1);
+        int average(Func<stf.unit, int> value) => units.average(value);
     }
 
     private void showArmyMainCorps()
@@ -91,8 +91,8 @@ public sealed partial class army
         showHolder(card, "ImgHero", unit.hImg1, unit.hIdx);
         showCard(card["ImgUnit"], Art.Unit(unit.cImage), unit.tier);
         card.SetSprite("Formation", Art.FormationIcon(unit.nowForm));
-        card.SetText("PanelInfo1/Name", unit.entry == 0 ? $"{name} {getText(ENUM_UI.UNITRESERVE2)}" : name);
-        card.SetText("PanelInfo1/Grade", $"{tierText(unit.tier)} {getText(unit.tName)}");
+        card.SetText("PanelInfo1/Name", unit.entry == 0 ? joinWords(name, getText(ENUM_UI.UNITRESERVE2)) : name);
+        card.SetText("PanelInfo1/Grade", joinWords(tierText(unit.tier), getText(unit.tName)));
         card.SetText("PanelInfo2/Soldier", outOf(withInjured(unit.nowSoldier, unit.injury), unit.maxSoldier));
         card.SetText("PanelInfo2/Moral", outOf(unit.moral, unit.maxMoral));
         card.SetText("PanelInfo2/Tire", outOf(fatigueText(unit.fatigue), unit.maxFatigue));

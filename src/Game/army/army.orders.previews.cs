@@ -63,11 +63,11 @@ public sealed partial class army
 
     private void showBanquet(Node bg, stf.unit unit, stf.hero leader)
     {
-        var (guests, staminaLeft) = (unit.nowSoldier + unit.injury, leader.stamina - mainData.bHeroStamina);
+        var (guests, staminaLeft) = (Tally.plus(unit.nowSoldier, unit.injury), Tally.minus(leader.stamina, mainData.bHeroStamina));
         var moral = ArmyRules.afterBanquet(unit.moral, unit.maxMoral, leader.leadership, mainData.bMoralVal);
         var team = ArmyRules.afterBanquet(unit.team, unit.maxTeam, leader.cha, mainData.bTeamVal);
-        bg["Use1/Gold"].ShowPrice(Payment.In(PRICE_TYPE.GOLD, mainData.bGold * guests, mainData.wealth));
-        bg["Use1/Food"].ShowPrice(Payment.In(PRICE_TYPE.FOOD, mainData.bFood * guests, mainData.wealth));
+        bg["Use1/Gold"].ShowPrice(Payment.In(PRICE_TYPE.GOLD, Tally.times(mainData.bGold, guests), mainData.wealth));
+        bg["Use1/Food"].ShowPrice(Payment.In(PRICE_TYPE.FOOD, Tally.times(mainData.bFood, guests), mainData.wealth));
         showPortrait(bg["Use2/Img"], leader);
         bg.SetText("Use2/Use", turning(leader.stamina, staminaLeft < 0 ? Highlight.Red(staminaLeft) : Highlight.Cyan(staminaLeft)));
         bg.SetText("Use3/Time", $"{Highlight.Gold($"{getText(ENUM_UI.NEEDTIME)} :")} {getTimeString(mainData.bTime)}");

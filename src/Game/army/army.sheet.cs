@@ -13,7 +13,7 @@ public sealed partial class army
         }
 
         showPortrait(info["ImgHero"], hero);
-        info.SetText("Name", withRein(titledName(hero), hero.rein));
+        info.SetText("Name", hero.NameOf(HeroName.SheetRein, mainData.aName));
         info.SetSprite("IconClass", Art.JobIcon(hero.job));
         info.SetText("Class", hero.className);
         info.SetText("Level", $"Lv {hero.lv}");

@@ -24,8 +24,6 @@ public sealed partial class army
 
     private string heroName(stf.hero hero) => hero.isAvatar ? mainData.aName : getText(hero.name);
 
-    private string titledName(stf.hero hero) => hero.titled(heroName(hero));
-
     private static string reinSuffix(stf.hero hero) => hero.rein > 0 ? $" +{hero.rein}" : "";
 
     /// <summary>A card without a picture is hidden.</summary>

@@ -9,7 +9,7 @@ public static class Advice
     public static IEnumerable<(ADVICE advice, int count)> of(battle.resultUnit[] rUnit, battle.resultHero[] rHero)
     {
         // The enemy's empty places count as heroes of level 1.
-        var enemyLevel = (battle.enemyHero.Sum(hero => hero.lv - 1) + battle.maxEntity) / battle.maxEntity;
+        var enemyLevel = Tally.plus(battle.enemyHero.sum(hero => Tally.minus(hero.lv, 1)), battle.maxEntity) / battle.maxEntity;
         var units = rUnit.Join(battle.myUnit, after => after.idx, unit => unit.idx, (after, unit) => (after, unit)).ToList();
         var heroes = rHero.Join(battle.myHero, after => after.idx, hero => hero.idx, (after, hero) => (after, hero)).ToList();
         (ADVICE, int count)[] counters =
@@ -18,7 +18,7 @@ public static class Advice
             (ADVICE.LOW_MORALE, units.Count(it => it.after.nMoral <= it.unit.maxMoral / 3)),
             (ADVICE.OUTRANKED, heroes.Count(it => it.after.nLv < enemyLevel)),
             (ADVICE.HERO_FALLEN, heroes.Count(it => it.hero.nowHp < 1)),
-            (ADVICE.MANY_INJURED, units.Count(it => it.after.nInjury * 3 >= it.after.nSoldier)),
+            (ADVICE.MANY_INJURED, units.Count(it => Tally.times(it.after.nInjury, 3) >= it.after.nSoldier)),
             (ADVICE.WIPED_OUT, units.Count(it => it.after.nSoldier < 1)),
         ];
         return counters.Where(counter => counter.count > 0);

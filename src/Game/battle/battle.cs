@@ -104,8 +104,16 @@ public sealed partial class battle() : SceneController<SCENE_STATE>(ENUM_SCENE.B
         audioPlayer.playBgm(isBossBattle ? BGM_LIST.BATTLE_BOSS_INTRO : BGM_LIST.BATTLE_NORMAL_INTRO);
     }
 
+    /// <summary>
+    /// The way out of deployment and of the result. The top bar stays while the advisor speaks, but there is none out of her step.
+    /// </summary>
     private void clickBtnExit()
     {
+        if (nowState is not (SCENE_STATE.ARRANGEMENT or SCENE_STATE.RESULT))
+        {
+            return;
+        }
+
         effectPlayer.playButton();
         resultPanel.Active = false;
         var fought = nowState == SCENE_STATE.RESULT;

@@ -75,21 +75,30 @@ public sealed partial class battle
     private void showResultRewardList() =>
         resultPanel.Get<ScrollView>("RewardView").Lay(rRewardItem, rReward.Index(), it => $"reward_{it.Index}", (row, it) =>
         {
-            var (picture, text) = describe(it.Item);
-            row.Show("Pot", picture is not null);
-            row.SetSprite("Pot/Img", picture);
-            row.SetText("Text", text);
+            // A kind of reward that the client does not know keeps the template's look.
+            if (describe(it.Item) is not { } looks)
+            {
+                return;
+            }
+
+            row.Show("Pot", looks.picture is not null);
+            row.SetSprite("Pot/Img", looks.picture);
+            row.SetText("Text", looks.text);
+            if (it.Item.type == REWARD_TYPE.WILDLAND)
+            {
+                row.Get<Caption>("Text").At(0, 0).Styled(style => style with { Align = TextAlign.Centre });
+            }
         });
 
-    private static (Sprite? picture, string text) describe(resultReward reward) => reward.type switch
+    private static (Sprite? picture, string text)? describe(resultReward reward) => reward.type switch
     {
         REWARD_TYPE.RUNE => (Art.WealthIcon(PRICE_TYPE.RUNE), $"{reward.amount}"),
         REWARD_TYPE.WEALTH => (Art.WealthIcon(PRICE_TYPE.GOLD + reward.idx), $"{reward.amount}"),
         REWARD_TYPE.HERO or REWARD_TYPE.SKIN => (Art.HeroPortrait(reward.img), getText(reward.name)),
         REWARD_TYPE.EQUIP => (Art.Equip(reward.img), withRein(getText(reward.name), reward.amount)),
         REWARD_TYPE.ITEM => (Art.Item(reward.img), $"{getText(reward.name)} X {reward.amount}"),
-        REWARD_TYPE.WILDLAND => (Art.Icon("map"), $"{getText(ENUM_UI.WILDLAND)} X {reward.amount}"),
-        _ => (null, ""),
+        REWARD_TYPE.WILDLAND => (null, $"{getText(ENUM_UI.WILDLAND)} X {reward.amount}"),
+        _ => null,
     };
 
     private void showResultNoticeList() => resultPanel.Get<ScrollView>("NoticeView").Lay(

@@ -36,7 +36,7 @@ public sealed partial class battle
         corps ??= noCorps;
         var entered = units.Where(unit => unit.corpsIdx == corps.idx && unit.bBattle == 1).Take(maxEntity).Select(unit => unit with
         {
-            maxSoldier = unit.nowSoldier + unit.injury,
+            maxSoldier = Tally.plus(unit.nowSoldier, unit.injury),
             formation = [],
             battleState = BATTLE_STATE.READY,
             battlePos = -1,

@@ -56,7 +56,7 @@ public sealed partial class hero
         var bg = open(panelPopLv);
         bg["Get"].ShowOutcome($"{getText(ENUM_UI.LEVEL)} {shown.lv}", $"{getText(ENUM_UI.LEVEL)} {shown.lv + 1}");
         bg.SetText("Text1", Payments.CostIn(ENUM_UI.GOLD));
-        bg["Use"].ShowPrice(Payment.In(PRICE_TYPE.GOLD, mainData.goldGetExp * (shown.maxExp - shown.exp), mainData.wealth));
+        bg["Use"].ShowPrice(Payment.In(PRICE_TYPE.GOLD, Tally.times(mainData.goldGetExp, Tally.minus(shown.maxExp, shown.exp)), mainData.wealth));
     }
 
     private void showPopUpgrade(stf.hero shown)

@@ -33,5 +33,5 @@ public sealed partial class hero
         Group("Go").At(780, -448).With(
             Note("Text", 22).Right().Saying(ENUM_UI.DETAILHERO).At(-256, 0, 240, 36),
             TextButton("Btn", ENUM_UI.DETAIL, clickBtnDetail, Tone.Ember).Sized(240, 80)),
-        new TopBar(clickBtnBack));
+        new TopBar(clickBtnBack, currencies: TopBar.RunesAndGold));
 }

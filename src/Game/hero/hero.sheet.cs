@@ -37,7 +37,7 @@ public sealed partial class hero
     private static void showHeroInfo(Node info, stf.hero shown)
     {
         info.SetSprite("ImgClass", Art.JobIcon(shown.job));
-        info.SetText("Name", shown.fullName);
+        info.SetText("Name", shown.NameOf(HeroName.SheetRein));
         info.Get<Stars>("Stars").Show(shown.grade);
         info.SetText("Class", shown.className);
         info.SetText("Grade", getText(shown.gName));

@@ -34,7 +34,7 @@ public sealed partial class hero
             orderButton("BtnProtect", ENUM_UI.PROTECT, clickBtnProtect, Tone.Night).At(-222, -44),
             orderButton("BtnMain", ENUM_UI.MAINCHA, clickBtnMain, Tone.Night).At(0, -44),
             orderButton("BtnFire", ENUM_UI.FIRE, clickBtnFire, Tone.Crimson).At(222, -44)),
-        new TopBar(clickBtnDetailBack, ENUM_UI.DETAIL));
+        new TopBar(clickBtnDetailBack, ENUM_UI.DETAIL, currencies: TopBar.RunesAndGold));
 
     private static Node infoPanel() => Panel("PanelInfo").Sized(664, 768)
         .With(

@@ -70,7 +70,7 @@ public sealed partial class hero
         }
         else if (pickedPiece is { } piece)
         {
-            describe(piece.fullName, $"{piece.gradeName} {piece.typeName}", ENUM_UI.CHANGE2);
+            describe(piece.fullName, joinWords(piece.gradeName, piece.typeName), ENUM_UI.CHANGE2);
         }
 
         void describe(string name, string detail, ENUM_UI button)

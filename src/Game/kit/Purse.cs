@@ -13,12 +13,15 @@ public sealed class Purse : Image
 
     public Purse(string name, PRICE_TYPE currency) : base(name)
     {
+        Currency = currency;
         Sprite = Art.Chrome("tag");
         this.Sized(224, 52).With(
             Picture("Img", Art.WealthIcon(currency)).At(-100, 0, 68, 68),
             Text("Text", 30).Bold().Right().At(12, 0, 148, 40),
             change = Chrome("Change", "tag").At(24, -56, 176, 48).Hidden().With(difference));
     }
+
+    public PRICE_TYPE Currency { get; }
 
     public void Show(int amount)
     {

@@ -64,13 +64,18 @@ public sealed partial class main
         showMain();
     }
 
-    private void clickBtnTuto() => showMessage(ENUM_POPUP1.NOWWORKING);
+    /// <summary>The hub opens anew and the advisor tells her guide to it again. Neither the story nor the tutorial moves on.</summary>
+    private void clickBtnTuto()
+    {
+        bGuideAgain = true;
+        leaveFor(Scenes.Main);
+    }
 
     private void clickBtnMail()
     {
-        var body = $"{getText(ENUM_UI.MAIL2)}\n\n\n\n\n\n________\n\nNick Name : {mData.name}"
+        var body = $"{Markup.Strip(getText(ENUM_UI.MAIL2))}\n\n\n\n\n\n________\n\nNick Name : {mData.name}"
             + $"\n\nUUID : {Prefs.GetString(myPrefs.uuId, "Null")}"
             + $"\n\nDevice Model : {Host.Device.Model}\n\nDevice OS : {Host.Device.OperatingSystem}\n\n________";
-        Host.OpenLink($"mailto:{settings.SupportMail}?subject={EscapeURL(getText(ENUM_UI.MAIL1))}&body={EscapeURL(body)}");
+        Host.OpenLink($"mailto:{settings.SupportMail}?subject={EscapeURL(Markup.Strip(getText(ENUM_UI.MAIL1)))}&body={EscapeURL(body)}");
     }
 }

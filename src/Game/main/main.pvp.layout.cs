@@ -13,12 +13,15 @@ public sealed partial class main
         return Group(name).With(
             Group("Unit").At(x, y - 16).With(Enumerable.Range(1, markerSoldiers).Select(number => soldierLayout(number, mine))),
             Tag("Name", mine ? Tone.Royal : Tone.Crimson).At(x, y + 68, 320, 36).Set(smallPrint),
-            Tag("State").At(x, y - 40, mine ? 232 : 264, 36).Set(smallPrint),
+            Tag("State").At(x, y - 40, stateWidth(mine), 36).Set(smallPrint),
             Tag("Guide", Tone.Ember).At(x, y + 104, 360, 36).Set(smallPrint).Clicked(tapMarker),
             Group("Touch").At(x, y + 32, 200, 184).Clicked(tapMarker));
 
         static void tapMarker(Node piece) => checkObj.mainSelectCorps(piece.Parent!);
     }
+
+    /// <summary>The width of a march's state tag, which grows for a longer text; see <see cref="showState"/>.</summary>
+    private static float stateWidth(bool mine) => mine ? 232 : 264;
 
     private static Skeleton soldierLayout(int number, bool mine) => new Skeleton($"Sol{number}")
     {

@@ -46,12 +46,20 @@ public sealed partial class main
         marker.Show("Guide", guide.Length > 0);
         marker.SetText("Guide/Text", guide);
         marker.SetText("Name/Text", mine ? getText(ENUM_UI.PVP2, march.defName) : getText(ENUM_UI.PVP1, march.atkName));
-        marker.SetText("State/Text", statusOf(march, mine));
+        showState(marker, statusOf(march, mine), mine);
         marker["Unit"].Turned(0, mine && march.state < MARCH_STATE.RETURNING ? 180 : 0, 0);
         foreach (var soldier in marker["Unit"].Children.OfType<Skeleton>())
         {
             soldier.Play(walks ? "walk" : "waiting", loop: true);
         }
+    }
+
+    /// <summary>A long march's hours widen its tag rather than shrink its text.</summary>
+    private static void showState(Node marker, string text, bool mine)
+    {
+        var (tag, label) = (marker["State"], marker.Get<Caption>("State/Text"));
+        tag.Width = Math.Max(stateWidth(mine), label.WidthOf(text) + tag.Width - label.Width);
+        label.Text = text;
     }
 
     private void showPvpCorps()
@@ -71,7 +79,7 @@ public sealed partial class main
             if (march.time > Countdown.overdue)
             {
                 march.time -= Time.Delta;
-                fieldObj.SetText($"Pvp/Corps_{march.idx}/State/Text", statusOf(march, isMine(march)));
+                showState(fieldObj[$"Pvp/Corps_{march.idx}"], statusOf(march, isMine(march)), isMine(march));
             }
 
             if (march.time <= Countdown.overdue && nowState == SCENE_STATE.MAIN)

@@ -50,7 +50,8 @@ public sealed partial class main
         bar.At(0, eTopPosY, Screen.Width, TopBar.BarHeight + 2 * overhang).With(
             Ornament("Banner", "banner").At(-660, -8),
             Chrome("Crest", "round").At(-882, -20, 124, 124).With(Icon("Img", "crown").Fill(24)),
-            bar["Name"].At(-610, 0).Set(name => name.Get<Caption>("Text").Colored(Palette.Ivory).Sized(384, 64)));
+            // The banner holds twelve of the widest letters a nickname may have at three quarters of the name's size.
+            bar["Name"].At(-602, 0).Set(name => name.Get<Caption>("Text").Colored(Palette.Ivory).Styled(style => style with { Size = 38 }).Sized(400, 64)));
         foreach (var child in bar.Children)
         {
             child.Y -= overhang;

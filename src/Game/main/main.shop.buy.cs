@@ -25,7 +25,7 @@ public sealed partial class main
 
         get.X = good.gives is null ? 0 : 30;
         get.SetSprite("ImageGet", good.gives is { } currency ? Art.WealthIcon(currency) : null);
-        get.SetText("TextGet", good.gives is null ? good.title : $"{good.amount}");
+        get.SetText("TextGet", good.gives is null ? good.nameText : $"{good.amount}");
     }
 
     private void netShopNormalBuy(int gIdx) =>

@@ -6,6 +6,9 @@ internal sealed record shopData(
 {
     public long amount => (long)getBase + getPlus;
 
+    /// <summary>The whole name, as the purchase question gives it.</summary>
+    public string nameText => getText(name, amount);
+
     public string title => nameLines[0];
 
     /// <summary>What the name says after its first line: what the good is for.</summary>
@@ -24,7 +27,7 @@ internal sealed record shopData(
 
     public string rewardLine => (gives is null ? "" : $"{getBase}") + (getPlus < 1 ? "" : $" + {getPlus} {bonusLine}");
 
-    private string[] nameLines => getText(name, amount).Split('\n');
+    private string[] nameLines => nameText.Split('\n');
 
     private string bonusLine => getBase == 0 ? "" : $"\n{getText(ENUM_UI.PLUSPER, getPlus * 100L / getBase)}";
 

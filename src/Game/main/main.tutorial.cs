@@ -9,8 +9,14 @@ public sealed partial class main
 
     private AdvisorPanel panelTutorial = null!;
 
+    /// <summary>Set by the settings' Tutorial button for the hub that it opens anew: the advisor tells her guide again.</summary>
+    private static bool bGuideAgain;
+
     /// <summary>False once the advisor has spoken and waits for the player to act.</summary>
     private bool tutoCorrect = true;
+
+    /// <summary>The line of the guide told again, -1 while she tells none.</summary>
+    private int guideLine = -1;
 
     private static bool isHubStep => Tutorial.step is TUTO.WORLD or TUTO.ENTER_HOME or (>= TUTO.HEROES and < TUTO.DONE);
 
@@ -19,12 +25,28 @@ public sealed partial class main
 
     private void updateTutorial()
     {
-        if (tutoCorrect && nowState == SCENE_STATE.MAIN && isHubStep)
+        if (nowState != SCENE_STATE.MAIN)
         {
-            setState(SCENE_STATE.TUTORIAL);
-            mainHero.Panel.Active = false;
-            panelTutorial.Open(Tutorial.step, namedBy(Tutorial.step), covers(), subCamera);
+            return;
         }
+
+        // The guide that the player asked for comes before a step that is due, and moves none on.
+        if (bGuideAgain)
+        {
+            bGuideAgain = false;
+            openTutorial(Tutorial.hubGuideOf(guideLine = 0));
+        }
+        else if (tutoCorrect && isHubStep)
+        {
+            openTutorial(Tutorial.textOf(Tutorial.step), namedBy(Tutorial.step));
+        }
+    }
+
+    private void openTutorial(string words, IReadOnlyList<Node>? named = null)
+    {
+        setState(SCENE_STATE.TUTORIAL);
+        mainHero.Panel.Active = false;
+        panelTutorial.Open(words, named, covers(), subCamera);
     }
 
     /// <summary>What the advisor's words point at in a step: the lands on the map, or the buttons.</summary>
@@ -41,11 +63,21 @@ public sealed partial class main
 
     private void clickBtnCloseTutorial()
     {
+        if (guideLine >= 0 && ++guideLine < Tutorial.HubGuideLines)
+        {
+            panelTutorial.Open(Tutorial.hubGuideOf(guideLine));
+            return;
+        }
+
         (panelTutorial.Active, mainHero.Panel.Active) = (false, mainHero.IsShown);
         setState(SCENE_STATE.MAIN);
+        if (guideLine < 0)
+        {
+            // One step is completed by entering the home land instead.
+            tutoCorrect = Tutorial.step != TUTO.ENTER_HOME && Tutorial.complete(Tutorial.step);
+        }
 
-        // One step is completed by entering the home land instead.
-        tutoCorrect = Tutorial.step != TUTO.ENTER_HOME && Tutorial.complete(Tutorial.step);
+        guideLine = -1;
     }
 
     private void checkTutorial(TUTO step) => tutoCorrect |= Tutorial.complete(step);

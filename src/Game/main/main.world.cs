@@ -34,14 +34,23 @@ public sealed partial class main
         _ => ("tag", "lock"),
     };
 
-    /// <summary>Each land's achievement is reported once on a device, whether or not anyone is signed in to receive it.</summary>
+    /// <summary>
+    /// Each land's achievement is reported once on a device, whether or not anyone is signed in to receive it.
+    /// A mark that fails its digest reads as reported, so that a damaged store never reports again.
+    /// </summary>
     private static void checkGPGSArchive(int wld)
     {
         var number = landNumberOf(wld);
-        if (number >= 0 && Prefs.GetInt(myPrefs.landAchievement[number], 0) == 0)
+        if (number < 0)
+        {
+            return;
+        }
+
+        var key = myPrefs.landAchievement[number];
+        if (!Prefs.HasKey(key) || Prefs.GetInt(key, 1) == 0)
         {
             useGPGS.clearAchievement(number);
-            Prefs.SetInt(myPrefs.landAchievement[number], 1).Save();
+            Prefs.SetInt(key, 1).Save();
         }
     }
 

@@ -6,8 +6,9 @@ internal readonly record struct CorpsAverages(int moral, int team, int fatigue)
     /// <summary>In the order they are shown.</summary>
     public int[] values => [moral, team, fatigue];
 
-    public static CorpsAverages of(stf.corps corps, IEnumerable<stf.unit> side) =>
-        side.Where(unit => unit.corpsIdx == corps.idx).ToArray() is { Length: > 0 and var count } units
-            ? new(units.Sum(unit => unit.moral) / count, units.Sum(unit => unit.team) / count, units.Sum(unit => unit.fatigue) / count)
-            : default;
+    public static CorpsAverages of(stf.corps corps, IEnumerable<stf.unit> side)
+    {
+        var units = side.Where(unit => unit.corpsIdx == corps.idx).ToArray();
+        return new(units.average(unit => unit.moral), units.average(unit => unit.team), units.average(unit => unit.fatigue));
+    }
 }

@@ -34,7 +34,7 @@ public sealed partial class play
 
     private static void showCorps(Node block, stf.corps corps, string name, int fullStrength, stf.unit[] side)
     {
-        var (sheet, injured) = (block["Corps"], corps.pInjury < 1 ? "" : $" {getText(ENUM_UI.ARMY6, corps.pInjury)}");
+        var (sheet, injured) = (block["Corps"], corps.pInjury < 1 ? "" : getText(ENUM_UI.ARMY6, corps.pInjury));
         sheet.SetSprite("ImgIcon", Art.HeroPortrait(corps.hImg));
         sheet.Show("ImgText", corps.hImg == noImg);
         sheet.SetText("PanelInfo1/Name", name);

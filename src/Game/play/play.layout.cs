@@ -51,7 +51,7 @@ public sealed partial class play
     private static Image blockLayout(string name, Tone side) => Plate(name).Sized(448, columnHeight).With(
         Group("Corps").With(
             Glow(side == Tone.Royal ? Palette.Sky : Palette.Red, 0.35f).At(0, 240, 400, 280),
-            Group("PanelInfo1").At(0, 372).With(nameLayout(side, 424, 60)),
+            Group("PanelInfo1").At(0, 372).With(nameLayout(side, 424, 60, 24)),
             new Image("ImgIcon").At(0, 244, 168, 168),
             Note("ImgText").Saying(ENUM_UI.NOCOMMANDER).At(0, 244, 152, 152),
             Chrome("ImgAc", "card_5").At(0, 244, 180, 180),
@@ -73,9 +73,10 @@ public sealed partial class play
         Text($"Stat{number}", 30).Bold().Left().Colored(Color.White).At(136 * (number - 2) + 28, 12, 68, 40),
     ];
 
-    private static Node[] nameLayout(Tone side, float width, float height) =>
+    /// <summary>A corps' name plate. The name joins a land's and a commander's or a rival's, so it is set small for its plate.</summary>
+    private static Node[] nameLayout(Tone side, float width, float height, float size) =>
     [
         Chrome("Plate", side == Tone.Royal ? "tag_royal" : "tag_crimson").Sized(width, height),
-        Text("Name", 26).Bold().Styled(style => style with { MinSize = 16 }).Sized(width - 56, 40),
+        Text("Name", size).Bold().Styled(style => style with { MinSize = 16 }).Sized(width - 56, 40),
     ];
 }

@@ -24,7 +24,7 @@ public sealed partial class play
         SelectMark());
 
     private static Node listRow(Tone side, Action<Node> click) =>
-        Row(428, 232, click).With(Group("PanelInfo1").At(0, 78).With(nameLayout(side, 396, 48)));
+        Row(428, 232, click).With(Group("PanelInfo1").At(0, 78).With(nameLayout(side, 396, 48, 22)));
 
     private static Node[] statLine(int number, int line, ENUM_UI label, Sprite? icon) =>
     [
@@ -36,7 +36,7 @@ public sealed partial class play
     private static Node unitItem() => Row(unitCell.X, unitCell.Y).With(
         new Image("ImgHero").At(-64, 0, 72, 72),
         Picture("ImgUnit").At(2, -13, 46, 46),
-        Text("Class", 22).Left().Styled(style => style with { MinSize = 14 }).At(38, 26, 132, 30),
+        Text("Class", 22).Left().Styled(style => style with { MinSize = 14 }).At(37, 26, 118, 30),
         Text("People", 28).Bold().Colored(Palette.LitGold).Right().At(62, -14, 66, 36),
         NoMark().With(
             Chrome("Tag", "tag").At(-38, -20, 128, 40),

@@ -1,3 +1,5 @@
+using Runemarch.LocalServer.Storage;
+
 namespace Runemarch.LocalServer.Hosting;
 
 /// <summary>Where the server's own bugs are written: to the console, and to a file in the data folder.</summary>
@@ -13,7 +15,8 @@ internal sealed class ErrorLog(string directory)
             Console.Error.Write(entry);
             try
             {
-                File.AppendAllText(Path.Combine(directory, "server-errors.log"), entry);
+                using var file = PrivateFiles.Open(Path.Combine(directory, "server-errors.log"), FileMode.Append);
+                file.Write(System.Text.Encoding.UTF8.GetBytes(entry));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

@@ -1,4 +1,6 @@
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
+using Runemarch.LocalServer.Storage;
 
 namespace Runemarch.LocalServer.Hosting;
 
@@ -45,11 +47,17 @@ internal sealed class Site(Dispatcher dispatcher, ErrorLog errors)
         {
             reply = dispatcher.Run(script, form);
         }
+        catch (SqliteException fault) when (AccountStore.IsStorageFault(fault))
+        {
+            // Locked by another program, a full disk, a read-only or damaged file: nothing was changed, and the player may try again.
+            errors.Report(http.Request.Path, fault);
+            reply = new Reply(Message.CantPlay).ToJson();
+        }
         catch (Exception bug)
         {
+            // The details are for the log; a peer learns only that the request failed.
             errors.Report(http.Request.Path, bug);
             http.Response.StatusCode = StatusCodes.Status500InternalServerError;
-            await http.Response.WriteAsync(bug.ToString());
             return;
         }
 

@@ -120,4 +120,5 @@ public enum Message
     ItemFail7 = 91149, // That hero's stamina is already full.
     ItemFail8 = 91150, // That unit has nothing to recover from.
     ArmyFail19 = 91160, // This unit has wounded. Heal them at the Infirmary first.
+    AccountDamaged = 91161, // Your saved account is damaged. Please contact support.
 }

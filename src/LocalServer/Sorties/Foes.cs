@@ -12,7 +12,11 @@ internal static class Foes
     private const int RivalSpoilsPercent = 50;
     private const int RivalRunesPerRank = 2;
 
-    private static readonly string[] RivalNames = Embedded.Json<string[]>("rivals.json");
+    /// <summary>Of every four rivals, about three are the player's countrymen; the rest come from abroad.</summary>
+    private const int CountrymenInFour = 3;
+
+    /// <summary>The nicknames that players of each language choose.</summary>
+    private static readonly Localized<string[]> RivalNames = Embedded.Json<Localized<string[]>>("rivals.json");
 
     /// <summary>Three in close combat and two who shoot.</summary>
     private static readonly bool[] RivalRanged = [false, false, false, true, true];
@@ -45,7 +49,13 @@ internal static class Foes
         }
     }
 
-    public static string[] PickRivalNames(Random random, int count) => random.PickSeveral(RivalNames, count);
+    /// <summary>Different names, most of them such as players of the account's language choose.</summary>
+    public static string[] PickRivalNames(Language language, Random random, int count)
+    {
+        var abroad = Enum.GetValues<Language>().Where(other => other != language).SelectMany(other => RivalNames.In(other));
+        var countrymen = Enumerable.Range(0, count).Count(_ => random.Next(4) < CountrymenInFour);
+        return random.PickSeveral([.. random.PickSeveral(RivalNames.In(language), countrymen), .. random.PickSeveral(abroad, count - countrymen)], count);
+    }
 
     private static Troop RaiseTroop(Account account, int heroKind, int classId, Rank rank, int percent, Random random)
     {

@@ -47,7 +47,7 @@ internal sealed class MarchScripts : ISubject
     private static Reply Search(Call call)
     {
         var account = call.Account;
-        var names = Foes.PickRivalNames(call.Random, Leads.Length);
+        var names = Foes.PickRivalNames(account.Language, call.Random, Leads.Length);
         Foe[] rivals = [.. names.Zip(Leads, (name, lead) => account.RaiseRival(name, lead, call.Random))];
         account.Offer = new Offer(PlayMode.Search, Node.Frontier, rivals);
         return Sortie.Reply(call, PlayMode.Search, account.Lands, rivals);

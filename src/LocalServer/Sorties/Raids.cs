@@ -82,7 +82,7 @@ internal static class Raids
         {
             Id = account.NewId(),
             RivalId = account.NewId(),
-            RivalName = Foes.PickRivalNames(call.Random, 1)[0],
+            RivalName = Foes.PickRivalNames(account.Language, call.Random, 1)[0],
             WorldIndex = target.WorldIndex,
             PhaseEndsAt = call.Now.AddSeconds(SightedSeconds + Watchtower.Of(target).WarningSeconds),
         };

@@ -74,7 +74,7 @@ internal sealed class TitleScripts : ISubject
     private static string FreeNickname(Visit visit)
     {
         var nickname = Names.Checked(visit.Form.Text("name"), whenBlank: Message.NickBlank);
-        Refusal.Unless(visit.Store.Named(nickname) is null, Message.NickError1);
+        Refusal.If(visit.Store.IsTaken(nickname), Message.NickError1);
         return nickname;
     }
 }

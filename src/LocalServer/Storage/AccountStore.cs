@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Runemarch.LocalServer.Storage;
@@ -24,22 +25,43 @@ internal sealed class AccountStore : IDisposable
     // A rich account is 100 kB. As strings, its copies would make a megabyte of garbage in every request.
     private readonly ArrayBufferWriter<byte> buffer = new();
 
+    // Only this server uses the file. Whatever holds it longer than this is in the way, and the request is refused.
+    private const int BusySeconds = 3;
+
     public AccountStore(string directory)
     {
         var path = Path.Combine(directory, "accounts.db");
         claim = Claim(directory);
-        database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var connection = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusySeconds };
+        database = new SqliteConnection(connection.ToString());
         try
         {
+            PrivateFiles.Keep(path, path + "-wal", path + "-shm");
             database.Open();
             Query(Schema);
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             Dispose();
             throw new ServerStartException($"The saved accounts in {path} cannot be opened: {error.Message}", error);
         }
+
+        try
+        {
+            // A file that can be read but not written would fail every order, so it is refused now.
+            Query("PRAGMA user_version = " + Convert.ToInt64(Query("PRAGMA user_version")));
+        }
+        catch (SqliteException error)
+        {
+            Dispose();
+            throw new ServerStartException($"The saved accounts in {path} cannot be written: {error.Message}", error);
+        }
     }
+
+    /// <summary>Whether a failure is the disk's or the file's rather than the server's: locked, full, read-only or damaged.</summary>
+    public static bool IsStorageFault(SqliteException error) => error.SqliteErrorCode is
+        SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED or SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_IOERR
+        or SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_NOTADB;
 
     /// <summary>Keeps all that <paramref name="work"/> saves, or nothing if it throws.</summary>
     public T InTransaction<T>(Func<T> work)
@@ -53,6 +75,9 @@ internal sealed class AccountStore : IDisposable
     public Account? Find(Identity identity) => Load("SELECT document FROM account WHERE identity = $0", identity.Key);
 
     public Account? Named(string nickname) => Load("SELECT document FROM account WHERE nickname = $0", nickname);
+
+    /// <summary>Asks without reading the account, which may be damaged without its name being any less taken.</summary>
+    public bool IsTaken(string nickname) => Query("SELECT count(*) FROM account WHERE nickname = $0", nickname) is not 0L;
 
     public Account? Newest() => Load("SELECT document FROM account ORDER BY id DESC LIMIT 1");
 
@@ -80,12 +105,13 @@ internal sealed class AccountStore : IDisposable
     {
         try
         {
-            Directory.CreateDirectory(directory);
-            return File.Open(Path.Combine(directory, "accounts.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            PrivateFiles.Folder(directory);
+            return PrivateFiles.Open(Path.Combine(directory, "accounts.lock"), FileMode.OpenOrCreate, FileShare.None);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new ServerStartException($"The folder {directory} is in use by another copy of Runemarch, or is not writable.", error);
+            throw new ServerStartException(
+                $"The folder {directory} is in use by another copy of Runemarch, or is not writable: {error.Message}", error);
         }
     }
 
@@ -93,7 +119,20 @@ internal sealed class AccountStore : IDisposable
     {
         using var command = Command(sql, arguments);
         using var row = command.ExecuteReader();
-        return row.Read() ? Documents.Read<Account>(SQLitePCL.raw.sqlite3_column_blob(row.Handle, 0)) : null;
+        if (!row.Read())
+        {
+            return null;
+        }
+
+        try
+        {
+            return Documents.Read<Account>(SQLitePCL.raw.sqlite3_column_blob(row.Handle, 0));
+        }
+        catch (Exception error) when (error is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            // Its player is told; the other accounts, each a document of its own, go on.
+            throw new Refusal(Message.AccountDamaged);
+        }
     }
 
     private object? Query(string sql, params object[] arguments)

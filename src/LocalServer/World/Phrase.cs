@@ -9,10 +9,10 @@ public enum Language
     TraditionalChinese,
 }
 
-/// <summary>One of the few texts that travel as words instead of an id: the title's notice, a push message.</summary>
-public sealed record Phrase(string Kr, string En, string Jp, string Cns, string Cnt)
+/// <summary>Something of which each language has its own.</summary>
+public record Localized<T>(T Kr, T En, T Jp, T Cns, T Cnt)
 {
-    public string In(Language language) => language switch
+    public T In(Language language) => language switch
     {
         Language.Korean => Kr,
         Language.Japanese => Jp,
@@ -21,3 +21,6 @@ public sealed record Phrase(string Kr, string En, string Jp, string Cns, string 
         _ => En,
     };
 }
+
+/// <summary>One of the few texts that travel as words instead of an id: the title's notice, a push message.</summary>
+public sealed record Phrase(string Kr, string En, string Jp, string Cns, string Cnt) : Localized<string>(Kr, En, Jp, Cns, Cnt);

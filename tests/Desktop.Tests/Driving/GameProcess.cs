@@ -10,10 +10,18 @@ internal sealed class GameProcess : IDisposable
     private int logRead;
 
     public GameProcess(VirtualDisplay? display, TempFolder data, params string[] options)
+        : this(display, data, umask: null, options)
+    {
+    }
+
+    private GameProcess(VirtualDisplay? display, TempFolder data, string? umask, string[] options)
     {
         logFile = data[LogFile.Name];
         logRead = Log.Length;
-        var start = new ProcessStartInfo("dotnet", [typeof(Client).Assembly.Location, "--data", data.Root, .. options])
+        string[] command = ["dotnet", typeof(Client).Assembly.Location, "--data", data.Root, .. options];
+        var start = new ProcessStartInfo(
+            umask is null ? command[0] : "/bin/sh",
+            umask is null ? command[1..] : ["-c", $"umask {umask} && exec \"$@\"", "sh", .. command])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -30,6 +38,10 @@ internal sealed class GameProcess : IDisposable
         process = Process.Start(start)!;
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
+
+    /// <summary>The program started with another mask of file modes than the usual one.</summary>
+    public static GameProcess Masked(VirtualDisplay? display, TempFolder data, string umask, params string[] options) =>
+        new(display, data, umask, options);
 
     public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
 
@@ -66,6 +78,23 @@ internal sealed class GameProcess : IDisposable
         var words = WaitForLog(Lookout.ReportOn(path)).Split(' ');
         return (int.Parse(words[^2]), int.Parse(words[^1]));
     }
+
+    /// <summary>
+    /// Waits until the <see cref="Lookout"/> sees the node read other than it did, and stand still, and returns what it reads:
+    /// a label's text, or <see cref="Lookout.Shown"/>, <see cref="Lookout.Hidden"/> or <see cref="Lookout.Absent"/>.
+    /// </summary>
+    public string ReadOnceChanged(string path, string before)
+    {
+        process.StandardInput.WriteLine($"{path}\t{before}");
+        var line = WaitForLog(Lookout.ReadingOf(path));
+        return line[(line.IndexOf(Lookout.ReadingOf(path), StringComparison.Ordinal) + Lookout.ReadingOf(path).Length)..];
+    }
+
+    /// <summary>Makes the game meet a fault that nobody handles.</summary>
+    public void Break() => process.StandardInput.WriteLine(Lookout.Fault);
+
+    /// <summary>What the node reads once it stands still.</summary>
+    public string Read(string path) => ReadOnceChanged(path, Lookout.Unread);
 
     public (int Code, string Output, string[] Errors) WaitForExit()
     {

@@ -21,6 +21,7 @@ internal sealed class RealWindow
         id = display.Run("xdotool", "search", "--onlyvisible", "--name", "^Runemarch$");
     }
 
+    /// <summary>A quick click, pressed and released at once, as a mouse sends it.</summary>
     public void Click(float x, float y, int button = 1) => display.Run("xdotool", [.. MoveTo(x, y), "click", $"{button}"]);
 
     /// <summary>Clicks nodes one after the other, each as soon as it is in reach.</summary>

@@ -1,6 +1,9 @@
 namespace Runemarch.Desktop.Tests.Driving;
 
-/// <summary>An X server of the test's own, and the programs that run on it.</summary>
+/// <summary>
+/// An X server of the test's own, with a window manager as a player's desktop has, and the programs that run on it. The manager
+/// grabs the button to focus the window clicked in, and under that grab a quick click reaches the game told twice.
+/// </summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
@@ -12,6 +15,7 @@ internal sealed class VirtualDisplay : IDisposable
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-noreset", glx, "GLX"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        StartWindowManager();
     }
 
     public string Name { get; }
@@ -19,25 +23,18 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs a program to its end and returns what it printed.</summary>
     public string Run(string program, params string[] arguments)
     {
-        using var process = Launch(program, arguments);
-        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        if (!process.WaitForExit(Wait.Patience))
-        {
-            process.Kill();
-            process.WaitForExit();
-        }
-
-        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)} failed: {errors.Result}");
-        return output.Result.Trim();
+        var (code, output, errors) = Execute(program, arguments);
+        Assert.True(code == 0, $"{program} {string.Join(' ', arguments)} failed: {errors}");
+        return output;
     }
 
-    /// <summary>Without one, no window can be minimised.</summary>
-    public void StartWindowManager()
+    /// <summary>Waits for a message box of the game's to take the focus from its window, and closes it with its button.</summary>
+    public void CloseMessageBox(string window, Func<string> failure)
     {
-        var configuration = Path.Combine(AppContext.BaseDirectory, "Driving", "openbox.xml");
-        var manager = Launch("openbox", ["--sm-disable", "--config-file", configuration, "--startup", "echo ready"]);
-        residents.Add(manager);
-        Wait.Until(() => manager.StandardOutput.ReadLine() == "ready", () => "The window manager did not start.");
+        bool Shown() => Execute("xdotool", ["getactivewindow"]) is (0, var box, _) && box != window
+            && Execute("xdotool", ["getwindowname", box]).Output == "Runemarch";
+        Wait.Until(Shown, failure);
+        Run("xdotool", "key", "Return");
     }
 
     /// <summary>Gives each letter a key. Typing a letter that has none borrows one, often too briefly for the game to look it up.</summary>
@@ -74,6 +71,28 @@ internal sealed class VirtualDisplay : IDisposable
             process.WaitForExit();
             process.Dispose();
         }
+    }
+
+    /// <summary>As on a player's desktop. Without one, no window could be minimised either.</summary>
+    private void StartWindowManager()
+    {
+        var configuration = Path.Combine(AppContext.BaseDirectory, "Driving", "openbox.xml");
+        var manager = Launch("openbox", ["--sm-disable", "--config-file", configuration, "--startup", "echo ready"]);
+        residents.Add(manager);
+        Wait.Until(() => manager.StandardOutput.ReadLine() == "ready", () => "The window manager did not start.");
+    }
+
+    private (int Code, string Output, string Errors) Execute(string program, string[] arguments)
+    {
+        using var process = Launch(program, arguments);
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        if (!process.WaitForExit(Wait.Patience))
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+
+        return (process.ExitCode, output.Result.Trim(), errors.Result);
     }
 
     private Process Launch(string program, string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)

@@ -113,7 +113,7 @@ public sealed partial class Journey
     internal Journey Check()
     {
         string[] faults = [.. StandingChecks.FaultsOf(Showing()), .. missing.Distinct().Select(path => $"Nothing is at \"{path}\".")];
-        Assert.True(faults.Length == 0, $"In {Stage.SceneName}:\n{string.Join('\n', faults)}");
+        Assert.True(faults.Length == 0, $"In {Stage.SceneName}, in {Fonts.Language}:\n{string.Join('\n', faults)}");
         return this;
     }
 

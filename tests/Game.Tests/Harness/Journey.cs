@@ -70,15 +70,19 @@ public sealed partial class Journey : IDisposable
 
     /// <summary>
     /// A player who has finished the story's opening and is signed in, waiting in the sample scene for <see cref="Enter"/>.
-    /// The tutorial is over unless a step is given.
+    /// The tutorial is over unless a step is given; <paramref name="stored"/> writes further preferences.
     /// </summary>
     public static Journey SignedIn(
-        Action<Account>? change = null, int tutorial = (int)TUTO.DONE, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN, int seed = 1)
+        Action<Account>? change = null,
+        int tutorial = (int)TUTO.DONE,
+        ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN,
+        int seed = 1,
+        Action<PreferenceStore>? stored = null)
     {
         var game = new Journey(seed: seed);
         game.Server.Plant(new Identity(Platform.Device, DeviceId));
         game.Server.Edit(change ?? (_ => { }));
-        game.Launch(Scenes.Sample, prefs => prefs.SetInt(myPrefs.uLang, (int)language).SetInt(myPrefs.tutorial, tutorial));
+        game.Launch(Scenes.Sample, prefs => (stored ?? (_ => { }))(prefs.SetInt(myPrefs.uLang, (int)language).SetInt(myPrefs.tutorial, tutorial)));
 
         var account = game.Account;
         saveUserData("X", (int)Platform.Device);

@@ -11,22 +11,27 @@ internal static class Camp
 
     /// <summary>The scene as the hub opens it, with a second, empty corps.</summary>
     public static Journey Open(
-        Action<Account>? change = null, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN, TUTO tutorial = TUTO.DONE) => Journey.SignedIn(
-        account =>
-        {
-            foreach (var (hero, classId) in account.Heroes.Zip(Classes))
+        Action<Account>? change = null, ENUM_TEXT_TYPE language = ENUM_TEXT_TYPE.EN, TUTO tutorial = TUTO.DONE, Action<Wire>? wire = null)
+    {
+        var game = Journey.SignedIn(
+            account =>
             {
-                account.FormUnit(hero, classId, 120);
-            }
+                foreach (var (hero, classId) in account.Heroes.Zip(Classes))
+                {
+                    account.FormUnit(hero, classId, 120);
+                }
 
-            var riders = account.Home.Corps.Units[1];
-            (riders.Injured, riders.Morale, riders.Teamwork) = (30, 40, 60);
-            account.GrantHero(3, new Random(1), account.Home).Reinforcement = 3;
-            account.FoundLand(1, account.RecoveredAt, new Random(1));
-            change?.Invoke(account);
-        },
-        (int)tutorial,
-        language).Enter(Scenes.Army);
+                var riders = account.Home.Corps.Units[1];
+                (riders.Injured, riders.Morale, riders.Teamwork) = (30, 40, 60);
+                account.GrantHero(3, new Random(1), account.Home).Reinforcement = 3;
+                account.FoundLand(1, account.RecoveredAt, new Random(1));
+                change?.Invoke(account);
+            },
+            (int)tutorial,
+            language);
+        wire?.Invoke(game.Wire);
+        return game.Enter(Scenes.Army);
+    }
 
     extension(Journey game)
     {

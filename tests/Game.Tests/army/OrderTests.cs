@@ -133,6 +133,19 @@ public sealed class OrderTests
     }
 
     [Fact]
+    public void A_candidate_is_named_with_its_reinforcement_under_its_title_in_the_list_and_on_its_sheet()
+    {
+        using var game = Camp.Open(account => Reinforced(account).TitleId = 1).PickCorps().OpenUnit(1).Tap("BtnLeader");
+        var hero = Reinforced(game.Account);
+        var name = globalScp.getText(hero.Kind.NameText);
+
+        game.TapRow($"hero_{hero.Id}").See($"hero_{hero.Id}/PanelInfo1/Name", $"{name} +3 the Swift");
+        game.See("NewHero/Name", $"{name} + 3 the Swift").Shot("army-change-titled");
+
+        static Hero Reinforced(Account account) => account.Heroes.Single(hero => hero.Reinforcement == 3);
+    }
+
+    [Fact]
     public void A_refused_reload_returns_to_the_screen_that_is_showing()
     {
         using var game = Camp.Open().PickCorps();

@@ -21,6 +21,7 @@ public sealed class DeploymentTests : IDisposable
         App.Prefs.SetInt("tutorial", 9);
         game.Wire.Reply("1210", new Log().Victory().ToString());
         game.Muster([Swordsmen, Archers, Riders], [Spearmen, Cannon]).Enter(Scenes.Battle).Wait(3).Shot("battle-tutorial").SeeNo("Guide")
+            .Tap("BtnBack").Tap("BtnAuto").SeeState(SCENE_STATE.TUTORIAL).SeeNo("BtnAuto/Use")
             .Tap("PanelTutorial/Talk").Back().Tap("PanelTutorial/Talk").SeeNo("PanelTutorial");
         Assert.Equal(12, App.Prefs.GetInt("tutorial", 0));
 

@@ -68,6 +68,21 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal(6, game.Node("myBullet_11").Children.Count);
     }
 
+    /// <summary>Their attack is drawn for a volley, but at close quarters it is played from its start all the same.</summary>
+    [Theory]
+    [InlineData(Slingers)]
+    [InlineData(Ballista)]
+    [InlineData(Cannon)]
+    [InlineData(Mages)]
+    public void Shooters_striking_back_at_close_quarters_play_their_whole_attack(int shooters)
+    {
+        game.Muster([shooters], [Militia]).Fight(new Log().Attack(21, 11).Counter(11, 21).Victory());
+        var figures = game.FiguresOf("myUnit_11");
+
+        game.WaitUntil(() => figures.Any(figure => figure.Current == Figures.Attack));
+        Assert.All(figures.Where(figure => figure.Current == Figures.Attack), figure => Assert.InRange(figure.Elapsed, 0, 0.1f));
+    }
+
     [Fact]
     public void Conditions_end_at_their_phase_which_a_counter_gives_as_a_duration()
     {

@@ -42,6 +42,11 @@ public sealed class ResultTests
             ["5", "1200", "Corvin", "Maren", "Iron Sword + 3", "Purse of Gold X 2", "Free land X 4", ""],
             Enumerable.Range(0, 8).Select(i => game.Text($"reward_{i}/Text")));
         Assert.EndsWith("food", game.Node<Image>("reward_1/Pot/Img").Sprite!.Path);
+
+        // Free land stands alone in the middle of its row; a kind without a rule keeps the template as it is.
+        var land = game.SeeNo("reward_6/Pot").Node<Label>("reward_6/Text");
+        Assert.Equal((Vector3.Zero, TextAlign.Centre), (land.Position, land.Style.Align));
+        Assert.Equal(TextAlign.Left, game.See("reward_7/Pot").Node<Label>("reward_7/Text").Style.Align);
         int[] counts = [1, 1, 1, 1, 2, 1];
         Assert.All(counts.Index(), it => game.See($"notice_{it.Index}/Text", globalScp.getText(90512 + it.Index, it.Item)));
 

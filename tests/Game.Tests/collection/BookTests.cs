@@ -57,14 +57,18 @@ public sealed class BookTests
     public void The_portrait_zooms_within_its_page_s_bounds_and_the_back_key_retraces_each_step()
     {
         using var game = Open().Tap(Maren).Tap("Go/Btn");
+        var place = game.CentreOf("HeroImg");
 
+        // Zooming grows the portrait about its middle and moves it nowhere.
         Assert.Equal(1350, Figure(game.Tap("BtnZoomIn")).Height);
-        Assert.Equal(1430, Figure(game.Wheel(Vector2.Zero, 2).Tap("BtnImgChange")).Height);
+        Assert.Equal(place, game.Wheel(Vector2.Zero, 2).CentreOf("HeroImg"));
+        Assert.Equal(1430, Figure(game.Tap("BtnImgChange")).Height);
         Assert.Equal(1300, Figure(game.Wheel(Vector2.Zero, -9)).Height);
         Assert.Equal(1600, Figure(game.Tap("BtnDetail2").Tap("BtnZoomOut")).Height);
 
-        var button = game.CentreOf("BtnZoomIn");
+        (var button, place) = (game.CentreOf("BtnZoomIn"), game.CentreOf("HeroImg"));
         Assert.Equal(2600, Figure(game.Do(new InputEvent.Down(button)).Wait(1).Shot("book-zoomed")).Height);
+        Assert.Equal(place, game.CentreOf("HeroImg"));
 
         // The button is let go while its page is hidden.
         Assert.Equal(1300, Figure(game.Back().See("PanelDetail").Do(new InputEvent.Up(button))).Height);

@@ -95,22 +95,25 @@ public sealed class SummonTests
     public void Every_type_of_reward_has_its_wording()
     {
         using var game = Journey.SignedIn().Enter(Scenes.Summon);
-        (int Type, int Amount, int Name, string Img, string Text)[] rewards =
+        // A kind without a rule keeps the template as it is, with its empty frame.
+        (int Type, int Amount, int Name, string Img, string Text, bool Pot)[] rewards =
         [
-            (3, 1, 20101, "100100", "Maren"),
-            (1, 0, 30001, "1", "Iron Sword"),
-            (4, 3, 30001, "-1", "Iron Sword + 3"),
-            (5, 2, 32010, "10", "Whetstone X 2"),
-            (10, 40, -1, "-1", "Free land X 40"),
-            (7, 1, -1, "-1", ""),
+            (3, 1, 20101, "100100", "Maren", true),
+            (1, 0, 30001, "1", "Iron Sword", true),
+            (4, 3, 30001, "-1", "Iron Sword + 3", false),
+            (5, 2, 32010, "10", "Whetstone X 2", true),
+            (10, 40, -1, "10", "Free land X 40", false),
+            (7, 1, 20101, "100100", "", true),
         ];
         game.Wire.Edit("1010", reply => reply["get"] = new JsonArray([.. rewards.Select(each =>
             new JsonObject { ["type"] = each.Type, ["amount"] = each.Amount, ["name"] = each.Name, ["img"] = each.Img })]));
 
         game.Tap("Free/BtnSingle").Shot("summon-hero");
         Assert.Equal(
-            rewards.Select(each => (each.Text, each.Img != "-1")),
+            rewards.Select(each => (each.Text, each.Pot)),
             game.Rows("GetView").Select(cell => (game.Text($"{cell}/Text"), game.Shows($"{cell}/Pot"))));
+        Assert.Null(game.Node<Image>("get_5/Pot/Img").Sprite);
+        Assert.Equal([Vector3.Zero, new Vector3(0, -80, 0)], [game.Node("get_4/Text").Position, game.Node("get_5/Text").Position]);
     }
 
     private static Journey Draw(Journey game, string button, string fields, int rewards)

@@ -32,6 +32,85 @@ public sealed class TextTests : IDisposable
     public void A_name_that_looks_like_a_placeholder_is_not_filled_again() =>
         Assert.Equal("{1} and 2, {2}", format("{0} and {1}, {2}", "{1}", 2));
 
+    [Theory]
+    [InlineData(ENUM_TEXT_TYPE.JP, "陣形なし", "<color=#00ffff>（使用中）</color>", "陣形なし<color=#00ffff>（使用中）</color>")]
+    [InlineData(ENUM_TEXT_TYPE.JP, "Aldricの軽騎兵", "（予備）", "Aldricの軽騎兵（予備）")]
+    [InlineData(ENUM_TEXT_TYPE.JP, "ティア1", "騎兵", "ティア1 騎兵")]
+    [InlineData(ENUM_TEXT_TYPE.CNS, "1阶", "骑兵\u200B", "1阶骑兵\u200B")]
+    [InlineData(ENUM_TEXT_TYPE.CNT, "第1天", "簽到獎勵", "第1天簽到獎勵")]
+    [InlineData(ENUM_TEXT_TYPE.KR, "진형 없음", "<color=#00ffff>(사용 중)</color>", "진형 없음 <color=#00ffff>(사용 중)</color>")]
+    [InlineData(ENUM_TEXT_TYPE.EN, "Tier 1", "Cavalry", "Tier 1 Cavalry")]
+    [InlineData(ENUM_TEXT_TYPE.EN, "Riders", "", "Riders")]
+    public void The_pieces_of_a_label_are_spaced_as_the_language_spaces_words(ENUM_TEXT_TYPE lang, string first, string second, string joined)
+    {
+        var before = language;
+        language = lang;
+        try
+        {
+            Assert.Equal(joined, joinWords(first, second));
+        }
+        finally
+        {
+            language = before;
+        }
+    }
+
+    /// <summary>Labels that the screens build from a format and other texts.</summary>
+    public static TheoryData<ENUM_UI, int[], int[]> Joins => new()
+    {
+        { ENUM_UI.UNITNAME, [firstHeroName], [.. Enumerable.Range(40000, 14)] },
+        { ENUM_UI.STRING01, [.. Enumerable.Range((int)ENUM_UI.EQUIPSLOT1, 4)], [(int)ENUM_UI.CHANGE, (int)ENUM_UI.EQUIPBTN] },
+        { ENUM_UI.STRING01, [(int)ENUM_UI.TRAIT], [(int)ENUM_UI.DELETE] },
+        { ENUM_UI.LIST, [(int)ENUM_UI.ITEMALL, .. Enumerable.Range((int)ENUM_UI.EQUIPSLOT1, 4)], [] },
+        { ENUM_UI.PLAYMODE1, [.. Enumerable.Range(2000, 9)], [] },
+        { ENUM_UI.PLAYMODE2, [.. Enumerable.Range(2000, 9)], [] },
+        { ENUM_UI.PLAYMODE6, [.. Enumerable.Range(2000, 9)], [] },
+        { ENUM_UI.PLAYMODE7, [.. Enumerable.Range(2000, 9)], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Joins))]
+    public void A_label_built_from_pieces_says_no_word_twice_nor_breaks_a_phrase(ENUM_UI pattern, int[] firsts, int[] seconds) => Assert.All(
+        from lang in Enum.GetValues<ENUM_TEXT_TYPE>()
+        from first in firsts
+        from second in seconds.DefaultIfEmpty(0)
+        select (lang, text: Shown(format(getTextLang(pattern, lang), getTextLang(first, lang), getTextLang(second, lang)))),
+        each =>
+        {
+            Assert.DoesNotMatch(@"(\b\w+\b) \1\b|([\u3040-\u9fff]{1,3})\2", each.text);
+            Assert.False(each.lang is not (ENUM_TEXT_TYPE.EN or ENUM_TEXT_TYPE.KR) && blankInsidePhrase(each.text), each.text);
+        });
+
+    /// <summary>What a reader sees: no colour tags, nor the marks that only tell the line breaker where a phrase ends.</summary>
+    private static string Shown(string text) =>
+        string.Concat(Markup.Strip(text).Where(c => char.GetUnicodeCategory(c) != System.Globalization.UnicodeCategory.Format));
+
+    private static bool blankInsidePhrase(string text) =>
+        text.Zip(text.Skip(1), text.Skip(2)).Any(three => three.Second == ' ' && wide(three.First) && wide(three.Third));
+
+    public static TheoryData<string> Packs =>
+        ["000000_System", "090000_Ui", "1000000_Scenario_male", "2000000_Scenario_female", "10000000_Character"];
+
+    /// <summary>Formats that the protocol fixes, half-width marks and all, wherever a pack may hold one.</summary>
+    private static readonly string[] fixedFormats =
+    [
+        "Platform: {0}", "UUID: {0}", "PID: {0}", "<color=#FAE178>{0} :</color>", "{0}: <color=#00ff00>{1}%</color>",
+        "<color=#FAE178>({1})</color>", "({0})",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void Japanese_and_Chinese_texts_take_full_width_marks_and_no_blank_inside_a_phrase(string pack) => Assert.All(
+        from element in Pack(pack)
+        from lang in new[] { "jp", "cns", "cnt" }
+        select (id: element.GetProperty("idx").GetInt32(), lang, text: element.GetProperty(lang).GetString()!),
+        each =>
+        {
+            var ours = Shown(fixedFormats.Aggregate(each.text, (text, quoted) => text.Replace(quoted, "")));
+            Assert.False(Regex.IsMatch(ours, "[:()]"), $"{each.id} {each.lang}: half-width mark in \"{each.text}\"");
+            Assert.False(blankInsidePhrase(ours), $"{each.id} {each.lang}: blank inside a phrase in \"{each.text}\"");
+        });
+
     [Fact]
     public void Every_named_id_has_a_text() => Assert.All(
         new[] { typeof(ENUM_UI), typeof(ENUM_POPUP1), typeof(ENUM_POPUP2) }
@@ -39,14 +118,10 @@ public sealed class TextTests : IDisposable
         id => Assert.NotEqual("NULL", getText(id)));
 
     [Theory]
-    [InlineData("000000_System")]
-    [InlineData("090000_Ui")]
-    [InlineData("1000000_Scenario_male")]
-    [InlineData("2000000_Scenario_female")]
-    [InlineData("10000000_Character")]
+    [MemberData(nameof(Packs))]
     public void Packs_are_in_order_and_translated_with_the_same_placeholders(string pack)
     {
-        var elements = JsonElement.Parse(App.Assets.Json($"04_text/{pack}")!).EnumerateObject().Single().Value.EnumerateArray().ToList();
+        var elements = Pack(pack);
         var ids = elements.Select(element => element.GetProperty("idx").GetInt32()).ToList();
         Assert.Equal(ids.Distinct().Order(), ids);
         Assert.All(ids.SelectMany(_ => Enum.GetValues<ENUM_TEXT_TYPE>(), (id, lang) => (id, lang)), each =>
@@ -59,4 +134,7 @@ public sealed class TextTests : IDisposable
 
         static string[] Placeholders(string text) => [.. Regex.Matches(text, @"\{\d\}").Select(match => match.Value).Distinct().Order()];
     }
+
+    private static List<JsonElement> Pack(string pack) =>
+        JsonElement.Parse(App.Assets.Json($"04_text/{pack}")!).EnumerateObject().Single().Value.EnumerateArray().ToList();
 }

@@ -34,6 +34,18 @@ public sealed class RosterTests
     }
 
     [Fact]
+    public void The_roster_and_the_sheet_show_runes_and_gold_alone()
+    {
+        using var game = Hall.Roster();
+        var (runes, gold) = (game.Account.Wealth.Runes, game.Account.Wealth.Gold);
+
+        foreach (var view in new[] { game, game.OpenSheet().See("PanelDetail") })
+        {
+            view.See("Top/Rune/Text", runes).See("Top/Gold/Text", gold).SeeNo("Top/Res").SeeNo("Top/Food");
+        }
+    }
+
+    [Fact]
     public void From_a_land_it_lists_that_lands_heroes_and_leads_back_there()
     {
         using var game = Journey.SignedIn(account => account.FoundLand(Saltwick, account.RecoveredAt, new Random(1)));

@@ -111,6 +111,7 @@ public sealed class EquipmentTests
         game.Tap($"equip_{id}").Tap("BtnSell").See("Get/Text2", "(23000)").Tap("bg/ButtonYes").Dismiss(ENUM_POPUP1.SELLFAIL1);
         Assert.Equal(($"0801_equip_order eIdx={id}&order=3", SCENE_STATE.SELL), ($"{game.Wire.Last}", game.StateOf<SCENE_STATE>()));
         game.Tap("bg/ButtonYes").SeeNo("PanelPopSell").SeeNo($"equip_{id}").See("Gold/Text", 23000).See("Data/TextNo");
+        game.See("Top/Rune").SeeNo("Top/Res").SeeNo("Top/Food");
         Assert.Equal("eff_paying", game.Settle().Sounds[^1]);
     }
 

@@ -67,6 +67,11 @@ public sealed class InventoryTests
         game.Tap(game.Rows("TargetView").Single()).Tap("ButtonUse");
         game.See("ButtonUse/No").See("PanelPopUse/Text1", "No unit needs this item now.").Shot("inven-use-nobody");
         Assert.Equal(100, game.Account.Units.Single().Fatigue);
+
+        // The grid stays, empty and one row tall.
+        var grid = game.See("TargetView").Node<ScrollView>("TargetView");
+        Assert.Equal(grid.Content.Width / 7 * 232 / 168, grid.Content.Height, 0.01);
+        Assert.False(grid.Scrolls);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Runemarch.Game.kit;
+using Runemarch.Game.land;
 using static Runemarch.Game.core.globalScp;
 using static Runemarch.Game.kit.Ui;
 
@@ -66,6 +67,24 @@ public sealed class KitTests
     }
 
     [Theory]
+    [InlineData(0, -1, HeroName.SheetRein, ENUM_TEXT_TYPE.EN, "Maren")]
+    [InlineData(3, -1, HeroName.SheetRein, ENUM_TEXT_TYPE.EN, "Maren + 3")]
+    [InlineData(3, -1, HeroName.RowRein, ENUM_TEXT_TYPE.EN, "Maren +3")]
+    [InlineData(0, 1, HeroName.RowRein, ENUM_TEXT_TYPE.EN, "Maren the Swift")]
+    [InlineData(3, 1, HeroName.SheetRein, ENUM_TEXT_TYPE.EN, "Maren + 3 the Swift")]
+    [InlineData(3, 1, HeroName.RowRein, ENUM_TEXT_TYPE.EN, "Maren +3 the Swift")]
+    [InlineData(3, 1, HeroName.RowRein, ENUM_TEXT_TYPE.JP, "疾風のマレン +3")]
+    public void A_hero_is_named_with_its_reinforcement_under_its_title(
+        int rein, int title, string format, ENUM_TEXT_TYPE language, string name)
+    {
+        using var game = Journey.Idle(language);
+        var hero = new stf.hero { kind = 1, name = 20101, rein = rein, tIdx = title, tName = 22000 + title };
+
+        Assert.Equal(name, hero.NameOf(format));
+        Assert.Equal(name.Replace("Maren", "Aldric").Replace("マレン", "Aldric"), (hero with { kind = 0 }).NameOf(format, "Aldric"));
+    }
+
+    [Theory]
     [InlineData(0, 4, 1, 1)]
     [InlineData(3, 4, 1, 2)]
     [InlineData(4, 4, 1, 1)]
@@ -75,6 +94,28 @@ public sealed class KitTests
         Assert.Equal(lines, ListGrid.Lines(count, columns, spareLine: false));
         Assert.Equal(withSpare, ListGrid.Lines(count, columns, spareLine: true));
     }
+
+    [Theory]
+    [InlineData("Larkhold", 80, 40, "shrinks from 28 to 19")]
+    [InlineData("Crossbowmen", 60, 200, "has to cut a word")]
+    public void Every_journey_fails_on_a_label_that_shrinks_too_far_or_cuts_a_word(string text, float width, float height, string fault)
+    {
+        using var game = Journey.Idle(ENUM_TEXT_TYPE.EN).Enter("gallery", new Gallery());
+        game.Stage.Scene.Canvas.Add(Text("Cramped").Set(label => label.Text = text).At(0, 0, width, height));
+
+        var failure = Assert.ThrowsAny<Exception>(() => game.Check());
+        Assert.Contains("In gallery, in en:", failure.Message);
+        Assert.Contains($"\"Cramped\" {fault}", failure.Message);
+        Assert.Contains($": \"{text}\"", failure.Message);
+    }
+
+    [Theory]
+    [InlineData(600, new[] { 1f, 1, 2 }, new[] { 50f, 50, 50 }, new[] { 150f, 150, 300 })]
+    [InlineData(600, new[] { 1f, 1, 2 }, new[] { 250f, 50, 50 }, new[] { 250f, 116.67f, 233.33f })]
+    [InlineData(600, new[] { 1f, 1, 2 }, new[] { 250f, 200, 50 }, new[] { 250f, 200, 150 })]
+    [InlineData(600, new[] { 1f, 1, 2 }, new[] { 400f, 200, 200 }, new[] { 300f, 150, 150 })]
+    public void A_row_cell_takes_what_its_text_needs_from_its_neighbours(float room, float[] shares, float[] needs, float[] widths) =>
+        Assert.Equal(widths, HeroRows.CellWidths(room, shares, needs), (a, b) => MathF.Abs(a - b) < 0.01f);
 
     [Theory]
     [InlineData(Step.P10, 1, 10)]

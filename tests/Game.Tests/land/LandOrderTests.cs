@@ -11,14 +11,18 @@ public sealed class LandOrderTests
     [Fact]
     public void A_land_without_a_lord_gets_one_who_can_later_be_changed()
     {
-        using var game = Journey.SignedIn(account => account.Home.LordId = null);
+        using var game = Journey.SignedIn(account =>
+        {
+            account.Home.LordId = null;
+            (account.Heroes[1].Reinforcement, account.Heroes[1].TitleId) = (3, 1);
+        });
 
         // The best hero in the reply is only a guest of the Tavern.
         game.Wire.Edit("0500", reply => reply["hero"]!.AsArray()[^1]!["int"] = 999);
         game.EnterLand().SeeState(SCENE_STATE.LANDLORD);
         var (land, first, second) = (game.Land.Id, game.Account.Heroes[1], game.Account.Heroes[2]);
         Assert.Equal(game.Account.Heroes.Count, game.Rows("HeroView").Length);
-        game.See($"{game.Rows("HeroView")[0]}/Select");
+        game.See($"{game.Rows("HeroView")[0]}/Select").See($"hero_{first.Id}/PanelInfo1/Name", $"{getText(first.Kind.NameText)} +3 the Swift");
 
         game.PickHero(first).Tap($"skill_{first.Skills[0].Id}").See("PopSkill/Body/Name", $"{getText(first.Skills[0].Kind.NameText)} 1Lv");
         game.Back().Tap($"trait_{first.Traits[0].Id}").See("PopTrait/Body/Name", getText(first.Traits[0].Kind.NameText));

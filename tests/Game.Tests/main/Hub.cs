@@ -15,14 +15,14 @@ internal static class Hub
     /// <summary>Reloads the hub with these marches, each given as its state, its seconds left and whether it is the player's.</summary>
     public static Journey WithMarches(this Journey game, params (int State, int Time, bool Mine)[] marches)
     {
-        var me = game.Account.Id;
+        var (me, rival) = (game.Account.Id, Languages.Rival(language));
         game.Wire.Edit("0400", reply => reply["pvp"] = System.Text.Json.JsonSerializer.SerializeToNode(marches.Select((march, i) => new
         {
             idx = 70 + i,
             atkIdx = march.Mine ? me : me + 1,
-            atkName = march.Mine ? uName : "Baroness Ysolde",
+            atkName = march.Mine ? uName : rival,
             defIdx = march.Mine ? me + 1 : me,
-            defName = march.Mine ? "Baroness Ysolde" : uName,
+            defName = march.Mine ? rival : uName,
             wIdx = landWorlds[i % landWorlds.Count],
             wName = 2000 + landWorlds[i % landWorlds.Count],
             state = march.State,

@@ -37,6 +37,20 @@ public sealed class MainHeroTests
         Assert.Equal(0, game.Stage.Prefs.GetInt("uMainCha", 1));
     }
 
+    /// <summary>Zoomed out, two of the main camera's units are 21 pixels; the map's zoom leaves the swipe as long.</summary>
+    [Theory]
+    [InlineData(0, 16, true)]
+    [InlineData(0, 28, false)]
+    [InlineData(12, 16, true)]
+    [InlineData(12, 28, false)]
+    public void A_swipe_is_as_long_at_any_zoom_of_the_map(int notches, float length, bool stays)
+    {
+        using var game = Hub.Open().Wheel(Vector2.Zero, notches);
+        var body = game.CentreOf("PanelRight/Cha");
+
+        Assert.Equal(stays, game.Drag(body, body + new Vector2(length, 0)).Wait(1).Shows("PanelRight"));
+    }
+
     [Fact]
     public void Closing_the_advisor_does_not_bring_back_a_hidden_hero()
     {

@@ -28,10 +28,48 @@ public sealed class SettingsTests
         Assert.Equal([1, 1, 1], Stored(game.Tap("BtnConfig").Back()));
     }
 
-    [Fact]
-    public void The_links_write_to_support_and_say_that_the_tutorial_is_closed()
+    /// <summary>
+    /// The hub opens anew and the advisor tells her guide again, before a step of hers that is due. Nothing moves on,
+    /// since neither the story nor the tutorial is told of it.
+    /// </summary>
+    [Theory]
+    [InlineData(TUTO.DONE, ENUM_TEXT_TYPE.EN)]
+    [InlineData(TUTO.HEAL, ENUM_TEXT_TYPE.KR)]
+    [InlineData(TUTO.ENTER_HOME, ENUM_TEXT_TYPE.JP)]
+    [InlineData(TUTO.DONE, ENUM_TEXT_TYPE.CNS)]
+    [InlineData(TUTO.DONE, ENUM_TEXT_TYPE.CNT)]
+    public void The_tutorial_button_tells_the_guide_to_the_hub_again(TUTO step, ENUM_TEXT_TYPE language)
     {
-        using var game = Hub.Open().Tap("BtnConfig").Tap("BtnTuto").Dismiss(ENUM_POPUP1.NOWWORKING).Tap("BtnMail");
+        using var game = Hub.Open(tutorial: (int)step, language: language);
+        if (step == TUTO.ENTER_HOME)
+        {
+            game.Back().See("Guide_1");
+        }
+
+        game.Tap("BtnConfig");
+        var (story, requests) = (game.Account.Scenario, game.Wire.Requests.Count);
+
+        Assert.Equal(Scenes.Main, game.DestinationOf("BtnTuto"));
+        game.See("PanelSceneLoading").Settle().Wait(1).SeeNo("PanelConfig");
+        foreach (var line in Enumerable.Range(0, Tutorial.HubGuideLines))
+        {
+            game.See("PanelTutorial/Talk/Text", Tutorial.hubGuideOf(line)).SeeNo("PanelRight").ShotIn(language, $"hub-guide-{line}").Tap("PanelTutorial/Talk");
+        }
+
+        if (step == TUTO.ENTER_HOME)
+        {
+            game.See("PanelTutorial/Talk/Text", Tutorial.textOf(step)).Back();
+        }
+
+        game.SeeNo("PanelTutorial").See("PanelRight");
+        Assert.Equal(["0400_main"], game.Wire.Requests.Skip(requests).Select(request => request.ToString()));
+        Assert.Equal((story, step, (int)step), (game.Account.Scenario, Tutorial.step, game.Stage.Prefs.GetInt("tutorial", -1)));
+    }
+
+    [Fact]
+    public void The_mail_link_writes_to_support()
+    {
+        using var game = Hub.Open().Tap("BtnConfig").Tap("BtnMail");
 
         var link = game.Host.OpenedLinks.Single();
         Assert.StartsWith($"mailto:{settings.SupportMail}?subject=Runemarch%20support%20request&body=Please%20", link);

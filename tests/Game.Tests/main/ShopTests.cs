@@ -22,6 +22,14 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_purchase_question_names_goods_that_come_by_mail_in_full()
+    {
+        using var game = Hub.Open().Tap("BtnShop").Tap("Menu3").Tap("shop_13").Shot("shop-buy-goods");
+
+        game.See("TextGet", "Stamina Tonic ×3\nRestores 30 stamina to a hero");
+    }
+
+    [Fact]
     public void Only_pages_with_goods_have_a_tab()
     {
         using var game = Hub.Open();

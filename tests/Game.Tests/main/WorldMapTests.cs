@@ -24,6 +24,32 @@ public sealed class WorldMapTests
         Assert.Equal((2, 1), (tutoNum, game.Stage.Prefs.GetInt("aLand1", 0)));
     }
 
+    /// <summary>A mark whose digest fails reads as reported: a damaged store must not report a land again.</summary>
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("0", true)]
+    [InlineData("1", false)]
+    [InlineData("forged 0", false)]
+    public void Entering_a_land_reports_its_achievement_unless_the_device_marked_it_so(string? mark, bool reported)
+    {
+        using var game = Journey.SignedIn(Hub.Regular, stored: prefs =>
+        {
+            if (mark == "forged 0")
+            {
+                prefs.SetDigestKeys(["forged"]);
+            }
+
+            if (mark is not null)
+            {
+                prefs.SetInt(myPrefs.aLand1, mark.EndsWith('1') ? 1 : 0);
+            }
+        });
+        game.Services.Games.Authenticate(_ => { });
+
+        game.Enter(Scenes.Main).Wait(1).Tap("Land_0").SeeScene(Scenes.Land);
+        Assert.Equal(reported, game.Services.Games.Achievements.ContainsKey("larkhold"));
+    }
+
     [Fact]
     public void The_map_follows_the_pointer_zooms_and_never_shows_its_edge()
     {

@@ -120,7 +120,10 @@ public sealed class SortieScreenTests
         Play.prepare(PLAY_MODE.WORLD_STAGE, 3, 2003, 3, talkBefore: 10, talkAfter: 11);
 
         var button = game.CentreOf("BtnOk");
-        game.Do(new InputEvent.Down(button), new InputEvent.Up(button), new InputEvent.Down(button), new InputEvent.Up(button));
+
+        // The second beside the first: at the same point within a step, the engine would take it for the first told twice.
+        var again = button + new Vector2(6, 0);
+        game.Do(new InputEvent.Down(button), new InputEvent.Up(button), new InputEvent.Down(again), new InputEvent.Up(again));
 
         game.SeeScene(Scenes.Talk);
         Assert.Equal((10, 0, -1), (scenario, Play.startTalk, Play.startTalkNum));
@@ -150,7 +153,8 @@ public sealed class SortieScreenTests
         {
             using var game = new SortieReply()
                 .Mine(1, new { pAble = 1440, pMax = 2400, pInjury = 360, nGold = 80, nRes = 1200, nFood = 14400 }, units).Mine(2)
-                .Enemy(8, new { hName = "Baroness Ysolde", nGold = 128000 }, units[..5]).Enemy(9, new { hName = "Lord Tam", hImg = "-1" })
+                .Enemy(8, new { hName = Languages.Rival(language, longest: true), nGold = 128000 }, units[..5])
+                .Enemy(9, new { hName = Languages.Rival(language), hImg = "-1" })
                 .Open(mode, language: language);
             game.Tap("enemy_9").Tap("corps_1").Tap("enemy_8").ShotIn(language, $"sortie-{mode}");
         }

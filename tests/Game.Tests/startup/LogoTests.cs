@@ -63,7 +63,8 @@ public sealed class LogoTests
         (stored["uLang"]!["value"], stored["tutorial"]!["value"]) = ("2", "25");
         File.WriteAllText(file, stored.ToJsonString());
 
-        game.Launch().PassLogo().See("BtnStart/Text", getTextLang(ENUM_UI.START, ENUM_TEXT_TYPE.EN));
+        game.Launch().PassLogo().See("BtnStart/Text", getTextLang(ENUM_UI.START, ENUM_TEXT_TYPE.EN))
+            .See("Lang/Text2", getTextLang(ENUM_UI.LANGUAGE2, ENUM_TEXT_TYPE.EN));
         Assert.Equal((ENUM_TEXT_TYPE.EN, 0), (language, tutoNum));
     }
 

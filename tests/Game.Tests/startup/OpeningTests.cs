@@ -15,7 +15,9 @@ public sealed class OpeningTests
         game.PassLogo().Wait(1).See("TextPlatform", $"Platform: {getText(ENUM_UI.GOOGLE)} (Robin)").ShotIn(language, "title-news");
         Assert.Equal($"lang={(int)language}&market=0", game.Wire.Last.Body);
 
-        game.Tap("PanelNotice/Button").ShotIn(language, "title").Tap("BtnStart");
+        game.Tap("PanelNotice/Button").ShotIn(language, "title");
+        Assert.Equal(language != ENUM_TEXT_TYPE.EN, game.Shows("Wordmark/Name"));
+        game.Tap("BtnStart");
         var identity = $"uuid={Journey.DeviceId}&pId={game.Services.Games.Player!.Id}&pType=1&lang={(int)language}";
         Assert.Equal(new Request("0110_title_user", $"{identity}&token={game.Services.Push.Token.Replace(":", "%253A")}"), game.Wire.Last);
 

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Runemarch.LocalServer.Accounts;
 using static Runemarch.Game.core.globalScp;
 
@@ -33,6 +34,28 @@ public sealed class TitleTests
         Assert.False(game.Host.HasQuit);
         Assert.Contains($"{getText(Block.RulesBrokenText)}\nTime left: 2h", game.Text("PanelPop1/Body"));
         Assert.True(game.Dismiss(ENUM_POPUP1.BLACKUSER).Host.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(ENUM_TEXT_TYPE.KR)]
+    [InlineData(ENUM_TEXT_TYPE.EN)]
+    [InlineData(ENUM_TEXT_TYPE.JP)]
+    [InlineData(ENUM_TEXT_TYPE.CNS)]
+    [InlineData(ENUM_TEXT_TYPE.CNT)]
+    public void A_damaged_saved_account_is_told_to_its_player(ENUM_TEXT_TYPE language)
+    {
+        using var game = Steps.Guest(scenario: 6, language: language);
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "server", "accounts.db")};Pooling=False"))
+        {
+            database.Open();
+            using var damage = database.CreateCommand();
+            damage.CommandText = """UPDATE account SET document = '{"lands": ['""";
+            damage.ExecuteNonQuery();
+        }
+
+        game.Tap("BtnStart").SeeMessage(ENUM_POPUP1.ACCOUNTDAMAGED).ShotIn(language, "title-damaged");
+        game.Dismiss(ENUM_POPUP1.ACCOUNTDAMAGED).SeeState(Game.title.SCENE_STATE.MAIN);
+        Assert.False(game.Host.HasQuit);
     }
 
     [Theory]

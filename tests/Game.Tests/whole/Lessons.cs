@@ -125,7 +125,7 @@ internal sealed partial class Lessons(Journey game, bool hasty = false, string? 
     private Journey Hear(int expected)
     {
         game.Wait(1).SeeNo("PanelPop1").See($"{Speech}/Text", Tutorial.textOf((TUTO)(step = expected)));
-        words = [.. Highlight().Matches(game.Node<Label>($"{Speech}/Text").Text).Select(match => match.Groups[1].Value)];
+        words = [.. Highlight().Matches(game.Node<Label>($"{Speech}/Text").Text).Select(match => Markup.Strip(match.Groups[1].Value))];
         Shot("advice");
         Assert.All(words, SeeInPlainView);
         return game;

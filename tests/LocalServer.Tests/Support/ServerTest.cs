@@ -12,6 +12,9 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("runemarch-server-").FullName;
 
+    /// <summary>Where the server keeps its accounts: by default <see cref="Folder"/>.</summary>
+    protected virtual string DataDirectory => Folder;
+
     protected ManualClock Clock { get; } = new();
 
     protected ServerHost Host { get; private set; } = null!;
@@ -82,5 +85,5 @@ public abstract class ServerTest : IAsyncLifetime
         Assert.Equal(before, Documents.Write(Account));
     }
 
-    private async Task Start() => Host = await ServerHost.StartAsync(new ServerOptions { DataDirectory = Folder, Clock = Clock, Seed = 1 });
+    private async Task Start() => Host = await ServerHost.StartAsync(new ServerOptions { DataDirectory = DataDirectory, Clock = Clock, Seed = 1 });
 }

@@ -18,9 +18,7 @@ internal sealed class CloseCombat(Troop attacker, Troop target, FxPlayerDef hitS
 
     public override bool approach() => attacker.walk(attacker.home, strikePoint);
 
-    /// <summary>Slings and machines are animated for a volley. Here they skip the wind-up, to fire on the blow.</summary>
-    public override void open(Strike strike) =>
-        strike.striker.raiseWeapons(skip: Math.Max(Figures.launchTime(strike.striker.unit) - blowTime(strike), 0));
+    public override void open(Strike strike) => strike.striker.raiseWeapons();
 
     public override void land(Strike strike)
     {

@@ -90,15 +90,14 @@ internal sealed partial class Troop : Node
 
     public void cheer() => loop(Figures.Victory);
 
-    /// <summary>Starts the attack of every figure still standing, some seconds into it if asked, and counts them.</summary>
-    public int raiseWeapons(float skip = 0)
+    /// <summary>Starts the whole attack of every figure still standing, and counts them.</summary>
+    public int raiseWeapons()
     {
         hideFallen();
         var standing = Array.FindAll(figures, figure => figure.Active);
         foreach (var figure in standing)
         {
             figure.playOnce(Figures.Attack);
-            figure.Elapsed = skip;
         }
 
         return standing.Length;

@@ -69,7 +69,7 @@ public sealed partial class book
         var (code, x, y) = hero.pictureIn(skin);
         heroImg.Tinted(isCollected(skin) ? Color.White : silhouette).ShowFigure(code, x, y, nowImgSize);
         heroImg.Show("No", !isCollected(skin));
-        keepHeadInView();
+        placePortrait();
         return skin;
     }
 
@@ -86,9 +86,8 @@ public sealed partial class book
     {
         nowImgSize = Math.Clamp(nowImgSize + growth, chaImgSize, chaImgMaxSize);
         setChaImgSize(heroImg, heroImg.Sprite?.Width ?? 0, nowImgSize);
-        keepHeadInView();
     }
 
-    /// <summary>A portrait grows from its middle, so its panel sinks as much as the head would rise.</summary>
-    private void keepHeadInView() => heroImg.Parent!.Y = -nowImgSize * figureScale / 2;
+    /// <summary>The head of a portrait at its page's smallest size meets the top of its frame. Zooming leaves it where it is.</summary>
+    private void placePortrait() => heroImg.Parent!.Y = -chaImgSize * figureScale / 2;
 }

@@ -34,9 +34,9 @@ public sealed partial class summon
                 lTime = row["lTime"],
             };
 
-        public int draws(SUMMON_ORDER order) => order == SUMMON_ORDER.MULTI ? multi + mBonus : 1;
+        public int draws(SUMMON_ORDER order) => order == SUMMON_ORDER.MULTI ? Tally.plus(multi, mBonus) : 1;
 
-        public int cost(SUMMON_ORDER order) => order == SUMMON_ORDER.MULTI ? price * multi : price;
+        public int cost(SUMMON_ORDER order) => order == SUMMON_ORDER.MULTI ? Tally.times(price, multi) : price;
     }
 
     /// <summary>One drawn reward.</summary>
@@ -44,13 +44,14 @@ public sealed partial class summon
     {
         public bool isHero => type is RESULT_TYPE.HERO or RESULT_TYPE.HERO2;
 
-        public (Sprite? picture, string text) looks => type switch
+        /// <summary>Null for a kind that the client does not know, which keeps the template's look.</summary>
+        public (Sprite? picture, string text)? looks => type switch
         {
             _ when isHero => (Art.HeroPortrait(img), getText(name)),
             RESULT_TYPE.EQUIP or RESULT_TYPE.EQUIP2 => (Art.Equip(img), withRein(getText(name), amount)),
             RESULT_TYPE.ITEM or RESULT_TYPE.ITEM2 => (Art.Item(img), $"{getText(name)} X {amount}"),
             RESULT_TYPE.WILDLAND => (null, $"{getText(ENUM_UI.WILDLAND)} X {amount}"),
-            _ => (null, ""),
+            _ => null,
         };
 
         public static result read(ReplyRow row) => new((RESULT_TYPE)row["type"], row["amount"], row["name"], row.text("img"));

@@ -40,11 +40,18 @@ public sealed partial class summon
     private void showResultGetList(result[] gData) => getView.Lay(
         getItem, gData.Index(), each => $"get_{each.Index}", columns: resultColumns, spareLine: true, fill: (cell, each) =>
         {
-            var (picture, text) = each.Item.looks;
-            cell.Show("Pot", picture is not null);
-            cell.SetSprite("Pot/Img", picture);
-            cell.SetText("Text", text);
-            cell["Text"].Y = each.Item.type == RESULT_TYPE.WILDLAND ? 0 : nameY;
+            if (each.Item.looks is not { } looks)
+            {
+                return;
+            }
+
+            cell.Show("Pot", looks.picture is not null);
+            cell.SetSprite("Pot/Img", looks.picture);
+            cell.SetText("Text", looks.text);
+            if (each.Item.type == RESULT_TYPE.WILDLAND)
+            {
+                cell["Text"].At(0, 0);
+            }
         });
 
     private void showFirstPrize(result? first, float floor)
@@ -53,6 +60,6 @@ public sealed partial class summon
         var figureSize = 1.48f * height;
         var stage = panelPopResult["Stage"].At(0, floor + height / 2, Screen.Width, height);
         stage.Get<Image>("Figure").ShowFigure(first is { isHero: true } ? first.img : noImg, 0, (height - figureSize) / 2, figureSize);
-        stage.Get<Image>("Prize").Sized(0.6f * height, 0.6f * height).Sprite = first is { isHero: false } ? first.looks.picture : null;
+        stage.Get<Image>("Prize").Sized(0.6f * height, 0.6f * height).Sprite = first is { isHero: false } ? first.looks?.picture : null;
     }
 }

@@ -13,7 +13,7 @@ public static class Sorts
         public stf.hero[] sortDescHeroRank() => [.. heroes.OrderByDescending(hero => hero.grade)];
 
         /// <summary>Those best fit to govern come first.</summary>
-        public stf.hero[] sortDescHeroStat() => [.. heroes.OrderByDescending(hero => hero.wis + hero.cha)];
+        public stf.hero[] sortDescHeroStat() => [.. heroes.OrderByDescending(hero => (long)hero.wis + hero.cha)];
 
         public stf.hero[] sortDescHeroSpot() => [.. heroes.OrderByDescending(hero => hero.spot)];
 

@@ -4,7 +4,7 @@ namespace Runemarch.Game.core;
 public readonly record struct Wealth(int runeY, int runeM, int gold, int res, int food)
 {
     /// <summary>The two rune balances are shown and spent as one.</summary>
-    public int runes => runeY + runeM;
+    public int runes => Tally.plus(runeY, runeM);
 
     public int this[PRICE_TYPE currency] => currency switch
     {

@@ -67,9 +67,6 @@ public static partial class stf
 
         public string shownName => isAvatar ? aName : getText(name);
 
-        /// <summary>The name with its reinforcement, under its title.</summary>
-        public string fullName => titled(withRein(shownName, rein));
-
         public string className => getText(ENUM_UI.FIGHTER + (int)job);
 
         /// <summary>The keys of every hero outside a sortie.</summary>

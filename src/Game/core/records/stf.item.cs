@@ -68,7 +68,7 @@ public static partial class stf
         public int bUse, val1, val2, val3, goldVal, per, summon;
 
         /// <summary>One kind of item may lie in several stacks.</summary>
-        public static int owned(IEnumerable<item> stacks, int iIdx) => stacks.Where(stack => stack.iIdx == iIdx).Sum(stack => stack.count);
+        public static int owned(IEnumerable<item> stacks, int iIdx) => stacks.Where(stack => stack.iIdx == iIdx).sum(stack => stack.count);
 
         public static item read(ReplyRow row) => new() { idx = row["idx"], iIdx = row["iIdx"], count = row["cnt"] };
     }

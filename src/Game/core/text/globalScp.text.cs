@@ -37,6 +37,36 @@ public static partial class globalScp
 
     public static string getHeroLine(int skin, HERO_LINE line) => getText(heroLineId(skin, line), aName);
 
+    /// <summary>
+    /// Two pieces of one label, with the blank that the language puts between them. Japanese and Chinese put none between
+    /// two of their own characters, nor beside a full-width bracket or mark, which brings its own room.
+    /// </summary>
+    public static string joinWords(string first, string second)
+    {
+        var (end, start) = (edge(first, last: true), edge(second, last: false));
+        if (end is null || start is null)
+        {
+            return first + second;
+        }
+
+        var closeUp = language is ENUM_TEXT_TYPE.JP or ENUM_TEXT_TYPE.CNS or ENUM_TEXT_TYPE.CNT
+            && (wide(end.Value) && wide(start.Value) || fullWidthMark(end.Value) || fullWidthMark(start.Value));
+        return closeUp ? first + second : $"{first} {second}";
+    }
+
+    /// <summary>Ideographs, kana, and the full-width forms and marks that go with them.</summary>
+    internal static bool wide(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFE30' and <= '\uFE4F'
+        or >= '\uFF01' and <= '\uFF60' or >= '\uFFE0' and <= '\uFFE6';
+
+    internal static bool fullWidthMark(char c) => wide(c) && (char.IsPunctuation(c) || char.IsSymbol(c));
+
+    /// <summary>The first or last character that shows, past colour tags and phrase marks.</summary>
+    private static char? edge(string text, bool last)
+    {
+        var shown = Markup.Strip(text).Where(c => char.GetUnicodeCategory(c) != UnicodeCategory.Format && !char.IsWhiteSpace(c));
+        return (last ? shown.Reverse() : shown).Select(c => (char?)c).FirstOrDefault();
+    }
+
     /// <summary>A name followed by its reinforcement, if it has any.</summary>
     public static string withRein(string name, int rein) => rein > 0 ? $"{name} + {rein}" : name;
 

@@ -24,7 +24,7 @@ public sealed partial class equip
     [
         Background("Back", Art.Background(Scenery.Forge)),
         panelMain.With(
-            new TopBar(clickBtnBack, ENUM_UI.ARMORY),
+            new TopBar(clickBtnBack, ENUM_UI.ARMORY, currencies: TopBar.RunesAndGold),
             Shelf(equipView, "armory").With(
                 Note("Text1", 28).Right().At(-56, 394, 136, 44),
                 switcher("BtnKind", "search", clickBtnKind).At(156, 396, 256, 64),

@@ -49,7 +49,7 @@ public sealed partial class inven
 
     private void updateItemSell(stf.item item)
     {
-        panelPopSell.Open(Art.Item(item.image), getText(item.name), selCnt * item.goldVal, mainData);
+        panelPopSell.Open(Art.Item(item.image), getText(item.name), Tally.times(selCnt, item.goldVal), mainData);
         panelPopSell.SetText("bg/Item/Cnt1", item.count);
         panelPopSell.SetText("bg/Item/Cnt3", item.count - selCnt);
         panelPopSell.SetText("bg/Cnt/Count", selCnt);

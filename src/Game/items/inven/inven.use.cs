@@ -73,7 +73,9 @@ public sealed partial class inven
         panelPopUse.Get<Caption>("Text1").Saying(onHero ? ENUM_UI.USENO1 : ENUM_UI.USENO2).Active = tData.Length == 0;
         showItem(panelPopUse["Data/Item"], item, countPanel: "PanelInfo3");
         showUseTargetItem(onHero);
-        targetView.Active = tData.Length > 0;
+
+        // An empty grid keeps its place, but lets the note that says why stand alone.
+        targetView.Show("Sockets", tData.Length > 0 && !targetView.Scrolls);
         updateUse();
     }
 

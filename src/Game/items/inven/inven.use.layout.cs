@@ -14,7 +14,7 @@ public sealed partial class inven
         Chrome("Frame", "outline").Tinted(Palette.Gold).At(0, 32, 148, 148),
         Icon("Icon", "stamina", 32).At(-28, -60),
         Text("Cnt", 28).Bold().Left().Colored(Palette.LitGold).At(32, -60, 72, 36),
-        Group("Name").With(Note("Text1", 22).At(0, -92, 160, 30)),
+        Group("Name").With(Note("Text1", 22).At(0, -92, 144, 30)),
         SelectMark());
 
     private Node useLayout() => panelPopUse.With(

@@ -64,11 +64,11 @@ public sealed partial class MainHero
     private void takeTapsAndSwipes(Node figure)
     {
         figure.OnClick = _ => clickBtnMainHero();
-        figure.OnDragBegin = pointer => swipeStartX = bMoveHero ? camera.WorldPoint(pointer.Point).X : float.PositiveInfinity;
-        figure.OnDragEnd = pointer => selectHeroOut(endPos: camera.WorldPoint(pointer.Point));
+        figure.OnDragBegin = pointer => swipeStartX = bMoveHero ? pointer.Point.X : float.PositiveInfinity;
+        figure.OnDragEnd = pointer => selectHeroOut(endX: pointer.Point.X);
     }
 
-    private void selectHeroOut(Vector2 endPos) => checkHeroOut |= bMoveHero && endPos.X - swipeStartX > shortestSwipe;
+    private void selectHeroOut(float endX) => checkHeroOut |= bMoveHero && (endX - swipeStartX) * camera.WidestUnitsPerPixel > shortestSwipe;
 
     private void clickBtnHideHero() => slideByButton(shown: false);
 

@@ -17,7 +17,7 @@ public sealed partial class MainHero
     private int nowChaImage;
 
     /// <param name="eRightPosX">Where the panel stands while it is shown.</param>
-    /// <param name="camera">A swipe is measured in the units of its world.</param>
+    /// <param name="camera">A swipe is measured in the units of the main camera that rides on it.</param>
     public MainHero(float eRightPosX, MapCamera camera)
     {
         (this.eRightPosX, this.camera) = (eRightPosX, camera);

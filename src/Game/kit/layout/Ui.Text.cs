@@ -31,6 +31,10 @@ public static partial class Ui
         public Caption Outlined() => label.Set(it => it.Outline = Palette.Ink);
 
         public Caption Styled(Func<TextStyle, TextStyle> change) => label.Set(it => it.Style = change(it.Style));
+
+        /// <summary>How wide a text is in this label's style at its full size, on one line.</summary>
+        public float WidthOf(string text) => text.Length == 0 ? 0
+            : new TextLayout(new TextRequest(text, label.Style with { Wraps = false }, new Vector2(float.MaxValue), Fonts.Language)).Width;
     }
 }
 

@@ -19,16 +19,19 @@ public sealed class AdvisorPanel : Node
 
     private (Vector3 cha, Vector3 talk)? home;
 
+    public void Open(TUTO step, IReadOnlyList<Node>? named = null, IEnumerable<Area>? covers = null, MapCamera? map = null) =>
+        Open(Tutorial.textOf(step), named, covers, map);
+
     /// <summary>
-    /// Opens the panel on a step. She stands where the scene placed her or on the other side, whichever hides less of
-    /// what she names, and a map's camera moves within its box to bring those things into plain view.
+    /// Opens the panel. She stands where the scene placed her or on the other side, whichever hides less of what she
+    /// names, and a map's camera moves within its box to bring those things into plain view.
     /// </summary>
     /// <param name="named">What her words point at: buttons, counters, or things on the map that <paramref name="map"/> sees.</param>
     /// <param name="covers">What else lies over the view while she speaks.</param>
-    public void Open(TUTO step, IReadOnlyList<Node>? named = null, IEnumerable<Area>? covers = null, MapCamera? map = null)
+    public void Open(string words, IReadOnlyList<Node>? named = null, IEnumerable<Area>? covers = null, MapCamera? map = null)
     {
         Get<Image>("Cha/Img").ShowFigure(Advisor, 0, -160, FigureSize);
-        this.SetText("Talk/Text", Tutorial.textOf(step));
+        this.SetText("Talk/Text", words);
         Active = true;
         home ??= (this["Cha"].Position, this["Talk"].Position);
         stand(mirrored: false);

@@ -41,6 +41,12 @@ public sealed class MapCamera : Camera
         return mainCamera.ScreenToWorld(pointer).AsVector2();
     }
 
+    /// <summary>
+    /// World units for a canvas pixel as the main camera sees them with the map zoomed out, as every scene opens. A swipe on the
+    /// interface is measured by them, so that it is as long at any zoom.
+    /// </summary>
+    public float WidestUnitsPerPixel => distance * MathF.Tan(float.DegreesToRadians(maxView / 2)) / (Screen.Height / 2f);
+
     public void BeginDrag(PointerEvent pointer) => startPos = WorldPoint(pointer.Point);
 
     /// <summary>The whole offset since the drag began.</summary>

@@ -67,7 +67,7 @@ public sealed partial class land
         if (hero is not null)
         {
             card.ShowPortrait(hero);
-            card.SetText("Name", hero.fullName);
+            card.SetText("Name", hero.NameOf(HeroName.RowRein));
             card["Stats"].ShowFigures(hero, figures);
             showBuildingTrait(card, hero, traits, heroTraitItem);
         }

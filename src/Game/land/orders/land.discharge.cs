@@ -70,7 +70,7 @@ public sealed partial class land
         {
             card.ShowIcon(Art.Unit(group.cImg), group.tier);
             card.SetText("Name", getText(group.cName));
-            card.SetText("Grade", $"{getText(group.tName)} {getText(ENUM_UI.TRAININGARMY4, group.tier)}");
+            card.SetText("Grade", joinWords(getText(group.tName), getText(ENUM_UI.TRAININGARMY4, group.tier)));
             card.SetText("Stat1", serving(group.cIdx));
             card.SetText("Stat2", $"{group.people} ▶ {group.people - selCnt}");
             panelBd9.SetText("Data/Discharge/Count", selCnt);

@@ -19,10 +19,10 @@ public sealed partial class land
     /// <summary>The class picked for training, or the group picked for discharge.</summary>
     private int selArmy = -1;
 
-    private int haveMil => soldierData.Where(group => group.cIdx == untrained).Sum(group => group.people);
+    private int haveMil => soldierData.Where(group => group.cIdx == untrained).sum(group => group.people);
 
     /// <summary>The soldiers of a class who are in units, the wounded too.</summary>
-    private int serving(int cIdx) => unitData.Where(unit => unit.cIdx == cIdx).Sum(unit => unit.nowSoldier + unit.injury);
+    private int serving(int cIdx) => unitData.Where(unit => unit.cIdx == cIdx).sum(unit => Tally.plus(unit.nowSoldier, unit.injury));
 
     /// <summary>Classes of one id come out the other way round, as they always have.</summary>
     private static armyClassStr[] sortAscArmyIdx(armyClassStr[] classes) => [.. classes.Reverse().OrderBy(each => each.idx)];
@@ -88,7 +88,7 @@ public sealed partial class land
             picked = armyClass.idx == selArmy ? estimate : picked;
         }
 
-        panelBd8.SetText("Data/Need/Have/Text", getText(ENUM_UI.TRAININGARMY3, haveMil, haveMil - picked.gain));
+        panelBd8.SetText("Data/Need/Have/Text", getText(ENUM_UI.TRAININGARMY3, haveMil, Tally.minus(haveMil, picked.gain)));
         showBuildingResItem(panelBd8["Data/Need"], picked.cost, columns: 3);
         panelBd8.SetText("Btn/Text", selHero == -1 ? getText(ENUM_UI.TRAININGARMY8) : selArmy == -1 ? getText(ENUM_UI.TRAININGARMY9) : "");
         panelBd8.Show("Btn/BtnOk/No", selHero == -1 || selArmy == -1);
@@ -97,13 +97,13 @@ public sealed partial class land
     /// <summary>Writes a class's figures, and returns what the picked hero would make of it.</summary>
     private Estimate updateTrainingArmy(Node figures, armyClassStr armyClass)
     {
-        var waiting = soldierData.Where(group => group.cIdx == armyClass.idx).Sum(group => group.people + group.ing);
-        var (total, hero) = (waiting + serving(armyClass.idx), findHero(selHero));
+        var waiting = soldierData.Where(group => group.cIdx == armyClass.idx).sum(group => Tally.plus(group.people, group.ing));
+        var (total, hero) = (Tally.plus(waiting, serving(armyClass.idx)), findHero(selHero));
         var estimate = hero is null ? Estimate.nothing : Estimate.training(command, hero, mainData, building, armyClass, total, haveMil);
         figures.SetText("Now", $"{total}({waiting})");
         figures.SetText("New", hero is null ? "" : $"{estimate.gain}");
         figures.Get<Caption>("New").Color = estimate.gain > 0 ? Palette.Green : Palette.Muted;
-        figures.SetText("Total", $"{total + estimate.gain}({waiting + estimate.gain})");
+        figures.SetText("Total", $"{Tally.plus(total, estimate.gain)}({Tally.plus(waiting, estimate.gain)})");
         return estimate;
     }
 

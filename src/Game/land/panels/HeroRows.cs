@@ -29,10 +29,13 @@ public static class HeroRows
 
     private const float PortraitRoom = 152;
 
+    /// <summary>What a figure's texts keep clear of its cell's sides.</summary>
+    private const float CellPadding = 10;
+
     /// <summary>Rows named "hero_{idx}". The picked one is marked, and those with less stamina than is needed are dimmed.</summary>
     public static void LayHeroes(
         this ScrollView view, IEnumerable<stf.hero> heroes, HeroFigure[] figures, Action<Node> click, int picked, int nStamina = 0) =>
-        view.Lay(Template(view.Content.Width, figures, click), heroes, hero => $"hero_{hero.idx}", (row, hero) =>
+        view.Lay(Template(view.Content.Width, figures, click, i => heroes.Select(figures[i].of)), heroes, hero => $"hero_{hero.idx}", (row, hero) =>
         {
             row.ShowHeroHead(hero);
             Array.ForEach(figures, figure => row.SetText($"PanelInfo2/{figure.name}", figure.of(hero)));
@@ -44,7 +47,7 @@ public static class HeroRows
     public static void ShowHeroHead(this Node card, stf.hero hero)
     {
         card.ShowPortrait(hero);
-        card.SetText("PanelInfo1/Name", hero.fullName);
+        card.SetText("PanelInfo1/Name", hero.NameOf(HeroName.RowRein));
         card.SetText("PanelInfo1/Class", hero.className);
         card.SetSprite("PanelInfo1/ClassIcon", Art.JobIcon(hero.job));
         card.SetText("PanelInfo1/Grade", getText(hero.gName));
@@ -66,14 +69,18 @@ public static class HeroRows
         }
     }
 
-    /// <summary>A row of a card "ImgIcon", a head line and figures. The head is laid leftwards from 0, over the room given.</summary>
-    public static Node Frame(float width, Action<Node> click, RowFigure[] figures, Func<float, Node[]> head)
+    /// <summary>
+    /// A row of a card "ImgIcon", a head line and figures. The head is laid leftwards from 0, over the room given.
+    /// <paramref name="shown"/> gives the values that the cells of the figure of an index will show, so that its cells are made wide enough for them.
+    /// </summary>
+    public static Node Frame(
+        float width, Action<Node> click, RowFigure[] figures, Func<float, Node[]> head, Func<int, IEnumerable<string>>? shown = null)
     {
         var room = width - PortraitRoom - 16;
         return Row(width, RowHeight, click).With(
             new Card("ImgIcon").At(76 - width / 2, 0, 124, 124),
             Group("PanelInfo1").At(width / 2 - 16, 40).With(head(room)),
-            Group("PanelInfo2").At(PortraitRoom - width / 2, -22).With(Cells(figures, room)),
+            Group("PanelInfo2").At(PortraitRoom - width / 2, -22).With(Cells(figures, room, shown ?? (_ => []))),
             NoMark(),
             SelectMark());
     }
@@ -87,24 +94,55 @@ public static class HeroRows
         Text(kind, 22).At(-76 - room, -88, 116, 30),
     ];
 
-    private static Node Template(float width, HeroFigure[] figures, Action<Node> click) => Frame(width, click, figures, room =>
-    [
-        .. NameAndKind("Class", room, spare: 216),
-        Note("TextGrade", 22).Right().Saying(ENUM_UI.GRADE).At(-176, 0, 88, 36),
-        Text("Grade", 22).Bold().Colored(Palette.LitGold).Left().At(-62, 0, 120, 36),
-    ]);
+    private static Node Template(float width, HeroFigure[] figures, Action<Node> click, Func<int, IEnumerable<string>> shown) =>
+        Frame(width, click, figures, room =>
+        [
+            .. NameAndKind("Class", room, spare: 216),
+            Note("TextGrade", 22).Right().Saying(ENUM_UI.GRADE).At(-176, 0, 88, 36),
+            Text("Grade", 22).Bold().Colored(Palette.LitGold).Left().At(-62, 0, 120, 36),
+        ], shown);
 
-    private static IEnumerable<Node> Cells(RowFigure[] figures, float room)
+    private static IEnumerable<Node> Cells(RowFigure[] figures, float room, Func<int, IEnumerable<string>> shown)
     {
+        var cells = figures.Select(figure => (
+            back: Shade($"Back{figure.name}", 0.6f),
+            label: Note($"Text{figure.name}", 22).Saying(figure.label),
+            value: Text(figure.name).Bold())).ToArray();
+        var needs = cells.Select((cell, i) =>
+            Math.Max(cell.label.WidthOf(cell.label.Text), shown(i).Select(cell.value.WidthOf).DefaultIfEmpty().Max()) + 2 * CellPadding);
         var left = 0f;
-        foreach (var figure in figures)
+        foreach (var ((back, label, value), width) in cells.Zip(CellWidths(room, [.. figures.Select(figure => figure.share)], [.. needs])))
         {
-            var width = room * figure.share / figures.Sum(each => each.share);
             var x = left + width / 2;
             left += width;
-            yield return Shade($"Back{figure.name}", 0.6f).At(x, 0, width - 4, 72);
-            yield return Note($"Text{figure.name}", 22).Saying(figure.label).At(x, 17, width - 8, 30);
-            yield return Text(figure.name).Bold().At(x, -15, width - 8, 38);
+            yield return back.At(x, 0, width - 4, 72);
+            yield return label.At(x, 17, width - 2 * CellPadding, 30);
+            yield return value.At(x, -15, width - 2 * CellPadding, 38);
+        }
+    }
+
+    /// <summary>
+    /// Shares the room out by the figures' shares, but gives a cell at least what its texts need, taken from the others.
+    /// Where even that is not enough, every cell gets the same part of what it needs.
+    /// </summary>
+    internal static float[] CellWidths(float room, float[] shares, float[] needs)
+    {
+        var settled = new bool[shares.Length];
+        while (true)
+        {
+            var free = room - needs.Where((_, i) => settled[i]).Sum();
+            var share = shares.Where((_, i) => !settled[i]).Sum();
+            var cramped = Enumerable.Range(0, shares.Length).Where(i => !settled[i] && free * shares[i] / share < needs[i]).ToArray();
+            if (cramped.Length == 0)
+            {
+                return [.. shares.Select((each, i) => settled[i] ? needs[i] : free * each / share)];
+            }
+
+            Array.ForEach(cramped, i => settled[i] = true);
+            if (settled.All(each => each))
+            {
+                return [.. needs.Select(need => room * need / needs.Sum())];
+            }
         }
     }
 }

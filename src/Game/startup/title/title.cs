@@ -95,7 +95,7 @@ public sealed partial class title() : SceneController<SCENE_STATE>(ENUM_SCENE.TI
     private void initTitle()
     {
         audioPlayer.playBgm(BGM_LIST.TITLE);
-        setLang = (ENUM_TEXT_TYPE)Prefs.GetInt(myPrefs.uLang, (int)ENUM_TEXT_TYPE.KR);
+        setLang = storedLanguage();
         startPlatform();
     }
 

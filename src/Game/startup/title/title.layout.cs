@@ -6,6 +6,9 @@ public sealed partial class title
 
     // The platform line holds a name from outside the game.
     private readonly Label textPlatform = Text("TextPlatform", 24).Left().Styled(style => style with { Plain = true });
+
+    // The lettering is the English name; elsewhere the logo scene's name stands under it, so that the two agree.
+    private readonly Caption wordmarkName = Heading("Name", 80).Outlined().Saying(ENUM_UI.LOGO);
     private Node panelTitle = null!, btnStart = null!, textLoading = null!, btnMarket = null!, panelNotice = null!, panelPlayform = null!;
 
     protected override IEnumerable<Node> layout() =>
@@ -14,7 +17,9 @@ public sealed partial class title
             Glow(Palette.Violet, 0.5f, "RuneLight").At(688, 32, 480, 560).Breathing(0.2f, period: 4),
             new Motes("Sparks", Palette.Violet, 16).At(688, 160, 300, 720),
             new Motes("Fireflies", Palette.LitGold, 24).At(0, -300, 1800, 400)),
-        Picture("Logo", Art.Title("logo")).At(0, 328).FadingIn(0.6f),
+        Group("Wordmark").At(0, 328).FadingIn(0.6f).With(
+            Picture("Logo", Art.Title("logo")),
+            wordmarkName.At(0, -212, 1000, 104)),
         panelTitle = View("PanelTitle").Hidden().With(
             Plain("Footer", Palette.Well.WithAlpha(0.8f)).At(0, -512, Screen.Width, 56),
             Plate("Lang").At(-752, 468, 368, 96).With(

@@ -15,6 +15,7 @@ public sealed partial class title
         btnMarket.Active = bShowMarketBtn;
         panelTitle.SetText("TextVer", $"{gameVersion.buildVer}{getBuildType()}");
         panelTitle.SetText("Lang/Text2", getTextLang(ENUM_UI.LANGUAGE2, setLang));
+        wordmarkName.Active = getText(ENUM_UI.LOGO) != getTextLang(ENUM_UI.LOGO, ENUM_TEXT_TYPE.EN);
         showIdentity();
         panelTitle.Active = true;
     }

@@ -1,0 +1,126 @@
+using Microsoft.Data.Sqlite;
+using Runemarch.LocalServer.Storage;
+using Runemarch.Tests;
+
+namespace Runemarch.LocalServer.Tests.Storage;
+
+/// <summary>What another program, the disk or a damaged save can do to the accounts, and how each player hears of it.</summary>
+public sealed class StorageFaultTests : ServerTest
+{
+    private static readonly Identity Other = new(Platform.Device, "fedcba9876543210");
+
+    private string Database => Path.Combine(Folder, "accounts.db");
+
+    [Fact]
+    public async Task A_database_locked_by_another_program_refuses_with_a_message_until_it_is_free()
+    {
+        using (var other = Connect(Database))
+        {
+            Execute(other, "BEGIN EXCLUSIVE");
+            Assert.Equal(Message.CantPlay, (await SignIn()).Message);
+        }
+
+        Assert.Equal(-1, (await SignIn()).Code);
+        Assert.Contains("database is locked", File.ReadAllText(Path.Combine(Folder, "server-errors.log")));
+    }
+
+    [Fact]
+    public async Task A_damaged_account_tells_its_player_and_the_others_go_on()
+    {
+        Host.Plant(Other, "Brom");
+        using (var other = Connect(Database))
+        {
+            Execute(other, """UPDATE account SET document = '{"id": 1, "lands": [' WHERE nickname = 'Aldric'""");
+        }
+
+        Assert.Equal(Message.AccountDamaged, (await SignIn()).Message);
+        Assert.Equal(Message.AccountDamaged, (await Post("0401_main_att")).Message);
+        Assert.Equal(-1, (await Post("0110_title_user", new { uuid = Other.Id, lang = 1, token = "" })).Code);
+        Assert.Equal(Message.NickError1, (await Post("0111_title_nick_check", new { name = "Aldric" })).Message);
+    }
+
+    [Fact]
+    public async Task The_accounts_and_all_beside_them_are_closed_to_other_users()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        // As an earlier version left them under the usual umask.
+        var earlier = Path.Combine(Folder, "earlier");
+        Directory.CreateDirectory(earlier);
+        foreach (var file in new[] { "accounts.db", "accounts.db-wal", "accounts.db-shm", "accounts.lock" })
+        {
+            File.WriteAllBytes(Path.Combine(earlier, file), []);
+            File.SetUnixFileMode(Path.Combine(earlier, file), (UnixFileMode)0b110_100_100);
+        }
+
+        File.SetUnixFileMode(earlier, (UnixFileMode)0b111_101_101);
+        await using (await ServerHost.StartAsync(new ServerOptions { DataDirectory = earlier }))
+        {
+            Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(earlier));
+            foreach (var file in Directory.GetFiles(earlier).Append(Database))
+            {
+                Assert.True(File.GetUnixFileMode(file) == (UnixFileMode)0b110_000_000, $"{file} is {File.GetUnixFileMode(file)}");
+            }
+        }
+    }
+
+    [Fact]
+    public async Task A_database_that_cannot_be_written_stops_the_start_and_says_why()
+    {
+        var earlier = Path.Combine(Folder, "earlier");
+        await (await ServerHost.StartAsync(new ServerOptions { DataDirectory = earlier })).DisposeAsync();
+        var database = Path.Combine(earlier, "accounts.db");
+
+        // Even root cannot write to a file marked immutable.
+        if (!SmallDisk.Run("chattr", "+i", database))
+        {
+            return;
+        }
+
+        try
+        {
+            var refusal = await Assert.ThrowsAsync<ServerStartException>(() => ServerHost.StartAsync(new ServerOptions { DataDirectory = earlier }));
+            Assert.StartsWith($"The saved accounts in {database} cannot be written: ", refusal.Message);
+            Assert.Contains("readonly database", refusal.Message);
+        }
+        finally
+        {
+            SmallDisk.Run("chattr", "-i", database);
+        }
+    }
+
+    [Fact]
+    public async Task A_read_only_disk_stops_the_start_and_says_why()
+    {
+        using var disk = SmallDisk.TryMount();
+        if (disk is null)
+        {
+            return;
+        }
+
+        await (await ServerHost.StartAsync(new ServerOptions { DataDirectory = disk.Root })).DisposeAsync();
+        disk.ReadOnly();
+
+        var refusal = await Assert.ThrowsAsync<ServerStartException>(() => ServerHost.StartAsync(new ServerOptions { DataDirectory = disk.Root }));
+        Assert.Contains("Read-only file system", refusal.Message);
+    }
+
+    private static SqliteConnection Connect(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private Task<Answer> SignIn() => Post("0110_title_user", new { lang = 1, token = "" });
+}
