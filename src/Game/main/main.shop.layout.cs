@@ -36,6 +36,7 @@ public sealed partial class main
         Note("Text2", 28).Saying(ENUM_UI.GET).Left().At(-272, -24, 176, 48),
         Group("Get").At(0, -24).With(
             Picture("ImageGet").At(-152, 0, 64, 64),
-            Text("TextGet", 36).Bold().Left().Colored(Palette.LitGold).At(116, 0, 440, 88)),
+            // A good's name may bring a second line that says what it is for.
+            Text("TextGet", 32).Bold().Left().Colored(Palette.LitGold).At(120, 0, 448, 88)),
         .. YesAndNo(-168, clickPop2Yes, clickPop2No)]);
 }
