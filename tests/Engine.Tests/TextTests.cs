@@ -30,6 +30,21 @@ public class TextTests : StageTest
         Assert.False(layout.HasMissingGlyph || layout.Overflows || layout.CutsWord);
     }
 
+    // What a text names in colour, such as the button to click, stays on one line while another break will do.
+    [Theory]
+    [InlineData("en", 180, "Click the <color=#FAE178>Training ground</color> and choose Train.", "Click the/Training ground/and choose Train.")]
+    [InlineData("en", 180, "Click <color=#FAE178>Larkhold Corps</color>, choose a hero.", "Click/Larkhold Corps,/choose a hero.")]
+    [InlineData("en", 90, "Click <color=#FAE178>Larkhold Corps</color>, choose a hero.", "Click/Larkhold/Corps,/choose a/hero.")]
+    [InlineData("ko", 100, "먼저 <color=#FAE178>경비 초소</color>를 클릭해 주세요.", "먼저/경비 초소를/클릭해/주세요.")]
+    [InlineData("en", 120, "Heal <color=#ff6b5e>(30 hurt)</color>", "Heal/(30 hurt)")]
+    public void ANamedThingIsPartedOnlyWhereNothingElseWill(string language, float width, string text, string expected)
+    {
+        var layout = Set(text, language, width);
+
+        Assert.Equal(expected, string.Join('/', layout.Lines));
+        Assert.False(layout.Overflows || layout.CutsWord);
+    }
+
     // A short label of two lines is balanced; a description keeps the width of its box.
     [Theory]
     [InlineData(392, "No hero is free to lead a unit.", "No hero is free to/lead a unit.")]

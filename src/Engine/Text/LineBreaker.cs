@@ -23,6 +23,8 @@ internal static class LineBreaker
 
     private const int LongestAttached = 8;
 
+    private const int TermBlanks = 3;
+
     private static readonly string[] Honorifics = ["さん", "様", "さま", "殿", "どの", "くん", "君", "ちゃん", "殿下", "陛下", "閣下", "大人", "阁下", "님", "씨"];
 
     // What never stands alone at the start of a line: particles, endings and honorifics, and runs of them
@@ -45,7 +47,8 @@ internal static class LineBreaker
     public static (List<Range> Lines, bool CutsWord) Break(ReadOnlySpan<Letter> letters, float width, bool phrases)
     {
         List<Range> lines = [];
-        var (start, lastChance, lastTurn, lastCut, used, cutsWord) = (0, 0, 0, 0, 0f, false);
+        var (start, lastChance, lastHeld, lastTurn, lastCut, used, cutsWord) = (0, 0, 0, 0, 0, 0f, false);
+        var terms = Terms(letters);
         for (var i = 0; i < letters.Length; i++)
         {
             if (letters[i].Character == '\n')
@@ -61,15 +64,15 @@ internal static class LineBreaker
                 lastTurn = phrases && TurnsScript(letters, i) ? i : lastTurn;
                 if (MayPart(letters, i, phrases))
                 {
-                    lastChance = i;
+                    (lastChance, lastHeld) = terms?[i - 1] == true ? (lastChance, i) : (i, lastHeld);
                 }
             }
 
             used += letters[i].Glyph.Advance;
             if (used > width && i > start && letters[i].Character != ' ')
             {
-                var end = lastChance > start ? lastChance : lastTurn > start ? lastTurn : lastCut > start ? lastCut : i;
-                cutsWord |= lastChance <= start;
+                var end = lastChance > start ? lastChance : lastHeld > start ? lastHeld : lastTurn > start ? lastTurn : lastCut > start ? lastCut : i;
+                cutsWord |= lastChance <= start && lastHeld <= start;
                 lines.Add(Trimmed(letters, start, end));
                 (start, used, i) = (end, 0, end - 1);
             }
@@ -106,6 +109,40 @@ internal static class LineBreaker
         }
 
         return width;
+    }
+
+    // A short coloured run inside a text names one thing, such as a button the player is told to click ("Training
+    // ground"), so the blanks inside it part a line only where nothing else would. Marks the blanks of such runs.
+    private static bool[]? Terms(ReadOnlySpan<Letter> letters)
+    {
+        bool[]? terms = null;
+        for (var start = 0; start < letters.Length;)
+        {
+            var end = start + 1;
+            while (end < letters.Length && letters[end].Color == letters[start].Color)
+            {
+                end++;
+            }
+
+            var blanks = 0;
+            foreach (var letter in letters[start..end])
+            {
+                blanks += letter.Character == ' ' ? 1 : 0;
+            }
+
+            if (letters[start].Color is not null && end - start < letters.Length && blanks is > 0 and <= TermBlanks)
+            {
+                terms ??= new bool[letters.Length];
+                for (var i = start; i < end; i++)
+                {
+                    terms[i] = letters[i].Character == ' ';
+                }
+            }
+
+            start = end;
+        }
+
+        return terms;
     }
 
     // Blanks at the end of a full line take no room.

@@ -31,7 +31,7 @@ public sealed partial class equip
     {
         setState(SCENE_STATE.SELL);
         panelPopSell.Open(Art.Equip(piece.image), piece.fullName, piece.goldVal, mainData.wealth);
-        panelPopSell.SetText("bg/Equip/Kind", $"{piece.gradeName}   {piece.typeName}");
+        panelPopSell.SetText("bg/Equip/Kind", joinWords(piece.gradeName, piece.typeName));
     }
 
     private void clickPopReinItem1() => give(EQUIP_ORDER.REIN_ITEM1);

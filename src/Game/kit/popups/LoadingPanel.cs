@@ -24,8 +24,11 @@ public sealed class LoadingPanel : Image
 
     public bool IsStillUnseen => Active && Alpha == 0;
 
-    /// <summary>Most replies come at once, so this one is seen only when it has waited a moment.</summary>
-    public static LoadingPanel ForRequest() => new("PanelNetLoading", Palette.Well.WithAlpha(0.6f), unseenSeconds: 0.25f);
+    /// <summary>
+    /// Most replies come at once, so this one is seen only when it has waited a moment. What it covers stays a hint, so that
+    /// a popup's words beside its box never read as part of its own.
+    /// </summary>
+    public static LoadingPanel ForRequest(string name = "PanelNetLoading") => new(name, Palette.Well.WithAlpha(0.85f), unseenSeconds: 0.25f);
 
     public static LoadingPanel ForScene() => new("PanelSceneLoading", Palette.Well);
 

@@ -2,7 +2,7 @@ namespace Runemarch.Game.title;
 
 public sealed partial class title
 {
-    private readonly LoadingPanel panelPlatformLoading = new("PanelPlatformLoading", Palette.Well.WithAlpha(0.6f), unseenSeconds: 0.25f);
+    private readonly LoadingPanel panelPlatformLoading = LoadingPanel.ForRequest("PanelPlatformLoading");
 
     // The platform line holds a name from outside the game.
     private readonly Label textPlatform = Text("TextPlatform", 24).Left().Styled(style => style with { Plain = true });
