@@ -34,7 +34,7 @@ public sealed partial class army
             Picture("Img").At(-176, 72, 56, 56),
             Heading("Text1", 32).At(32, 72, 344, 56),
             IconButton("BtnNext", "right", clickBtnFomationNext).At(256, 72).With(Cover()),
-            Note("Text2", 24).At(0, 2, 480, 64),
+            Note("Text2", 24).At(0, 2, 608, 64),
             TextButton("BtnChange", ENUM_UI.CHANGEFORM, clickBtnFormChange, Tone.Ember).At(0, -72, 360, 72).With(Cover())),
         Group("Btn").With(
             backButton(clickBtnDetailBack),

@@ -36,6 +36,7 @@ public sealed class TextTests : IDisposable
     [InlineData(ENUM_TEXT_TYPE.JP, "陣形なし", "<color=#00ffff>（使用中）</color>", "陣形なし<color=#00ffff>（使用中）</color>")]
     [InlineData(ENUM_TEXT_TYPE.JP, "Aldricの軽騎兵", "（予備）", "Aldricの軽騎兵（予備）")]
     [InlineData(ENUM_TEXT_TYPE.JP, "ティア1", "騎兵", "ティア1 騎兵")]
+    [InlineData(ENUM_TEXT_TYPE.JP, "歩兵", "ティア1", "歩兵 ティア1")]
     [InlineData(ENUM_TEXT_TYPE.CNS, "1阶", "骑兵\u200B", "1阶骑兵\u200B")]
     [InlineData(ENUM_TEXT_TYPE.CNT, "第1天", "簽到獎勵", "第1天簽到獎勵")]
     [InlineData(ENUM_TEXT_TYPE.KR, "진형 없음", "<color=#00ffff>(사용 중)</color>", "진형 없음 <color=#00ffff>(사용 중)</color>")]

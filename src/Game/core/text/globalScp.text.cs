@@ -38,8 +38,9 @@ public static partial class globalScp
     public static string getHeroLine(int skin, HERO_LINE line) => getText(heroLineId(skin, line), aName);
 
     /// <summary>
-    /// Two pieces of one label, with the blank that the language puts between them. Japanese and Chinese put none between
-    /// two of their own characters, nor beside a full-width bracket or mark, which brings its own room.
+    /// Two pieces of one label, with the blank that the language puts between them. Japanese and Chinese put none beside
+    /// a full-width bracket or mark, which brings its own room. Chinese puts none between two of its own characters either;
+    /// Japanese keeps a blank between two words of a label, which run together into one compound without it ("歩兵 ティア1").
     /// </summary>
     public static string joinWords(string first, string second)
     {
@@ -50,7 +51,8 @@ public static partial class globalScp
         }
 
         var closeUp = language is ENUM_TEXT_TYPE.JP or ENUM_TEXT_TYPE.CNS or ENUM_TEXT_TYPE.CNT
-            && (wide(end.Value) && wide(start.Value) || fullWidthMark(end.Value) || fullWidthMark(start.Value));
+            && (fullWidthMark(end.Value) || fullWidthMark(start.Value))
+            || language is ENUM_TEXT_TYPE.CNS or ENUM_TEXT_TYPE.CNT && wide(end.Value) && wide(start.Value);
         return closeUp ? first + second : $"{first} {second}";
     }
 

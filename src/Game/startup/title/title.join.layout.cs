@@ -22,6 +22,6 @@ public sealed partial class title
 
     private static Node agreement(string name, ENUM_UI words, Action tick, ENUM_UI page, Action read) => Well(name).Sized(960, 92).With(
         CheckBox("Box", tick).At(-428, 0),
-        Text("Text").Left().Saying(words).At(-128, 0, 504, 72).Clicked(tick),
-        TextButton("BtnView", page, read, Tone.Night).At(304, 0, 328, 68));
+        Text("Text").Left().Saying(words).At(-144, 0, 472, 72).Clicked(tick),
+        TextButton("BtnView", page, read, Tone.Night).At(288, 0, 368, 68));
 }
