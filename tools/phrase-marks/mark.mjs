@@ -43,6 +43,20 @@ const exceptions = readFileSync(join(here, 'exceptions.txt'), 'utf8')
     return { language, plain: fragment.replaceAll('|', ''), marks: marksOf(fragment) };
   });
 
+// The game's own names, which the segmenters do not know ("奥斯|里克", "戈尔|文船长"): the lands' (2000-2099)
+// and the heroes' and their foes' (20100-20199), in Chinese.
+const names = { cns: new Set(), cnt: new Set() };
+for (const text of readFileSync(join(packs, '000000_System.json'), 'utf8').split('\n')) {
+  const element = /^(\{.*\}),?$/.exec(text);
+  if (!element) continue;
+  const parsed = JSON.parse(element[1]);
+  if (!((parsed.idx >= 2000 && parsed.idx < 2100) || (parsed.idx >= 20100 && parsed.idx < 20200))) continue;
+  for (const language of Object.keys(names)) {
+    const name = parsed[language].replaceAll(MARK, '');
+    if (/^\p{Script=Han}{2,}$/u.test(name)) names[language].add(name);
+  }
+}
+
 // The offsets of the "|" in a fragment, counted in the fragment without them.
 function marksOf(fragment) {
   const marks = [];
@@ -110,6 +124,17 @@ function marked(text, language) {
   // Never inside a placeholder, nor beside a blank or a line break.
   for (const placeholder of shown.matchAll(/\{[0-9]\}/g)) {
     for (let i = 1; i < placeholder[0].length; i++) cuts.delete(placeholder.index + i);
+  }
+
+  // A name is a phrase of its own ("开春|多兰"), and no mark parts it, even where it stands in a longer one.
+  const found = [...(names[language] ?? [])].flatMap((name) => [...shown.matchAll(new RegExp(name, 'g'))].map((match) => [match.index, name.length]));
+  const han = (at) => /\p{Script=Han}/u.test(shown[at] ?? '');
+  for (const [from, length] of short ? [] : found) {
+    if (han(from - 1)) cuts.add(from);
+    if (han(from + length)) cuts.add(from + length);
+  }
+  for (const [from, length] of found) {
+    for (let i = from + 1; i < from + length; i++) cuts.delete(i);
   }
 
   for (const { language: of, plain: fragment, marks } of exceptions) {
