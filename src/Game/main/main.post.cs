@@ -22,6 +22,10 @@ public sealed partial class main
             item.SetText("TextGet", attachment.name);
             item.SetText("TextAmount", attachment.gAmount);
         }
+
+        // The words run from the row's left edge up to the leftmost attachment.
+        var right = post.attachments.Length == 0 ? 680f : 272 + 350 - 175 * (post.attachments.Length - 1) - 84 - 32;
+        row["Text"].At((right - 704) / 2, -30, right + 704, 128);
     }
 
     private void clickBtnPost()
