@@ -72,6 +72,6 @@ public static class Payments
     /// <summary>"Use Runes".</summary>
     public static string Using(ENUM_UI means) => getText(ENUM_UI.POPTEXT1, getText(means));
 
-    /// <summary>"Cost: Gold", with the blank that the language puts between the two words.</summary>
-    public static string CostIn(ENUM_UI currency) => joinWords(getText(ENUM_UI.PRICE), getText(currency));
+    /// <summary>"Cost Gold": the two words and a blank, as the format for every price line gives them.</summary>
+    public static string CostIn(ENUM_UI currency) => $"{getText(ENUM_UI.PRICE)} {getText(currency)}";
 }
