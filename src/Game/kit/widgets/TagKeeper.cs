@@ -18,7 +18,10 @@ public sealed class TagKeeper(Camera camera)
 
     private readonly ConditionalWeakTable<Node, StrongBox<Vector3>> homes = [];
 
-    /// <summary>Called after every move of the camera or of the panels. The tags give way in the order given.</summary>
+    /// <summary>
+    /// Called every step, since the camera, the sliding panels and the marches move.
+    /// The tags give way in the order given.
+    /// </summary>
     public void Keep(IEnumerable<Node> tags, IEnumerable<Area> covers)
     {
         var taken = covers.Select(cover => cover.Grown(Margin)).ToList();
