@@ -18,20 +18,31 @@ internal sealed class Client : IDisposable
         var connecting = Task.Run(() => ConnectAsync(options, data));
         var loading = Task.Run(LoadContent);
         Window = new GameWindow("Runemarch", options.Size, CommandLine.SmallestSize, data.Log.Write);
-        (var settings, Server) = connecting.GetAwaiter().GetResult();
-        var assets = loading.GetAwaiter().GetResult();
-        assets.Textures.Upload = Window.Renderer.Upload;
-
-        // A redirect could lead the player's key to a host that was never checked.
-        var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !new Uri(settings.GameHost).IsLoopback };
-        http = new Http(handler, TimeProvider.System);
-        Stage = GameApp.Start(settings, new DesktopHost(Window, data), assets, data.Root, http, LocalServices(data), options.Scene);
-        Loop = new FrameLoop(Window, Stage);
-        warmingUp = Server is null ? Task.CompletedTask : Task.Run(() => WarmUpAsync(Server));
-        if (assets.PicturePaths.Contains(Emblem))
+        try
         {
-            using var icon = assets.Textures.Decode(assets.Sprite(Emblem)!);
-            Window.SetIcon(icon);
+            (var settings, Server) = connecting.GetAwaiter().GetResult();
+            var assets = loading.GetAwaiter().GetResult();
+            assets.Textures.Upload = Window.Renderer.Upload;
+
+            // A redirect could lead the player's key to a host that was never checked.
+            var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !new Uri(settings.GameHost).IsLoopback };
+            http = new Http(handler, TimeProvider.System);
+            Stage = GameApp.Start(settings, new DesktopHost(Window, data), assets, data.Root, http, LocalServices(data), options.Scene);
+            Loop = new FrameLoop(Window, Stage);
+            warmingUp = Server is null ? Task.CompletedTask : Task.Run(() => WarmUpAsync(Server));
+            if (assets.PicturePaths.Contains(Emblem))
+            {
+                using var icon = assets.Textures.Decode(assets.Sprite(Emblem)!);
+                Window.SetIcon(icon);
+            }
+        }
+        catch
+        {
+            // What went wrong is told in a box of its own, which an empty window would stand beside.
+            Window.Dispose();
+            http?.Dispose();
+            Server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            throw;
         }
     }
 
@@ -65,8 +76,8 @@ internal sealed class Client : IDisposable
         var push = new LocalPushService(callbacks);
         Server?.Notice += notice => push.Deliver(notice.Token, notice.Text);
         return new OutsideServices(
-            new LocalGameService(data.Root, Environment.UserName, callbacks),
-            new LocalSocialService(data.Root, Environment.UserName, callbacks),
+            new LocalGameService(data.Root, Environment.UserName, callbacks, data.Log.Write),
+            new LocalSocialService(data.Root, Environment.UserName, callbacks, data.Log.Write),
             push,
             callbacks);
     }
@@ -76,7 +87,7 @@ internal sealed class Client : IDisposable
 
     private static async Task<(GameSettings, ServerHost?)> ConnectAsync(Options options, DataFolder data)
     {
-        var settings = SettingsFile.Load(AppContext.BaseDirectory, data.Root);
+        var settings = SettingsFile.Load(AppContext.BaseDirectory, data.Root, data.Log.Write);
         if ((options.Server ?? settings.GameHost) is not "" and var host)
         {
             return (settings with { GameHost = host }, null);

@@ -51,5 +51,5 @@ internal static class CommandLine
         _ => throw Refuse("--scene needs test or sample"),
     };
 
-    private static StartException Refuse(string reason) => new($"{reason} (see --help).", exitCode: 2);
+    private static StartException Refuse(string reason) => new($"{reason} (see --help).", exitCode: 2, inWindow: false);
 }

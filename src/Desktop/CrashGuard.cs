@@ -34,12 +34,14 @@ internal static class CrashGuard
         }
     }
 
-    private static string Report(LogFile log, object bug)
+    /// <summary>Keeps the report, and returns what the player is told.</summary>
+    internal static string Report(LogFile log, object bug)
     {
         var reports = new LogFile(Path.Combine(Path.GetDirectoryName(log.Path)!, ReportName));
         log.Write($"Crash: {bug}");
-        reports.Write($"Crash: {bug}");
-        var message = $"Runemarch ran into a fault and has to close. The details are in {reports.Path}";
+        var message = reports.TryWrite($"Crash: {bug}") is { } failure
+            ? $"Runemarch ran into a fault and has to close. Its details could not be kept in {reports.Path}: {failure}"
+            : $"Runemarch ran into a fault and has to close. The details are in {reports.Path}";
         Console.Error.WriteLine(message);
         return message;
     }

@@ -16,7 +16,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException) when (File.Exists(lockFile))
         {
-            throw new StartException($"Runemarch is already running with the data folder {Root}.", inWindow: true);
+            throw new StartException($"Runemarch is already running with the data folder {Root}.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

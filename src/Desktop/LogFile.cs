@@ -6,10 +6,17 @@ internal sealed class LogFile(string path, long limit = 1 << 20)
     public const string Name = "runemarch.log";
 
     private readonly Lock gate = new();
+    private bool failing;
 
     public string Path => path;
 
-    public void Write(string line)
+    public void Write(string line) => TryWrite(line);
+
+    /// <summary>
+    /// Null once the line is in the file, or why it is not. One that cannot be written, as on a full disk, goes to standard
+    /// error instead, and the reason goes there too, once until the file can be written again.
+    /// </summary>
+    public string? TryWrite(string line)
     {
         lock (gate)
         {
@@ -22,10 +29,19 @@ internal sealed class LogFile(string path, long limit = 1 << 20)
 
                 using var log = PrivateFiles.Open(path, FileMode.Append);
                 log.Write(System.Text.Encoding.UTF8.GetBytes($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {line}{Environment.NewLine}"));
+                failing = false;
+                return null;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
+                if (!failing)
+                {
+                    Console.Error.WriteLine($"[Error] {path} cannot be written: {e.Message}");
+                }
+
+                failing = true;
                 Console.Error.WriteLine(line);
+                return e.Message;
             }
         }
     }

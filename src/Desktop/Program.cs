@@ -17,13 +17,21 @@ internal static class Program
             }
 
             using var data = new DataFolder(options.DataFolder);
-            return CrashGuard.Run(data.Log, () =>
+            try
             {
-                using var client = new Client(options, data);
-                using var interrupt = QuitRequest.On(PosixSignal.SIGINT);
-                using var terminate = QuitRequest.On(PosixSignal.SIGTERM);
-                client.Loop.Run();
-            });
+                return CrashGuard.Run(data.Log, () =>
+                {
+                    using var client = new Client(options, data);
+                    using var interrupt = QuitRequest.On(PosixSignal.SIGINT);
+                    using var terminate = QuitRequest.On(PosixSignal.SIGTERM);
+                    client.Loop.Run();
+                });
+            }
+            catch (StartException refusal)
+            {
+                data.Log.Write($"[Error] {refusal.Message}");
+                throw;
+            }
         }
         catch (StartException refusal)
         {

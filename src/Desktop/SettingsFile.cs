@@ -5,7 +5,10 @@ using Runemarch.Game;
 
 namespace Runemarch.Desktop;
 
-/// <summary>settings.json beside the program. One in the data folder overrides it, member by member.</summary>
+/// <summary>
+/// settings.json beside the program. One in the data folder overrides it, member by member, if only the player could have
+/// written it: it names the host that is given the key to the account.
+/// </summary>
 internal static class SettingsFile
 {
     private const string Name = "settings.json";
@@ -16,15 +19,21 @@ internal static class SettingsFile
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
-    public static GameSettings Load(string programFolder, string dataFolder)
+    /// <param name="log">Told why the data folder's file is ignored, where it is.</param>
+    public static GameSettings Load(string programFolder, string dataFolder, Action<string> log)
     {
         var file = Path.Combine(programFolder, Name);
         try
         {
             var members = Read(file);
-            if (File.Exists(Path.Combine(dataFolder, Name)))
+            var own = Path.Combine(dataFolder, Name);
+            if (Path.Exists(own) && PrivateFiles.Distrust(own) is { } doubt)
             {
-                file = Path.Combine(dataFolder, Name);
+                log($"[Error] {own} is ignored: {doubt}");
+            }
+            else if (Path.Exists(own))
+            {
+                file = own;
                 foreach (var (name, value) in Read(file))
                 {
                     members[name] = value?.DeepClone();

@@ -9,10 +9,10 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void TheDataFoldersFileOverridesOnlyWhatItNames()
     {
-        var shipped = SettingsFile.Load(AppContext.BaseDirectory, data.Root);
+        var shipped = SettingsFile.Load(AppContext.BaseDirectory, data.Root, _ => { });
         File.WriteAllText(data["settings.json"], """{ "GAMEHOST": "https://game.example" }""");
 
-        var merged = SettingsFile.Load(AppContext.BaseDirectory, data.Root);
+        var merged = SettingsFile.Load(AppContext.BaseDirectory, data.Root, _ => { });
 
         Assert.Equal("", shipped.GameHost);
         Assert.Equivalent(shipped with { GameHost = "https://game.example/" }, merged);
@@ -31,7 +31,7 @@ public sealed class SettingsTests : IDisposable
     {
         File.WriteAllText(data["settings.json"], contents);
 
-        var refusal = Assert.Throws<StartException>(() => SettingsFile.Load(AppContext.BaseDirectory, data.Root));
+        var refusal = Assert.Throws<StartException>(() => SettingsFile.Load(AppContext.BaseDirectory, data.Root, _ => { }));
 
         Assert.StartsWith(data["settings.json"], refusal.Message);
     }

@@ -116,6 +116,137 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(data["device-id.unreadable"]));
     }
 
+    [Theory]
+    [InlineData("sign-in", false)]
+    [InlineData("sign-in", true)]
+    [InlineData("achievement", false)]
+    [InlineData("achievement", true)]
+    [InlineData("log in", false)]
+    [InlineData("log in", true)]
+    [InlineData("log out", false)]
+    public void EveryWriterGoesOnWhereItsFileCannotBeWrittenAndSavesItLater(string writer, bool fullDisk)
+    {
+        using var disk = fullDisk ? SmallDisk.TryMount() : null;
+        if (fullDisk && disk is null)
+        {
+            return;
+        }
+
+        var folder = disk?.Root ?? data.Root;
+        var log = new List<string>();
+        var (file, act, reload) = Writer(writer, folder, log.Add);
+        var unfinished = Path.Combine(folder, file + ".tmp");
+        if (disk is null)
+        {
+            Directory.CreateDirectory(unfinished);
+        }
+        else
+        {
+            disk.Fill();
+        }
+
+        var held = act();
+        Assert.Equal(held, act());
+        Assert.Contains(file, Assert.Single(log));
+        Assert.Equal(disk is null, Directory.Exists(unfinished));
+        Assert.False(File.Exists(unfinished));
+
+        if (disk is null)
+        {
+            Directory.Delete(unfinished);
+        }
+        else
+        {
+            disk.Free();
+        }
+
+        Assert.Equal(held, act());
+        Assert.Equal(held, reload());
+    }
+
+    [Fact]
+    public void InASharedFolderAFileReadIsClosedToOthersAndALinkIsNotFollowed()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        using var elsewhere = new TempFolder();
+        var device = DeviceIdentifier.LoadOrCreate(data.Root);
+        File.SetUnixFileMode(data.Root, (UnixFileMode)0b1_111_111_111);
+        File.SetUnixFileMode(data["device-id"], (UnixFileMode)0b110_110_110);
+        File.WriteAllText(elsewhere["theirs"], "their own");
+        File.SetUnixFileMode(elsewhere["theirs"], (UnixFileMode)0b110_100_100);
+        File.Delete(Stored);
+        File.CreateSymbolicLink(Stored, elsewhere["theirs"]);
+        File.CreateSymbolicLink(data["preferences.json.tmp"], elsewhere["missing"]);
+
+        Assert.Equal(device, DeviceIdentifier.LoadOrCreate(data.Root));
+        Assert.Equal(PrivateFiles.FileBits, File.GetUnixFileMode(data["device-id"]));
+        Assert.Equal(-1, Open().GetInt("gold", -1));
+        Open().SetInt("gold", 5).Save();
+
+        Assert.Equal(5, Open().GetInt("gold", -1));
+        Assert.Null(new FileInfo(Stored).LinkTarget);
+        Assert.Equal(PrivateFiles.FileBits, File.GetUnixFileMode(Stored));
+        Assert.Equal("their own", File.ReadAllText(elsewhere["theirs"]));
+        Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(elsewhere["theirs"]));
+        Assert.False(File.Exists(elsewhere["missing"]));
+    }
+
+    // A writer to the data folder: its file, what it does and then holds in memory, and what a later run reads back.
+    private static (string File, Func<string> Act, Func<string> Reload) Writer(string writer, string folder, Action<string> log)
+    {
+        var callbacks = new CallbackQueue();
+        var games = new LocalGameService(folder, "Maren", callbacks, log);
+        var social = new LocalSocialService(folder, "Maren", callbacks, log);
+        social.Init(() => { }, _ => { });
+        if (writer == "log out")
+        {
+            social.LogIn(["public_profile"], () => { });
+            callbacks.Run();
+        }
+
+        string Signed(LocalGameService service)
+        {
+            service.Authenticate(_ => { });
+            callbacks.Run();
+            return service.Player!.Id;
+        }
+
+        string Permissions(LocalSocialService service)
+        {
+            service.Init(() => { }, _ => { });
+            callbacks.Run();
+            return service.Token is { } token ? string.Join(",", token.Permissions) : "logged out";
+        }
+
+        string Progress(LocalGameService service) => $"{service.Achievements.GetValueOrDefault("first")}";
+
+        Func<LocalGameService> laterGames = () => new LocalGameService(folder, "Maren", callbacks);
+        Func<LocalSocialService> laterSocial = () => new LocalSocialService(folder, "Maren", callbacks);
+        return writer switch
+        {
+            "sign-in" => ("game-profile.json", () => Signed(games), () => Signed(laterGames())),
+            "achievement" => ("game-profile.json", () =>
+            {
+                games.ReportProgress("first", 50, _ => { });
+                return Progress(games);
+            }, () => Progress(laterGames())),
+            "log in" => ("social-profile.json", () =>
+            {
+                social.LogIn(["public_profile", "email"], () => { });
+                return Permissions(social);
+            }, () => Permissions(laterSocial())),
+            _ => ("social-profile.json", () =>
+            {
+                social.LogOut();
+                return Permissions(social);
+            }, () => Permissions(laterSocial())),
+        };
+    }
+
     private void Rewrite(Func<string, string> change) => File.WriteAllText(Stored, change(File.ReadAllText(Stored)));
 
     private PreferenceStore Open(string privateKey = "private", string? folder = null, Action<string>? log = null)

@@ -5,7 +5,7 @@ namespace Runemarch.Desktop.Platform;
 internal sealed unsafe class DesktopHost(GameWindow window, DataFolder data) : IHost
 {
     public DeviceInfo Device { get; } = new(
-        DeviceIdentifier.LoadOrCreate(data.Root),
+        DeviceId(data),
         $"Desktop {RuntimeInformation.OSArchitecture}",
         RuntimeInformation.OSDescription,
         PreferredLanguage());
@@ -30,6 +30,19 @@ internal sealed unsafe class DesktopHost(GameWindow window, DataFolder data) : I
     public void Log(string line) => data.Log.Write(line);
 
     public void Quit() => QuitRequest.Post();
+
+    // Going on without it would lose the account at the next start.
+    private static string DeviceId(DataFolder data)
+    {
+        try
+        {
+            return DeviceIdentifier.LoadOrCreate(data.Root);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"The key to this computer's account cannot be kept in {data.Root}: {e.Message}");
+        }
+    }
 
     private static SystemLanguage PreferredLanguage()
     {

@@ -21,7 +21,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new StartException("Runemarch needs a display to open its window on, and found none.");
+            throw new StartException("Runemarch needs a display to open its window on, and found none.", inWindow: false);
         }
 
         GlRenderer.ChooseFormat();

@@ -13,7 +13,9 @@ internal static class AtomicFile
         var unfinished = path + ".tmp";
         try
         {
-            using (var stream = PrivateFiles.Open(unfinished, FileMode.Create, share: FileShare.None))
+            // Made anew, so that nothing left there, by an earlier run or by someone else, is written through.
+            TryDelete(unfinished);
+            using (var stream = PrivateFiles.Open(unfinished, FileMode.CreateNew))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);
@@ -36,21 +38,29 @@ internal static class AtomicFile
     {
         try
         {
-            return File.Exists(path) ? parse(File.ReadAllText(path)) : null;
+            using var reader = new StreamReader(PrivateFiles.Open(path, FileMode.Open, FileAccess.Read));
+            return parse(reader.ReadToEnd());
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
         }
         catch (Exception e) when (e is JsonException or FormatException or UnauthorizedAccessException)
         {
-            File.Move(path, path + ".unreadable", overwrite: true);
+            // One that cannot be moved either will not be written over: the first write says why.
+            Try(() => File.Move(path, path + ".unreadable", overwrite: true));
             return null;
         }
     }
 
     // The first failure is the one worth telling; a second, in tidying up after it, would hide it.
-    private static void TryDelete(string path)
+    private static void TryDelete(string path) => Try(() => File.Delete(path));
+
+    private static void Try(Action tidying)
     {
         try
         {
-            File.Delete(path);
+            tidying();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -9,20 +9,18 @@ namespace Runemarch.Engine;
 /// <summary>Keeps each value in the clear with a keyed digest beside it. One whose digest does not match reads as the default.</summary>
 public sealed partial class PreferenceStore
 {
-    private readonly string file;
+    private readonly SavedFile file;
     private readonly string privateKey;
-    private readonly Action<string> log;
     private readonly Dictionary<string, Entry> entries;
     private IReadOnlyList<string> digestKeys = [];
-    private bool changed, unsaved;
+    private bool changed;
 
     /// <param name="log">Told when the values cannot be saved, once until they can be again.</param>
     public PreferenceStore(string dataFolder, string privateKey, Action<string>? log = null)
     {
-        file = Path.Combine(dataFolder, "preferences.json");
+        file = new SavedFile(Path.Combine(dataFolder, "preferences.json"), log);
         this.privateKey = privateKey;
-        this.log = log ?? (_ => { });
-        entries = AtomicFile.Read(file, json => JsonSerializer.Deserialize(json, StoreJson.Default.DictionaryStringEntry)) ?? [];
+        entries = file.Read(json => JsonSerializer.Deserialize(json, StoreJson.Default.DictionaryStringEntry)) ?? [];
     }
 
     /// <summary>Must come before the first read or write.</summary>
@@ -64,24 +62,9 @@ public sealed partial class PreferenceStore
     /// </summary>
     public void Save()
     {
-        if (!changed)
+        if (changed)
         {
-            return;
-        }
-
-        try
-        {
-            AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(entries, StoreJson.Default.DictionaryStringEntry));
-            (changed, unsaved) = (false, false);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (!unsaved)
-            {
-                log($"[Error] The preferences cannot be saved: {e.Message}");
-            }
-
-            unsaved = true;
+            changed = !file.Write(JsonSerializer.SerializeToUtf8Bytes(entries, StoreJson.Default.DictionaryStringEntry));
         }
     }
 

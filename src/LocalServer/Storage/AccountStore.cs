@@ -36,7 +36,7 @@ internal sealed class AccountStore : IDisposable
         database = new SqliteConnection(connection.ToString());
         try
         {
-            PrivateFiles.Keep(path, path + "-wal", path + "-shm");
+            DatabaseFiles.Keep(path, path + "-wal", path + "-shm");
             database.Open();
             Query(Schema);
         }
@@ -106,7 +106,7 @@ internal sealed class AccountStore : IDisposable
         try
         {
             PrivateFiles.Folder(directory);
-            return PrivateFiles.Open(Path.Combine(directory, "accounts.lock"), FileMode.OpenOrCreate, FileShare.None);
+            return PrivateFiles.Open(Path.Combine(directory, "accounts.lock"), FileMode.OpenOrCreate, share: FileShare.None);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -23,7 +23,7 @@ internal static class ReturningPlayer
             });
         }
 
-        var settings = SettingsFile.Load(AppContext.BaseDirectory, data.Root);
+        var settings = SettingsFile.Load(AppContext.BaseDirectory, data.Root, _ => { });
         var prefs = new PreferenceStore(data.Root, settings.PrivateKey);
         prefs.SetDigestKeys(settings.DigestKeys);
         prefs.SetString(myPrefs.uuId, device).SetString(myPrefs.uPId, "X").SetInt(myPrefs.uLoginType, (int)LocalServer.Accounts.Platform.Device)

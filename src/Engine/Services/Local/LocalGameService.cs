@@ -1,9 +1,9 @@
 namespace Runemarch.Engine;
 
 /// <summary>Signs in to a profile in the data folder, and contacts nobody.</summary>
-public class LocalGameService(string dataFolder, string playerName, CallbackQueue callbacks) : IGameService
+public class LocalGameService(string dataFolder, string playerName, CallbackQueue callbacks, Action<string>? log = null) : IGameService
 {
-    private readonly LocalProfile profile = LocalProfile.Load(dataFolder, "game");
+    private readonly LocalProfile profile = LocalProfile.Load(dataFolder, "game", log);
 
     public GamePlayer? Player { get; private set; }
 

@@ -9,7 +9,7 @@ internal sealed partial class LocalProfile
 {
     private const int IdDigits = 20;
 
-    private string file = "";
+    private SavedFile? file;
 
     public string Id { get; set; } = RandomNumberGenerator.GetHexString(IdDigits, lowercase: true);
 
@@ -18,15 +18,17 @@ internal sealed partial class LocalProfile
 
     public Dictionary<string, double> Achievements { get; set; } = [];
 
-    public static LocalProfile Load(string dataFolder, string service)
+    /// <param name="log">Told when the profile cannot be saved, once until it can be again.</param>
+    public static LocalProfile Load(string dataFolder, string service, Action<string>? log)
     {
-        var file = Path.Combine(dataFolder, $"{service}-profile.json");
-        var profile = AtomicFile.Read(file, json => JsonSerializer.Deserialize(json, ProfileJson.Default.LocalProfile)) ?? new();
+        var file = new SavedFile(Path.Combine(dataFolder, $"{service}-profile.json"), log);
+        var profile = file.Read(json => JsonSerializer.Deserialize(json, ProfileJson.Default.LocalProfile)) ?? new();
         profile.file = file;
         return profile;
     }
 
-    public void Save() => AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(this, ProfileJson.Default.LocalProfile));
+    /// <summary>Where the profile cannot be written, as on a full disk, it lives on in memory, and the next save writes it all.</summary>
+    public void Save() => file!.Write(JsonSerializer.SerializeToUtf8Bytes(this, ProfileJson.Default.LocalProfile));
 
     [JsonSourceGenerationOptions(JsonSerializerDefaults.Web, WriteIndented = true, RespectNullableAnnotations = true)]
     [JsonSerializable(typeof(LocalProfile))]
