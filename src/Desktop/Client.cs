@@ -10,6 +10,8 @@ internal sealed class Client : IDisposable
     private const string Emblem = "02_image/061_title/emblem";
 
     private readonly Http http;
+    private LocalGameService? games;
+    private LocalSocialService? social;
     private readonly Task warmingUp;
 
     public Client(Options options, DataFolder data)
@@ -57,6 +59,8 @@ internal sealed class Client : IDisposable
     public void Dispose()
     {
         Stage.Prefs.Save();
+        games?.SaveUnsaved();
+        social?.SaveUnsaved();
         Window.Dispose();
         warmingUp.GetAwaiter().GetResult();
         http.Dispose();
@@ -75,11 +79,9 @@ internal sealed class Client : IDisposable
         var callbacks = new CallbackQueue();
         var push = new LocalPushService(callbacks);
         Server?.Notice += notice => push.Deliver(notice.Token, notice.Text);
-        return new OutsideServices(
-            new LocalGameService(data.Root, Environment.UserName, callbacks, data.Log.Write),
-            new LocalSocialService(data.Root, Environment.UserName, callbacks, data.Log.Write),
-            push,
-            callbacks);
+        games = new LocalGameService(data.Root, Environment.UserName, callbacks, data.Log.Write);
+        social = new LocalSocialService(data.Root, Environment.UserName, callbacks, data.Log.Write);
+        return new OutsideServices(games, social, push, callbacks);
     }
 
     private static AssetLibrary LoadContent() =>

@@ -122,13 +122,11 @@ public static class PrivateFiles
 
         var (folderOwner, _, folderMode) = Posix.Status(folder, follow: true);
         var (owner, kind, mode) = Posix.Status(path, follow: false);
-        return (kind, owner, folderOwner) switch
-        {
-            _ when kind != Posix.RegularFile => $"'{path}' is not a file.",
-            _ when owner != Posix.User || folderOwner != Posix.User => $"'{path}' or its folder belongs to another user.",
-            _ when ((mode | folderMode) & OthersWrite) != 0 => $"'{path}' or its folder can be written by other users.",
-            _ => null,
-        };
+        return kind == Posix.SymbolicLink ? $"'{path}' is a symbolic link."
+            : kind != Posix.RegularFile ? $"'{path}' is not a file."
+            : owner != Posix.User || folderOwner != Posix.User ? $"'{path}' or its folder belongs to another user."
+            : ((mode | folderMode) & OthersWrite) != 0 ? $"'{path}' or its folder can be written by other users."
+            : null;
     }
 
     // Systems other than Linux get what the runtime offers: a link is refused only if it is already there.
@@ -166,7 +164,7 @@ public static class PrivateFiles
     /// <summary>The few calls of the C library that the runtime does not offer: opening without following a link, and an owner.</summary>
     private static class Posix
     {
-        public const int RegularFile = 0x8000;
+        public const int RegularFile = 0x8000, SymbolicLink = 0xA000;
 
         private const int Kinds = 0xF000, AtFolderOfProcess = -100, AtSymbolicLinkNoFollow = 0x100, AtEmptyPath = 0x1000;
         private const int Creates = 0x40, Exclusive = 0x80, Truncates = 0x200, Appends = 0x400, ClosedOnExec = 0x80000;

@@ -1,3 +1,5 @@
+using Runemarch.Tests;
+
 namespace Runemarch.Desktop.Tests;
 
 public sealed class SettingsTests : IDisposable
@@ -16,6 +18,44 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal("", shipped.GameHost);
         Assert.Equivalent(shipped with { GameHost = "https://game.example/" }, merged);
+    }
+
+    // Another user who could write it would have the key to the account sent to their host.
+    [Theory]
+    [InlineData("open to all")]
+    [InlineData("in a folder open to all")]
+    [InlineData("a link")]
+    [InlineData("another user's")]
+    public void AFileThatAnotherUserCouldHaveWrittenIsIgnoredAndTheLogSaysWhy(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using var elsewhere = new TempFolder();
+        var written = kind == "a link" ? elsewhere["settings.json"] : data["settings.json"];
+        File.WriteAllText(written, """{ "gameHost": "https://game.example" }""");
+        switch (kind)
+        {
+            case "open to all":
+                File.SetUnixFileMode(written, (UnixFileMode)0b110_110_110);
+                break;
+            case "in a folder open to all":
+                File.SetUnixFileMode(data.Root, (UnixFileMode)0b111_111_111);
+                break;
+            case "a link":
+                File.CreateSymbolicLink(data["settings.json"], written);
+                break;
+            case "another user's" when !SmallDisk.Run("chown", "65534", written):
+                return;
+        }
+
+        var log = new List<string>();
+        var settings = SettingsFile.Load(AppContext.BaseDirectory, data.Root, log.Add);
+
+        Assert.Equal("", settings.GameHost);
+        Assert.Contains($"{data["settings.json"]} is ignored", Assert.Single(log));
     }
 
     [Theory]

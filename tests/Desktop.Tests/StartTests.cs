@@ -124,6 +124,75 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
+    public async Task ARefusalOfTheLocalServerIsToldInAWindowAndInTheLog()
+    {
+        const string Refusal = "is in use by another copy of Runemarch";
+        await using var standalone = await LocalServer.ServerHost.StartAsync(new() { DataDirectory = data["server"] });
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, data);
+
+        // Logged once the game's own window is gone, so that the only one left is the box.
+        game.WaitForLog(Refusal);
+        display.CloseMessageBox("", () => $"No window told of the refusal:\n{game.Log}");
+
+        var (code, _, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains(Refusal, Assert.Single(errors));
+    }
+
+    [Fact]
+    public void EveryFolderMadeOnTheWayToTheDataFolderIsClosedToOthers()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        // Without a display the game ends once it has made its folder.
+        using var game = GameProcess.Masked(null, data, "000", "--data", data["a/b/data"]);
+        Assert.Equal(1, game.WaitForExit().Code);
+
+        foreach (var folder in new[] { "a", "a/b", "a/b/data" })
+        {
+            Assert.True(File.GetUnixFileMode(data[folder]) == (UnixFileMode)0b111_000_000, $"{folder} is {File.GetUnixFileMode(data[folder])}");
+        }
+    }
+
+    [Fact]
+    public void WhatCannotBeWrittenAtStartOrInACrashIsToldAsSuch()
+    {
+        Directory.CreateDirectory(data["device-id.tmp"]);
+        Directory.CreateDirectory(data[CrashGuard.ReportName]);
+
+        var refusal = Assert.Throws<StartException>(() => Platform.DesktopHost.DeviceId(data.Root));
+        var crash = CrashGuard.Report(new LogFile(data[LogFile.Name]), new InvalidOperationException("A fault that the test made"));
+
+        Assert.True(refusal.InWindow);
+        Assert.Contains("cannot be kept", refusal.Message);
+        Assert.Contains($"could not be kept in {data[CrashGuard.ReportName]}", crash);
+        Assert.Contains("A fault that the test made", File.ReadAllText(data[LogFile.Name]));
+    }
+
+    [Fact]
+    public void ALinkPlantedAtTheLogIsNotFollowed()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using var elsewhere = new TempFolder();
+        File.WriteAllText(elsewhere["theirs"], "their own");
+        File.SetUnixFileMode(elsewhere["theirs"], (UnixFileMode)0b110_100_100);
+        File.CreateSymbolicLink(data[LogFile.Name], elsewhere["theirs"]);
+
+        Assert.NotNull(new LogFile(data[LogFile.Name]).TryWrite("a line"));
+
+        Assert.Equal("their own", File.ReadAllText(elsewhere["theirs"]));
+        Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(elsewhere["theirs"]));
+    }
+
+    [Fact]
     public void TheLogKeepsItsNewestLinesWithinItsLimit()
     {
         var log = new LogFile(data["log"], limit: 1000);

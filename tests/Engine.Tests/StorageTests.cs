@@ -134,7 +134,7 @@ public sealed class StorageTests : IDisposable
 
         var folder = disk?.Root ?? data.Root;
         var log = new List<string>();
-        var (file, act, reload) = Writer(writer, folder, log.Add);
+        var (file, act, closing, reload) = Writer(writer, folder, log.Add);
         var unfinished = Path.Combine(folder, file + ".tmp");
         if (disk is null)
         {
@@ -160,7 +160,8 @@ public sealed class StorageTests : IDisposable
             disk.Free();
         }
 
-        Assert.Equal(held, act());
+        // As the game closes, with nothing saved since.
+        closing();
         Assert.Equal(held, reload());
     }
 
@@ -195,8 +196,9 @@ public sealed class StorageTests : IDisposable
         Assert.False(File.Exists(elsewhere["missing"]));
     }
 
-    // A writer to the data folder: its file, what it does and then holds in memory, and what a later run reads back.
-    private static (string File, Func<string> Act, Func<string> Reload) Writer(string writer, string folder, Action<string> log)
+    // A writer to the data folder: its file, what it does and then holds in memory, what the game does as it closes, and what a
+    // later run reads back.
+    private static (string File, Func<string> Act, Action Closing, Func<string> Reload) Writer(string writer, string folder, Action<string> log)
     {
         var callbacks = new CallbackQueue();
         var games = new LocalGameService(folder, "Maren", callbacks, log);
@@ -224,26 +226,32 @@ public sealed class StorageTests : IDisposable
 
         string Progress(LocalGameService service) => $"{service.Achievements.GetValueOrDefault("first")}";
 
+        void Closing()
+        {
+            games.SaveUnsaved();
+            social.SaveUnsaved();
+        }
+
         Func<LocalGameService> laterGames = () => new LocalGameService(folder, "Maren", callbacks);
         Func<LocalSocialService> laterSocial = () => new LocalSocialService(folder, "Maren", callbacks);
         return writer switch
         {
-            "sign-in" => ("game-profile.json", () => Signed(games), () => Signed(laterGames())),
+            "sign-in" => ("game-profile.json", () => Signed(games), Closing, () => Signed(laterGames())),
             "achievement" => ("game-profile.json", () =>
             {
                 games.ReportProgress("first", 50, _ => { });
                 return Progress(games);
-            }, () => Progress(laterGames())),
+            }, Closing, () => Progress(laterGames())),
             "log in" => ("social-profile.json", () =>
             {
                 social.LogIn(["public_profile", "email"], () => { });
                 return Permissions(social);
-            }, () => Permissions(laterSocial())),
+            }, Closing, () => Permissions(laterSocial())),
             _ => ("social-profile.json", () =>
             {
                 social.LogOut();
                 return Permissions(social);
-            }, () => Permissions(laterSocial())),
+            }, Closing, () => Permissions(laterSocial())),
         };
     }
 

@@ -5,7 +5,7 @@ namespace Runemarch.Desktop.Platform;
 internal sealed unsafe class DesktopHost(GameWindow window, DataFolder data) : IHost
 {
     public DeviceInfo Device { get; } = new(
-        DeviceId(data),
+        DeviceId(data.Root),
         $"Desktop {RuntimeInformation.OSArchitecture}",
         RuntimeInformation.OSDescription,
         PreferredLanguage());
@@ -32,15 +32,15 @@ internal sealed unsafe class DesktopHost(GameWindow window, DataFolder data) : I
     public void Quit() => QuitRequest.Post();
 
     // Going on without it would lose the account at the next start.
-    private static string DeviceId(DataFolder data)
+    internal static string DeviceId(string dataFolder)
     {
         try
         {
-            return DeviceIdentifier.LoadOrCreate(data.Root);
+            return DeviceIdentifier.LoadOrCreate(dataFolder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"The key to this computer's account cannot be kept in {data.Root}: {e.Message}");
+            throw new StartException($"The key to this computer's account cannot be kept in {dataFolder}: {e.Message}");
         }
     }
 

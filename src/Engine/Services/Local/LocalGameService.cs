@@ -24,4 +24,7 @@ public class LocalGameService(string dataFolder, string playerName, CallbackQueu
         profile.Save();
         callbacks.Post(() => done(true));
     }
+
+    /// <summary>Writes what a failed save, as on a full disk, left in memory alone. The profile's id is the key to an account.</summary>
+    public void SaveUnsaved() => profile.SaveIfUnsaved();
 }

@@ -10,6 +10,7 @@ internal sealed partial class LocalProfile
     private const int IdDigits = 20;
 
     private SavedFile? file;
+    private bool unsaved;
 
     public string Id { get; set; } = RandomNumberGenerator.GetHexString(IdDigits, lowercase: true);
 
@@ -28,7 +29,16 @@ internal sealed partial class LocalProfile
     }
 
     /// <summary>Where the profile cannot be written, as on a full disk, it lives on in memory, and the next save writes it all.</summary>
-    public void Save() => file!.Write(JsonSerializer.SerializeToUtf8Bytes(this, ProfileJson.Default.LocalProfile));
+    public void Save() => unsaved = !file!.Write(JsonSerializer.SerializeToUtf8Bytes(this, ProfileJson.Default.LocalProfile));
+
+    /// <summary>Tries again what the last save could not write, if it could not.</summary>
+    public void SaveIfUnsaved()
+    {
+        if (unsaved)
+        {
+            Save();
+        }
+    }
 
     [JsonSourceGenerationOptions(JsonSerializerDefaults.Web, WriteIndented = true, RespectNullableAnnotations = true)]
     [JsonSerializable(typeof(LocalProfile))]

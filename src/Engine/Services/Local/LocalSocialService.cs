@@ -37,4 +37,7 @@ public class LocalSocialService(string dataFolder, string playerName, CallbackQu
         profile.Permissions = null;
         profile.Save();
     }
+
+    /// <summary>Writes what a failed save, as on a full disk, left in memory alone. The profile's id is the key to an account.</summary>
+    public void SaveUnsaved() => profile.SaveIfUnsaved();
 }
