@@ -10,9 +10,11 @@ internal sealed class Client : IDisposable
     private const string Emblem = "02_image/061_title/emblem";
 
     private readonly Http http;
+    private readonly Task warmingUp;
+
+    // Their profiles are saved once more as the game closes, should a save have failed.
     private LocalGameService? games;
     private LocalSocialService? social;
-    private readonly Task warmingUp;
 
     public Client(Options options, DataFolder data)
     {
