@@ -71,6 +71,19 @@ public sealed class Stage
 
     public void Step(float elapsed)
     {
+        Assets.Textures.SteppingThread = Environment.CurrentManagedThreadId;
+        try
+        {
+            StepScene(elapsed);
+        }
+        finally
+        {
+            Assets.Textures.SteppingThread = null;
+        }
+    }
+
+    private void StepScene(float elapsed)
+    {
         Loading?.Advance();
         if (Loading is { IsDone: true })
         {

@@ -45,6 +45,18 @@ public class AssetTests : StageTest
     }
 
     [Fact]
+    public void APictureIsDecodedForItsCallerOnlyBetweenSteps()
+    {
+        Scene.LateUpdating = () => Assets.Textures.Decode(Assets.Sprite("red")!)?.Dispose();
+        Assert.Throws<InvalidOperationException>(() => Step());
+
+        Scene.LateUpdating = null;
+        using var picture = Assets.Textures.Decode(Assets.Sprite("red")!);
+        Assert.Equal(40, picture?.Width);
+        Step();
+    }
+
+    [Fact]
     public void TheCacheKeepsToItsBudgetAndADroppedPictureComesBack()
     {
         const int OnePicture = 40 * 40 * 4;

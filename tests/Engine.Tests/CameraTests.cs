@@ -72,6 +72,20 @@ public class CameraTests : StageTest
         Assert.Single(Heard);
     }
 
+    [Fact]
+    public void ANodeIsPlacedBetweenFramesWhereTheNextFrameDrawsIt()
+    {
+        camera.Turned(50, 10, 0).Y = 120;
+        var panel = Scene.World.Add(new Node("Panel") { Clips = true, Alpha = 0.5f }.At(10, 0, 60, 60).Turned(90, 0, 0));
+        var tile = panel.Add(Picture("red", 0).At(25, 5, 40, 40).Turned(0, 0, 30));
+        tile.Alpha = 0.5f;
+
+        var drawn = new DisplayList().Build(Scene).Items.Single(item => item.Node == tile);
+        var placed = Placement.Of(tile, camera);
+        Assert.Equal((drawn.Matrix, drawn.Clip, drawn.Alpha), (placed.Matrix, placed.Clip, placed.Alpha));
+        Assert.True(drawn.Clip.Width < Screen.Width && drawn.Clip.Contains(drawn.Centre.X, drawn.Centre.Y));
+    }
+
     private Image Picture(string path, float z) =>
         new Image(path) { Sprite = Assets.Sprite(path), IsCollider = true, Position = new Vector3(0, 0, z) }.Sized(20, 20);
 }

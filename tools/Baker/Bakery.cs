@@ -29,7 +29,8 @@ internal sealed class Bakery(string output, PartLibraries parts)
         {
             var svg = parts.Complete(picture).ToString(SaveOptions.DisableFormatting);
             var digest = Oven.Digest(svg);
-            if (entries.GetValueOrDefault(picture.Path)?.Digest != digest
+            var baked = entries.GetValueOrDefault(picture.Path);
+            if (baked?.Digest != digest || picture.Outlined != (baked.Opaque is not null)
                 || !Oven.FilesOf(PlaceOf(picture.Path), picture.Strips).All(File.Exists))
             {
                 stale.Add((picture, svg, digest));
@@ -42,9 +43,10 @@ internal sealed class Bakery(string output, PartLibraries parts)
             var picture = job.Picture;
             Remove(entries.GetValueOrDefault(picture.Path));
             Oven.Bake(picture, job.Svg, job.Digest, PlaceOf(picture.Path));
+            var opaque = picture.Outlined ? Outline.Of(Oven.FilesOf(PlaceOf(picture.Path), picture.Strips)) : null;
             entries[picture.Path] = new Entry(
                 picture.Path, picture.Sheet, picture.Width, picture.Height, picture.Origin, picture.Slice,
-                picture.Scale, picture.Strips, job.Digest);
+                picture.Scale, picture.Strips, opaque, job.Digest);
             ShowProgress(Interlocked.Increment(ref done), stale.Count);
         });
 
@@ -101,5 +103,6 @@ internal sealed class Bakery(string output, PartLibraries parts)
     }
 
     private sealed record Entry(
-        string Path, string? Sheet, float Width, float Height, float[] Origin, float[]? Slice, float Scale, int Strips, string Digest);
+        string Path, string? Sheet, float Width, float Height, float[] Origin, float[]? Slice, float Scale, int Strips,
+        OpaqueBands? Opaque, string Digest);
 }

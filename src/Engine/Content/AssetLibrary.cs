@@ -32,6 +32,7 @@ public sealed partial class AssetLibrary
                 Height = entry.Height,
                 Origin = new Vector2(entry.Origin),
                 Border = entry.Slice is [var left, var top, var right, var bottom] ? new Border(left, top, right, bottom) : null,
+                Opaque = entry.Opaque?.Bands(),
                 Density = entry.Scale,
                 Strips = entry.Strips,
                 Cache = Textures,
@@ -91,7 +92,19 @@ public sealed partial class AssetLibrary
     private void ReportMissing(string path) => Missing?.Invoke(path);
 
     private sealed record IndexEntry(
-        string Path, string? Sheet, float Width, float Height, float[] Origin, float[]? Slice, float Scale, int Strips);
+        string Path, string? Sheet, float Width, float Height, float[] Origin, float[]? Slice, float Scale, int Strips,
+        OpaqueEntry? Opaque);
+
+    /// <summary>In baked pixels: band i runs from row height * i / n to height * (i + 1) / n, and a clear band has no span.</summary>
+    private sealed record OpaqueEntry(int Width, int Height, int[][] Spans)
+    {
+        public SKRect[] Bands() =>
+        [
+            .. Spans.Index().Where(band => band.Item is [_, _]).Select(band => new SKRect(
+                (float)band.Item[0] / Width, (float)(Height * band.Index / Spans.Length) / Height,
+                (float)band.Item[1] / Width, (float)(Height * (band.Index + 1) / Spans.Length) / Height)),
+        ];
+    }
 
     [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
     [JsonSerializable(typeof(IndexEntry[]))]

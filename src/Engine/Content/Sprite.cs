@@ -24,6 +24,12 @@ public sealed class Sprite
     /// <summary>The part that is not stretched.</summary>
     public Border? Border { get; init; }
 
+    /// <summary>
+    /// Where a picture that the baker outlines is opaque: in each of a few bands from the top that holds any, the span of
+    /// its opaque pixels, as fractions of the picture's width and height. Null for the others.
+    /// </summary>
+    public IReadOnlyList<SKRect>? Opaque { get; init; }
+
     internal TextureCache? Cache { get; init; }
 
     /// <summary>Set when the sprite shares a texture with the rest of its sheet.</summary>

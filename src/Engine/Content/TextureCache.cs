@@ -26,8 +26,16 @@ public sealed class TextureCache(string root, Action<string> reportMissing)
     /// <summary>Lets a host move each decoded picture to its graphics device.</summary>
     public Func<SKImage, SKImage>? Upload { get; set; }
 
-    /// <summary>A picture in memory that is the caller's own, and not cached.</summary>
-    public SKImage? Decode(Sprite sprite) => Decode(sprite, halved: false);
+    /// <summary>
+    /// A picture in memory that is the caller's own, and not cached. Not while the stage steps: that would hold up the frame.
+    /// What a step needs to know of a picture comes with the listing, and what it shows is decoded on the workers.
+    /// </summary>
+    public SKImage? Decode(Sprite sprite) => Environment.CurrentManagedThreadId == SteppingThread
+        ? throw new InvalidOperationException($"{sprite.Path} was decoded during a step.")
+        : Decode(sprite, halved: false);
+
+    /// <summary>The thread that runs the stage's step, while it runs.</summary>
+    internal int? SteppingThread { get; set; }
 
     /// <summary>The texture that holds a sprite, and where in it; null until <see cref="FinishLoading"/> if it is new.</summary>
     /// <param name="halved">Whether half the baked size will do.</param>

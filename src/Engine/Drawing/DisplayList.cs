@@ -19,6 +19,16 @@ public readonly record struct Placement(Node Node, SKMatrix Matrix, SKRect Clip,
 
     public SKRect Bounds => Matrix.MapRect(Node.Box);
 
+    /// <summary>
+    /// Where a node lies now, as a frame would place it, for the canvas or, for the world, through the camera that sees it.
+    /// The layout can ask this between frames, after it has moved things.
+    /// </summary>
+    public static Placement Of(Node node, Camera? seenBy)
+    {
+        var (matrix, clip, alpha) = Through(node.Parent, seenBy);
+        return new Placement(node, DisplayList.Project(node.LocalMatrix * matrix, seenBy), clip, alpha * node.Alpha);
+    }
+
     /// <summary>The point of the node's rectangle under a canvas point, if there is one.</summary>
     public Vector2? Hit(Vector2 point) =>
         Clip.Contains(point.X, point.Y) && Matrix.TryInvert(out var inverse) && inverse.MapPoint(point) is var local
@@ -27,6 +37,20 @@ public readonly record struct Placement(Node Node, SKMatrix Matrix, SKRect Clip,
             : null;
 
     private bool IsBeforeTheCamera(SKPoint local) => Matrix.Persp0 * local.X + Matrix.Persp1 * local.Y + Matrix.Persp2 > 0;
+
+    // What a node's ancestors hand down, multiplied from the root as the list does, so that the two agree to the last bit.
+    private static (Matrix4x4 Matrix, SKRect Clip, float Alpha) Through(Node? parent, Camera? seenBy)
+    {
+        if (parent is null)
+        {
+            return (seenBy?.View ?? Matrix4x4.Identity, Screen.Bounds, 1);
+        }
+
+        var (matrix, clip, alpha) = Through(parent.Parent, seenBy);
+        matrix = parent.LocalMatrix * matrix;
+        clip = parent.Clips ? SKRect.Intersect(clip, DisplayList.Project(matrix, seenBy).MapRect(parent.Box)) : clip;
+        return (matrix, clip, alpha * parent.Alpha);
+    }
 }
 
 /// <summary>Everything a scene shows, back to front. Drawing and the pointer both go by it, so they cannot disagree.</summary>
@@ -86,7 +110,7 @@ public sealed class DisplayList
         }
 
         var matrix = node.LocalMatrix * parentMatrix;
-        var placed = new Placement(node, Project(matrix), parent.Clip, parent.Alpha * node.Alpha)
+        var placed = new Placement(node, Project(matrix, camera), parent.Clip, parent.Alpha * node.Alpha)
         {
             Shading = node.Shading == Shading.Normal ? parent.Shading : node.Shading,
             Order = (parent.Order.Layer + node.Layer, depthFixed ? parent.Order.Nearness : -matrix.M43, items.Count),
@@ -105,7 +129,7 @@ public sealed class DisplayList
     }
 
     // Only the node's own plane is mapped, so a z scale of 0 does no harm.
-    private SKMatrix Project(in Matrix4x4 m)
+    internal static SKMatrix Project(in Matrix4x4 m, Camera? camera)
     {
         var scale = camera?.Magnification ?? 1;
         var (tiltX, tiltY, distance) = camera is { Orthographic: false }

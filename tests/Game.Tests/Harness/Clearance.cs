@@ -25,12 +25,10 @@ internal static class Clearance
                 || (item.Node.OnClick is not null && item.Node.Parent?.Name is "PanelLeft" or "PanelBottom" or "MainHero" or "PanelMain")
                 || item.Node.Parent?.Parent?.Name == "PanelLandHero")
             {
-                yield return (item.Node, AreaOf(item));
+                yield return (item.Node, item.AreaOf());
             }
         }
     }
-
-    public static Area AreaOf(Placement item) => new(new(item.Bounds.Left, item.Bounds.Top), new(item.Bounds.Right, item.Bounds.Bottom));
 
     /// <summary>A bar's or a menu's own words are not covered by it.</summary>
     public static bool IsPartOf(Node label, Node cover) =>
@@ -44,7 +42,7 @@ internal static class Clearance
             var shown = game.Showing();
             var world = game.Stage.Scene.World;
             var tags = shown.Where(item => item.Alpha > 0 && MapTags.Contains(item.Node.Name) && item.Node.SelfAndAncestors().Last() == world)
-                .Select(item => (item.Node, Area: AreaOf(item).Grown(-1))).ToList();
+                .Select(item => (item.Node, Area: item.AreaOf().Grown(-1))).ToList();
             var covers = Covers(shown).ToList();
             List<string> faults =
             [

@@ -151,10 +151,10 @@ internal sealed partial class Lessons(Journey game, bool hasty = false, string? 
     /// <summary>The words take no more room than the tag or button that holds them.</summary>
     private static IEnumerable<string> HiddenBy(Placement label, IReadOnlyList<Placement> shown, List<(Node Node, Area Area)> covers)
     {
-        var area = Clearance.AreaOf(label).Grown(-2);
+        var area = label.AreaOf().Grown(-2);
         if (shown.FirstOrDefault(item => item.Node == label.Node.Parent) is { Node.Size: { X: > 0, Y: > 0 } } holder)
         {
-            area = area.Intersect(Clearance.AreaOf(holder).Grown(-2));
+            area = area.Intersect(holder.AreaOf().Grown(-2));
         }
 
         if (area.Outside(Area.Screen()) > 0)

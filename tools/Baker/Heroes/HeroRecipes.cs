@@ -33,7 +33,9 @@ internal sealed class HeroRecipes(string content, PartLibraries parts) : IPictur
         var pixel = (Soles - figure.Top) / 1200;
         return
         [
-            Frame("011_hero_1", "frame-whole", 1300, 1300, top: figure.Top - (60 * pixel), span: 1300 * pixel, scale: 0.85f),
+            // The whole figure stands over the maps, whose names keep clear of what it covers.
+            Frame("011_hero_1", "frame-whole", 1300, 1300, top: figure.Top - (60 * pixel), span: 1300 * pixel, scale: 0.85f)
+                with { Outlined = true },
             Frame("010_hero_potrait", "frame-portrait", 256, 256, top: Math.Max(figure.Top, -156) - 12, span: 340, scale: 1),
             Frame("012_hero_2", "frame-card", 300, 420, top: Math.Max(figure.Top, -210) - 36, span: 620, scale: 1),
         ];

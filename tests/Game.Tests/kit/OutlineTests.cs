@@ -1,0 +1,67 @@
+using SkiaSharp;
+using Runemarch.Game.kit;
+
+namespace Runemarch.Game.Tests.kit;
+
+public sealed class OutlineTests
+{
+    private static readonly AssetLibrary Assets =
+        new(AssetLibrary.FindRoot() ?? throw new DirectoryNotFoundException("The content is not baked."));
+
+    [Theory]
+    [InlineData("900000")]
+    [InlineData("109700")]
+    [InlineData("109701")]
+    [InlineData("100100")]
+    public void A_figures_outline_in_the_listing_is_what_decoding_the_figure_gives(string code)
+    {
+        var figure = Assets.Sprite($"02_image/011_hero_1/{code}")!;
+        using var picture = Assets.Textures.Decode(figure)!;
+
+        Assert.Equal(Measured(picture), figure.Opaque);
+    }
+
+    [Fact]
+    public void A_figure_hides_its_opaque_bands_and_any_other_picture_its_box()
+    {
+        var figure = new Image("Figure") { Sprite = Assets.Sprite("02_image/011_hero_1/900000") }.Sized(400, 400).At(100, 0);
+        var plain = new Image("Plain") { Sprite = Assets.Sprite("02_image/012_hero_2/900000") }.Sized(300, 420).At(100, 0);
+
+        var bands = figure.Silhouette().ToList();
+        Assert.Equal(figure.Sprite!.Opaque!.Count, bands.Count);
+        Assert.All(bands, band => Assert.True(band.Size.X < 400 && band.Outside(figure.AreaOf()) < 0.01f));
+        Assert.Equal(new Area(new(-50, -210), new(250, 210)), Assert.Single(plain.Silhouette()));
+    }
+
+    /// <summary>Each sixteenth of the height, sampled every fourth pixel: the span of what is at least this opaque.</summary>
+    private static SKRect[] Measured(SKImage picture)
+    {
+        const int Bands = 16, Stride = 4, Opaque = 96;
+        using var pixels = picture.PeekPixels();
+        var (width, height) = (pixels.Width, pixels.Height);
+        List<SKRect> bands = [];
+        for (var band = 0; band < Bands; band++)
+        {
+            var (top, bottom) = (height * band / Bands, height * (band + 1) / Bands);
+            var (left, right) = (width, -1);
+            for (var y = top; y < bottom; y += Stride)
+            {
+                for (var x = 0; x < width; x += Stride)
+                {
+                    if (pixels.GetPixelColor(x, y).Alpha >= Opaque)
+                    {
+                        (left, right) = (Math.Min(left, x), Math.Max(right, x + Stride));
+                    }
+                }
+            }
+
+            if (right >= 0)
+            {
+                bands.Add(new SKRect(
+                    (float)left / width, (float)top / height, Math.Min(right, width) / (float)width, (float)bottom / height));
+            }
+        }
+
+        return [.. bands];
+    }
+}
