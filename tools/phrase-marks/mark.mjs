@@ -32,6 +32,7 @@ const SHORTEST = 5;
 const languages = ['jp', 'cns', 'cnt'];
 const models = Object.fromEntries(languages.map((language) => [language, join(here, 'models', `${language}.json`)]));
 const scriptsFile = join(here, '../../src/Engine/Text/Scripts.txt');
+const lineClassesFile = join(here, '../../src/Engine/Text/LineClasses.txt');
 const exceptionsFile = join(here, 'exceptions.txt');
 
 // The scripts written without blanks, from the table that the game reads too.
@@ -99,9 +100,14 @@ const honorifics = {
   cnt: ['大人', '閣下'],
 };
 const LONGEST_ATTACHED = 8;
-// After these a new clause starts, which nothing before it claims, even if it opens with "でも" or "だから".
-const clauseEnds = '、。，．：；？！…‥';
-const neverStarts = '、。，．・：；？！ー…‥」』）】》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;?!)%';
+// What no line starts with, and the marks after which a new phrase starts, which nothing before it claims even if
+// it opens with "でも" or "だから": from the line breaker's own table.
+const lineClasses = Object.fromEntries(readFileSync(lineClassesFile, 'utf8')
+  .split('\n')
+  .filter((line) => line.trim() !== '' && !line.startsWith('#'))
+  .map((line) => line.split('\t')));
+const clauseEnds = lineClasses.EndsPhrase;
+const neverStarts = lineClasses.EndsPhrase + lineClasses.Follows;
 
 // Hand corrections, one a line: a language, a tab, and a fragment with "|" where a mark goes.
 // Wherever the fragment stands in a text of that language, its marks replace the segmenter's.
@@ -282,7 +288,7 @@ const record = [
   '# Written by tools/phrase-marks/run, which marks where the lines of the packs may break. Do not edit:',
   '# ./test fails on a text whose line here no longer matches it, and on marks made by another tool.',
   `made-by\tnode ${NODE}\ticu ${ICU}\tmark.mjs ${fileDigest(join(here, 'mark.mjs'))}\texceptions.txt ${fileDigest(exceptionsFile)}`
-    + `\tScripts.txt ${fileDigest(scriptsFile)}\t${languages.map((language) => `models/${language}.json ${fileDigest(models[language])}`).join('\t')}`,
+    + `\tScripts.txt ${fileDigest(scriptsFile)}\tLineClasses.txt ${fileDigest(lineClassesFile)}\t${languages.map((language) => `models/${language}.json ${fileDigest(models[language])}`).join('\t')}`,
 ];
 for (const file of readdirSync(packs).filter((name) => name.endsWith('.json')).sort()) {
   const path = join(packs, file);

@@ -14,14 +14,8 @@ internal static class LineBreaker
     private const float ShortLine = 0.25f;
     private const int LongestHonorific = 8;
 
-    // The usual line-breaking classes, as far as these texts meet them.
-    private static readonly Dictionary<int, LineClass> Classes = new (string Letters, LineClass Class)[]
-    {
-        ("(", LineClass.Opens),
-        ("「『（【《〈〔〖〘〚［｛“‘", LineClass.OpensPhrase),
-        ("、。，．：；？！…‥・｡､･‼⁇⁈⁉", LineClass.EndsPhrase),
-        ("」』）】》〉〕〗〙〛］｝”’)ー々〻ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ,.:;?!%", LineClass.Follows),
-    }.SelectMany(kind => kind.Letters.EnumerateRunes(), (kind, rune) => (rune.Value, kind.Class)).ToDictionary();
+    // What no line may start or end with, from the table that the phrase-marking tool reads too.
+    private static readonly Dictionary<int, LineClass> Classes = ReadClasses();
 
     // Korean sets 님 and 씨 after a blank, yet they belong to the name before them, with the particles that follow.
     private static readonly string[] KoreanHonorifics = ["님", "씨"];
@@ -30,17 +24,9 @@ internal static class LineBreaker
     private enum LineClass
     {
         Other,
-
-        /// <summary>Ends no line.</summary>
         Opens,
-
-        /// <summary>Ends no line; a Japanese or Chinese line may end before it.</summary>
         OpensPhrase,
-
-        /// <summary>Starts no line: closing brackets, small kana, the prolonged sound mark and their kin.</summary>
         Follows,
-
-        /// <summary>Starts no line; a Japanese or Chinese line may end after it.</summary>
         EndsPhrase,
     }
 
@@ -169,4 +155,14 @@ internal static class LineBreaker
     private static bool TurnsScript(ReadOnlySpan<Letter> letters, int i) => Scripts.Of(letters[i - 1].Character) != Scripts.Of(letters[i].Character);
 
     private static LineClass ClassOf(int character) => Classes.GetValueOrDefault(character);
+
+    private static Dictionary<int, LineClass> ReadClasses()
+    {
+        using var table = new StreamReader(typeof(LineBreaker).Assembly.GetManifestResourceStream("LineClasses.txt")!);
+        return table.ReadToEnd().Split('\n')
+            .Where(line => line.Length > 0 && line[0] != '#')
+            .Select(line => line.Split('\t'))
+            .SelectMany(fields => fields[1].EnumerateRunes(), (fields, letter) => (letter.Value, Enum.Parse<LineClass>(fields[0])))
+            .ToDictionary();
+    }
 }

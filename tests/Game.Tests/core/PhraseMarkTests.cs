@@ -25,6 +25,7 @@ public sealed partial class PhraseMarkTests
         ("mark.mjs", "tools/phrase-marks/mark.mjs"),
         ("exceptions.txt", "tools/phrase-marks/exceptions.txt"),
         ("Scripts.txt", "src/Engine/Text/Scripts.txt"),
+        ("LineClasses.txt", "src/Engine/Text/LineClasses.txt"),
         ("models/jp.json", "tools/phrase-marks/models/jp.json"),
         ("models/cns.json", "tools/phrase-marks/models/cns.json"),
         ("models/cnt.json", "tools/phrase-marks/models/cnt.json"),
