@@ -19,9 +19,12 @@ public class TextTests : StageTest
     [InlineData("ja", 250, "もう一回つついたら|お代を|もらうよ、|Aldric。", "もう一回つついたらお代を/もらうよ、Aldric。")]
     [InlineData("ja", 200, "英雄を雇う。「領主」の館", "英雄を雇う。/「領主」の館")]
     [InlineData("zh-Hans", 468, "派|英雄|外出|冒险|以|获得|经验。|公会|等级越高，|耗时|越短，|收获|越多。", "派英雄外出冒险以获得经验。公会等级越高，耗时/越短，收获越多。")]
-    [InlineData("zh-Hans", 130, "正在|修理|受损|的|建筑。", "正在修理/受损的建筑。")]
-    [InlineData("zh-Hans", 150, "欢迎回来，|温娜|大人。", "欢迎回来，/温娜大人。")]
+    [InlineData("zh-Hans", 130, "正在|修理|受损的|建筑。", "正在修理/受损的建筑。")]
+    [InlineData("zh-Hans", 150, "欢迎回来，|温娜大人。", "欢迎回来，/温娜大人。")]
     [InlineData("zh-Hant", 85, "雇用了「英雄」", "雇用了/「英雄」")]
+    [InlineData("ja", 90, "ああ。|道理で|君が|見える。", "ああ。/道理で/君が/見える。")]
+    [InlineData("ja", 70, "陛下の|ために|戦う|君を|…", "陛下の/ために/戦う/君を…")]
+    [InlineData("ja", 70, "陛下の|ために|戦う|君を|守る", "陛下の/ために/戦う/君を/守る")]
     public void LinesBreakBetweenPhrasesAsTheLanguageAllows(string language, float width, string text, string expected)
     {
         var layout = Set(text, language, width);
@@ -30,18 +33,19 @@ public class TextTests : StageTest
         Assert.False(layout.HasMissingGlyph || layout.Overflows || layout.CutsWord);
     }
 
-    // What a text names in colour, such as the button to click, stays on one line while another break will do.
+    // A no-break space ("~" here) keeps the words of a name on one line; without one, a coloured run parts as any other text.
     [Theory]
-    [InlineData("en", 180, "Click the <color=#FAE178>Training ground</color> and choose Train.", "Click the/Training ground/and choose Train.")]
-    [InlineData("en", 180, "Click <color=#FAE178>Larkhold Corps</color>, choose a hero.", "Click/Larkhold Corps,/choose a hero.")]
-    [InlineData("en", 90, "Click <color=#FAE178>Larkhold Corps</color>, choose a hero.", "Click/Larkhold/Corps,/choose a/hero.")]
-    [InlineData("ko", 100, "먼저 <color=#FAE178>경비 초소</color>를 클릭해 주세요.", "먼저/경비 초소를/클릭해/주세요.")]
-    [InlineData("en", 120, "Heal <color=#ff6b5e>(30 hurt)</color>", "Heal/(30 hurt)")]
-    public void ANamedThingIsPartedOnlyWhereNothingElseWill(string language, float width, string text, string expected)
+    [InlineData("en", 180, "Click the <color=#FAE178>Training~ground</color> and choose Train.", "Click the/Training~ground/and choose Train.")]
+    [InlineData("en", 180, "Click <color=#FAE178>Larkhold~Corps</color>, choose a hero.", "Click/Larkhold~Corps,/choose a hero.")]
+    [InlineData("ko", 100, "먼저 <color=#FAE178>경비~초소</color>를 클릭해 주세요.", "먼저/경비~초소를/클릭해/주세요.")]
+    [InlineData("en", 120, "Heal <color=#ff6b5e>(30~hurt)</color>", "Heal/(30~hurt)")]
+    [InlineData("en", 180, "Click the Training~ground and choose Train.", "Click the/Training~ground/and choose Train.")]
+    [InlineData("en", 180, "Click the <color=#FAE178>Training ground</color> and choose Train.", "Click the Training/ground and choose/Train.")]
+    public void WordsJoinedByANoBreakSpaceStayOnOneLine(string language, float width, string text, string expected)
     {
-        var layout = Set(text, language, width);
+        var layout = Set(text.Replace('~', '\u00A0'), language, width);
 
-        Assert.Equal(expected, string.Join('/', layout.Lines));
+        Assert.Equal(expected, string.Join('/', layout.Lines).Replace('\u00A0', '~'));
         Assert.False(layout.Overflows || layout.CutsWord);
     }
 
@@ -56,25 +60,34 @@ public class TextTests : StageTest
         Assert.Equal(expected, string.Join('/', layout.Lines));
     }
 
-    // At no width of a few letters or more does a line start with what belongs to the word before it.
+    // At no width of a few letters or more does a line start with what belongs to the word before: in Korean the
+    // engine knows 님, in Japanese and Chinese the texts carry no mark before it, and punctuation is in no language.
     [Theory]
     [InlineData("ko", "라크홀드에 돌아오신 것을 환영합니다, Aldric 님. 백성들이 정성을 모았습니다.", "님")]
     [InlineData("ko", "첫 부대를 만들어 볼까요, Aldric 님? 라크홀드 군단을 클릭하세요.", "님")]
+    [InlineData("ko", "Aldric 님께서는 씨앗을 심으셨어요.", "님")]
     [InlineData("ja", "何か|殴らせろよ、|Aldric。|体が|なまっちまう！", "よ、/。/！")]
-    [InlineData("ja", "レベルが|上がると、|Aldric|さんの|攻撃力が|上がります。", "さん/の/ます")]
-    [InlineData("ja", "ようこそ、|Aldric|様。", "様/。")]
-    [InlineData("ja", "ラークホールドの|筆頭騎士。|領主不在の|三年間、|城門を|守り抜いたが、|それを|誇った|ことは|一度も|ない。", "ない/。")]
-    [InlineData("zh-Hans", "欢迎回来，|温娜|大人。|士兵|们|正在|等|您|的|命令。", "大人/们/的/。/，")]
-    [InlineData("zh-Hant", "歡迎回來，|溫娜|大人。", "大人/。")]
+    [InlineData("ja", "レベルが|上がると、|Aldricさんの|攻撃力が|上がります。", "さん/の/ます")]
+    [InlineData("ja", "ようこそ、|Aldric様。", "様/。")]
+    [InlineData("ja", "ラークホールドの|筆頭騎士。|領主不在の|三年間、|城門を|守り抜いたが、|それを|誇った|ことは|一度もない。", "ない/。")]
+    [InlineData("ja", "ショック|ジャッキー|ラーメン|ちょっと", "ョ/ッ/ー/ャ/ょ")]
+    [InlineData("zh-Hans", "欢迎回来，|温娜大人。|士兵们|正在|等|您的|命令。", "大人/们/的/。/，")]
+    [InlineData("zh-Hant", "歡迎回來，|溫娜大人。", "大人/。")]
     public void NoLineStartsWithWhatBelongsToTheWordBefore(string language, string text, string never)
     {
+        var whole = 0;
         for (var width = 100; width < 700; width += 5)
         {
-            var lines = Set(text, language, width, height: 2000).Lines.ToList();
+            var layout = Set(text, language, width, height: 2000);
+            var lines = layout.Lines.ToList();
 
-            Assert.DoesNotContain(lines, line => never.Split('/').Any(line.StartsWith));
+            // A phrase too long for the line is cut, and says so; a cut may fall anywhere but beside punctuation.
+            Assert.DoesNotContain(lines, line => never.Split('/').Where(start => !layout.CutsWord || !char.IsLetter(start[0])).Any(line.StartsWith));
             Assert.Equal(text.Replace("|", "").Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+            whole += layout.CutsWord ? 0 : 1;
         }
+
+        Assert.InRange(whole, 100, 120);
     }
 
     // A word or phrase that fits no line is cut where its script turns, or else as late as it may be, and the layout says so.
@@ -84,13 +97,15 @@ public class TextTests : StageTest
     [InlineData("ja", 130, "ラークホールドの|射手", "ラークホール/ドの射手")]
     [InlineData("ja", 90, "部隊長なし", "部隊長/なし")]
     [InlineData("zh-Hans", 100, "迅捷的Aldric", "迅捷的/Aldric")]
-    [InlineData("ko", 90, "Aldric님의", "Aldri/c님의")]
+    [InlineData("ko", 90, "Aldric님의", "Aldric님/의")]
     [InlineData("zh-Hans", 70, "防御力提升", "防御力/提升")]
+    [InlineData("ja", 60, "ショック", "ショッ/ク")]
+    [InlineData("en", 90, "Click Larkhold~Corps", "Click/Larkhold~/Corps")]
     public void WhatFitsNoLineIsCutAndSaysSo(string language, float width, string text, string expected)
     {
-        var layout = Set(text, language, width);
+        var layout = Set(text.Replace('~', '\u00A0'), language, width);
 
-        Assert.Equal(expected, string.Join('/', layout.Lines));
+        Assert.Equal(expected, string.Join('/', layout.Lines).Replace('\u00A0', '~'));
         Assert.True(layout.CutsWord);
     }
 

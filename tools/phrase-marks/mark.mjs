@@ -1,29 +1,79 @@
-// Marks the phrases of the Japanese and Chinese texts in the language packs with a zero-width space,
-// where the game's line breaker may end a line. Running it again gives the same packs: it first takes
-// out the marks it made, so it can follow any edit of the texts.
+// Marks where a line may break in the texts of the language packs. Japanese and Chinese have no blanks
+// between their words, so their phrases are parted by a zero-width space, the only place besides blanks
+// and clause ends where the game breaks one of their lines. In any language, the blanks of a short coloured
+// run, which names a thing the player is told to look for ("Training ground"), become no-break spaces.
+// Running it again gives the same packs: it first takes out the marks it made, so it follows any edit.
+// Beside the packs it writes phrase-marks.tsv, which lets the tests see a text that was not marked.
 //
 //   node mark.mjs [--check] [--show ID]
 //
 // --check changes nothing and fails if a pack is not as this tool would write it.
 // --show prints the marked texts of one id, with "|" for each mark.
+import { createHash } from 'node:crypto';
 import { readFileSync, writeFileSync, readdirSync } from 'node:fs';
 import { join, dirname } from 'node:path';
 import { fileURLToPath } from 'node:url';
-import {
-  loadDefaultJapaneseParser,
-  loadDefaultSimplifiedChineseParser,
-  loadDefaultTraditionalChineseParser,
-} from 'budoux';
+
+// The marks follow the word dictionary of the ICU data inside Node, so only these make the committed ones.
+const NODE = '20';
+const ICU = '78.2';
+if (process.versions.node.split('.')[0] !== NODE || process.versions.icu !== ICU) {
+  console.error(`phrase-marks needs Node.js ${NODE} with ICU ${ICU}, the versions that made the committed marks; `
+    + `this is Node.js ${process.versions.node} with ICU ${process.versions.icu}.`);
+  process.exit(2);
+}
 
 const here = dirname(fileURLToPath(import.meta.url));
 const packs = join(here, '../../content/04_text');
+const manifest = join(packs, 'phrase-marks.tsv');
 const MARK = '\u200b';
+const NO_BREAK = '\u00a0';
 const SHORTEST = 5;
-const parsers = {
-  jp: loadDefaultJapaneseParser(),
-  cns: loadDefaultSimplifiedChineseParser(),
-  cnt: loadDefaultTraditionalChineseParser(),
-};
+const languages = ['jp', 'cns', 'cnt'];
+const models = Object.fromEntries(languages.map((language) => [language, join(here, 'models', `${language}.json`)]));
+const scriptsFile = join(here, '../../src/Engine/Text/Scripts.txt');
+const lineClassesFile = join(here, '../../src/Engine/Text/LineClasses.txt');
+const exceptionsFile = join(here, 'exceptions.txt');
+
+// The scripts written without blanks, from the table that the game reads too.
+const scripts = readFileSync(scriptsFile, 'utf8')
+  .split('\n')
+  .filter((line) => line.trim() !== '' && !line.startsWith('#'))
+  .map((line) => {
+    const [first, last, script] = line.split('\t');
+    return { first: parseInt(first, 16), last: parseInt(last, 16), script };
+  });
+const scriptOf = (letter) => letter === undefined ? undefined
+  : scripts.find(({ first, last }) => letter.codePointAt(0) >= first && letter.codePointAt(0) <= last)?.script;
+const wide = (letter) => scriptOf(letter) !== undefined;
+const han = (letter) => scriptOf(letter) === 'Han';
+
+// A phrase model scores each place between two letters from the letters around it; a place that scores
+// above nothing ends a phrase. Its tables weigh one, two and three letters at each offset.
+function phraseModel(file) {
+  const tables = new Map(Object.entries(JSON.parse(readFileSync(file, 'utf8'))).map(([name, scores]) => [name, new Map(Object.entries(scores))]));
+  let total = 0;
+  for (const scores of tables.values()) for (const score of scores.values()) total += score;
+  const base = -total / 2;
+  const weigh = (table, ...letters) => letters.includes(undefined) ? 0 : tables.get(table)?.get(letters.join('')) ?? 0;
+  return (text) => {
+    const letters = [...text];
+    const ends = [];
+    let offset = 0;
+    for (let i = 1; i < letters.length; i++) {
+      offset += letters[i - 1].length;
+      const [a, b, c, d, e, f] = [letters[i - 3], letters[i - 2], letters[i - 1], letters[i], letters[i + 1], letters[i + 2]];
+      const score = base
+        + weigh('UW1', a) + weigh('UW2', b) + weigh('UW3', c) + weigh('UW4', d) + weigh('UW5', e) + weigh('UW6', f)
+        + weigh('BW1', b, c) + weigh('BW2', c, d) + weigh('BW3', d, e)
+        + weigh('TW1', a, b, c) + weigh('TW2', b, c, d) + weigh('TW3', c, d, e) + weigh('TW4', d, e, f);
+      if (score > 0) ends.push(offset);
+    }
+    return ends;
+  };
+}
+
+const phrases = Object.fromEntries(languages.map((language) => [language, phraseModel(models[language])]));
 // The phrase model alone splits names and rare words it has not seen ("云|雀堡"), and the dictionary alone
 // parts every word ("耗时|越|短"); a mark goes only where both see a boundary.
 const words = {
@@ -32,14 +82,41 @@ const words = {
   cnt: new Intl.Segmenter('zh-Hant', { granularity: 'word' }),
 };
 
+// What belongs to the word before it and never opens a phrase: particles and endings ("の", "ます", "的", "们"),
+// and runs of them ("ないからだ"). An honorific belongs to the name before it ("{0}さん", "温娜大人"), but only to a
+// name: "道理で|君が" is "you".
+const attached = {
+  jp: [
+    'の', 'を', 'に', 'は', 'が', 'で', 'と', 'も', 'へ', 'や', 'よ', 'ね', 'か', 'な', 'わ', 'ぞ', 'ぜ', 'さ', 'て', 'た', 'だ',
+    'から', 'まで', 'より', 'ので', 'のに', 'けど', 'など', 'だけ', 'しか', 'こそ', 'でも', 'ます', 'です', 'でした', 'ました', 'ません',
+    'ない', 'なかった', 'だった',
+  ],
+  cns: ['的', '了', '吗', '呢', '吧', '啊', '呀', '着', '过', '们'],
+  cnt: ['的', '了', '嗎', '呢', '吧', '啊', '呀', '著', '過', '們'],
+};
+const honorifics = {
+  jp: ['さん', '様', 'さま', '殿', 'どの', 'くん', '君', 'ちゃん', '殿下', '陛下', '閣下'],
+  cns: ['大人', '阁下'],
+  cnt: ['大人', '閣下'],
+};
+const LONGEST_ATTACHED = 8;
+// What no line starts with, and the marks after which a new phrase starts, which nothing before it claims even if
+// it opens with "でも" or "だから": from the line breaker's own table.
+const lineClasses = Object.fromEntries(readFileSync(lineClassesFile, 'utf8')
+  .split('\n')
+  .filter((line) => line.trim() !== '' && !line.startsWith('#'))
+  .map((line) => line.split('\t')));
+const clauseEnds = lineClasses.EndsPhrase;
+const neverStarts = lineClasses.EndsPhrase + lineClasses.Follows;
+
 // Hand corrections, one a line: a language, a tab, and a fragment with "|" where a mark goes.
 // Wherever the fragment stands in a text of that language, its marks replace the segmenter's.
-const exceptions = readFileSync(join(here, 'exceptions.txt'), 'utf8')
+const exceptions = readFileSync(exceptionsFile, 'utf8')
   .split('\n')
   .filter((line) => line.trim() !== '' && !line.startsWith('#'))
   .map((line) => {
     const [language, fragment] = line.split('\t');
-    if (!(language in parsers) || !fragment) throw new Error(`exceptions.txt: cannot read "${line}"`);
+    if (!languages.includes(language) || !fragment) throw new Error(`exceptions.txt: cannot read "${line}"`);
     return { language, plain: fragment.replaceAll('|', ''), marks: marksOf(fragment) };
   });
 
@@ -53,7 +130,7 @@ for (const text of readFileSync(join(packs, '000000_System.json'), 'utf8').split
   if (!((parsed.idx >= 2000 && parsed.idx < 2100) || (parsed.idx >= 20100 && parsed.idx < 20200))) continue;
   for (const language of Object.keys(names)) {
     const name = parsed[language].replaceAll(MARK, '');
-    if (/^\p{Script=Han}{2,}$/u.test(name)) names[language].add(name);
+    if ([...name].length >= 2 && [...name].every(han)) names[language].add(name);
   }
 }
 
@@ -88,9 +165,32 @@ function visible(text) {
   return { shown, at };
 }
 
-// A talk line is a record of fields parted by "#": a mark stays inside a field.
-const unbreakable = /[\s#]/;
-const ideographic = /[\u2e80-\u30ff\u3400-\u9fff\uf900-\ufaff\uff00-\uffef]/;
+// A coloured run that is not the whole text and holds one to three blanks names one thing, such as a button
+// to click: its blanks become no-break spaces, so that it stays on one line.
+function keepTermsWhole(text) {
+  return text.replace(/(<color=#[0-9a-fA-F]{6,8}>)([^<]*)(<\/color>)/g, (run, open, inside, close) => {
+    const blanks = inside.split(' ').length - 1;
+    return blanks >= 1 && blanks <= 3 && run !== text ? open + inside.replaceAll(' ', NO_BREAK) + close : run;
+  });
+}
+
+// Whether the phrase that a mark at cut would open only belongs to what stands before it.
+function opensAttached(shown, cut, cuts, language) {
+  if (clauseEnds.includes(shown[cut - 1])) return false;
+  let end = cut + 1;
+  while (end < shown.length && end - cut <= LONGEST_ATTACHED && !cuts.has(end) && !/\s/.test(shown[end])) end++;
+  const longer = end - cut > LONGEST_ATTACHED;
+  while (!longer && end > cut && neverStarts.includes(shown[end - 1])) end--;
+  const phrase = shown.slice(cut, end);
+  const before = shown.slice(0, cut);
+  const afterName = /[A-Za-z0-9}]$/.test(before) || scriptOf(before.at(-1)) === 'Katakana'
+    || [...(names[language] ?? [])].some((name) => before.endsWith(name));
+  if (afterName && honorifics[language].some((honorific) => phrase.startsWith(honorific))) return true;
+  // Chinese 的 and 们 join what comes before whatever follows them ("等的是|谁"), but for 的确 and 的士.
+  if (language !== 'jp' && /^[的们們](?![确確士])/.test(phrase)) return true;
+  const only = (rest) => rest === '' || attached[language].some((piece) => rest.startsWith(piece) && only(rest.slice(piece.length)));
+  return !longer && only(phrase);
+}
 
 function marked(text, language) {
   const plain = text.replaceAll(MARK, '');
@@ -99,14 +199,10 @@ function marked(text, language) {
   // A short text is a name or a label: it shrinks to fit rather than break, and the segmenters know few names.
   // A text without an ideograph or kana is a code or a path, and Latin text parts at its blanks.
   // A short label that must still wrap in its narrow cell takes its marks from exceptions.txt alone.
-  if (!ideographic.test(shown)) return plain;
+  if (![...shown].some(wide)) return plain;
   const short = [...shown].length <= SHORTEST;
 
-  let offset = 0;
-  for (const chunk of short ? [] : parsers[language].parse(shown)) {
-    if (offset > 0) cuts.add(offset);
-    offset += chunk.length;
-  }
+  for (const end of short ? [] : phrases[language](shown)) cuts.add(end);
 
   const segments = short ? [] : [...words[language].segment(shown)];
   const between = new Set(segments.map((word) => word.index));
@@ -115,7 +211,7 @@ function marked(text, language) {
   // Chinese phrases may be long: two dictionary words of two or more ideographs each may part too ("目标|士气").
   if (language !== 'jp') {
     for (let i = 1; i < segments.length; i++) {
-      if ([segments[i - 1], segments[i]].every((word) => word.isWordLike && /^\p{Script=Han}{2,}$/u.test(word.segment))) {
+      if ([segments[i - 1], segments[i]].every((word) => word.isWordLike && [...word.segment].length >= 2 && [...word.segment].every(han))) {
         cuts.add(segments[i].index);
       }
     }
@@ -128,28 +224,33 @@ function marked(text, language) {
 
   // A name is a phrase of its own ("开春|多兰"), and no mark parts it, even where it stands in a longer one.
   const found = [...(names[language] ?? [])].flatMap((name) => [...shown.matchAll(new RegExp(name, 'g'))].map((match) => [match.index, name.length]));
-  const han = (at) => /\p{Script=Han}/u.test(shown[at] ?? '');
   for (const [from, length] of short ? [] : found) {
-    if (han(from - 1)) cuts.add(from);
-    if (han(from + length)) cuts.add(from + length);
+    if (han(shown[from - 1])) cuts.add(from);
+    if (han(shown[from + length])) cuts.add(from + length);
   }
   for (const [from, length] of found) {
     for (let i = from + 1; i < from + length; i++) cuts.delete(i);
   }
 
+  const corrected = new Set();
   for (const { language: of, plain: fragment, marks } of exceptions) {
     if (of !== language) continue;
     for (let from = shown.indexOf(fragment); from >= 0; from = shown.indexOf(fragment, from + 1)) {
       for (let i = from + 1; i < from + fragment.length; i++) cuts.delete(i);
-      for (const mark of marks) cuts.add(from + mark);
+      for (const mark of marks) corrected.add(from + mark);
     }
   }
+  for (const mark of corrected) cuts.add(mark);
+
+  // What attaches to the word before it opens no phrase, unless a correction says otherwise.
+  const phrasesEnd = new Set(cuts);
+  for (const cut of phrasesEnd) if (!corrected.has(cut) && opensAttached(shown, cut, phrasesEnd, language)) cuts.delete(cut);
 
   let result = '';
   let done = 0;
   for (const cut of [...cuts].sort((a, b) => a - b)) {
-    if (cut <= 0 || cut >= shown.length || unbreakable.test(shown[cut - 1]) || unbreakable.test(shown[cut])) continue;
-    if (!ideographic.test(shown[cut - 1]) && !ideographic.test(shown[cut])) continue;
+    if (cut <= 0 || cut >= shown.length || /[\s#]/.test(shown[cut - 1]) || /[\s#]/.test(shown[cut])) continue;
+    if (!wide(shown[cut - 1]) && !wide(shown[cut])) continue;
     if (isLowSurrogate(shown.charCodeAt(cut))) continue;
     // Before a colour tag that opens here, rather than inside it.
     const where = openingAt(plain, at[cut - 1] + 1, at[cut]);
@@ -170,17 +271,29 @@ function openingAt(text, from, to) {
   return open >= 0 && open < to ? open : from;
 }
 
-// Writes an element as the packs have it, with the marks spelled out so that a reader sees them.
+// Writes an element as the packs have it, with the marks and no-break spaces spelled out so that a reader sees them.
 function line(element, comma) {
-  return JSON.stringify(element).replaceAll(MARK, '\\u200b') + comma;
+  return JSON.stringify(element).replaceAll(MARK, '\\u200b').replaceAll(NO_BREAK, '\\u00a0') + comma;
 }
+
+const digest = (text) => createHash('sha256').update(text).digest('hex').slice(0, 8);
+const fileDigest = (file) => digest(readFileSync(file));
 
 const check = process.argv.includes('--check');
 const show = process.argv.includes('--show') ? process.argv[process.argv.indexOf('--show') + 1] : null;
-let stale = [];
+const stale = [];
+// What the tests compare: each text that this tool marks, by the digests of its unmarked and its marked form,
+// and what made the marks.
+const record = [
+  '# Written by tools/phrase-marks/run, which marks where the lines of the packs may break. Do not edit:',
+  '# ./test fails on a text whose line here no longer matches it, and on marks made by another tool.',
+  `made-by\tnode ${NODE}\ticu ${ICU}\tmark.mjs ${fileDigest(join(here, 'mark.mjs'))}\texceptions.txt ${fileDigest(exceptionsFile)}`
+    + `\tScripts.txt ${fileDigest(scriptsFile)}\tLineClasses.txt ${fileDigest(lineClassesFile)}\t${languages.map((language) => `models/${language}.json ${fileDigest(models[language])}`).join('\t')}`,
+];
 for (const file of readdirSync(packs).filter((name) => name.endsWith('.json')).sort()) {
   const path = join(packs, file);
   const before = readFileSync(path, 'utf8');
+  record.push(`[${file.replace(/\.json$/, '')}]`);
   const after = before
     .split('\n')
     .map((text) => {
@@ -188,13 +301,18 @@ for (const file of readdirSync(packs).filter((name) => name.endsWith('.json')).s
       if (!element) return text;
       const parsed = JSON.parse(element[1]);
       const unmarked = { ...parsed };
-      for (const language of Object.keys(parsers)) unmarked[language] = parsed[language].replaceAll(MARK, '');
-      if (line(unmarked, '') !== element[1].replaceAll('\\u200b', '')) {
+      for (const language of languages) unmarked[language] = parsed[language].replaceAll(MARK, '');
+      if (JSON.stringify(unmarked) !== element[1].replaceAll('\\u200b', '').replaceAll('\\u00a0', NO_BREAK)) {
         throw new Error(`${file}: an element is not written as this tool writes it: ${element[1].slice(0, 80)}`);
       }
-      for (const language of Object.keys(parsers)) parsed[language] = marked(parsed[language], language);
+      for (const language of ['kr', 'en', ...languages]) {
+        const original = unmarked[language];
+        if (!languages.includes(language) && !original.includes('<color=')) continue;
+        parsed[language] = keepTermsWhole(languages.includes(language) ? marked(original, language) : original);
+        record.push(`${parsed.idx}\t${language}\t${digest(parsed[language].replaceAll(MARK, ''))}\t${digest(parsed[language])}`);
+      }
       if (show === String(parsed.idx)) {
-        for (const language of Object.keys(parsers)) console.log(`${language}\t${parsed[language].replaceAll(MARK, '|')}`);
+        for (const language of languages) console.log(`${language}\t${parsed[language].replaceAll(MARK, '|')}`);
       }
       return line(parsed, element[2]);
     })
@@ -203,6 +321,18 @@ for (const file of readdirSync(packs).filter((name) => name.endsWith('.json')).s
     stale.push(file);
     if (!check && !show) writeFileSync(path, after);
   }
+}
+
+const listed = record.join('\n') + '\n';
+let current = '';
+try {
+  current = readFileSync(manifest, 'utf8');
+} catch {
+  // Not written yet.
+}
+if (listed !== current) {
+  stale.push('phrase-marks.tsv');
+  if (!check && !show) writeFileSync(manifest, listed);
 }
 
 if (check && stale.length > 0) {

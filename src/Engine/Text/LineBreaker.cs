@@ -4,41 +4,34 @@ namespace Runemarch.Engine;
 internal readonly record struct Letter(int Character, Glyph Glyph, Color? Color, bool Marked = false);
 
 /// <summary>
-/// Wraps Korean and Latin text at blanks. Japanese and Chinese wrap between phrases: at the phrase marks
-/// that their texts carry, at blanks and beside their punctuation. In any language a word or a phrase is cut
-/// only where nothing else fits, and never so that a particle, an honorific or a sentence end starts a line alone.
+/// Wraps Korean and Latin text at blanks. Japanese and Chinese wrap between the phrases that their texts mark, at
+/// blanks, after a clause ends and before an opening bracket: the marks alone say where a phrase may part. A no-break
+/// space is no blank, so the words it joins part only as a word is cut: where nothing else fits. In no language does
+/// a line start or end with what the line-breaking classes forbid.
 /// </summary>
 internal static class LineBreaker
 {
-    private const string NeverStartALine = "、。，．・：；？！ー…‥」』）】》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;?!)%";
-    private const string NeverEndALine = "「『（【《〈“‘(";
     private const float ShortLine = 0.25f;
+    private const int LongestHonorific = 8;
 
-    // After these a Japanese or Chinese line may end without a mark: a phrase ends there.
-    private const string EndsAPhrase = "、。，．・：；？！…‥」』）】》〉”’";
-    private const string OpensAPhrase = "「『（【《〈“‘";
+    // What no line may start or end with, from the table that the phrase-marking tool reads too.
+    private static readonly Dictionary<int, LineClass> Classes = ReadClasses();
 
-    // After these a new phrase starts, which nothing before it claims, even if it opens with "でも" or "だから".
-    private const string EndsAClause = "、。，．：；？！…‥";
+    // Korean sets 님 and 씨 after a blank, yet they belong to the name before them, with the particles that follow.
+    private static readonly string[] KoreanHonorifics = ["님", "씨"];
+    private static readonly string[] KoreanParticles = ["은", "는", "이", "가", "을", "를", "의", "에", "에서", "에게", "께", "께서", "도", "만", "와", "과", "로", "으로", "랑", "이랑", "요"];
 
-    private const int LongestAttached = 8;
+    private enum LineClass
+    {
+        Other,
+        Opens,
+        OpensPhrase,
+        Follows,
+        EndsPhrase,
+    }
 
-    private const int TermBlanks = 3;
-
-    private static readonly string[] Honorifics = ["さん", "様", "さま", "殿", "どの", "くん", "君", "ちゃん", "殿下", "陛下", "閣下", "大人", "阁下", "님", "씨"];
-
-    // What never stands alone at the start of a line: particles, endings and honorifics, and runs of them
-    // ("さんの", "님께서는"). Each belongs to the word or name before it.
-    private static readonly string[] Attached =
-    [
-        "の", "を", "に", "は", "が", "で", "と", "も", "へ", "や", "よ", "ね", "か", "な", "わ", "ぞ", "ぜ", "さ", "て", "た", "だ",
-        "から", "まで", "より", "ので", "のに", "けど", "など", "だけ", "しか", "こそ", "でも", "ます", "です", "でした", "ました", "ません", "ない", "なかった", "だった",
-        "的", "了", "吗", "嗎", "呢", "吧", "啊", "呀", "着", "著", "过", "過", "们", "們",
-        "은", "는", "이", "가", "을", "를", "의", "에", "에서", "에게", "께", "께서", "도", "만", "와", "과", "로", "으로", "랑", "이랑", "요",
-        .. Honorifics,
-    ];
-
-    private static readonly HashSet<char> AttachedStarts = [.. Attached.Select(ending => ending[0])];
+    /// <summary>Whether texts of the language part between marked phrases rather than at blanks.</summary>
+    public static bool WritesPhrases(string language) => language is "ja" or "zh-Hans" or "zh-Hant";
 
     /// <summary>
     /// The lines for a width in units of the font size, and whether a word, or in Japanese and Chinese a
@@ -47,8 +40,7 @@ internal static class LineBreaker
     public static (List<Range> Lines, bool CutsWord) Break(ReadOnlySpan<Letter> letters, float width, bool phrases)
     {
         List<Range> lines = [];
-        var (start, lastChance, lastHeld, lastTurn, lastCut, used, cutsWord) = (0, 0, 0, 0, 0, 0f, false);
-        var terms = Terms(letters);
+        var (start, lastChance, lastTurn, lastCut, used, cutsWord) = (0, 0, 0, 0, 0f, false);
         for (var i = 0; i < letters.Length; i++)
         {
             if (letters[i].Character == '\n')
@@ -62,17 +54,14 @@ internal static class LineBreaker
             {
                 lastCut = i;
                 lastTurn = phrases && TurnsScript(letters, i) ? i : lastTurn;
-                if (MayPart(letters, i, phrases))
-                {
-                    (lastChance, lastHeld) = terms?[i - 1] == true ? (lastChance, i) : (i, lastHeld);
-                }
+                lastChance = MayPart(letters, i, phrases) ? i : lastChance;
             }
 
             used += letters[i].Glyph.Advance;
             if (used > width && i > start && letters[i].Character != ' ')
             {
-                var end = lastChance > start ? lastChance : lastHeld > start ? lastHeld : lastTurn > start ? lastTurn : lastCut > start ? lastCut : i;
-                cutsWord |= lastChance <= start && lastHeld <= start;
+                var end = lastChance > start ? lastChance : lastTurn > start ? lastTurn : lastCut > start ? lastCut : i;
+                cutsWord |= lastChance <= start;
                 lines.Add(Trimmed(letters, start, end));
                 (start, used, i) = (end, 0, end - 1);
             }
@@ -111,40 +100,6 @@ internal static class LineBreaker
         return width;
     }
 
-    // A short coloured run inside a text names one thing, such as a button the player is told to click ("Training
-    // ground"), so the blanks inside it part a line only where nothing else would. Marks the blanks of such runs.
-    private static bool[]? Terms(ReadOnlySpan<Letter> letters)
-    {
-        bool[]? terms = null;
-        for (var start = 0; start < letters.Length;)
-        {
-            var end = start + 1;
-            while (end < letters.Length && letters[end].Color == letters[start].Color)
-            {
-                end++;
-            }
-
-            var blanks = 0;
-            foreach (var letter in letters[start..end])
-            {
-                blanks += letter.Character == ' ' ? 1 : 0;
-            }
-
-            if (letters[start].Color is not null && end - start < letters.Length && blanks is > 0 and <= TermBlanks)
-            {
-                terms ??= new bool[letters.Length];
-                for (var i = start; i < end; i++)
-                {
-                    terms[i] = letters[i].Character == ' ';
-                }
-            }
-
-            start = end;
-        }
-
-        return terms;
-    }
-
     // Blanks at the end of a full line take no room.
     private static Range Trimmed(ReadOnlySpan<Letter> letters, int start, int end)
     {
@@ -163,61 +118,51 @@ internal static class LineBreaker
         var (before, after) = (letters[i - 1].Character, letters[i].Character);
         return before == ' '
             || (phrases
-                ? letters[i].Marked || IsIn(EndsAPhrase, before) || IsIn(OpensAPhrase, after)
-                : IsUnspaced(before) || IsUnspaced(after));
+                ? letters[i].Marked || ClassOf(before) == LineClass.EndsPhrase || ClassOf(after) == LineClass.OpensPhrase
+                : Scripts.IsWide(before) || Scripts.IsWide(after));
     }
 
     // Where a line may end before letter i at all, be it by cutting a word or a phrase.
     private static bool MayCut(ReadOnlySpan<Letter> letters, int i) =>
-        letters[i].Character != ' ' && !IsIn(NeverStartALine, letters[i].Character) && !IsIn(NeverEndALine, letters[i - 1].Character)
-        && (letters[i - 1].Character == ' ' ? !StartsAttached(letters, i, afterBlank: true)
-            : IsIn(EndsAClause, letters[i - 1].Character) || !StartsAttached(letters, i, afterBlank: false));
+        letters[i].Character != ' '
+        && ClassOf(letters[i].Character) is not (LineClass.Follows or LineClass.EndsPhrase)
+        && ClassOf(letters[i - 1].Character) is not (LineClass.Opens or LineClass.OpensPhrase)
+        && !(letters[i - 1].Character == ' ' && StartsKoreanHonorific(letters, i));
 
-    // Whether what follows letter i, up to the next place where a line may part, is only what belongs to the word
-    // before it: particles, endings, honorifics and punctuation. A phrase that opens with an honorific goes with the
-    // name before it; after a blank only an honorific does, with what is attached to it ("{0} 님이").
-    private static bool StartsAttached(ReadOnlySpan<Letter> letters, int i, bool afterBlank)
+    // Whether the word at letter i is 님 or 씨, alone or with its particles ("{0} 님께서는", "Aldric 님.").
+    private static bool StartsKoreanHonorific(ReadOnlySpan<Letter> letters, int i)
     {
-        if (letters[i].Character > char.MaxValue || !AttachedStarts.Contains((char)letters[i].Character))
-        {
-            return false;
-        }
-
-        var end = i + 1;
-        while (end < letters.Length && end - i <= LongestAttached && !letters[end].Marked && letters[end].Character is not (' ' or '\n'))
+        var end = i;
+        while (end < letters.Length && end - i <= LongestHonorific && letters[end].Character is not (' ' or '\n'))
         {
             end++;
         }
 
-        var longer = end - i > LongestAttached;
-        while (!longer && end > i && IsIn(NeverStartALine, letters[end - 1].Character))
+        while (end > i && ClassOf(letters[end - 1].Character) != LineClass.Other)
         {
             end--;
         }
 
-        var phrase = string.Concat(letters[i..end].ToArray().Select(letter => char.ConvertFromUtf32(letter.Character)));
-        var honorific = Honorifics.Any(honorific => phrase.StartsWith(honorific, StringComparison.Ordinal));
-        return afterBlank ? honorific && !longer && IsAttached(phrase) : honorific || (!longer && IsAttached(phrase));
+        var word = string.Concat(letters[i..end].ToArray().Select(letter => char.ConvertFromUtf32(letter.Character)));
+        return KoreanHonorifics.Any(honorific => word.StartsWith(honorific, StringComparison.Ordinal) && AreParticles(word[honorific.Length..]));
+
+        static bool AreParticles(string rest) =>
+            rest.Length == 0 || KoreanParticles.Any(particle => rest.StartsWith(particle, StringComparison.Ordinal) && AreParticles(rest[particle.Length..]));
     }
 
     // A phrase that must be cut is best cut where its script turns, which keeps a name or a word whole
     // ("ラークホールド/の射手", "部隊長/なし").
-    private static bool TurnsScript(ReadOnlySpan<Letter> letters, int i) => ScriptOf(letters[i - 1].Character) != ScriptOf(letters[i].Character);
+    private static bool TurnsScript(ReadOnlySpan<Letter> letters, int i) => Scripts.Of(letters[i - 1].Character) != Scripts.Of(letters[i].Character);
 
-    // Han, katakana, hiragana, or anything else.
-    private static char ScriptOf(int character) => character switch
+    private static LineClass ClassOf(int character) => Classes.GetValueOrDefault(character);
+
+    private static Dictionary<int, LineClass> ReadClasses()
     {
-        (>= 0x3400 and <= 0x9FFF) or '々' => 'H',
-        (>= 0x30A0 and <= 0x30FF) => 'K',
-        (>= 0x3040 and <= 0x309F) => 'h',
-        _ => 'o',
-    };
-
-    private static bool IsAttached(string phrase) =>
-        phrase.Length == 0 || Attached.Any(ending => phrase.StartsWith(ending, StringComparison.Ordinal) && IsAttached(phrase[ending.Length..]));
-
-    private static bool IsIn(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
-
-    private static bool IsUnspaced(int character) =>
-        character is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+        using var table = new StreamReader(typeof(LineBreaker).Assembly.GetManifestResourceStream("LineClasses.txt")!);
+        return table.ReadToEnd().Split('\n')
+            .Where(line => line.Length > 0 && line[0] != '#')
+            .Select(line => line.Split('\t'))
+            .SelectMany(fields => fields[1].EnumerateRunes(), (fields, letter) => (letter.Value, Enum.Parse<LineClass>(fields[0])))
+            .ToDictionary();
+    }
 }

@@ -17,7 +17,7 @@ public sealed class TextLayout
         Request = request;
         var (text, style, box, language) = request;
         letters = Letters(style.Plain ? [(text, null)] : Markup.Spans(Fonts.Respelled(text, language)), style, language);
-        var phrases = language is "ja" or "zh-Hans" or "zh-Hant";
+        var phrases = LineBreaker.WritesPhrases(language);
         for (FontSize = style.Size; ; FontSize--)
         {
             (lines, CutsWord) = LineBreaker.Break(letters, style.Wraps ? box.X / FontSize : float.MaxValue, phrases);

@@ -28,8 +28,8 @@ public sealed partial class Journey
 
     public Node? NodeAt(Vector2 point) => new DisplayList().Build(Stage.Scene).HitTest(point);
 
-    /// <summary>What a label says, without its colour tags.</summary>
-    public string Text(string path) => Markup.Strip(Node<Label>(path).Text);
+    /// <summary>What a label says, without its colour tags, and with a blank where a no-break space holds words together.</summary>
+    public string Text(string path) => Markup.Strip(Node<Label>(path).Text).Replace('\u00A0', ' ');
 
     public Journey See(string path)
     {
@@ -39,7 +39,7 @@ public sealed partial class Journey
 
     public Journey See(string path, object text)
     {
-        Assert.Equal(Markup.Strip($"{text}"), Text(path));
+        Assert.Equal(Markup.Strip($"{text}").Replace('\u00A0', ' '), Text(path));
         return this;
     }
 

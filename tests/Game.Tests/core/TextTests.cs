@@ -78,13 +78,20 @@ public sealed class TextTests : IDisposable
         select (lang, text: Shown(format(getTextLang(pattern, lang), getTextLang(first, lang), getTextLang(second, lang)))),
         each =>
         {
-            Assert.DoesNotMatch(@"(\b\w+\b) \1\b|([\u3040-\u9fff]{1,3})\2", each.text);
+            Assert.DoesNotMatch(@"(\b\w+\b) \1\b", each.text);
+            Assert.False(repeatsAWord(each.text), each.text);
             Assert.False(each.lang is not (ENUM_TEXT_TYPE.EN or ENUM_TEXT_TYPE.KR) && blankInsidePhrase(each.text), each.text);
         });
 
     /// <summary>What a reader sees: no colour tags, nor the marks that only tell the line breaker where a phrase ends.</summary>
     private static string Shown(string text) =>
         string.Concat(Markup.Strip(text).Where(c => char.GetUnicodeCategory(c) != System.Globalization.UnicodeCategory.Format));
+
+    // A word of one to three ideographs or kana written twice running ("装備装備").
+    private static bool repeatsAWord(string text) =>
+        Enumerable.Range(0, text.Length).Any(at => Enumerable.Range(1, 3).Any(length => at + 2 * length <= text.Length
+            && text.AsSpan(at, length).SequenceEqual(text.AsSpan(at + length, length))
+            && text.Skip(at).Take(length).All(c => Scripts.Of(c) is Script.Han or Script.Hiragana or Script.Katakana)));
 
     private static bool blankInsidePhrase(string text) =>
         text.Zip(text.Skip(1), text.Skip(2)).Any(three => three.Second == ' ' && wide(three.First) && wide(three.Third));

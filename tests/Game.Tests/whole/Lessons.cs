@@ -125,7 +125,8 @@ internal sealed partial class Lessons(Journey game, bool hasty = false, string? 
     private Journey Hear(int expected)
     {
         game.Wait(1).SeeNo("PanelPop1").See($"{Speech}/Text", Tutorial.textOf((TUTO)(step = expected)));
-        words = [.. Highlight().Matches(game.Node<Label>($"{Speech}/Text").Text).Select(match => Markup.Strip(match.Groups[1].Value))];
+        // The words of a name that she keeps on one line are joined by a no-break space, which reads as a blank.
+        words = [.. Highlight().Matches(game.Node<Label>($"{Speech}/Text").Text).Select(match => Markup.Strip(match.Groups[1].Value).Replace('\u00A0', ' '))];
         Shot("advice");
         Assert.All(words, SeeInPlainView);
         return game;

@@ -57,8 +57,7 @@ public static partial class globalScp
     }
 
     /// <summary>Ideographs, kana, and the full-width forms and marks that go with them.</summary>
-    internal static bool wide(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFE30' and <= '\uFE4F'
-        or >= '\uFF01' and <= '\uFF60' or >= '\uFFE0' and <= '\uFFE6';
+    internal static bool wide(char c) => Scripts.IsWide(c);
 
     internal static bool fullWidthMark(char c) => wide(c) && (char.IsPunctuation(c) || char.IsSymbol(c));
 

@@ -1,0 +1,272 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Runemarch.Game.Tests.core;
+
+/// <summary>
+/// The marks that tell the line breaker where a Japanese or Chinese phrase may part, and the no-break spaces that keep
+/// a named thing whole, are written into the packs by the marking tool, which lists what it wrote in phrase-marks.tsv.
+/// </summary>
+public sealed partial class PhraseMarkTests
+{
+    private const char Mark = '\u200B';
+    private const string Remedy = "Run tools/phrase-marks/run, which marks the packs' texts, and commit what it writes.";
+
+    private static readonly string Root = Ancestors(new DirectoryInfo(AppContext.BaseDirectory))
+        .First(folder => File.Exists(Path.Combine(folder.FullName, "Runemarch.slnx"))).FullName;
+
+    private static readonly string Packs = Path.Combine(Root, "content", "04_text");
+
+    /// <summary>What makes the marks, as the tool names it in its list.</summary>
+    private static readonly (string Name, string Path)[] Makers =
+    [
+        ("mark.mjs", "tools/phrase-marks/mark.mjs"),
+        ("exceptions.txt", "tools/phrase-marks/exceptions.txt"),
+        ("Scripts.txt", "src/Engine/Text/Scripts.txt"),
+        ("LineClasses.txt", "src/Engine/Text/LineClasses.txt"),
+        ("models/jp.json", "tools/phrase-marks/models/jp.json"),
+        ("models/cns.json", "tools/phrase-marks/models/cns.json"),
+        ("models/cnt.json", "tools/phrase-marks/models/cnt.json"),
+    ];
+
+    [Fact]
+    public void Every_text_is_marked_as_the_marking_tool_left_it()
+    {
+        var faults = Faults(
+            Directory.GetFiles(Packs, "*.json").ToDictionary(pack => Path.GetFileNameWithoutExtension(pack), File.ReadAllText),
+            File.ReadAllText(Path.Combine(Packs, "phrase-marks.tsv")),
+            Makers.ToDictionary(maker => maker.Name, maker => Digest(File.ReadAllBytes(Path.Combine(Root, maker.Path))))).ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(20).Append(Remedy)));
+    }
+
+    // One real text and its real line in the list, edited as a developer might edit the pack by hand.
+    [Theory]
+    [InlineData("\\u200b道理で", "道理で", "10001501 jp: a mark was taken out or added by hand")]
+    [InlineData("道理で", "道\\u200b理で", "10001501 jp: a mark was taken out or added by hand")]
+    [InlineData("見える。", "見えるよ。", "10001501 jp: the text changed after its marks were made")]
+    [InlineData("\"idx\":10001501", "\"idx\":10001599", "10001501 jp: listed, but no pack holds it")]
+    [InlineData("\"idx\":10001501", "\"idx\":10001599", "10001599 cns: a new text, not yet marked")]
+    [InlineData("\"idx\"", "\"idx\"", "")]
+    public void A_text_that_the_tool_did_not_mark_is_named_with_its_language(string written, string edited, string fault)
+    {
+        var pack = File.ReadAllLines(Path.Combine(Packs, "10000000_Character.json"));
+        var element = pack.Single(line => line.StartsWith("{\"idx\":10001501,", StringComparison.Ordinal)).TrimEnd(',');
+        var manifest = File.ReadAllLines(Path.Combine(Packs, "phrase-marks.tsv"));
+        var listed = manifest.Where(line => line.StartsWith("10001501\t", StringComparison.Ordinal));
+        var makers = string.Join('\t', manifest.Single(line => line.StartsWith("made-by", StringComparison.Ordinal)).Split('\t').Skip(3));
+        Assert.Contains(written, element, StringComparison.Ordinal);
+
+        var faults = Faults(
+            new() { ["10000000_Character"] = $"{{\"character\":[\n{element.Replace(written, edited, StringComparison.Ordinal)}\n]}}" },
+            string.Join('\n', new[] { "made-by\tnode 20\ticu 78.2\t" + makers, "[10000000_Character]" }.Concat(listed)),
+            Makers.ToDictionary(maker => maker.Name, maker => Digest(File.ReadAllBytes(Path.Combine(Root, maker.Path))))).ToList();
+
+        Assert.Equal(fault.Length == 0 ? [] : [fault], fault.Length == 0 ? faults : faults.Where(each => each.StartsWith(fault.Split(':')[0], StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Marks_made_by_another_tool_or_other_corrections_are_stale()
+    {
+        var makers = Makers.ToDictionary(maker => maker.Name, maker => Digest(File.ReadAllBytes(Path.Combine(Root, maker.Path))));
+        var manifest = File.ReadAllText(Path.Combine(Packs, "phrase-marks.tsv"));
+        makers["exceptions.txt"] = "00000000";
+
+        Assert.Contains("exceptions.txt changed after the marks were made", Faults([], manifest, makers).First());
+    }
+
+    /// <summary>Lines of the packs, as the tool marks them, that an honorific or a particle list once cut ("道/理で君が").</summary>
+    public static TheoryData<int, string, string, float, string> MarkedLines => new()
+    {
+        { 10001501, "jp", "ああ。", 4.5f, "ああ。/道理で/君が/見える。" },
+        { 10001501, "jp", "私の", 9, "私の眼鏡を/知らないか？　……/ああ。道理で君が/見える。" },
+        { 63004, "cns", "点击", 10, "点击云雀堡军团，选好/带队的英雄和士兵，再/点击确定。" },
+        { 2100, "cns", "坐落", 5, "坐落在/翠谷中的/家园。" },
+        { 2100, "cnt", "坐落", 5, "坐落在/翠谷中的/家園。" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MarkedLines))]
+    public void A_pack_line_breaks_only_where_its_text_is_marked(int id, string lang, string from, float em, string lines)
+    {
+        var text = Text(id, lang);
+        text = text[text.IndexOf(from, StringComparison.Ordinal)..];
+        var layout = Layout(text, lang, em * 20);
+
+        Assert.False(layout.CutsWord);
+        Assert.Equal(lines, string.Join('/', layout.Lines));
+        Assert.All(Ends(layout.Lines), end => Assert.True(MayEnd(text, end), $"a line of {id} {lang} ends inside a phrase: {string.Join('/', layout.Lines)}"));
+    }
+
+    // No mark stands before what belongs to the word or name before it, so at no width does a line start with it.
+    [Theory]
+    [InlineData(10000202, "jp")]
+    [InlineData(10000601, "jp")]
+    [InlineData(63004, "jp")]
+    [InlineData(63004, "cns")]
+    [InlineData(63005, "cnt")]
+    [InlineData(1000104, "cns")]
+    [InlineData(63015, "kr")]
+    public void At_no_width_does_a_line_start_with_what_belongs_to_the_word_before(int id, string lang)
+    {
+        var text = Text(id, lang).Replace("{0}", "Aldric", StringComparison.Ordinal);
+        for (var width = 100; width <= 700; width += 5)
+        {
+            var layout = Layout(text, lang, width);
+
+            Assert.DoesNotContain(layout.Lines.Skip(1), line => Attached().IsMatch(line) && !(layout.CutsWord && char.IsLetter(line[0])));
+            Assert.True(layout.CutsWord || Ends(layout.Lines).All(end => MayEnd(text, end)), string.Join('/', layout.Lines));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(TextTests.Packs), MemberType = typeof(TextTests))]
+    public void No_mark_parts_a_particle_or_an_honorific_from_what_comes_before(string pack) => Assert.All(
+        from element in JsonDocument.Parse(File.ReadAllText(Path.Combine(Packs, pack + ".json"))).RootElement.EnumerateObject().Single().Value.EnumerateArray()
+        from lang in new[] { "jp", "cns", "cnt" }
+        let text = Shown(element.GetProperty(lang).GetString()!)
+        from mark in Regex.Matches(text, $"(?<![、。，！？…]){Mark}(?={(lang == "jp" ? "さん|様(?!々)|の|ます|ない" : "的|们|們|大人")})")
+        select $"{element.GetProperty("idx")} {lang}: {text.Replace(Mark, '|')}",
+        Assert.Fail);
+
+    private static IEnumerable<string> Faults(Dictionary<string, string> packs, string manifest, Dictionary<string, string> makers)
+    {
+        var lines = manifest.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => line[0] != '#').ToList();
+        var madeBy = lines.Single(line => line.StartsWith("made-by\t", StringComparison.Ordinal)).Split('\t').Skip(1)
+            .Select(field => field.Split(' ', 2)).ToDictionary(field => field[0], field => field[1]);
+        foreach (var (name, digest) in makers.Where(maker => madeBy.GetValueOrDefault(maker.Key) != maker.Value))
+        {
+            yield return $"{name} changed after the marks were made";
+        }
+
+        Dictionary<(string Pack, string Id, string Lang), (string Unmarked, string Marked)> listed = [];
+        var section = "";
+        foreach (var line in lines.Where(line => !line.StartsWith("made-by\t", StringComparison.Ordinal)))
+        {
+            if (line.StartsWith('['))
+            {
+                section = line.Trim('[', ']');
+                continue;
+            }
+
+            var fields = line.Split('\t');
+            listed[(section, fields[0], fields[1])] = (fields[2], fields[3]);
+        }
+
+        foreach (var (pack, json) in packs.OrderBy(pack => pack.Key, StringComparer.Ordinal))
+        {
+            foreach (var element in JsonDocument.Parse(json).RootElement.EnumerateObject().Single().Value.EnumerateArray())
+            {
+                var id = element.GetProperty("idx").ToString();
+                foreach (var lang in new[] { "kr", "en", "jp", "cns", "cnt" })
+                {
+                    var text = element.GetProperty(lang).GetString()!;
+                    if (lang is "kr" or "en" && !text.Contains("<color=", StringComparison.Ordinal))
+                    {
+                        continue;
+                    }
+
+                    var (unmarked, marked) = (Digest(Encoding.UTF8.GetBytes(text.Replace(Mark.ToString(), "", StringComparison.Ordinal))), Digest(Encoding.UTF8.GetBytes(text)));
+                    var fault = !listed.Remove((pack, id, lang), out var made) ? "a new text, not yet marked"
+                        : made.Unmarked != unmarked ? "the text changed after its marks were made"
+                        : made.Marked != marked ? "a mark was taken out or added by hand"
+                        : null;
+                    if (fault is not null)
+                    {
+                        yield return $"{id} {lang}: {fault}";
+                    }
+                }
+            }
+        }
+
+        foreach (var (pack, id, lang) in listed.Keys.Where(key => packs.ContainsKey(key.Pack)))
+        {
+            yield return $"{id} {lang}: listed, but no pack holds it";
+        }
+    }
+
+    private static string Digest(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes))[..8];
+
+    // A text as a scene shows it: a talk line is a record of fields, of which the sixth is what is said.
+    private static string Text(int id, string lang)
+    {
+        var pack = id switch
+        {
+            >= 10000000 => "10000000_Character",
+            >= 2000000 and < 3000000 => "2000000_Scenario_female",
+            >= 1000000 and < 2000000 => "1000000_Scenario_male",
+            >= 90000 and < 100000 => "090000_Ui",
+            _ => "000000_System",
+        };
+        var text = JsonDocument.Parse(File.ReadAllText(Path.Combine(Packs, pack + ".json"))).RootElement.EnumerateObject().Single().Value.EnumerateArray()
+            .Single(element => element.GetProperty("idx").GetInt32() == id).GetProperty(lang).GetString()!.Replace("\\n", "\n", StringComparison.Ordinal);
+        return id is >= 1000000 and < 3000000 ? text.Split('#')[5] : text;
+    }
+
+    private static TextLayout Layout(string text, string lang, float width) =>
+        new(new TextRequest(text, new TextStyle { Size = 20, MinSize = 20 }, new Vector2(width, 4000), lang switch
+        {
+            "jp" => "ja",
+            "cns" => "zh-Hans",
+            "cnt" => "zh-Hant",
+            "kr" => "ko",
+            _ => "en",
+        }));
+
+    // Where each line but the last ends, counted in the letters that the player reads, without blanks.
+    private static IEnumerable<int> Ends(IEnumerable<string> lines)
+    {
+        var at = 0;
+        foreach (var line in lines.SkipLast(1))
+        {
+            at += line.Replace(" ", "", StringComparison.Ordinal).EnumerateRunes().Count();
+            yield return at;
+        }
+    }
+
+    // Whether a line may end after so many letters that the player reads: at a mark, a blank or a line break, after a
+    // clause ends or before an opening bracket.
+    private static bool MayEnd(string text, int end)
+    {
+        var letters = new List<(Rune Letter, bool Marked, bool AfterBlank)>();
+        var (marked, blank) = (false, false);
+        foreach (var rune in Shown(text).EnumerateRunes())
+        {
+            if (rune.Value == Mark)
+            {
+                marked = true;
+            }
+            else if (rune.Value is ' ' or '\n')
+            {
+                blank = true;
+            }
+            else
+            {
+                letters.Add((rune, marked, blank));
+                (marked, blank) = (false, false);
+            }
+        }
+
+        var (before, after) = (letters[end - 1].Letter.ToString(), letters[end]);
+        return after.Marked || after.AfterBlank || "、。，．：；？！…‥・".Contains(before, StringComparison.Ordinal)
+            || "「『（【《〈“‘".Contains(after.Letter.ToString(), StringComparison.Ordinal);
+    }
+
+    private static string Shown(string text) => ColourTag().Replace(text, "");
+
+    private static IEnumerable<DirectoryInfo> Ancestors(DirectoryInfo? folder)
+    {
+        for (; folder is not null; folder = folder.Parent)
+        {
+            yield return folder;
+        }
+    }
+
+    [GeneratedRegex("<color=#[0-9a-fA-F]{6,8}>|</color>")]
+    private static partial Regex ColourTag();
+
+    [GeneratedRegex("^(님|さん|様|の|ます|ない|的|们|們|大人|[、。，．・：；？！ー…‥」』）】》〉”’,.:;?!)%])")]
+    private static partial Regex Attached();
+}
