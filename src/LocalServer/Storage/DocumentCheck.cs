@@ -6,28 +6,28 @@ namespace Runemarch.LocalServer.Storage;
 
 /// <summary>
 /// What a saved account must be before any rule works on it: the parts that the rules take for granted present, every id one
-/// that the world's data holds, every enumeration one of its values and every time far enough from the calendar's end that
-/// no timer, and no clock put back, carries it past. The parser has already refused a part that is missing or null.
-/// A document that fails is as damaged as one that cannot be parsed.
+/// that the world's data holds, every enumeration one of its values, and the times that the rules move on, or move back by
+/// the clock lead, far enough from the calendar's ends that none is carried past them. Times that are only compared may be
+/// anything. The parser has already refused a part that is missing or null. A document that fails is as damaged as one
+/// that cannot be parsed.
 /// </summary>
 internal static class DocumentCheck
 {
-    /// <summary>A thousand years short of the calendar's end: further than any timer reaches, whatever the clock lead.</summary>
+    /// <summary>A thousand years short of the calendar's end: further than any timer reaches from a time before it.</summary>
     public static readonly DateTimeOffset Latest = new(9000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    /// <summary>The lead that takes a clock of this era no further than <see cref="Latest"/>. The account's time never runs behind the clock.</summary>
+    /// <summary>
+    /// The longest clock lead: from a clock at the epoch all the way to <see cref="Latest"/>, which leaves the account's time,
+    /// with a clock of this era, still far from the calendar's end. The account's time never runs behind the clock.
+    /// </summary>
     public static readonly TimeSpan LongestLead = Latest - DateTimeOffset.UnixEpoch;
-
-    private static readonly DateOnly LatestDay = DateOnly.FromDateTime(Latest.UtcDateTime);
 
     /// <summary>The account, or <see cref="InvalidDataException"/> naming the first thing wrong with it.</summary>
     public static Account Checked(Account account)
     {
         Require(Enum.IsDefined(account.Language), "language");
         Require(account.ClockLead >= TimeSpan.Zero && account.ClockLead <= LongestLead, "clockLead");
-        Times("account", account.RecoveredAt, account.FreeDrawsFullAt, account.NextRaidAt, account.Block?.Until);
-        Require(account.AttendedOn is not { } attended || attended <= LatestDay, "attendedOn");
-        Require(account.BoughtOn.Values.All(day => day <= LatestDay), "boughtOn");
+        Require(account.RecoveredAt <= Latest, "recoveredAt");
         Each(account.Heroes, "heroes", Check);
         Each(account.Lands, "lands", Check);
         Require(!account.IsPlaying || account.Heroes.Exists(hero => hero.IsAvatar), "heroes: no avatar");
@@ -36,14 +36,15 @@ internal static class DocumentCheck
         Each(account.Book, "book", skin => Known(Catalog.Heroes, skin.KindId, "hero"));
         Each(account.Mailbox, "mailbox", mail =>
         {
-            Times("mail", mail.SentAt);
+            // It is shown in the clock's time, which lies the lead behind the account's.
+            Require(mail.SentAt <= Latest && mail.SentAt - DateTimeOffset.MinValue > account.ClockLead + TimeSpan.FromDays(1), "mail sentAt");
             Each(mail.Attachments, "attachments", Check);
         });
         Each(account.Marches, "marches", march =>
         {
             Require(Enum.IsDefined(march.Phase), "march phase");
             Known(Catalog.Nodes, march.WorldIndex, "land");
-            Times("march", march.PhaseEndsAt);
+            Require(march.PhaseEndsAt <= Latest, "march phaseEndsAt");
             Optional(march.Foe, Check);
         });
         Optional(account.Offer, offer =>
@@ -67,11 +68,7 @@ internal static class DocumentCheck
         Known(Catalog.Grades, hero.GradeId, "grade");
         Optional(hero.TitleId, title => Known(Catalog.Titles, title, "title"));
         CheckJob(hero);
-        Each(hero.Skills, "skills", skill =>
-        {
-            Known(Catalog.Skills, skill.KindId, "skill");
-            Times("skill", skill.TrainedAt);
-        });
+        Each(hero.Skills, "skills", skill => Known(Catalog.Skills, skill.KindId, "skill"));
         Each(hero.Traits, "traits", trait => Known(Catalog.Traits, trait.KindId, "trait"));
         Each(hero.Worn, "worn", Check);
     }
@@ -79,7 +76,7 @@ internal static class DocumentCheck
     private static void Check(Land land)
     {
         Known(Catalog.Nodes, land.WorldIndex, "land");
-        Times("land", land.LeviedAt, land.ProtectedUntil, land.OffersRenewAt);
+        Require(land.LeviedAt <= Latest, "land leviedAt");
         Require(land.Corps is not null, "corps");
         CheckJob(land.Corps);
         Each(land.Corps.Units, "units", Check);
@@ -90,7 +87,6 @@ internal static class DocumentCheck
             {
                 Require(Enum.IsDefined(work.State), "building state");
                 Known(Catalog.Classes, work.ClassId, "class");
-                Times("building", work.EndsAt);
             });
         });
         Require(Catalog.Buildings.All(kind => land.Buildings.Exists(building => (int)building.Type == kind.Id)), "buildings: one missing");
@@ -143,15 +139,8 @@ internal static class DocumentCheck
 
     private static void CheckJob(Worker worker)
     {
-        Optional(worker.Job, job =>
-        {
-            Require(Enum.IsDefined(job.Activity), "activity");
-            Times("job", job.EndsAt);
-        });
+        Optional(worker.Job, job => Require(Enum.IsDefined(job.Activity), "activity"));
     }
-
-    private static void Times(string part, params DateTimeOffset?[] times) =>
-        Require(times.All(time => time is not { } when || when <= Latest), $"{part}: a time past {Latest:yyyy}");
 
     private static void Known<T>(Table<T> table, int id, string kind)
         where T : class, IEntry => Require(table.Find(id) is not null, $"{kind} {id} is unknown");
