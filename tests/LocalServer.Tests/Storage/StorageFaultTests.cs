@@ -56,24 +56,19 @@ public sealed class StorageFaultTests : ServerTest
     [InlineData("clockLead", "\"-1.00:00:00\"")]
     [InlineData("recoveredAt", "\"9999-01-01T00:00:00+00:00\"")]
     [InlineData("lands/0/leviedAt", "\"9999-12-31T00:00:00+00:00\"")]
-    public async Task A_document_that_parses_but_is_wrong_is_met_as_a_damaged_one(string path, string? value)
+    [InlineData("clockLead", "\"365.00:00:00\"", "mailbox/0/sentAt", "\"0001-06-01T00:00:00+00:00\"")]
+    public async Task A_document_that_parses_but_is_wrong_is_met_as_a_damaged_one(
+        string path, string? value, string? otherPath = null, string? otherValue = null)
     {
         Host.Plant(Other, "Brom");
         Host.Edit(account => account.FormUnit(account.Avatar, 2, 10), "Aldric");
+        await Post("0400_main");
         using var other = Connect(Database);
         var document = JsonNode.Parse(Document(other, "Aldric"))!;
-        var (parent, key) = Locate(document, path);
-        if (value is null)
+        Change(document, path, value);
+        if (otherPath is not null)
         {
-            parent.AsArray().RemoveAt(int.Parse(key));
-        }
-        else if (parent is JsonArray array)
-        {
-            array[int.Parse(key)] = JsonNode.Parse(value);
-        }
-        else
-        {
-            parent[key] = JsonNode.Parse(value);
+            Change(document, otherPath, otherValue);
         }
 
         var damaged = document.ToJsonString();
@@ -178,12 +173,23 @@ public sealed class StorageFaultTests : ServerTest
         return (string)command.ExecuteScalar()!;
     }
 
-    /// <summary>The object or array that holds the last step of a path such as "lands/0/corps".</summary>
-    private static (JsonNode Parent, string Key) Locate(JsonNode document, string path)
+    /// <summary>Sets what a path such as "lands/0/corps" leads to, or removes an array's element for no value.</summary>
+    private static void Change(JsonNode document, string path, string? value)
     {
         var steps = path.Split('/');
         var parent = steps[..^1].Aggregate(document, (node, step) => (int.TryParse(step, out var i) ? node[i] : node[step])!);
-        return (parent, steps[^1]);
+        if (parent is not JsonArray array)
+        {
+            parent[steps[^1]] = JsonNode.Parse(value!);
+        }
+        else if (value is null)
+        {
+            array.RemoveAt(int.Parse(steps[^1]));
+        }
+        else
+        {
+            array[int.Parse(steps[^1])] = JsonNode.Parse(value);
+        }
     }
 
     private Task<Answer> SignIn() => Post("0110_title_user", new { lang = 1, token = "" });
