@@ -91,6 +91,8 @@ public sealed class ReplyNumberTests
         Assert.Equal((most, most), (Stepper.Apply(Step.P10, most - 5, fewest, fullest), Stepper.Apply(Step.P1, most, fewest, fullest)));
         Assert.Equal((195, most), (Stepper.Apply(Step.Min, most - 5, fewest, fullest), 200 - (195 - (most - 5))));
         Assert.Equal(most, new landStr { pSent = most, lSent = most }.sent);
+        var good = new Game.main.shopData(1, 0, 0, PRICE_TYPE.GOLD, most, REWARD_TYPE.RUNE, 0, 0, 0, false);
+        Assert.Equal(least, good.balanceAfter(new Game.core.Wealth(0, 0, least, 0, 0)));
         Assert.Equal(-1, ArmyRules.afterBanquet(least, 100, least, -1));
         var skill = new stf.skill { skIdx = 0, val1 = most, val2 = most, nowLv = most };
         Assert.Equal(most, ArmyRules.unitCap(most, 1, [skill, skill]));
