@@ -137,10 +137,7 @@ internal static class DocumentCheck
         Each(band.Leaders, "leaders", Check);
     }
 
-    private static void CheckJob(Worker worker)
-    {
-        Optional(worker.Job, job => Require(Enum.IsDefined(job.Activity), "activity"));
-    }
+    private static void CheckJob(Worker worker) => Optional(worker.Job, job => Require(Enum.IsDefined(job.Activity), "activity"));
 
     private static void Known<T>(Table<T> table, int id, string kind)
         where T : class, IEntry => Require(table.Find(id) is not null, $"{kind} {id} is unknown");
