@@ -10,16 +10,23 @@ internal static class ArmyRules
     {
         var percent = leaderSkills
             .Where(skill => tIdx is >= firstLedType and <= lastLedType && skill.skIdx == tIdx - firstLedType)
-            .sum(skill => Tally.clamp((skill.val1 + (long)skill.val2 * (skill.nowLv - 1L)) / 10));
+            .clampedSum(skill => skill.atLevel(skill.val1, skill.val2));
         return Tally.plus(maxUnit, Tally.times(maxUnit / 100, percent));
     }
 
-    /// <summary>A head count after a stepper's button. Where there is no room for even one soldier, the upper bound wins.</summary>
-    public static int stepped(Step step, int count, int most) => Math.Min(Stepper.Apply(step, count, most), most);
-
-    /// <summary>The healthy soldiers that a unit can reach. Its injured keep their places.</summary>
-    public static int mostSoldiers(stf.unit unit, int reserve) =>
-        Math.Min(Tally.plus(unit.nowSoldier, reserve), Tally.minus(unit.maxSoldier, unit.injury));
+    /// <summary>
+    /// The healthy soldiers that reorganising can leave in a unit: at least one stays, and at most the whole reserve joins
+    /// and the unit holds them beside its injured; where these cross, the upper bound wins. Besides, the count, the soldiers
+    /// moved and the reserve left each stay within 32 bits, so that the popup shows exactly what the order moves.
+    /// </summary>
+    public static (int least, int most) reorganised(stf.unit unit, int reserve)
+    {
+        long now = unit.nowSoldier, pooled = now + reserve;
+        var low = Math.Max(Math.Max(int.MinValue, now + int.MinValue), pooled - int.MaxValue);
+        var high = Math.Min(Math.Min(int.MaxValue, now + int.MaxValue), pooled - int.MinValue);
+        var most = Math.Min(pooled, (long)unit.maxSoldier - unit.injury);
+        return ((int)Math.Clamp(1, low, high), (int)Math.Clamp(most, low, high));
+    }
 
     /// <summary>Newcomers bring full morale and no teamwork; those who leave change neither.</summary>
     public static (int moral, int team) afterJoining(stf.unit unit, int joining)

@@ -30,7 +30,7 @@ public sealed partial class army
         row.Show("PanelInfo2", corps.uNow != 0);
         row.Show("Select", corps.uNow != 0 && corps.idx == selCorps);
 
-        int average(Func<stf.unit, int> value) => units.average(value);
+        int average(Func<stf.unit, int> value) => units.wholeAverage(value);
     }
 
     private void showArmyMainCorps()

@@ -97,7 +97,7 @@ public sealed partial class army
 
     private void makeUnitCntUpdate(Step step)
     {
-        solCnt = ArmyRules.stepped(step, solCnt, Math.Min(solNowCnt, solMaxCnt));
+        solCnt = Stepper.Apply(step, solCnt, 1, Math.Min(solNowCnt, solMaxCnt));
         panelMake.SetText("Data/Cnt/Count", solCnt);
     }
 

@@ -16,9 +16,9 @@ public sealed partial class army
     {
         var (unit, group, bg) = (shownUnit, reserveGroup, popOrganization["bg"]);
         var (moral, team) = ArmyRules.afterJoining(unit, solCnt);
-        var count = unit.nowSoldier + solCnt;
+        var count = Tally.plus(unit.nowSoldier, solCnt);
         showSoldierClass(bg["Soldier"], group);
-        bg.SetText("Soldier/PanelInfo2/Waiting", turning(group.people, group.people - solCnt));
+        bg.SetText("Soldier/PanelInfo2/Waiting", turning(group.people, Tally.minus(group.people, solCnt)));
         showHolder(bg["Unit"], "ImgIcon", unit.hImg1, unit.hIdx);
         bg.SetText("Unit/PanelInfo1/Name", unitName(unit));
         bg.SetText("Unit/PanelInfo2/Soldier", turning(withInjured(unit.nowSoldier, unit.injury), withInjured(count, unit.injury)));
@@ -35,14 +35,14 @@ public sealed partial class army
 
     private void organizationUnitCntUpdate(Step step)
     {
-        var (uNowCnt, uMaxCnt) = (shownUnit.nowSoldier, ArmyRules.mostSoldiers(shownUnit, reserveGroup.people));
-        solCnt = ArmyRules.stepped(step, uNowCnt + solCnt, uMaxCnt) - uNowCnt;
+        var (now, (least, most)) = (shownUnit.nowSoldier, ArmyRules.reorganised(shownUnit, reserveGroup.people));
+        solCnt = Tally.minus(Stepper.Apply(step, Tally.plus(now, solCnt), least, most), now);
         showOrganization();
     }
 
     private void clickBtnOrganizationUnitConfirm()
     {
-        if (shownUnit.nowSoldier + solCnt < 1)
+        if (Tally.plus(shownUnit.nowSoldier, solCnt) < 1)
         {
             clickBtnOrderBack();
             return;
@@ -85,7 +85,7 @@ public sealed partial class army
     {
         var (level, price) = (trackLevel(shownUnit, track), reinData[track]);
         popReinforce.SetText("Header", getText(ENUM_UI.UNITREINPOP1 + track));
-        popReinforce["bg/Get"].ShowOutcome($"Lv {level}", $"Lv {level + 1}");
+        popReinforce["bg/Get"].ShowOutcome($"Lv {level}", $"Lv {Tally.plus(level, 1)}");
         showResItem([(PRICE_TYPE.GOLD, price.rGold), (PRICE_TYPE.RES, price.rRes), (PRICE_TYPE.FOOD, price.rFood)]);
     }
 

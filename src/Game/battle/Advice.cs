@@ -9,7 +9,7 @@ public static class Advice
     public static IEnumerable<(ADVICE advice, int count)> of(battle.resultUnit[] rUnit, battle.resultHero[] rHero)
     {
         // The enemy's empty places count as heroes of level 1.
-        var enemyLevel = Tally.plus(battle.enemyHero.sum(hero => Tally.minus(hero.lv, 1)), battle.maxEntity) / battle.maxEntity;
+        var enemyLevel = Tally.plus(battle.enemyHero.clampedSum(hero => Tally.minus(hero.lv, 1)), battle.maxEntity) / battle.maxEntity;
         var units = rUnit.Join(battle.myUnit, after => after.idx, unit => unit.idx, (after, unit) => (after, unit)).ToList();
         var heroes = rHero.Join(battle.myHero, after => after.idx, hero => hero.idx, (after, hero) => (after, hero)).ToList();
         (ADVICE, int count)[] counters =

@@ -16,5 +16,6 @@ public static class Countdown
     public static string text(double seconds) => seconds > 0 ? timeLeft(seconds) : getText(ENUM_UI.UPDATE);
 
     /// <summary>The rune price of finishing at once. An overdue time counts as 0, a divisor below 1 as 1.</summary>
-    public static int runePrice(double secondsLeft, int runeTimeVal) => (int)(Math.Max(secondsLeft, 0) / Math.Max(runeTimeVal, 1)) + 1;
+    public static int runePrice(double secondsLeft, int runeTimeVal) =>
+        Tally.plus((int)(Math.Max(secondsLeft, 0) / Math.Max(runeTimeVal, 1)), 1);
 }

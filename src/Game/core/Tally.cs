@@ -15,9 +15,13 @@ public static class Tally
 
     public static int times(int a, int b) => clamp((long)a * b);
 
-    public static int sum<T>(this IEnumerable<T> items, Func<T, int> value) => clamp(items.Sum(item => (long)value(item)));
+    /// <summary>Unlike <see cref="Enumerable.Sum{TSource}(IEnumerable{TSource}, Func{TSource, int})"/>, which throws, this holds at the ends of the range.</summary>
+    public static int clampedSum<T>(this IEnumerable<T> items, Func<T, int> value) => clamp(items.Sum(item => (long)value(item)));
 
-    /// <summary>Rounds toward zero, as integer division does; none averages 0. An average of numbers in range is in range.</summary>
-    public static int average<T>(this IReadOnlyCollection<T> items, Func<T, int> value) =>
+    /// <summary>
+    /// Rounds toward zero, as integer division does; none averages 0. An average of numbers in range is in range. Unlike
+    /// <see cref="Enumerable.Average{TSource}(IEnumerable{TSource}, Func{TSource, int})"/> it is a whole number and never throws.
+    /// </summary>
+    public static int wholeAverage<T>(this IReadOnlyCollection<T> items, Func<T, int> value) =>
         items.Count == 0 ? 0 : (int)(items.Sum(item => (long)value(item)) / items.Count);
 }

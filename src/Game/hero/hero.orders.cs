@@ -54,7 +54,7 @@ public sealed partial class hero
     private void showPopLv(stf.hero shown)
     {
         var bg = open(panelPopLv);
-        bg["Get"].ShowOutcome($"{getText(ENUM_UI.LEVEL)} {shown.lv}", $"{getText(ENUM_UI.LEVEL)} {shown.lv + 1}");
+        bg["Get"].ShowOutcome($"{getText(ENUM_UI.LEVEL)} {shown.lv}", $"{getText(ENUM_UI.LEVEL)} {Tally.plus(shown.lv, 1)}");
         bg.SetText("Text1", Payments.CostIn(ENUM_UI.GOLD));
         bg["Use"].ShowPrice(Payment.In(PRICE_TYPE.GOLD, Tally.times(mainData.goldGetExp, Tally.minus(shown.maxExp, shown.exp)), mainData.wealth));
     }

@@ -13,7 +13,7 @@ public sealed partial class hero
     private stf.skill? trainableSkill => pickedSkill is { } skill && skill.nowLv < skill.maxLv ? skill : null;
 
     private static string levelText(stf.skill skill) =>
-        skill.isTraining ? $"Lv {skill.nowLv} ▶ {skill.nowLv + 1}\n{Highlight.Cyan(Countdown.text(skill.stateTime))}"
+        skill.isTraining ? $"Lv {skill.nowLv} ▶ {Tally.plus(skill.nowLv, 1)}\n{Highlight.Cyan(Countdown.text(skill.stateTime))}"
         : skill.nowLv < skill.maxLv ? $"Lv {skill.nowLv}{Highlight.Gold($"/{skill.maxLv}")}"
         : $"Lv {skill.nowLv} {Highlight.Gold($"({getText(ENUM_UI.MAX)})")}";
 

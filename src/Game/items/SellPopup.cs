@@ -31,7 +31,7 @@ internal sealed class SellPopup : Popup
         ware.SetSprite("Img", picture);
         ware.SetText("Name", name);
         this.SetText("bg/Get/Text1", proceeds);
-        this.SetText("bg/Get/Text2", $"({wealth.gold + proceeds})");
+        this.SetText("bg/Get/Text2", $"({Tally.plus(wealth.gold, proceeds)})");
         Active = true;
     }
 }

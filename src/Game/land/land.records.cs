@@ -54,7 +54,7 @@ public sealed record landStr
     /// <summary>Seconds to the next levy, and to the renewal of the heroes on offer.</summary>
     public float gTime, heroUpdateTime;
 
-    public int sent => pSent + lSent;
+    public int sent => Tally.plus(pSent, lSent);
 
     public int areaOf(buildStr building) => field.ElementAtOrDefault(building.tIdx - BUILD_KIND.MARKET + 1);
 

@@ -35,5 +35,5 @@ internal sealed record shopData(
         row["idx"], row["name"], row["page"], (PRICE_TYPE)row["priceType"], row["price"],
         (REWARD_TYPE)row["getType"], row["getIdx"], row["getBase"], row["getPlus"], row["bSell"] == 1);
 
-    public int balanceAfter(Wealth wealth) => hasPriceIcon ? wealth[priceType] - price : 0;
+    public int balanceAfter(Wealth wealth) => hasPriceIcon ? Tally.minus(wealth[priceType], price) : 0;
 }

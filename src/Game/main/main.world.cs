@@ -100,7 +100,7 @@ public sealed partial class main
             case { uState: NODE_STATE.STAGE } stage:
                 play.play.prepare(PLAY_MODE.WORLD_STAGE, selWorld, stage.name, selWorld,
                     talkBefore: stage.uTry == 0 ? stage.sEvent : null,
-                    talkAfter: stage.uWin + 1 >= stage.winCount ? stage.eEvent : null);
+                    talkAfter: Tally.plus(stage.uWin, 1) >= stage.winCount ? stage.eEvent : null);
                 leaveFor(Scenes.Play);
                 break;
         }

@@ -9,6 +9,6 @@ internal readonly record struct CorpsAverages(int moral, int team, int fatigue)
     public static CorpsAverages of(stf.corps corps, IEnumerable<stf.unit> side)
     {
         var units = side.Where(unit => unit.corpsIdx == corps.idx).ToArray();
-        return new(units.average(unit => unit.moral), units.average(unit => unit.team), units.average(unit => unit.fatigue));
+        return new(units.wholeAverage(unit => unit.moral), units.wholeAverage(unit => unit.team), units.wholeAverage(unit => unit.fatigue));
     }
 }

@@ -21,8 +21,8 @@ public sealed partial class play
 
     /// <summary>What a holding comes to after the sortie, with its cost.</summary>
     internal static string remainder(int holding, int cost) => cost < 1 ? $"{holding}"
-        : cost > holding ? $"{Highlight.Red(holding - cost)} (-{cost})"
-        : $"{holding - cost} (-{cost})";
+        : cost > holding ? $"{Highlight.Red(Tally.minus(holding, cost))} (-{cost})"
+        : $"{Tally.minus(holding, cost)} (-{cost})";
 
     /// <summary>Shows a message in a block, or else room for its corps if there is one.</summary>
     private static void showBlock(Node block, bool hasCorps, ENUM_UI? message)

@@ -126,11 +126,13 @@ internal sealed class AccountStore : IDisposable
 
         try
         {
-            return Documents.Read<Account>(SQLitePCL.raw.sqlite3_column_blob(row.Handle, 0));
+            return DocumentCheck.Checked(Documents.Read<Account>(SQLitePCL.raw.sqlite3_column_blob(row.Handle, 0)));
         }
-        catch (Exception error) when (error is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
+        catch (Exception error) when (error
+            is JsonException or NotSupportedException or InvalidOperationException or ArgumentException or InvalidDataException)
         {
-            // Its player is told; the other accounts, each a document of its own, go on.
+            // A document that parses but is wrong is as damaged as one that does not. Its player is told; the other accounts,
+            // each a document of its own, go on.
             throw new Refusal(Message.AccountDamaged);
         }
     }

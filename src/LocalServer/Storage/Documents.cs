@@ -7,12 +7,17 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Runemarch.LocalServer.Storage;
 
-/// <summary>The JSON form of saved state: every property with a setter or an init accessor, and enumerations by name.</summary>
+/// <summary>
+/// The JSON form of saved state: every property with a setter or an init accessor, and enumerations by name. A document
+/// that gives null for what may not be null, or leaves out what a record is made with, does not parse.
+/// </summary>
 internal static class Documents
 {
     public static JsonSerializerOptions Options { get; } = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedProperties } },
     };

@@ -28,7 +28,8 @@ public sealed class ArmyRulesTests
     public void A_unit_of_60_places_is_bound_by_its_reserve_and_its_injured(Step step, int healthy, int injured, int reserve, int expected)
     {
         var unit = new stf.unit { nowSoldier = healthy, injury = injured, maxSoldier = 60 };
-        Assert.Equal(expected, ArmyRules.stepped(step, healthy, ArmyRules.mostSoldiers(unit, reserve)));
+        var (least, most) = ArmyRules.reorganised(unit, reserve);
+        Assert.Equal(expected, Stepper.Apply(step, healthy, least, most));
     }
 
     [Theory]

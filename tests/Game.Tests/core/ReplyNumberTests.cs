@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Runemarch.Game.army;
+using Runemarch.Game.kit;
 using Runemarch.Game.land;
 using Runemarch.Game.Tests.army;
 using Runemarch.Game.Tests.land;
@@ -71,19 +72,37 @@ public sealed class ReplyNumberTests
         const int most = int.MaxValue, least = int.MinValue;
         Assert.Equal((most, least, 0), (Tally.plus(most, 1), Tally.minus(least, 1), Tally.times(0, most)));
         Assert.Equal((most, least), (Tally.times(most, 2), Tally.times(most, -2)));
-        Assert.Equal(most, new[] { most, most, 3 }.sum(each => each));
-        Assert.Equal(((2L * most) + 1) / 3, new[] { most, most, 1 }.average(each => each));
-        Assert.Equal(0, Array.Empty<int>().average(each => each));
+        Assert.Equal(most, new[] { most, most, 3 }.clampedSum(each => each));
+        Assert.Equal(((2L * most) + 1) / 3, new[] { most, most, 1 }.wholeAverage(each => each));
+        Assert.Equal(0, Array.Empty<int>().wholeAverage(each => each));
 
         stf.item[] stacks = [new() { iIdx = 7, count = most }, new() { iIdx = 7, count = most }, new() { iIdx = 8, count = 1 }];
         Assert.Equal(most, stf.item.owned(stacks, 7));
 
         var unit = new stf.unit { nowSoldier = most, injury = most, moral = most, maxMoral = most, team = most, maxSoldier = most };
         Assert.Equal((most, most * 2L / 3), ArmyRules.afterJoining(unit, most));
-        Assert.Equal(0, ArmyRules.mostSoldiers(unit, most));
+        // Any soldier sent back would overflow the reserve, so none is, though the injured leave no room.
+        Assert.Equal((most, most), ArmyRules.reorganised(unit, most));
+
+        // A unit one step from full, beside a reserve of 200: it fills to its last place, and sends back only what the
+        // reserve can count. The step is the order sent, and the reserve after it what the popup shows.
+        var nearlyFull = new stf.unit { nowSoldier = most - 5, maxSoldier = most };
+        var (fewest, fullest) = ArmyRules.reorganised(nearlyFull, 200);
+        Assert.Equal((most, most), (Stepper.Apply(Step.P10, most - 5, fewest, fullest), Stepper.Apply(Step.P1, most, fewest, fullest)));
+        Assert.Equal((195, most), (Stepper.Apply(Step.Min, most - 5, fewest, fullest), 200 - (195 - (most - 5))));
+        Assert.Equal(most, new landStr { pSent = most, lSent = most }.sent);
+        var good = new Game.main.shopData(1, 0, 0, PRICE_TYPE.GOLD, most, REWARD_TYPE.RUNE, 0, 0, 0, false);
+        Assert.Equal(least, good.balanceAfter(new Game.core.Wealth(0, 0, least, 0, 0)));
         Assert.Equal(-1, ArmyRules.afterBanquet(least, 100, least, -1));
         var skill = new stf.skill { skIdx = 0, val1 = most, val2 = most, nowLv = most };
         Assert.Equal(most, ArmyRules.unitCap(most, 1, [skill, skill]));
+        Assert.Equal((most, 0), skill.values);
+        Assert.Equal((most / 10, least), (skill with { val3 = least }).values);
+        Assert.Equal(most, new stf.equip { grade = most }.shownGrade);
+        Assert.Equal((least, most), (new Payment(null, most, least).Left, new Payment(null, least, most).Left));
+        Assert.Equal($"{most} ({Highlight.Cyan($"+{most}")})", EquipStats.Compared(most, least));
+        Assert.Equal(most, Countdown.runePrice(1e12, 1));
+        Assert.Equal($"{Highlight.Red(least)} (-{most})", Game.play.play.remainder(least, most));
 
         Assert.Equal(most, Estimate.healingTime(new stf.unit { injury = most, cHealTime = most }, least));
         Assert.Equal(most, Estimate.healingTime(new stf.unit { injury = most, cHealTime = most }, Estimate.plainHealing));

@@ -118,13 +118,19 @@ public sealed class KitTests
         Assert.Equal(widths, HeroRows.CellWidths(room, shares, needs), (a, b) => MathF.Abs(a - b) < 0.01f);
 
     [Theory]
-    [InlineData(Step.P10, 1, 10)]
-    [InlineData(Step.P10, 2, 12)]
-    [InlineData(Step.P10, 20, 25)]
-    [InlineData(Step.M10, 10, 1)]
-    [InlineData(Step.Max, 3, 25)]
-    public void A_stepper_stays_between_one_and_its_maximum(Step step, int count, int expected) =>
-        Assert.Equal(expected, Stepper.Apply(step, count, 25));
+    [InlineData(Step.P10, 1, 1, 25, 10)]
+    [InlineData(Step.P10, 2, 1, 25, 12)]
+    [InlineData(Step.P10, 20, 1, 25, 25)]
+    [InlineData(Step.M10, 10, 1, 25, 1)]
+    [InlineData(Step.Max, 3, 1, 25, 25)]
+    [InlineData(Step.P1, 3, 1, 0, 0)]
+    [InlineData(Step.Min, 3, 1, 0, 0)]
+    [InlineData(Step.P10, int.MaxValue - 5, 1, int.MaxValue, int.MaxValue)]
+    [InlineData(Step.P1, int.MaxValue, 1, int.MaxValue, int.MaxValue)]
+    [InlineData(Step.M10, int.MinValue + 3, int.MinValue, 0, int.MinValue)]
+    [InlineData(Step.M1, int.MinValue, int.MinValue, int.MaxValue, int.MinValue)]
+    public void A_stepper_stays_between_its_bounds_of_which_the_upper_wins(Step step, int count, int least, int most, int expected) =>
+        Assert.Equal(expected, Stepper.Apply(step, count, least, most));
 
     [Fact]
     public void The_top_bar_shows_a_change_of_wealth_only_if_it_happens_in_view()

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Runemarch.LocalServer.Storage;
 using Runemarch.Tests;
@@ -37,6 +38,48 @@ public sealed class StorageFaultTests : ServerTest
         Assert.Equal(Message.AccountDamaged, (await Post("0401_main_att")).Message);
         Assert.Equal(-1, (await Post("0110_title_user", new { uuid = Other.Id, lang = 1, token = "" })).Code);
         Assert.Equal(Message.NickError1, (await Post("0111_title_nick_check", new { name = "Aldric" })).Message);
+    }
+
+    [Theory]
+    [InlineData("heroes", "null")]
+    [InlineData("heroes", "[]")]
+    [InlineData("heroes/0", "null")]
+    [InlineData("heroes/0/kindId", "99999")]
+    [InlineData("heroes/0/skills/0/kindId", "99999")]
+    [InlineData("lands/0/reserve/0/classId", "99999")]
+    [InlineData("lands/0/worldIndex", "99999")]
+    [InlineData("lands/0/buildings/3", null)]
+    [InlineData("lands/0/corps", "null")]
+    [InlineData("lands/0/corps/units/0/formation", "99")]
+    [InlineData("lands/0/corps/units/0/reinforcements", "[1]")]
+    [InlineData("clockLead", "\"10675199.02:48:05.4775807\"")]
+    [InlineData("clockLead", "\"-1.00:00:00\"")]
+    [InlineData("recoveredAt", "\"9999-01-01T00:00:00+00:00\"")]
+    [InlineData("lands/0/leviedAt", "\"9999-12-31T00:00:00+00:00\"")]
+    [InlineData("clockLead", "\"365.00:00:00\"", "mailbox/0/sentAt", "\"0001-06-01T00:00:00+00:00\"")]
+    public async Task A_document_that_parses_but_is_wrong_is_met_as_a_damaged_one(
+        string path, string? value, string? otherPath = null, string? otherValue = null)
+    {
+        Host.Plant(Other, "Brom");
+        Host.Edit(account => account.FormUnit(account.Avatar, 2, 10), "Aldric");
+        await Post("0400_main");
+        using var other = Connect(Database);
+        var document = JsonNode.Parse(Document(other, "Aldric"))!;
+        Change(document, path, value);
+        if (otherPath is not null)
+        {
+            Change(document, otherPath, otherValue);
+        }
+
+        var damaged = document.ToJsonString();
+        Execute(other, $"UPDATE account SET document = '{damaged.Replace("'", "''")}' WHERE nickname = 'Aldric'");
+
+        Assert.Equal(Message.AccountDamaged, (await SignIn()).Message);
+        Assert.Equal(Message.AccountDamaged, (await Post("0500_land", new { wIdx = Node.Home })).Message);
+        Assert.Equal(damaged, Document(other, "Aldric"));
+        var brom = new { uuid = Other.Id, lang = 1, token = "" };
+        Assert.Equal(-1, (await Post("0110_title_user", brom)).Code);
+        Assert.Equal(0, (await Post("0500_land", new { uuid = Other.Id, wIdx = Node.Home })).Code);
     }
 
     [Fact]
@@ -120,6 +163,33 @@ public sealed class StorageFaultTests : ServerTest
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
+    }
+
+    private static string Document(SqliteConnection connection, string nickname)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT document FROM account WHERE nickname = $0";
+        command.Parameters.AddWithValue("$0", nickname);
+        return (string)command.ExecuteScalar()!;
+    }
+
+    /// <summary>Sets what a path such as "lands/0/corps" leads to, or removes an array's element for no value.</summary>
+    private static void Change(JsonNode document, string path, string? value)
+    {
+        var steps = path.Split('/');
+        var parent = steps[..^1].Aggregate(document, (node, step) => (int.TryParse(step, out var i) ? node[i] : node[step])!);
+        if (parent is not JsonArray array)
+        {
+            parent[steps[^1]] = JsonNode.Parse(value!);
+        }
+        else if (value is null)
+        {
+            array.RemoveAt(int.Parse(steps[^1]));
+        }
+        else
+        {
+            array[int.Parse(steps[^1])] = JsonNode.Parse(value);
+        }
     }
 
     private Task<Answer> SignIn() => Post("0110_title_user", new { lang = 1, token = "" });

@@ -27,7 +27,7 @@ internal sealed record Condition(
         var (flag, duration) = inRow(row);
         if (flag == 1)
         {
-            store(unit, (1, Math.Max(inUnit(unit).phase, row.phase + duration)));
+            store(unit, (1, Math.Max(inUnit(unit).phase, Tally.plus(row.phase, duration))));
         }
 
         return flag == 1;

@@ -29,7 +29,7 @@ public static partial class stf
         public string fullName => withRein(getText(name), rein);
 
         /// <summary>Equipment counts its grades from 0, while the player and the card frames count from 1.</summary>
-        public int shownGrade => grade + 1;
+        public int shownGrade => Tally.plus(grade, 1);
 
         public string gradeName => getText(ENUM_UI.GRADE2, shownGrade);
 
@@ -68,7 +68,7 @@ public static partial class stf
         public int bUse, val1, val2, val3, goldVal, per, summon;
 
         /// <summary>One kind of item may lie in several stacks.</summary>
-        public static int owned(IEnumerable<item> stacks, int iIdx) => stacks.Where(stack => stack.iIdx == iIdx).sum(stack => stack.count);
+        public static int owned(IEnumerable<item> stacks, int iIdx) => stacks.Where(stack => stack.iIdx == iIdx).clampedSum(stack => stack.count);
 
         public static item read(ReplyRow row) => new() { idx = row["idx"], iIdx = row["iIdx"], count = row["cnt"] };
     }

@@ -28,7 +28,10 @@ public static partial class stf
 
         /// <summary>The description's two numbers at this level. The values are in tenths, and the last is the gain a level.</summary>
         public (int first, int second) values =>
-            val3 == 0 ? ((val1 + val2 * (nowLv - 1)) / 10, 0) : (val1 / 10, (val2 + val3 * (nowLv - 1)) / 10);
+            val3 == 0 ? (atLevel(val1, val2), 0) : (val1 / 10, atLevel(val2, val3));
+
+        /// <summary>A value in tenths that grows by <paramref name="perLevel"/> with each level after the first.</summary>
+        public int atLevel(int value, int perLevel) => Tally.clamp((value + (long)perLevel * (nowLv - 1L)) / 10);
 
         public string description => getText(explain, values.first, values.second);
 

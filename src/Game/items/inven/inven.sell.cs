@@ -36,7 +36,7 @@ public sealed partial class inven
         if (picked is { } item)
         {
             effectPlayer.playButton();
-            selCnt = Stepper.Apply(step, selCnt, item.count);
+            selCnt = Stepper.Apply(step, selCnt, 1, Math.Max(item.count, 0));
             updateItemSell(item);
         }
     }
@@ -51,7 +51,7 @@ public sealed partial class inven
     {
         panelPopSell.Open(Art.Item(item.image), getText(item.name), Tally.times(selCnt, item.goldVal), mainData);
         panelPopSell.SetText("bg/Item/Cnt1", item.count);
-        panelPopSell.SetText("bg/Item/Cnt3", item.count - selCnt);
+        panelPopSell.SetText("bg/Item/Cnt3", Tally.minus(item.count, selCnt));
         panelPopSell.SetText("bg/Cnt/Count", selCnt);
     }
 

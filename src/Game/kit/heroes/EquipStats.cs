@@ -23,7 +23,7 @@ public static class EquipStats
     }
 
     public static string Compared(int value, int other) =>
-        value > other ? $"{value} ({Highlight.Cyan($"+{value - other}")})"
-        : value < other ? $"{value} ({Highlight.Red(value - other)})"
+        value > other ? $"{value} ({Highlight.Cyan($"+{Tally.minus(value, other)}")})"
+        : value < other ? $"{value} ({Highlight.Red(Tally.minus(value, other))})"
         : $"{value}";
 }

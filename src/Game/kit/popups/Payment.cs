@@ -3,6 +3,9 @@ namespace Runemarch.Game.kit;
 /// <summary>What an order costs in one currency or material, against what the player has. Being short disables nothing.</summary>
 public readonly record struct Payment(Sprite? Icon, int Price, int Owned)
 {
+    /// <summary>What would be left after paying; below 0 when short.</summary>
+    public int Left => Tally.minus(Owned, Price);
+
     public static Payment In(PRICE_TYPE currency, int price, Wealth wealth) => new(Art.WealthIcon(currency), price, wealth[currency]);
 
     public static Payment OfItem(int iIdx, string image, int count, IEnumerable<stf.item> stacks) =>
@@ -47,10 +50,9 @@ public static class Payments
     {
         public void ShowPrice(Payment payment)
         {
-            var left = payment.Owned - payment.Price;
             node.SetSprite("ImageUse", payment.Icon);
             node.SetText("TextUse1", payment.Price);
-            node.Get<Caption>("TextUse2").Colored(left < 0 ? Palette.Short : Palette.Enough).Text = $"({left})";
+            node.Get<Caption>("TextUse2").Colored(payment.Left < 0 ? Palette.Short : Palette.Enough).Text = $"({payment.Left})";
         }
 
         /// <summary>Fills an <see cref="Option"/> and its <see cref="PayButton"/>, both children of this node.</summary>

@@ -30,7 +30,7 @@ public sealed class ReinforcePopup : Popup
     private void Open(int rein, (Payment Cost, int Chance) first, (Payment Cost, int Chance) second, Payment runes)
     {
         var bg = this["bg"];
-        bg["Get"].ShowOutcome($"{getText(ENUM_UI.REINFORCE)} {rein}", $"{getText(ENUM_UI.REINFORCE)} {rein + 1}");
+        bg["Get"].ShowOutcome($"{getText(ENUM_UI.REINFORCE)} {rein}", $"{getText(ENUM_UI.REINFORCE)} {Tally.plus(rein, 1)}");
         bg.ShowOption("Use1", "ButtonItem1", Payments.Using(ENUM_UI.ITEM), first.Cost, first.Chance);
         bg.ShowOption("Use2", "ButtonItem2", Payments.Using(ENUM_UI.ITEM), second.Cost, second.Chance);
         bg.ShowOption("Use3", "ButtonRune", Payments.Using(ENUM_UI.RUNE), runes);

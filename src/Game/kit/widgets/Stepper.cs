@@ -26,14 +26,18 @@ public sealed class Stepper : Node
                 .Set(key => key.Get<Caption>("Text").Styled(style => style with { Size = 26 }).Fill(8));
     }
 
-    /// <summary>A count from 1 up to a maximum after a step. Ten more than 1 is 10, so that tens stay round.</summary>
-    public static int Apply(Step step, int count, int max) => Math.Max(1, Math.Min(max, step switch
+    /// <summary>
+    /// A count after a step, kept between <paramref name="least"/> and <paramref name="most"/>; where the two cross, the most
+    /// wins. Ten more than 1 is 10, so that tens stay round. A count at either end of the range stays there instead of
+    /// wrapping round to the other.
+    /// </summary>
+    public static int Apply(Step step, int count, int least, int most) => (int)Math.Min(most, Math.Max(least, step switch
     {
-        Step.Min => 1,
-        Step.M10 => count - 10,
-        Step.M1 => count - 1,
-        Step.P1 => count + 1,
-        Step.P10 => count == 1 ? 10 : count + 10,
-        _ => max,
+        Step.Min => least,
+        Step.M10 => count - 10L,
+        Step.M1 => count - 1L,
+        Step.P1 => count + 1L,
+        Step.P10 => count == 1 ? 10 : count + 10L,
+        _ => most,
     }));
 }

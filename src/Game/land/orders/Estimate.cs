@@ -71,5 +71,5 @@ public sealed record Estimate(int[] cost, int seconds, int gain = 0)
     private static int upTo(int room, int wanted) => Math.Max(0, Math.Min(wanted, room));
 
     private static int bonus(stf.hero hero, stf.trait[] traits, int[] kinds) =>
-        traits.Where(trait => trait.uHeroIdx == hero.idx && kinds.Contains(trait.tIdx)).sum(trait => trait.val);
+        traits.Where(trait => trait.uHeroIdx == hero.idx && kinds.Contains(trait.tIdx)).clampedSum(trait => trait.val);
 }

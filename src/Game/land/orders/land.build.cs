@@ -9,15 +9,15 @@ public sealed partial class land
             netBuildingExpansion, getText(ENUM_UI.EXPANSION, getText(building.name)),
             [HeroFigure.Int, HeroFigure.LShip], Estimate.expansionTraits,
             hero => Estimate.expansion(command, hero, trData, mainData, landData, building),
-            area => getText(ENUM_UI.EXPANSIONVAL, landData.areaOf(building), landData.areaOf(building) + area)),
-        SCENE_STATE.BUILDING_LVUP => construction(netBuildingLvUp, ENUM_UI.LVUP, $"Lv {building.lv} ▶ Lv {building.lv + 1}"),
+            area => getText(ENUM_UI.EXPANSIONVAL, landData.areaOf(building), Tally.plus(landData.areaOf(building), area))),
+        SCENE_STATE.BUILDING_LVUP => construction(netBuildingLvUp, ENUM_UI.LVUP, $"Lv {building.lv} ▶ Lv {Tally.plus(building.lv, 1)}"),
         SCENE_STATE.BUILDING_REPAIR =>
             construction(netBuildingRepair, ENUM_UI.REPAIR, getText(ENUM_UI.REPAIRVAL, building.hp, building.maxHp)),
         SCENE_STATE.BUILDING_SAFETY => new(
             netBuildingSafety, getText(ENUM_UI.SAFETY, getText(landData.name)),
             [HeroFigure.Dex, HeroFigure.Int], [],
             hero => Estimate.safety(command, hero, mainData, landData),
-            order => getText(ENUM_UI.SAFETYVAL, landData.sent, landData.sent + order)),
+            order => getText(ENUM_UI.SAFETYVAL, landData.sent, Tally.plus(landData.sent, order))),
         _ => new(
             netBuildingRecruit, getText(ENUM_UI.RECRUIT, getText(landData.name)),
             [HeroFigure.Str, HeroFigure.Cha], [],
@@ -35,7 +35,7 @@ public sealed partial class land
 
     private string recruitResult(int count) => getText(
         selHero != -1 && count >= Estimate.soldierRoom(landData) ? ENUM_UI.RECRUITVAL2 : ENUM_UI.RECRUITVAL,
-        landData.nowSoilder, landData.nowSoilder + count);
+        landData.nowSoilder, Tally.plus(landData.nowSoilder, count));
 
     private void showBuildPanel()
     {

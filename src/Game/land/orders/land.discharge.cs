@@ -45,7 +45,7 @@ public sealed partial class land
             row.ShowClass(group.cImg, group.cName, group.tIdx, group.tName, group.tier);
             row.SetText("PanelInfo2/Unit", serving(group.cIdx));
             row.SetText("PanelInfo2/Waiting", group.people);
-            row.SetText("PanelInfo2/Total", group.people + serving(group.cIdx));
+            row.SetText("PanelInfo2/Total", Tally.plus(group.people, serving(group.cIdx)));
         });
 
     private void takeDischargePick()
@@ -64,7 +64,7 @@ public sealed partial class land
         card.Active = panelBd9["Data/Discharge"].Active = group is not null;
         panelBd9["Data/TextNo"].Active = panelBd9["Btn/BtnOk/No"].Active = group is null;
 
-        var left = landData.nowSoilder - (group is null ? 0 : selCnt);
+        var left = Tally.minus(landData.nowSoilder, group is null ? 0 : selCnt);
         panelBd9.SetText("Data/Top/Result/Text", getText(ENUM_UI.RECRUITVAL, landData.nowSoilder, left));
         if (group is not null)
         {
@@ -72,14 +72,14 @@ public sealed partial class land
             card.SetText("Name", getText(group.cName));
             card.SetText("Grade", joinWords(getText(group.tName), getText(ENUM_UI.TRAININGARMY4, group.tier)));
             card.SetText("Stat1", serving(group.cIdx));
-            card.SetText("Stat2", $"{group.people} ▶ {group.people - selCnt}");
+            card.SetText("Stat2", $"{group.people} ▶ {Tally.minus(group.people, selCnt)}");
             panelBd9.SetText("Data/Discharge/Count", selCnt);
         }
     }
 
     private void btnBd9Update(Step step)
     {
-        selCnt = Stepper.Apply(step, selCnt, pickedGroup?.people ?? 0);
+        selCnt = Stepper.Apply(step, selCnt, 1, pickedGroup?.people ?? 0);
         updateDischargeArmy();
     }
 

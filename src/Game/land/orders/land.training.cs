@@ -19,10 +19,10 @@ public sealed partial class land
     /// <summary>The class picked for training, or the group picked for discharge.</summary>
     private int selArmy = -1;
 
-    private int haveMil => soldierData.Where(group => group.cIdx == untrained).sum(group => group.people);
+    private int haveMil => soldierData.Where(group => group.cIdx == untrained).clampedSum(group => group.people);
 
     /// <summary>The soldiers of a class who are in units, the wounded too.</summary>
-    private int serving(int cIdx) => unitData.Where(unit => unit.cIdx == cIdx).sum(unit => Tally.plus(unit.nowSoldier, unit.injury));
+    private int serving(int cIdx) => unitData.Where(unit => unit.cIdx == cIdx).clampedSum(unit => Tally.plus(unit.nowSoldier, unit.injury));
 
     /// <summary>Classes of one id come out the other way round, as they always have.</summary>
     private static armyClassStr[] sortAscArmyIdx(armyClassStr[] classes) => [.. classes.Reverse().OrderBy(each => each.idx)];
@@ -97,7 +97,7 @@ public sealed partial class land
     /// <summary>Writes a class's figures, and returns what the picked hero would make of it.</summary>
     private Estimate updateTrainingArmy(Node figures, armyClassStr armyClass)
     {
-        var waiting = soldierData.Where(group => group.cIdx == armyClass.idx).sum(group => Tally.plus(group.people, group.ing));
+        var waiting = soldierData.Where(group => group.cIdx == armyClass.idx).clampedSum(group => Tally.plus(group.people, group.ing));
         var (total, hero) = (Tally.plus(waiting, serving(armyClass.idx)), findHero(selHero));
         var estimate = hero is null ? Estimate.nothing : Estimate.training(command, hero, mainData, building, armyClass, total, haveMil);
         figures.SetText("Now", $"{total}({waiting})");

@@ -32,7 +32,7 @@ public sealed partial class land
             if (hero.stamina < hero.maxStamina && (hero.staminaTime -= Time.Delta) < 0)
             {
                 hero.staminaTime = mainData.heroStaminaTime;
-                hero.stamina = Math.Min(hero.stamina + mainData.heroStaminaAmount, hero.maxStamina);
+                hero.stamina = Math.Min(Tally.plus(hero.stamina, mainData.heroStaminaAmount), hero.maxStamina);
                 row.Get<Bar>("Hero/Hp").SetValue(hero.stamina, hero.maxStamina);
             }
         }

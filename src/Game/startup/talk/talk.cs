@@ -85,7 +85,7 @@ public sealed partial class talk() : SceneController<SCENE_STATE>(ENUM_SCENE.TAL
         showTalk();
     }
 
-    private void endTalk() => netTalk(scenario = nowCount + 1);
+    private void endTalk() => netTalk(scenario = Tally.plus(nowCount, 1));
 
     private void netTalk(int sCnt) => send("0200_talk", Form.signed().with("sCount", sCnt), requestTalk);
 
