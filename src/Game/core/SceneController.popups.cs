@@ -56,8 +56,9 @@ public abstract partial class SceneController<TState>
         var where = getText(ENUM_POPUP1.LINKNOTOPENED, Highlight.Cyan(shown ?? address));
         if (panelPop1.Active)
         {
-            // A notice that stays open, such as the one asking for an update, keeps its words and gains the address.
-            panelPop1.Open(panelPop1.Get<Label>("Header").Text, $"{panelPop1.Get<Label>("Body").Text}\n{where}");
+            // A notice that stays open, such as the one asking for an update, keeps its words and gains the address once.
+            var body = panelPop1.Get<Label>("Body").Text;
+            panelPop1.Open(panelPop1.Get<Label>("Header").Text, body.EndsWith(where, StringComparison.Ordinal) ? body : $"{body}\n{where}");
             return;
         }
 

@@ -64,6 +64,7 @@ public sealed class TextTests : IDisposable
         { ENUM_UI.ACTIONON, [(int)ENUM_UI.OBJTRAIT], [(int)ENUM_UI.DELETE] },
         { ENUM_UI.STRING01, [.. Enumerable.Range(22000, 10)], [firstHeroName] },
         { ENUM_UI.POPTEXT1, [(int)ENUM_UI.OBJITEM, (int)ENUM_UI.OBJRUNE], [] },
+        { ENUM_UI.POPTEXT2, [(int)ENUM_UI.OBJRUNE], [(int)ENUM_UI.LEVELUPB, (int)ENUM_UI.UPGRADE, (int)ENUM_UI.REINFORCE, (int)ENUM_UI.DELETE] },
         { ENUM_UI.SELL2, [(int)ENUM_UI.OBJITEM, (int)ENUM_UI.OBJEQUIP], [] },
         { ENUM_UI.SELL3, [(int)ENUM_UI.OBJITEM, (int)ENUM_UI.OBJEQUIP], [] },
         { ENUM_UI.LIST, [(int)ENUM_UI.ITEMALL, .. Enumerable.Range((int)ENUM_UI.EQUIPSLOT1, 4)], [] },
@@ -95,7 +96,7 @@ public sealed class TextTests : IDisposable
                     let pattern = (ENUM_UI)row[0]
                     from first in (int[])row[1]
                     from second in ((int[])row[2]).DefaultIfEmpty(0)
-                    where pattern is ENUM_UI.ACTIONON or ENUM_UI.POPTEXT1 or ENUM_UI.SELL2 or ENUM_UI.SELL3 or ENUM_UI.LIST
+                    where pattern is ENUM_UI.ACTIONON or ENUM_UI.POPTEXT1 or ENUM_UI.POPTEXT2 or ENUM_UI.SELL2 or ENUM_UI.SELL3 or ENUM_UI.LIST
                     select format(getTextLang(pattern, ENUM_TEXT_TYPE.EN), getTextLang(first, ENUM_TEXT_TYPE.EN), getTextLang(second, ENUM_TEXT_TYPE.EN));
         var whole = from element in Pack("090000_Ui")
                     let text = element.GetProperty("en").GetString()!
