@@ -21,7 +21,14 @@ public sealed class HeadlessHost(DeviceInfo device) : IHost
     {
     }
 
-    public void OpenLink(string address) => OpenedLinks.Add(address);
+    /// <summary>Whether a program takes the links; a test turns this off for a machine without a browser.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    public bool OpenLink(string address)
+    {
+        OpenedLinks.Add(address);
+        return OpensLinks;
+    }
 
     public void Log(string line) => LogLines.Add(line);
 

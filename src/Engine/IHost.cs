@@ -12,7 +12,8 @@ public interface IHost
     /// <summary>Starts text entry for a field at the given place on the canvas, or ends it when there is none.</summary>
     void SetTextEntry(SKRect? field);
 
-    void OpenLink(string address);
+    /// <summary>Hands a page or a mail to the system's programs, and says whether one took it.</summary>
+    bool OpenLink(string address);
 
     void Log(string line);
 

@@ -20,11 +20,12 @@ internal sealed unsafe class DesktopHost(GameWindow window, DataFolder data) : I
         Log(field is null ? "Text entry ended" : "Text entry started");
     }
 
-    public void OpenLink(string address)
+    public bool OpenLink(string address)
     {
         // The system would as readily run a program as open a page. A mail's query holds the account's key, so it is not logged.
         var opened = Uri.TryCreate(address, UriKind.Absolute, out var link) && !link.IsFile && SDL_OpenURL(link.AbsoluteUri);
         Log($"{(opened ? "Opened" : "Could not open")} {address.Split('?')[0]}");
+        return opened;
     }
 
     public void Log(string line) => data.Log.Write(line);

@@ -12,7 +12,7 @@ public sealed partial class army
                 Heading("Name", 38).Left().At(-88, 230, 368, 56),
                 Text("Injury", 26).Right().At(188, 228, 176, 40),
                 new Card("ImgUnit").At(-210, 134, 132, 132),
-                .. StatLine("Class", ENUM_UI.CLASS, "swords", 70, 178, 412, lineHeight, 0.6f),
+                .. StatLine("Class", ENUM_UI.UNITCLASS, "swords", 70, 178, 412, lineHeight, 0.6f),
                 .. StatLine("Grade", ENUM_UI.GRADE, "star", 70, 134, 412, lineHeight, 0.6f),
                 .. StatLine("Entry", ENUM_UI.UNITNOWENTRY, "flag", 70, 90, 412, lineHeight, 0.6f),
                 .. gauge("Soldier", ENUM_UI.SOLDIER, "helmet", Palette.Sky, 44),

@@ -42,6 +42,30 @@ public abstract partial class SceneController<TState>
         panelPop1.Open(getText(ENUM_UI.NOTICE), getText(ENUM_POPUP1.BLACKUSER, getText(reason), getTimeString(time)));
     }
 
+    /// <summary>
+    /// Opens a page in the system's browser, or a mail in its mail program. Where no program takes it, the player is told
+    /// the address (or <paramref name="shown"/>, such as the bare mail address), so that they can go there themselves.
+    /// </summary>
+    protected void openLink(string address, string? shown = null)
+    {
+        if (Host.OpenLink(address))
+        {
+            return;
+        }
+
+        var where = getText(ENUM_POPUP1.LINKNOTOPENED, Highlight.Cyan(shown ?? address));
+        if (panelPop1.Active)
+        {
+            // A notice that stays open, such as the one asking for an update, keeps its words and gains the address once.
+            var body = panelPop1.Get<Label>("Body").Text;
+            panelPop1.Open(panelPop1.Get<Label>("Header").Text, body.EndsWith(where, StringComparison.Ordinal) ? body : $"{body}\n{where}");
+            return;
+        }
+
+        setState(popupMsg);
+        panelPop1.Open(getText(ENUM_UI.NOTICE), where);
+    }
+
     /// <summary>Shows a waiting push message if the scene is at rest.</summary>
     protected void checkFcmMsg()
     {

@@ -36,7 +36,7 @@ public sealed partial class hero
         var view = panelEquip.Get<ScrollView>("EquipView");
         var slotIcon = Art.Icon(slotIcons[Math.Clamp(eSlot, 0, slots - 1)]);
         (panelDetail.Active, panelEquip.Active) = (false, true);
-        panelEquip.Get<TopBar>("Top").Title = getText(ENUM_UI.STRING01, getText(ENUM_UI.EQUIPSLOT1 + eSlot), action);
+        panelEquip.Get<TopBar>("Top").Title = getText(ENUM_UI.ACTIONON, getText(ENUM_UI.OBJSLOT1 + eSlot), action);
         panelEquip.SetText("Btn/BtnOk/Text", action);
         view.Lay(equipListItem, eqList, piece => $"equip_{piece.idx}", showEquipItem, listColumns, spareLine: true);
         view.SetSprite("No/Img", slotIcon);

@@ -63,8 +63,8 @@ public sealed partial class hero
     {
         var bg = open(panelPopUpgrade);
         bg["Get"].ShowOutcome(getText(shown.gName), getText(shown.gName + 1));
-        bg.ShowOption("Use1", "ButtonItem", Payments.Using(ENUM_UI.ITEM), Payment.OfItem(shown.upItem, shown.upImg, shown.upCnt, iData));
-        bg.ShowOption("Use2", "ButtonRune", Payments.Using(ENUM_UI.RUNE), Payment.In(PRICE_TYPE.RUNE, shown.upRune, mainData.wealth));
+        bg.ShowOption("Use1", "ButtonItem", Payments.Using(ENUM_UI.OBJITEM), Payment.OfItem(shown.upItem, shown.upImg, shown.upCnt, iData));
+        bg.ShowOption("Use2", "ButtonRune", Payments.Using(ENUM_UI.OBJRUNE), Payment.In(PRICE_TYPE.RUNE, shown.upRune, mainData.wealth));
     }
 
     private void showPopReinforce(stf.hero shown) => panelPopRein.Open(shown, iData, mainData.wealth);

@@ -36,8 +36,8 @@ public sealed partial class hero
     {
         var bg = open(panelPopTraitDelete);
         var item = Payment.OfItem(trait.cItemIdx, trait.cItemImg, trait.cItemCnt, iData);
-        panelPopTraitDelete.SetText("Header", getText(ENUM_UI.STRING01, getText(ENUM_UI.TRAIT), getText(ENUM_UI.DELETE)));
-        bg.ShowOption("Use1", "ButtonItem", Payments.Using(ENUM_UI.ITEM), item);
+        panelPopTraitDelete.SetText("Header", getText(ENUM_UI.ACTIONON, getText(ENUM_UI.OBJTRAIT), getText(ENUM_UI.DELETE)));
+        bg.ShowOption("Use1", "ButtonItem", Payments.Using(ENUM_UI.OBJITEM), item);
         bg.ShowOption("Use2", "ButtonPrice", getText(ENUM_UI.POPTEXT9), Payment.In(currencyOf(trait), trait.cPrice, mainData.wealth));
     }
 

@@ -7,6 +7,7 @@ internal sealed class SellPopup : Popup
     private readonly Node ware;
 
     /// <param name="wareName">The name of the box with the picture "Img" and the "Name".</param>
+    /// <param name="goods">What is sold, as the object of the verb (<see cref="ENUM_UI.OBJITEM"/>).</param>
     public SellPopup(string wareName, ENUM_UI goods, Action yes, Action no) : base("PanelPopSell", 960, 752)
     {
         this.goods = goods;

@@ -17,7 +17,7 @@ public sealed partial class main
     /// <summary>Mail programs do not read "+" as a blank.</summary>
     private static string EscapeURL(string url) => WebUtility.UrlEncode(url).Replace("+", "%20");
 
-    private static void clickBtnCafe() => Host.OpenLink(settings.PageAddress(settings.CommunityPage));
+    private void clickBtnCafe() => openLink(settings.PageAddress(settings.CommunityPage));
 
     private void clickBtnConfig()
     {
@@ -76,6 +76,6 @@ public sealed partial class main
         var body = $"{Markup.Strip(getText(ENUM_UI.MAIL2))}\n\n\n\n\n\n________\n\nNick Name : {mData.name}"
             + $"\n\nUUID : {Prefs.GetString(myPrefs.uuId, "Null")}"
             + $"\n\nDevice Model : {Host.Device.Model}\n\nDevice OS : {Host.Device.OperatingSystem}\n\n________";
-        Host.OpenLink($"mailto:{settings.SupportMail}?subject={EscapeURL(Markup.Strip(getText(ENUM_UI.MAIL1)))}&body={EscapeURL(body)}");
+        openLink($"mailto:{settings.SupportMail}?subject={EscapeURL(Markup.Strip(getText(ENUM_UI.MAIL1)))}&body={EscapeURL(body)}", settings.SupportMail);
     }
 }

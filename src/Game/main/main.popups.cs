@@ -36,7 +36,7 @@ public sealed partial class main
                 break;
             case SCENE_STATE.POPUP_RATING:
                 closePopUp(panelPop2);
-                Host.OpenLink(getMarketURL());
+                openLink(getMarketURL());
                 break;
         }
     }

@@ -139,8 +139,8 @@ public sealed class OrderTests
         var hero = Reinforced(game.Account);
         var name = globalScp.getText(hero.Kind.NameText);
 
-        game.TapRow($"hero_{hero.Id}").See($"hero_{hero.Id}/PanelInfo1/Name", $"{name} +3 the Swift");
-        game.See("NewHero/Name", $"{name} + 3 the Swift").Shot("army-change-titled");
+        game.TapRow($"hero_{hero.Id}").See($"hero_{hero.Id}/PanelInfo1/Name", $"Swift {name} +3");
+        game.See("NewHero/Name", $"Swift {name} + 3").Shot("army-change-titled");
 
         static Hero Reinforced(Account account) => account.Heroes.Single(hero => hero.Reinforcement == 3);
     }

@@ -65,7 +65,7 @@ public sealed class OverviewTests
         // The hub first shows the attendance calendar and its reward.
         game.Back().Back().Tap("BtnArmy").SeeNo("Btn/BtnChange").PickCorps();
         Assert.Equal("0700_army lIdx=-1", game.Wire.Last.ToString());
-        game.See("unit_-10/New/Btn/Text", "New Reserve Unit").Wheel(game.CentreOf("UnitView"), -2);
+        game.See("unit_-10/New/Btn/Text", "New reserve unit").Wheel(game.CentreOf("UnitView"), -2);
         var scroll = game.Node<ScrollView>("UnitView").Value;
         Assert.InRange(scroll, 0.1, 0.9);
 

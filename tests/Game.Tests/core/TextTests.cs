@@ -60,8 +60,13 @@ public sealed class TextTests : IDisposable
     public static TheoryData<ENUM_UI, int[], int[]> Joins => new()
     {
         { ENUM_UI.UNITNAME, [firstHeroName], [.. Enumerable.Range(40000, 14)] },
-        { ENUM_UI.STRING01, [.. Enumerable.Range((int)ENUM_UI.EQUIPSLOT1, 4)], [(int)ENUM_UI.CHANGE, (int)ENUM_UI.EQUIPBTN] },
-        { ENUM_UI.STRING01, [(int)ENUM_UI.TRAIT], [(int)ENUM_UI.DELETE] },
+        { ENUM_UI.ACTIONON, [.. Enumerable.Range((int)ENUM_UI.OBJSLOT1, 4)], [(int)ENUM_UI.CHANGE, (int)ENUM_UI.EQUIPBTN] },
+        { ENUM_UI.ACTIONON, [(int)ENUM_UI.OBJTRAIT], [(int)ENUM_UI.DELETE] },
+        { ENUM_UI.STRING01, [.. Enumerable.Range(22000, 10)], [firstHeroName] },
+        { ENUM_UI.POPTEXT1, [(int)ENUM_UI.OBJITEM, (int)ENUM_UI.OBJRUNE], [] },
+        { ENUM_UI.POPTEXT2, [(int)ENUM_UI.OBJRUNE], [(int)ENUM_UI.LEVELUPB, (int)ENUM_UI.UPGRADE, (int)ENUM_UI.REINFORCE, (int)ENUM_UI.DELETE] },
+        { ENUM_UI.SELL2, [(int)ENUM_UI.OBJITEM, (int)ENUM_UI.OBJEQUIP], [] },
+        { ENUM_UI.SELL3, [(int)ENUM_UI.OBJITEM, (int)ENUM_UI.OBJEQUIP], [] },
         { ENUM_UI.LIST, [(int)ENUM_UI.ITEMALL, .. Enumerable.Range((int)ENUM_UI.EQUIPSLOT1, 4)], [] },
         { ENUM_UI.PLAYMODE1, [.. Enumerable.Range(2000, 9)], [] },
         { ENUM_UI.PLAYMODE2, [.. Enumerable.Range(2000, 9)], [] },
@@ -82,6 +87,29 @@ public sealed class TextTests : IDisposable
             Assert.False(repeatsAWord(each.text), each.text);
             Assert.False(each.lang is not (ENUM_TEXT_TYPE.EN or ENUM_TEXT_TYPE.KR) && blankInsidePhrase(each.text), each.text);
         });
+
+    /// <summary>English titles and buttons are in sentence case, whether written whole or built from pieces; names keep their capitals.</summary>
+    [Fact]
+    public void English_labels_are_written_in_sentence_case()
+    {
+        string[] names = ["Terms", "Service", "Privacy", "Policy", "Tavern", "Frontier", "Lv"];
+        var built = from row in Joins
+                    let pattern = (ENUM_UI)row[0]
+                    from first in (int[])row[1]
+                    from second in ((int[])row[2]).DefaultIfEmpty(0)
+                    where pattern is ENUM_UI.ACTIONON or ENUM_UI.POPTEXT1 or ENUM_UI.POPTEXT2 or ENUM_UI.SELL2 or ENUM_UI.SELL3 or ENUM_UI.LIST
+                    select format(getTextLang(pattern, ENUM_TEXT_TYPE.EN), getTextLang(first, ENUM_TEXT_TYPE.EN), getTextLang(second, ENUM_TEXT_TYPE.EN));
+        var whole = from element in Pack("090000_Ui")
+                    let text = element.GetProperty("en").GetString()!
+                    where !Regex.IsMatch(text, @"[.?!]$|\n")
+                    select Regex.Replace(text, @"\{\d\}", "");
+        Assert.All(built.Select(label => (label, isBuilt: true)).Concat(whole.Select(label => (label, isBuilt: false))), each =>
+        {
+            var words = Regex.Matches(Markup.Strip(each.label), "[A-Za-z][A-Za-z'.]*").Select(word => word.Value).ToList();
+            Assert.True(words.Skip(1).All(word => char.IsLower(word[0]) || names.Contains(word)), each.label);
+            Assert.True(!each.isBuilt || char.IsUpper(words[0][0]), each.label);
+        });
+    }
 
     /// <summary>What a reader sees: no colour tags, nor the marks that only tell the line breaker where a phrase ends.</summary>
     private static string Shown(string text) =>

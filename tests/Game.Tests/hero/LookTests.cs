@@ -29,17 +29,27 @@ public sealed class LookTests
         Shot(game, "sheet").Tap("skill_5002");
         Shot(game, "training").Tap("BtnNow");
         Shot(game, "runes").Back().Back().Tap("skill_5005").Back().Tap("trait_5004");
-        Shot(game, "trait").Tap("BtnDel");
+        Shot(game, "trait").Tap("BtnDel").See("PanelPopTraitDelete/Header", Joined(language, 0));
         Shot(game, "trait-removal").Tap("ButtonPrice").Back().Back().Back().Tap("BtnLvUp");
         Shot(game, "level").Back().Tap("BtnUpgrade");
         Shot(game, "upgrade").Back().Tap("BtnReinforce");
         Shot(game, "reinforce").Back().Tap("BtnFire");
         Shot(game, "dismiss").Back().Tap("Con/Btn").Tap("equip_6103");
-        Shot(game, "equip").Back().Tap("equip_-12").Tap("BtnProtect").Tap("BtnMain").Tap("Skin/BtnNext").Tap("BtnImg");
+        Shot(game, "equip").See("PanelEquip/Top/Name/Text", Joined(language, 1)).Back().Tap("equip_-12").Tap("BtnProtect").Tap("BtnMain").Tap("Skin/BtnNext").Tap("BtnImg");
         Shot(game, "sheet-main").Tap("Con/Btn").See("EquipView/No");
         Shot(game, "equip-nothing").Back().Back().Tap($"hero_{game.Account.Avatar.Id}").Tap("Go/Btn");
         Shot(game, "sheet-new");
 
         Journey Shot(Journey shown, string view) => shown.ShotIn(language, $"hero-{view}");
     }
+
+    /// <summary>An action and the thing it is done to, in the order and case of each language: the trait's removal, the weapon's change.</summary>
+    private static string Joined(ENUM_TEXT_TYPE language, int which) => (language switch
+    {
+        ENUM_TEXT_TYPE.KR => ["특성 제거", "무기 교체"],
+        ENUM_TEXT_TYPE.EN => ["Remove trait", "Change weapon"],
+        ENUM_TEXT_TYPE.JP => ["特性の削除", "武器の変更"],
+        ENUM_TEXT_TYPE.CNS => ["移除特性", "更换武器"],
+        _ => new[] { "移除特性", "更換武器" },
+    })[which];
 }

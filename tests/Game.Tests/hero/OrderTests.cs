@@ -51,7 +51,7 @@ public sealed class OrderTests
 
         game.Tap("ButtonItem1").Dismiss(ENUM_POPUP1.HEROFAIL5).SeeState(State.REINFORCE);
         game.Server.Edit(account => account.Hero(Hall.DoranId).Reinforcement = 3);
-        game.Tap("ButtonItem2").Sent(Order(4)).Dismiss(ENUM_POPUP1.HEROSUCCESS2).See("PanelInfo/Name", "Doran + 4 the Swift");
+        game.Tap("ButtonItem2").Sent(Order(4)).Dismiss(ENUM_POPUP1.HEROSUCCESS2).See("PanelInfo/Name", "Swift Doran + 4");
 
         for (var (rein, runes) = (4, 2000); rein < 10; rein++)
         {

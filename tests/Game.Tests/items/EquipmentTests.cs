@@ -41,7 +41,7 @@ public sealed class EquipmentTests
         SeeKinds(IronSword, Runeblade, HuntingBow, OakStaff, CopperRing, RubyRing).Tap("BtnKind");
         SeeKinds(IronSword, Runeblade, HuntingBow, OakStaff).See("Shelf/Text1", "6 / 100").Tap("BtnKind");
         SeeKinds().Tap("BtnKind").Tap("BtnKind");
-        SeeKinds(CopperRing, RubyRing).Tap("BtnKind").See("BtnKind/Text", "All Equipment");
+        SeeKinds(CopperRing, RubyRing).Tap("BtnKind").See("BtnKind/Text", "All equipment");
 
         game.Enter(Scenes.Equip).See("BtnSort/Text", "Unworn first").Tap("BtnSort").Enter(Scenes.Equip).See("BtnSort/Text", "By type");
         App.Prefs.SetInt("uEquipSort", 7);

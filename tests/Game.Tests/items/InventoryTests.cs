@@ -63,7 +63,7 @@ public sealed class InventoryTests
     {
         using var game = Open(Tire);
 
-        game.Tap(Cell(game, ItemKind.FieldRations)).Tap("BtnUse").See("PanelPopUse/Header", "Use on a Unit");
+        game.Tap(Cell(game, ItemKind.FieldRations)).Tap("BtnUse").See("PanelPopUse/Header", "Use on a unit");
         game.Tap(game.Rows("TargetView").Single()).Tap("ButtonUse");
         game.See("ButtonUse/No").See("PanelPopUse/Text1", "No unit needs this item now.").Shot("inven-use-nobody");
         Assert.Equal(100, game.Account.Units.Single().Fatigue);

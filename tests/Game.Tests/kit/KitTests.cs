@@ -70,9 +70,9 @@ public sealed class KitTests
     [InlineData(0, -1, HeroName.SheetRein, ENUM_TEXT_TYPE.EN, "Maren")]
     [InlineData(3, -1, HeroName.SheetRein, ENUM_TEXT_TYPE.EN, "Maren + 3")]
     [InlineData(3, -1, HeroName.RowRein, ENUM_TEXT_TYPE.EN, "Maren +3")]
-    [InlineData(0, 1, HeroName.RowRein, ENUM_TEXT_TYPE.EN, "Maren the Swift")]
-    [InlineData(3, 1, HeroName.SheetRein, ENUM_TEXT_TYPE.EN, "Maren + 3 the Swift")]
-    [InlineData(3, 1, HeroName.RowRein, ENUM_TEXT_TYPE.EN, "Maren +3 the Swift")]
+    [InlineData(0, 1, HeroName.RowRein, ENUM_TEXT_TYPE.EN, "Swift Maren")]
+    [InlineData(3, 1, HeroName.SheetRein, ENUM_TEXT_TYPE.EN, "Swift Maren + 3")]
+    [InlineData(3, 1, HeroName.RowRein, ENUM_TEXT_TYPE.EN, "Swift Maren +3")]
     [InlineData(3, 1, HeroName.RowRein, ENUM_TEXT_TYPE.JP, "疾風のマレン +3")]
     public void A_hero_is_named_with_its_reinforcement_under_its_title(
         int rein, int title, string format, ENUM_TEXT_TYPE language, string name)

@@ -22,7 +22,7 @@ public sealed class LandOrderTests
         game.EnterLand().SeeState(SCENE_STATE.LANDLORD);
         var (land, first, second) = (game.Land.Id, game.Account.Heroes[1], game.Account.Heroes[2]);
         Assert.Equal(game.Account.Heroes.Count, game.Rows("HeroView").Length);
-        game.See($"{game.Rows("HeroView")[0]}/Select").See($"hero_{first.Id}/PanelInfo1/Name", $"{getText(first.Kind.NameText)} +3 the Swift");
+        game.See($"{game.Rows("HeroView")[0]}/Select").See($"hero_{first.Id}/PanelInfo1/Name", $"Swift {getText(first.Kind.NameText)} +3");
 
         game.PickHero(first).Tap($"skill_{first.Skills[0].Id}").See("PopSkill/Body/Name", $"{getText(first.Skills[0].Kind.NameText)} 1Lv");
         game.Back().Tap($"trait_{first.Traits[0].Id}").See("PopTrait/Body/Name", getText(first.Traits[0].Kind.NameText));

@@ -78,6 +78,18 @@ public sealed class SettingsTests
             Uri.UnescapeDataString(link));
     }
 
+    [Fact]
+    public void The_support_mail_and_community_page_give_their_address_where_nothing_opens_them()
+    {
+        using var game = Hub.Open().Tap("BtnConfig");
+        game.Host.OpensLinks = false;
+
+        game.Tap("BtnMail").See("PanelPop1/Body", getText(ENUM_POPUP1.LINKNOTOPENED, settings.SupportMail)).Tap("PanelPop1/Body/Button")
+            .SeeNo("PanelPop1").Tap("Lang/BtnDown").Tap("BtnCafe")
+            .See("PanelPop1/Body", getText(ENUM_POPUP1.LINKNOTOPENED, settings.PageAddress(settings.CommunityPage)))
+            .Back().SeeNo("PanelPop1").See("BtnCafe");
+    }
+
     private static IEnumerable<int> Stored(Journey game) =>
         new[] { "uBgm", "uEffect", "uLang" }.Select(key => game.Stage.Prefs.GetInt(key, -1));
 }

@@ -13,7 +13,7 @@ public sealed class WorldMapTests
         using var game = Journey.SignedIn(tutorial: 0).Enter(Scenes.Main).Wait(1).See("AttView/1/Now").SeeNo("PanelTutorial");
         var gold = game.Account.Wealth.Gold;
 
-        game.Tap("PanelAtt/Button").See("PanelPop1/Header", "Day 1 Login Reward").See("PanelPop1/Body", "Gold X 3000")
+        game.Tap("PanelAtt/Button").See("PanelPop1/Header", "Day 1 Login reward").See("PanelPop1/Body", "Gold X 3000")
             .See("Top/Gold/Text", gold + 3000);
         Assert.Equal(["0400_main", "0401_main_att"], game.Wire.Requests.Select(request => request.ToString()));
 

@@ -16,6 +16,31 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void An_update_that_no_browser_opens_gives_the_store_address_once()
+    {
+        using var game = Steps.Guest(before: game => game.Server.Bulletin.RequiredVersion = 1001);
+        game.Host.OpensLinks = false;
+
+        var told = $"{getText(ENUM_POPUP1.NEEDUPDATE)}\n{getText(ENUM_POPUP1.LINKNOTOPENED, $"{game.Server.Address}store.html")}";
+        game.Tap("PanelPop1/Body/Button").See("PanelPop1/Body", told).Tap("PanelPop1/Body/Button").See("PanelPop1/Body", told);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void The_terms_and_privacy_pages_give_their_address_where_no_browser_opens(ENUM_TEXT_TYPE language)
+    {
+        using var game = Steps.Guest(language: language);
+        game.Host.OpensLinks = false;
+        var korean = language == ENUM_TEXT_TYPE.KR;
+
+        game.Launch().PassLogo().Tap("BtnStart").Tap("Terms/BtnView")
+            .See("PanelPop1/Body", getText(ENUM_POPUP1.LINKNOTOPENED, korean ? netState.term_kr : netState.term_en)).ShotIn(language, "title-no-browser")
+            .Tap("PanelPop1/Body/Button").SeeNo("PanelPop1").Tap("Privacy/BtnView")
+            .See("PanelPop1/Body", getText(ENUM_POPUP1.LINKNOTOPENED, korean ? netState.privacy_kr : netState.privacy_en))
+            .Back().SeeNo("PanelPop1").See("PanelJoin").Tap("Terms/Box").See("Terms/Box/Check");
+    }
+
+    [Fact]
     public void Maintenance_says_how_long_it_lasts_and_quits()
     {
         using var game = Steps.Guest(before: game => game.Server.Bulletin.MaintenanceUntil = game.Clock.GetUtcNow().AddMinutes(90.5));

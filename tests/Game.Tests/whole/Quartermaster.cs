@@ -60,7 +60,7 @@ internal sealed class Quartermaster(Journey game)
             foreach (var name in classes)
             {
                 // An empty corps opens the making of a unit at once.
-                (game.Shows("PanelMake") ? game : game.Press("New Unit")).PickFirst("HeroView").Pick(ClassRow(name)).Tap("BtnOk");
+                (game.Shows("PanelMake") ? game : game.Press("New unit")).PickFirst("HeroView").Pick(ClassRow(name)).Tap("BtnOk");
             }
         });
     }

@@ -48,7 +48,7 @@ public sealed partial class equip
                     SaleValue(-284))),
             Orders("BtnRein", ENUM_UI.REINFORCE, clickBtnEquipReinforce, clickBtnEquipSell)),
         panelPopRein = new ReinforcePopup("PanelPopRein", clickPopReinItem1, clickPopReinItem2, clickPopReinRune, clickPopReinNo),
-        panelPopSell = new SellPopup("Equip", ENUM_UI.EQUIP, clickPopSellYes, clickPopSellNo).With(
+        panelPopSell = new SellPopup("Equip", ENUM_UI.OBJEQUIP, clickPopSellYes, clickPopSellNo).With(
             Text("Question", 30).Saying(ENUM_POPUP2.SELLEQUIP).At(0, -124, 800, 128))
             .Set(popup => popup["bg/Equip"].With(Text("Kind", 26).Left().At(96, -52, 576, 40))),
         panelPopUseRune = new RunePopup("PanelPopUseRune", clickPopUseRuneYes, clickPopUseRuneNo),

@@ -9,7 +9,7 @@ public sealed partial class inven
 
     private Node sellLayout()
     {
-        panelPopSell = new SellPopup("Item", ENUM_UI.ITEM, clickPopSellYes, clickPopSellNo);
+        panelPopSell = new SellPopup("Item", ENUM_UI.OBJITEM, clickPopSellYes, clickPopSellNo);
         panelPopSell["bg/Item"].With(
             Note("Owned", 26).Left().Saying(ENUM_UI.ITEMCNT1).At(-112, -52, 160, 40),
             Text("Cnt1", 30).Bold().Right().At(16, -52, 96, 44),

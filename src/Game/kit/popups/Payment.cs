@@ -71,7 +71,8 @@ public static class Payments
         }
     }
 
-    /// <summary>"Use Runes".</summary>
+    /// <summary>"Use runes".</summary>
+    /// <param name="means">The thing as the object of the verb (<see cref="ENUM_UI.OBJITEM"/>, <see cref="ENUM_UI.OBJRUNE"/>).</param>
     public static string Using(ENUM_UI means) => getText(ENUM_UI.POPTEXT1, getText(means));
 
     /// <summary>"Cost Gold": the two words and a blank, as the format for every price line gives them.</summary>

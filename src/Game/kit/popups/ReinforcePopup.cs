@@ -31,9 +31,9 @@ public sealed class ReinforcePopup : Popup
     {
         var bg = this["bg"];
         bg["Get"].ShowOutcome($"{getText(ENUM_UI.REINFORCE)} {rein}", $"{getText(ENUM_UI.REINFORCE)} {Tally.plus(rein, 1)}");
-        bg.ShowOption("Use1", "ButtonItem1", Payments.Using(ENUM_UI.ITEM), first.Cost, first.Chance);
-        bg.ShowOption("Use2", "ButtonItem2", Payments.Using(ENUM_UI.ITEM), second.Cost, second.Chance);
-        bg.ShowOption("Use3", "ButtonRune", Payments.Using(ENUM_UI.RUNE), runes);
+        bg.ShowOption("Use1", "ButtonItem1", Payments.Using(ENUM_UI.OBJITEM), first.Cost, first.Chance);
+        bg.ShowOption("Use2", "ButtonItem2", Payments.Using(ENUM_UI.OBJITEM), second.Cost, second.Chance);
+        bg.ShowOption("Use3", "ButtonRune", Payments.Using(ENUM_UI.OBJRUNE), runes);
         Active = true;
     }
 }

@@ -12,7 +12,7 @@ public sealed class RunePopup : Popup
 
     public void Open(TextId action, TextId question, int price, Wealth wealth)
     {
-        this.SetText("Header", getText(ENUM_UI.POPTEXT2, getText(ENUM_UI.RUNE), getText(action)));
+        this.SetText("Header", getText(ENUM_UI.POPTEXT2, getText(ENUM_UI.OBJRUNE), getText(action)));
         this.SetText("bg/Text2", getText(question));
         this.SetText("bg/Text1", Payments.CostIn(ENUM_UI.RUNE));
         this["bg/Use"].ShowPrice(Payment.In(PRICE_TYPE.RUNE, price, wealth));

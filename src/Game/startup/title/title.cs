@@ -119,5 +119,5 @@ public sealed partial class title() : SceneController<SCENE_STATE>(ENUM_SCENE.TI
         showQuestion(SCENE_STATE.POPUP_QUIT, ENUM_POPUP2.EXIT);
     }
 
-    private static void openMarket() => Host.OpenLink(getMarketURL());
+    private void openMarket() => openLink(getMarketURL());
 }

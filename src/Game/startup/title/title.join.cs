@@ -20,10 +20,9 @@ public sealed partial class title
 
     private void clickJoinBtnPrivacy() => bJoinPrivacyCheck = !bJoinPrivacyCheck;
 
-    private static void clickJoinBtnViewTerms() => Host.OpenLink(language == ENUM_TEXT_TYPE.KR ? netState.term_kr : netState.term_en);
+    private void clickJoinBtnViewTerms() => openLink(language == ENUM_TEXT_TYPE.KR ? netState.term_kr : netState.term_en);
 
-    private static void clickJoinBtnViewPrivacy() =>
-        Host.OpenLink(language == ENUM_TEXT_TYPE.KR ? netState.privacy_kr : netState.privacy_en);
+    private void clickJoinBtnViewPrivacy() => openLink(language == ENUM_TEXT_TYPE.KR ? netState.privacy_kr : netState.privacy_en);
 
     private void clickJoinBtnApproval()
     {
