@@ -12,8 +12,8 @@ public sealed partial class title
     private Node joinLayout() => panelJoin = new Popup("PanelJoin", 1120, 800, ENUM_UI.JOIN).With(
         Heading("Text1", 38).Saying(ENUM_UI.NICKNAME1).At(0, 272, 960, 56),
         Note("Text2", 26).Saying(ENUM_UI.NICKNAME2).At(0, 216, 960, 40),
-        FieldBox("Name", inputName).At(-128, 128, 704, 80),
-        TextButton("BtnApproval", ENUM_UI.APPROVAL, clickJoinBtnApproval).At(360, 128, 240, 80).WithIcon("search"),
+        FieldBox("Name", inputName).At(-108, 128, 744, 80),
+        TextButton("BtnApproval", ENUM_UI.CONFIRM, clickJoinBtnApproval).At(380, 128, 200, 80).WithIcon("search"),
         Rule().At(0, 48, 960, 8),
         agreement("Terms", ENUM_UI.AGREETERMS, clickJoinBtnTerms, ENUM_UI.TERMS, clickJoinBtnViewTerms).At(0, -32),
         agreement("Privacy", ENUM_UI.AGREEPRIVACY, clickJoinBtnPrivacy, ENUM_UI.PRIVACY, clickJoinBtnViewPrivacy).At(0, -136),
