@@ -32,7 +32,8 @@ public sealed partial class army
         panelDetail = detailLayout().Hidden(),
         panelMake = makeLayout().Hidden(),
         panelChange = changeLayout().Hidden(),
-        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial),
+        // She may stand low beside the empty rows of the list, with her words over them, clear of the units and the corps.
+        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial) { Spots = [(new Vector3(800, -400, 0), new Vector3(80, -230, 0))] },
         popSkill = new SkillPopup("PopSkill", clickSkillPopup),
         popTrait = new TraitPopup("PopTrait", clickTraitPopup),
         popOrganization = organizationLayout(),

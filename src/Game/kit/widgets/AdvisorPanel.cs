@@ -19,22 +19,39 @@ public sealed class AdvisorPanel : Node
 
     private (Vector3 cha, Vector3 talk)? home;
 
+    /// <summary>Gives her words a box of another shape, for a view that has room for no wide one. Her name stays at its corner.</summary>
+    public AdvisorPanel Boxed(float width, float height)
+    {
+        this["Talk"].Size = new Vector2(width, height);
+        this["Talk/Name"].Position = new Vector3(180 - width / 2, 4 + height / 2, 0);
+        this["Talk/Next"].Position = new Vector3(width / 2 - 60, 36 - height / 2, 0);
+        return this;
+    }
+
+    /// <summary>
+    /// Other places for her figure and her words that suit the scene, tried after the one it laid out. Where a view
+    /// leaves no room beside what she speaks of, she may stand lower, with her feet below the screen's edge.
+    /// </summary>
+    public IReadOnlyList<(Vector3 Cha, Vector3 Talk)> Spots { get; set; } = [];
+
     public void Open(TUTO step, IReadOnlyList<Node>? named = null, IEnumerable<Area>? covers = null, MapCamera? map = null) =>
         Open(Tutorial.textOf(step), named, covers, map);
 
     /// <summary>
-    /// Opens the panel. She stands where the scene placed her or on the other side, whichever hides less of what she
-    /// names, and a map's camera moves within its box to bring those things into plain view.
+    /// Opens the panel. She takes whichever of her places, as it stands or mirrored, hides least of what she names,
+    /// and a map's camera moves within its box to bring those things into plain view while she speaks.
     /// </summary>
-    /// <param name="named">What her words point at: buttons, counters, or things on the map that <paramref name="map"/> sees.</param>
-    /// <param name="covers">What else lies over the view while she speaks.</param>
+    /// <param name="named">
+    /// What her words point at: panels, buttons, counters, tiles, or things on the map that <paramref name="map"/> sees.
+    /// </param>
+    /// <param name="covers">What else lies over the view while she speaks, or will once she is done.</param>
     public void Open(string words, IReadOnlyList<Node>? named = null, IEnumerable<Area>? covers = null, MapCamera? map = null)
     {
         Get<Image>("Cha/Img").ShowFigure(Advisor, 0, -160, FigureSize);
         this.SetText("Talk/Text", words);
         Active = true;
         home ??= (this["Cha"].Position, this["Talk"].Position);
-        stand(mirrored: false);
+        stand(home.Value, mirrored: false);
         if (named is { Count: > 0 })
         {
             makeRoom(named, [.. covers ?? []], map);
@@ -45,29 +62,32 @@ public sealed class AdvisorPanel : Node
     {
         var world = App.Stage.Scene.World;
         var targets = named.Where(node => node.ActiveInTree)
-            .Select(node => node.SelfAndAncestors().Last() == world && map is not null
-                ? (area: node.AreaOf(map), moves: true)
+            .Select(node => node.SelfAndAncestors().Last() == world
+                ? (area: node.AreaOf(map ?? App.Stage.Scene.WorldCamera), moves: map is not null)
                 : (area: node.AreaOf(), moves: false))
             .ToList();
         var screen = Area.Screen();
-        (float hidden, bool mirrored, Vector3? place) best = (float.MaxValue, false, null);
-        foreach (var mirrored in new[] { false, true })
+        (float hidden, (Vector3, Vector3) spot, bool mirrored, Vector3? place) best = (float.MaxValue, home!.Value, false, null);
+        foreach (var spot in Spots.Prepend(home!.Value))
         {
-            stand(mirrored);
-            List<Area> over = [.. covers, .. Covers()];
-            foreach (var (place, onScreen) in map?.Places() ?? [(Vector3.Zero, Vector2.Zero)])
+            foreach (var mirrored in new[] { false, true })
             {
-                // Each thing counts by the share of it that is hidden, so that a button weighs as much as a castle.
-                var hidden = targets.Select(target => target.moves ? target.area.Shifted(onScreen) : target.area)
-                    .Sum(area => (area.Outside(screen) + over.Sum(area.Overlap)) / Math.Max(area.Size.X * area.Size.Y, 1));
-                if (hidden < best.hidden - 0.001f)
+                stand(spot, mirrored);
+                List<Area> over = [.. covers, .. Covers()];
+                foreach (var (place, onScreen) in map?.Places() ?? [(Vector3.Zero, Vector2.Zero)])
                 {
-                    best = (hidden, mirrored, map is null ? null : place);
+                    // Each thing counts by the share of it that is hidden, so that a button weighs as much as a castle.
+                    var hidden = targets.Select(target => target.moves ? target.area.Shifted(onScreen) : target.area)
+                        .Sum(area => (area.Outside(screen) + over.Sum(area.Overlap)) / Math.Max(area.Size.X * area.Size.Y, 1));
+                    if (hidden < best.hidden - 0.001f)
+                    {
+                        best = (hidden, spot, mirrored, map is null ? null : place);
+                    }
                 }
             }
         }
 
-        stand(best.mirrored);
+        stand(best.spot, best.mirrored);
         if (best.place is { } chosen)
         {
             map!.Position = chosen;
@@ -75,12 +95,11 @@ public sealed class AdvisorPanel : Node
         }
     }
 
-    /// <summary>At the place the scene gave her, or at its mirror image on the other side of the screen.</summary>
-    private void stand(bool mirrored)
+    /// <summary>At one of her places, or at its mirror image on the other side of the screen.</summary>
+    private void stand((Vector3 cha, Vector3 talk) spot, bool mirrored)
     {
-        var (cha, talk) = home!.Value;
         var side = mirrored ? new Vector3(-1, 1, 1) : Vector3.One;
-        (this["Cha"].Position, this["Talk"].Position) = (cha * side, talk * side);
+        (this["Cha"].Position, this["Talk"].Position) = (spot.cha * side, spot.talk * side);
     }
 
     /// <summary>What she and her words hide of the view beneath, while she speaks.</summary>
