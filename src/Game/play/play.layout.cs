@@ -35,7 +35,7 @@ public sealed partial class play
                 TextButton("BtnOk", ENUM_UI.BATTLESTART, clickBtnBattle, Tone.Ember).At(760, -468, 320, 88).With(Cover()))),
         // She stands in the war room below the lists, and her words take the room below the enemy's, clear of both sides' figures.
         panelTutorial = new AdvisorPanel(clickBtnCloseTutorial).Boxed(480, 340)
-            .Set(panel => (panel["Cha"].Position, panel["Talk"].Position) = (new Vector3(-820, -250, 0), new Vector3(700, -190, 0))),
+            .Set(panel => (panel["Cha"].Position, panel["Talk"].Position) = (new Vector3(-890, -290, 0), new Vector3(700, -190, 0))),
         panelTutoGuide.Hidden().With(TutorialPointers.Arrow(TUTO.SORTIE, 760, -428)),
     ];
 

@@ -24,7 +24,7 @@ public sealed partial class play
         .. new[] { "Text1", "Text2", "Btn/BtnOk" }.Select(name => panelMain.Find(name)).OfType<Node>(),
         .. new[] { "CorpsView", "EnemyView" }.SelectMany(list => panelMain.Get<ScrollView>(list).Content.Children),
         .. panelMain["Data/My"].Children, .. panelMain["Data/Enemy"].Children,
-        .. panelMain["Btn/Mat"].Children.Where(purse => purse.Name != "Rune"),
+        .. panelMain["Btn/Mat"].Children.Where(purse => purse.Name != "Rune").Select(purse => purse["Text"]),
     ];
 
     private void clickBtnCloseTutorial()
