@@ -32,8 +32,15 @@ public sealed partial class army
         panelDetail = detailLayout().Hidden(),
         panelMake = makeLayout().Hidden(),
         panelChange = changeLayout().Hidden(),
-        // She may stand low beside the empty rows of the list, with her words over them, clear of the units and the corps.
-        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial) { Spots = [(new Vector3(800, -400, 0), new Vector3(80, -230, 0))] },
+        // She may stand low over the empty rows of the list, between the two buttons, with her words beside her.
+        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial)
+        {
+            Spots =
+            [
+                new(new Vector3(800, -400, 0), new Vector3(80, -230, 0)),
+                new(new Vector3(120, -400, 0), new Vector3(740, -240, 0), new Vector2(400, 300)),
+            ],
+        },
         popSkill = new SkillPopup("PopSkill", clickSkillPopup),
         popTrait = new TraitPopup("PopTrait", clickTraitPopup),
         popOrganization = organizationLayout(),

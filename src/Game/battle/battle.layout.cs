@@ -54,7 +54,7 @@ public sealed partial class battle
     /// </summary>
     private AdvisorPanel tutorialLayout() => new AdvisorPanel(clickBtnCloseTutorial)
     {
-        Spots = [(new Vector3(330, -230, 0), new Vector3(0, 300, 0))],
+        Spots = [new(new Vector3(330, -230, 0), new Vector3(0, 300, 0))],
     }.Set(panel => (panel["Cha"].Position, panel["Talk"].Position) = (new Vector3(700, -60, 0), new Vector3(0, 300, 0)));
 
     private static Node guidePicture(string name, float x) => Group(name).At(x, 0, 144, 144).With(
