@@ -32,7 +32,17 @@ public sealed partial class army
         panelDetail = detailLayout().Hidden(),
         panelMake = makeLayout().Hidden(),
         panelChange = changeLayout().Hidden(),
-        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial),
+        // She may stand low over the empty rows of the list, between the two buttons, with her words beside her; or, with
+        // a full list, between the corps and the units' pictures, with her words over the empty corps.
+        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial)
+        {
+            Spots =
+            [
+                new(new Vector3(800, -400, 0), new Vector3(80, -230, 0)),
+                new(new Vector3(120, -400, 0), new Vector3(740, -240, 0), new Vector2(400, 300)),
+                new(new Vector3(-330, -420, 0), new Vector3(-740, -150, 0), new Vector2(400, 300)),
+            ],
+        },
         popSkill = new SkillPopup("PopSkill", clickSkillPopup),
         popTrait = new TraitPopup("PopTrait", clickTraitPopup),
         popOrganization = organizationLayout(),

@@ -12,10 +12,25 @@ public sealed partial class army
         if (tutoCorrect && Tutorial.step is >= TUTO.FIRST_UNIT and <= TUTO.LEAVE_ARMY)
         {
             setState(SCENE_STATE.TUTORIAL);
-            Node? named = Tutorial.step == TUTO.LEAVE_ARMY ? panelMain.Find("BtnBack") : guideTarget();
-            panelTutorial.Open(Tutorial.step, named is null ? [] : [named]);
+            panelTutorial.Open(Tutorial.step, namedBy(Tutorial.step));
         }
     }
+
+    /// <summary>
+    /// What her words point at: the corps to choose with the hint beside it, then the corps, its units and the way to a new one,
+    /// then the way back.
+    /// </summary>
+    private IReadOnlyList<Node> namedBy(TUTO step) => step switch
+    {
+        TUTO.LEAVE_ARMY => [.. panelMain.Descendants().Where(node => node.Name == "BtnBack")],
+        _ =>
+        [
+            .. new[] { guideTarget(), panelMain.Find("Data/Text") }.OfType<Node>(),
+            .. panelMain.Get<ScrollView>("CorpsView").Content.Children, .. unitRows(),
+        ],
+    };
+
+    private IEnumerable<Node> unitRows() => unitList.Active ? unitList.Content.Children.Where(row => row["Unit"].Active) : [];
 
     private void showTutoGuide()
     {

@@ -44,9 +44,18 @@ public sealed partial class battle
         startPanel,
         endPanel,
         resultPanel = resultLayout(),
-        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial),
+        panelTutorial = tutorialLayout(),
         panelGameLoading,
     ];
+
+    /// <summary>
+    /// Her words sit in the sky above the tiles. She stands over the enemy's ranks, or lower and nearer the middle when
+    /// both columns of troops are to be seen.
+    /// </summary>
+    private AdvisorPanel tutorialLayout() => new AdvisorPanel(clickBtnCloseTutorial)
+    {
+        Spots = [new(new Vector3(330, -230, 0), new Vector3(0, 300, 0))],
+    }.Set(panel => (panel["Cha"].Position, panel["Talk"].Position) = (new Vector3(700, -60, 0), new Vector3(0, 300, 0)));
 
     private static Node guidePicture(string name, float x) => Group(name).At(x, 0, 144, 144).With(
         Picture("Img").Fill(4).Mirrored(),

@@ -20,9 +20,19 @@ public sealed partial class battle
 
     private void showTutorial(TUTO step)
     {
-        panelTutorial.Open(step, step == TUTO.AUTO && topBar.Find("BtnAuto") is { } auto ? [auto] : []);
+        panelTutorial.Open(step, namedBy(step));
         showWaitingCutIns(false);
     }
+
+    /// <summary>What her words point at: the player's tiles and troops, then both columns to compare, then the auto button.</summary>
+    private IReadOnlyList<Node> namedBy(TUTO step) => step switch
+    {
+        TUTO.DEPLOY => [.. Tiles.of(Side.My).Select(tile => fieldObj.Find($"StageBack/Tile_{tile}")).OfType<Node>(), .. rowsOf(Side.My)],
+        TUTO.MATCHUPS => [.. rowsOf(Side.My), .. rowsOf(Side.Enemy)],
+        _ => [topBar["BtnAuto"]],
+    };
+
+    private IEnumerable<Node> rowsOf(Side side) => panelMain[$"Panel{side.blockName}"].Children;
 
     /// <summary>The commanders' cut-ins have just begun when the advisor stops them, and would stand half faded in behind her.</summary>
     private void showWaitingCutIns(bool shown)

@@ -32,7 +32,8 @@ public sealed partial class land() : SceneController<SCENE_STATE>(ENUM_SCENE.LAN
     [
         panelMain = mainLayout(),
         panelTutoGuide2,
-        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial),
+        // Her words may also hang under the top bar, so that she need not cross to the hero column to leave a building clear.
+        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial) { Spots = [new(new Vector3(660, -40, 0), new Vector3(-40, 300, 0))] },
         panelHero = lordLayout(),
         panelBd1 = detailLayout(),
         panelBd2 = new FinishPopup("PanelBd2", clickBtnBuildingBd2Confirm, clickBtnBuildingBd2Back),

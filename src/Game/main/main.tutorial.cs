@@ -20,8 +20,9 @@ public sealed partial class main
 
     private static bool isHubStep => Tutorial.step is TUTO.WORLD or TUTO.ENTER_HOME or (>= TUTO.HEROES and < TUTO.DONE);
 
+    /// <summary>She stands just left of the hero's round buttons, which stay in the corner while she speaks.</summary>
     private AdvisorPanel tutorialLayout() =>
-        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial).Set(panel => panel["Talk"].X = 152).Set(panel => panel["Cha"].X = 760);
+        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial).Set(panel => panel["Talk"].X = 120).Set(panel => panel["Cha"].X = 680);
 
     private void updateTutorial()
     {
@@ -34,7 +35,7 @@ public sealed partial class main
         if (bGuideAgain)
         {
             bGuideAgain = false;
-            openTutorial(Tutorial.hubGuideOf(guideLine = 0));
+            openTutorial(Tutorial.hubGuideOf(guideLine = 0), guideNamed(guideLine));
         }
         else if (tutoCorrect && isHubStep)
         {
@@ -42,12 +43,16 @@ public sealed partial class main
         }
     }
 
-    private void openTutorial(string words, IReadOnlyList<Node>? named = null)
+    private void openTutorial(string words, IReadOnlyList<Node> named)
     {
         setState(SCENE_STATE.TUTORIAL);
         mainHero.Panel.Active = false;
-        panelTutorial.Open(words, named, covers(), subCamera);
+        say(words, named);
     }
+
+    /// <summary>The hero's buttons stay beside her while she speaks, and the map is placed for when the hero is back.</summary>
+    private void say(string words, IReadOnlyList<Node> named) =>
+        panelTutorial.Open(words, [.. named, .. mainHero.Buttons], [.. covers(), .. mainHero.CoversOnceBack()], subCamera);
 
     /// <summary>What the advisor's words point at in a step: the lands on the map, or the buttons.</summary>
     private IReadOnlyList<Node> namedBy(TUTO step) => step switch
@@ -55,9 +60,21 @@ public sealed partial class main
         TUTO.ENTER_HOME => nodeOf(homeWorld),
         TUTO.HEROES => [panelMain["PanelBottom/BtnHero"], panelMain["PanelBottom/BtnSummon"], panelMain["PanelLeft/BtnPost"]],
         TUTO.FRONTIER => nodeOf(pvpWorld),
-        TUTO.NEXT_LAND => wData.FirstOrDefault(node => node.uState == NODE_STATE.STAGE) is { } stage ? nodeOf(stage.idx) : [],
+        TUTO.NEXT_LAND => nextStage(),
         _ => [],
     };
+
+    /// <summary>What each line of the guide points at: the lands, the menu and the counters, the buttons at the left, the settings.</summary>
+    private IReadOnlyList<Node> guideNamed(int line) => line switch
+    {
+        0 => [.. nodeOf(homeWorld), .. nextStage()],
+        1 => [.. panelMain["PanelBottom"].Children.Where(button => button.Name.StartsWith("Btn")), .. topBar.Children.Where(counter => counter.Name
+            is "Rune" or "Gold" or "Res" or "Food")],
+        2 => [.. panelMain["PanelLeft"].Children.Where(button => button.Name != "BtnExit"), .. nodeOf(pvpWorld)],
+        _ => [panelMain["PanelLeft/BtnConfig"]],
+    };
+
+    private Node[] nextStage() => wData.FirstOrDefault(node => node.uState == NODE_STATE.STAGE) is { } stage ? nodeOf(stage.idx) : [];
 
     private Node[] nodeOf(int world) => [worldMap[$"Land_{world}/Img"], worldMap[$"Land_{world}/Tag"]];
 
@@ -65,7 +82,7 @@ public sealed partial class main
     {
         if (guideLine >= 0 && ++guideLine < Tutorial.HubGuideLines)
         {
-            panelTutorial.Open(Tutorial.hubGuideOf(guideLine));
+            say(Tutorial.hubGuideOf(guideLine), guideNamed(guideLine));
             return;
         }
 

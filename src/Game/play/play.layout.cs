@@ -33,7 +33,9 @@ public sealed partial class play
                     purseLayout("Food", PRICE_TYPE.FOOD, 304).At(140, 0)),
                 TextButton("BtnFind", ENUM_UI.REFIND, clickBtnFind).At(452, -468, 264, 80),
                 TextButton("BtnOk", ENUM_UI.BATTLESTART, clickBtnBattle, Tone.Ember).At(760, -468, 320, 88).With(Cover()))),
-        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial).Set(panel => panel["Cha"].At(-688, -264)),
+        // She stands in the war room below the lists, and her words take the room below the enemy's, clear of both sides' figures.
+        panelTutorial = new AdvisorPanel(clickBtnCloseTutorial).Boxed(480, 340)
+            .Set(panel => (panel["Cha"].Position, panel["Talk"].Position) = (new Vector3(-890, -290, 0), new Vector3(700, -190, 0))),
         panelTutoGuide.Hidden().With(TutorialPointers.Arrow(TUTO.SORTIE, 760, -428)),
     ];
 

@@ -14,9 +14,18 @@ public sealed partial class play
         if (tutoCorrect && Tutorial.step == TUTO.SORTIE)
         {
             setState(SCENE_STATE.TUTORIAL);
-            panelTutorial.Open(TUTO.SORTIE, [.. new[] { "Text1", "Text2", "BtnOk" }.Select(name => panelMain.Find(name)).OfType<Node>()]);
+            panelTutorial.Open(TUTO.SORTIE, namedBySortie());
         }
     }
+
+    /// <summary>Both lists with the chosen corps, the two sides to compare, what the battle costs, and the button that starts it.</summary>
+    private IReadOnlyList<Node> namedBySortie() =>
+    [
+        .. new[] { "Text1", "Text2", "Btn/BtnOk" }.Select(name => panelMain.Find(name)).OfType<Node>(),
+        .. new[] { "CorpsView", "EnemyView" }.SelectMany(list => panelMain.Get<ScrollView>(list).Content.Children),
+        .. panelMain["Data/My"].Children, .. panelMain["Data/Enemy"].Children,
+        .. panelMain["Btn/Mat"].Children.Where(purse => purse.Name != "Rune").Select(purse => purse["Text"]),
+    ];
 
     private void clickBtnCloseTutorial()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Runemarch.Game.kit;
 
 namespace Runemarch.Game.Tests.Harness;
@@ -58,6 +59,29 @@ internal static class Clearance
                    select $"{pair.tag.Node.Path} and {pair.other.Node.Path} overlap",
             ];
             Assert.True(faults.Count == 0, string.Join('\n', faults));
+            return game;
+        }
+
+        /// <summary>
+        /// Each of the things that the advisor's words point at, found by the end of its path, is on the screen and clear of
+        /// her figure, her words and her name.
+        /// </summary>
+        public Journey SeeClearOfTheAdvisor(string context, params string[] pointedAt)
+        {
+            var shown = game.Showing();
+            var hers = Covers(shown).Where(cover => cover.Node.Path.Contains("PanelTutorial/")).ToList();
+            List<string> faults = [];
+            foreach (var pattern in pointedAt)
+            {
+                var found = shown.Where(item => item.Alpha > 0 && Regex.IsMatch(item.Node.Path, $"(^|/){pattern}$")).ToList();
+                faults.AddRange(found.Count == 0 ? [$"nothing shown is {pattern}"]
+                    : from item in found
+                      from cover in hers
+                      where AreaOf(item).Grown(-2).Overlap(cover.Area) > 0
+                      select $"{item.Node.Path} is under {cover.Node.Path}");
+            }
+
+            Assert.True(faults.Count == 0, $"{context}: {string.Join("; ", faults.Distinct())}");
             return game;
         }
 

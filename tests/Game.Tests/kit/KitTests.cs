@@ -15,13 +15,18 @@ public sealed class KitTests
         using var game = Journey.Idle(language).Enter("gallery", new Gallery()).ShotIn(language, "kit");
         var canvas = game.Stage.Scene.Canvas;
 
+        // Her lines are read over a bare canvas: the gallery's widgets are no view that she speaks about.
         aName = "Aldric";
+        var gallery = canvas.Children.Where(child => child.Active).ToList();
+        gallery.ForEach(child => child.Active = false);
         var advisor = canvas.Add(new AdvisorPanel(() => { }));
         for (var step = TUTO.NEXT_LAND; step >= TUTO.WORLD; step--)
         {
             advisor.Open(step);
             game.Settle();
         }
+
+        gallery.ForEach(child => child.Active = true);
 
         var popup = canvas.Add(new QuestionPopup("Question", () => { }, () => { }));
         TextId[] messages = [.. Enum.GetValues<ENUM_POPUP1>(), .. Enum.GetValues<ENUM_POPUP2>()];

@@ -141,6 +141,37 @@ public sealed class LandFrameTests
         game.EnterLand().SeeState(SCENE_STATE.TUTORIAL).Back().SeeNo("PanelRight").See("BtnHeroShow");
     }
 
+    /// <summary>The map is where the player saw it when the click lands, a few steps after her line was closed.</summary>
+    [Fact]
+    public void A_click_aimed_while_the_advisor_speaks_opens_the_building_it_was_aimed_at()
+    {
+        using var game = Journey.SignedIn(tutorial: 11).EnterLand();
+        (int Step, BuildingType Site, COMMAND Command)[] errands =
+        [
+            (12, BuildingType.Infirmary, COMMAND.HEALING),
+            (13, BuildingType.Barracks, COMMAND.RECRUIT),
+            (14, BuildingType.Barracks, COMMAND.RECRUIT),
+            (15, BuildingType.TrainingGround, COMMAND.TRAINING),
+            (17, BuildingType.Farm, COMMAND.EXPANSION),
+            (18, BuildingType.Storehouse, COMMAND.GET),
+            (20, BuildingType.GuardPost, COMMAND.SAFETY),
+        ];
+        foreach (var (step, site, command) in errands)
+        {
+            for (var waits = 0; tutoNum < step || game.State != SCENE_STATE.TUTORIAL; waits++)
+            {
+                Assert.True(waits < 20, $"The advisor does not explain step {step}; the land is in {game.State} at step {tutoNum}.");
+                (game.State == SCENE_STATE.MAIN ? game : game.Back()).Wait(0.1);
+            }
+
+            var aim = game.CentreOf(game.Site(site));
+            game.Tap("PanelTutorial/Talk");
+            Enumerable.Range(0, 4).ToList().ForEach(_ => game.Step());
+            game.TapAt(aim).SeeState(SCENE_STATE.CMD).Tap($"cmd_{(int)command}");
+            Assert.Equal(step + 1, tutoNum);
+        }
+    }
+
     [Fact]
     public void The_advisor_leads_through_the_buildings()
     {

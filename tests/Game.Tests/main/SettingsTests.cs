@@ -51,9 +51,17 @@ public sealed class SettingsTests
 
         Assert.Equal(Scenes.Main, game.DestinationOf("BtnTuto"));
         game.See("PanelSceneLoading").Settle().Wait(1).SeeNo("PanelConfig");
+        string[][] pointedAt =
+        [
+            ["Land_0/(Img|Tag)"],
+            ["PanelBottom/Btn[^/]+", "Top/(Rune|Gold|Res|Food)"],
+            ["PanelLeft/Btn(Post|Shop|Config)", "Land_4/(Img|Tag)"],
+            ["PanelLeft/BtnConfig"],
+        ];
         foreach (var line in Enumerable.Range(0, Tutorial.HubGuideLines))
         {
-            game.See("PanelTutorial/Talk/Text", Tutorial.hubGuideOf(line)).SeeNo("PanelRight").ShotIn(language, $"hub-guide-{line}").Tap("PanelTutorial/Talk");
+            game.See("PanelTutorial/Talk/Text", Tutorial.hubGuideOf(line)).SeeNo("PanelRight").ShotIn(language, $"hub-guide-{line}")
+                .SeeClearOfTheAdvisor($"Line {line}", [.. pointedAt[line], "BtnHero(Clothes|Hide)"]).Tap("PanelTutorial/Talk");
         }
 
         if (step == TUTO.ENTER_HOME)

@@ -16,6 +16,26 @@ internal sealed partial class Lessons(Journey game, bool hasty = false, string? 
 
     private const string Speech = "PanelTutorial/Talk";
 
+    private const string HeroButtons = "BtnHero(Clothes|Hide|Show)";
+
+    /// <summary>What her words point at besides the words she highlights, by the ends of their paths.</summary>
+    private static readonly Dictionary<int, string[]> PointedAt = new()
+    {
+        [0] = [HeroButtons],
+        [1] = [HeroButtons],
+        [4] = ["CorpsView/ScrollPanel/[^/]+", "Data/Text"],
+        [5] = ["CorpsView/ScrollPanel/[^/]+", @"UnitView/ScrollPanel/unit_\d+", "New/Btn"],
+        [6] = ["Btn/BtnBack"],
+        [8] = ["(Corps|Enemy)View/ScrollPanel/[^/]+", "Data/(My|Enemy)", "Mat/(Gold|Res|Food)/Text", "Btn/BtnOk"],
+        [9] = ["StageBack/Tile_[0-5]", "PanelMyHero/[^/]+"],
+        [10] = ["Panel(My|Enemy)Hero/[^/]+"],
+        [11] = ["BtnAuto"],
+        [16] = [HeroButtons],
+        [22] = [HeroButtons],
+        [23] = [HeroButtons],
+        [24] = [HeroButtons],
+    };
+
     private int step = -1;
     private string[] words = [];
 
@@ -129,7 +149,7 @@ internal sealed partial class Lessons(Journey game, bool hasty = false, string? 
         words = [.. Highlight().Matches(game.Node<Label>($"{Speech}/Text").Text).Select(match => Markup.Strip(match.Groups[1].Value).Replace('\u00A0', ' '))];
         Shot("advice");
         Assert.All(words, SeeInPlainView);
-        return game;
+        return game.SeeClearOfTheAdvisor($"In step {step}", PointedAt.GetValueOrDefault(step, []));
     }
 
     /// <summary>What she names, where it is on the screen, lies in view: not under her, nor under the panels over the view.</summary>

@@ -86,6 +86,13 @@ public sealed partial class MainHero
         .. Buttons.SelectMany(button => button.CoverOf()),
     ];
 
+    /// <summary>What the hero and the buttons will hide once a panel that the hero gave way to is closed.</summary>
+    public IEnumerable<Area> CoversOnceBack() =>
+    [
+        .. IsShown && cha.Get<Image>("Img") is { Active: true, Sprite: not null } figure && cha.Active ? figure.Silhouette() : [],
+        .. Buttons.SelectMany(button => button.CoverOf()),
+    ];
+
     private void showFigure()
     {
         cha.Active = hasFigure;

@@ -17,57 +17,79 @@ public sealed class AdvisorPanel : Node
                 Chrome("Name", "ribbon").At(-260, 124, 320, 64).With(Heading("Text", 28).Saying(ENUM_UI.ADVISORNAME).At(0, 4, 200, 40)),
                 Icon("Next", "chevrons", 36).At(380, -84).Set(next => next.OnTick = Pulse)));
 
-    private (Vector3 cha, Vector3 talk)? home;
+    private Spot? home;
+
+    /// <summary>Gives her words a box of another shape, for a view that has room for no wide one. Her name stays at its corner.</summary>
+    public AdvisorPanel Boxed(float width, float height)
+    {
+        box(new Vector2(width, height));
+        return this;
+    }
+
+    /// <summary>
+    /// Other places for her figure and her words that suit the scene, tried after the one it laid out. Where a view
+    /// leaves no room beside what she speaks of, she may stand lower, with her feet below the screen's edge.
+    /// </summary>
+    public IReadOnlyList<Spot> Spots { get; set; } = [];
+
+    /// <summary>Where her figure and her words stand, and the size of their box if it is not the one laid out.</summary>
+    public readonly record struct Spot(Vector3 Cha, Vector3 Talk, Vector2 Box = default);
 
     public void Open(TUTO step, IReadOnlyList<Node>? named = null, IEnumerable<Area>? covers = null, MapCamera? map = null) =>
         Open(Tutorial.textOf(step), named, covers, map);
 
     /// <summary>
-    /// Opens the panel. She stands where the scene placed her or on the other side, whichever hides less of what she
-    /// names, and a map's camera moves within its box to bring those things into plain view.
+    /// Opens the panel. She takes whichever of her places, as it stands or mirrored, hides least of what she names,
+    /// and a map's camera moves within its box to bring those things into plain view while she speaks.
     /// </summary>
-    /// <param name="named">What her words point at: buttons, counters, or things on the map that <paramref name="map"/> sees.</param>
-    /// <param name="covers">What else lies over the view while she speaks.</param>
+    /// <param name="named">
+    /// What her words point at: panels, buttons, counters, tiles, or things on the map that <paramref name="map"/> sees.
+    /// </param>
+    /// <param name="covers">What else lies over the view while she speaks, or will once she is done.</param>
     public void Open(string words, IReadOnlyList<Node>? named = null, IEnumerable<Area>? covers = null, MapCamera? map = null)
     {
         Get<Image>("Cha/Img").ShowFigure(Advisor, 0, -160, FigureSize);
         this.SetText("Talk/Text", words);
         Active = true;
-        home ??= (this["Cha"].Position, this["Talk"].Position);
-        stand(mirrored: false);
-        if (named is { Count: > 0 })
-        {
-            makeRoom(named, [.. covers ?? []], map);
-        }
+        home ??= new Spot(this["Cha"].Position, this["Talk"].Position, this["Talk"].Size);
+        makeRoom(named ?? [], [.. covers ?? []], map);
     }
 
     private void makeRoom(IReadOnlyList<Node> named, List<Area> covers, MapCamera? map)
     {
         var world = App.Stage.Scene.World;
         var targets = named.Where(node => node.ActiveInTree)
-            .Select(node => node.SelfAndAncestors().Last() == world && map is not null
-                ? (area: node.AreaOf(map), moves: true)
+            .Select(node => node.SelfAndAncestors().Last() == world
+                ? (area: node.AreaOf(map ?? App.Stage.Scene.WorldCamera), moves: map is not null)
                 : (area: node.AreaOf(), moves: false))
             .ToList();
+        var rest = readable(except: named);
         var screen = Area.Screen();
-        (float hidden, bool mirrored, Vector3? place) best = (float.MaxValue, false, null);
-        foreach (var mirrored in new[] { false, true })
+        (float hidden, Spot spot, bool mirrored, Vector3? place) best = (float.MaxValue, home!.Value, false, null);
+        foreach (var spot in Spots.Prepend(home!.Value))
         {
-            stand(mirrored);
-            List<Area> over = [.. covers, .. Covers()];
-            foreach (var (place, onScreen) in map?.Places() ?? [(Vector3.Zero, Vector2.Zero)])
+            foreach (var mirrored in new[] { false, true })
             {
-                // Each thing counts by the share of it that is hidden, so that a button weighs as much as a castle.
-                var hidden = targets.Select(target => target.moves ? target.area.Shifted(onScreen) : target.area)
-                    .Sum(area => (area.Outside(screen) + over.Sum(area.Overlap)) / Math.Max(area.Size.X * area.Size.Y, 1));
-                if (hidden < best.hidden - 0.001f)
+                stand(spot, mirrored);
+                List<Area> hers = [.. Covers()];
+                List<Area> over = [.. covers, .. hers];
+
+                // What she stands over of the rest of the view's words and buttons counts too, a quarter as much.
+                var elsewhere = rest.Sum(area => hers.Sum(area.Overlap) / Math.Max(area.Size.X * area.Size.Y, 1)) / 4;
+                foreach (var (place, onScreen) in map?.Places() ?? [(Vector3.Zero, Vector2.Zero)])
                 {
-                    best = (hidden, mirrored, map is null ? null : place);
+                    // Each thing counts by the share of it that is hidden, so that a button weighs as much as a castle.
+                    var hidden = elsewhere + targets.Select(target => target.moves ? target.area.Shifted(onScreen) : target.area)
+                        .Sum(area => (area.Outside(screen) + over.Sum(area.Overlap)) / Math.Max(area.Size.X * area.Size.Y, 1));
+                    if (hidden < best.hidden - 0.001f)
+                    {
+                        best = (hidden, spot, mirrored, map is null ? null : place);
+                    }
                 }
             }
         }
 
-        stand(best.mirrored);
+        stand(best.spot, best.mirrored);
         if (best.place is { } chosen)
         {
             map!.Position = chosen;
@@ -75,12 +97,32 @@ public sealed class AdvisorPanel : Node
         }
     }
 
-    /// <summary>At the place the scene gave her, or at its mirror image on the other side of the screen.</summary>
-    private void stand(bool mirrored)
+    /// <summary>The words and live buttons on the screen, apart from hers and those she names: the letters of a label, a button's face.</summary>
+    private List<Area> readable(IReadOnlyList<Node> except) =>
+    [
+        .. App.Stage.Scene.Canvas.Descendants()
+            .Where(node => node.ActiveInTree && !except.Any(named => node.SelfAndAncestors().Contains(named)) && !node.SelfAndAncestors().Contains(this))
+            .SelectMany<Node, Area>(node => node switch
+            {
+                Label { Text.Length: > 0 } label => [lettersOf(label)],
+                Button { Enabled: true, OnClick: not null } button => [button.AreaOf()],
+                _ => [],
+            }),
+    ];
+
+    /// <summary>At one of her places, or at its mirror image on the other side of the screen.</summary>
+    private void stand(Spot spot, bool mirrored)
     {
-        var (cha, talk) = home!.Value;
         var side = mirrored ? new Vector3(-1, 1, 1) : Vector3.One;
-        (this["Cha"].Position, this["Talk"].Position) = (cha * side, talk * side);
+        (this["Cha"].Position, this["Talk"].Position) = (spot.Cha * side, spot.Talk * side);
+        box(spot.Box == default ? home!.Value.Box : spot.Box);
+    }
+
+    private void box(Vector2 size)
+    {
+        this["Talk"].Size = size;
+        this["Talk/Name"].Position = new Vector3(180 - size.X / 2, 4 + size.Y / 2, 0);
+        this["Talk/Next"].Position = new Vector3(size.X / 2 - 60, 36 - size.Y / 2, 0);
     }
 
     /// <summary>What she and her words hide of the view beneath, while she speaks.</summary>
@@ -90,6 +132,20 @@ public sealed class AdvisorPanel : Node
         .. this["Talk"].CoverOf(),
         .. this["Talk/Name"].CoverOf(),
     ];
+
+    /// <summary>Where a label's lines stand inside its box, by their width and its alignment.</summary>
+    private static Area lettersOf(Label label)
+    {
+        var (layout, half) = (label.Layout, label.Size / 2);
+        var left = label.Style.Align switch
+        {
+            TextAlign.Left => -half.X,
+            TextAlign.Right => half.X - layout.Width,
+            _ => -layout.Width / 2,
+        };
+        Vector2[] corners = [new(left, -layout.Height / 2), new(left + layout.Width, layout.Height / 2)];
+        return Area.Around(corners.Select(corner => Vector3.Transform(new Vector3(corner, 0), label.WorldMatrix).AsVector2()));
+    }
 
     private static TextStyle Large(TextStyle style) => style with { Size = 32 };
 

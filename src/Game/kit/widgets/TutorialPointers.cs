@@ -13,8 +13,6 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
         Glow(Palette.LitGold, 0.7f).At(0, 52, 200, 200),
         Icon("Img", "pointer", 112).At(0, 52));
 
-    public Node? ArrowOf(TUTO step) => Find(NameOf(step));
-
     /// <summary>Called in each step: shows a step's arrow when the pointers are first wanted, and bobs it from then on.</summary>
     public void Update(bool wanted, TUTO step)
     {

@@ -50,8 +50,10 @@ public sealed partial class land
         {
             case TUTO.WELCOME or TUTO.ARMY or TUTO.BATTLE or (>= TUTO.HEAL and <= TUTO.FAREWELL):
                 setState(SCENE_STATE.TUTORIAL);
-                heroCorner.Active = false;
-                panelTutorial.Open(Tutorial.step, namedBy(Tutorial.step), covers(), subCamera);
+
+                // The map is placed for her words and for the player's next click, once the hero is back in the corner.
+                mainHero.Panel.Active = false;
+                panelTutorial.Open(Tutorial.step, namedBy(Tutorial.step), [.. covers(), .. mainHero.CoversOnceBack()], subCamera);
                 break;
             // Coming back here completes the last step of the army and of the battle.
             case TUTO.LEAVE_ARMY or TUTO.AUTO:
@@ -63,12 +65,13 @@ public sealed partial class land
         }
     }
 
-    /// <summary>What the advisor's words point at in a step: a button, the top bar's counters or buildings.</summary>
+    /// <summary>What the advisor's words point at in a step: a button, the top bar's counters or buildings, and the hero's buttons.</summary>
     private IReadOnlyList<Node> namedBy(TUTO step) => step switch
     {
         TUTO.ARMY => [panelMain["PanelBottom/BtnArmy"]],
         TUTO.BATTLE => [panelMain["PanelBottom/BtnBattle"]],
-        TUTO.FIELDS => buildingsOf(BUILD_KIND.MARKET, BUILD_KIND.MINE, BUILD_KIND.FARM, BUILD_KIND.HOUSES),
+        TUTO.FIELDS =>
+            [.. buildingsOf(BUILD_KIND.MARKET, BUILD_KIND.MINE, BUILD_KIND.FARM, BUILD_KIND.HOUSES), .. mainHero.Buttons.Where(button => button.Active)],
         TUTO.LEVY => [top["Levy"], top["Sent"]],
         TUTO.FAREWELL =>
             [.. buildingsOf(BUILD_KIND.CASTLE, BUILD_KIND.TRAINING_GROUND, BUILD_KIND.TAVERN), panelMain["PanelLeft/BtnExit"]],
@@ -96,7 +99,8 @@ public sealed partial class land
 
     private void clickBtnCloseTutorial()
     {
-        (panelTutorial.Active, heroCorner.Active) = (false, true);
+        // The map stays where the player saw it, so that a click aimed while she spoke lands where it was aimed.
+        (panelTutorial.Active, mainHero.Panel.Active) = (false, mainHero.IsShown);
         setState(SCENE_STATE.MAIN);
         if (Tutorial.step is TUTO.WELCOME or TUTO.FIELDS or TUTO.LEVY or TUTO.FAREWELL)
         {
@@ -105,12 +109,6 @@ public sealed partial class land
         }
 
         tutoCorrect = false;
-
-        // The building may be off the screen or behind the main hero.
-        if (panelTutoGuide1.ArrowOf(Tutorial.step) is { } arrow)
-        {
-            moveLandCam(arrow);
-        }
     }
 
     /// <summary>For a player who acts while the advisor is still speaking.</summary>
