@@ -86,7 +86,7 @@ public sealed class DisplayList
         }
 
         var matrix = node.LocalMatrix * parentMatrix;
-        var placed = new Placement(node, Project(matrix), parent.Clip, parent.Alpha * node.Alpha)
+        var placed = new Placement(node, Project(matrix), parent.Clip, node.Eclipsed ? 0 : parent.Alpha * node.Alpha)
         {
             Shading = node.Shading == Shading.Normal ? parent.Shading : node.Shading,
             Order = (parent.Order.Layer + node.Layer, depthFixed ? parent.Order.Nearness : -matrix.M43, items.Count),
