@@ -10,7 +10,10 @@ public sealed partial class Journey
     {
         AssertCanTap(path);
         var (placed, shown) = (Placed(path), new DisplayList().Build(Stage.Scene));
-        var blocked = FacePoints(placed).Select(point => (Point: point, Hit: shown.HitTest(point))).Where(at => !Reaches(placed.Node, at.Hit)).ToArray();
+        // A place on the map passes under the bars as the map moves, so there only another place may not take the click.
+        var onMap = placed.Node.SelfAndAncestors().Last() == Stage.Scene.World;
+        var blocked = FacePoints(placed).Select(point => (Point: point, Hit: shown.HitTest(point)))
+            .Where(at => !Reaches(placed.Node, at.Hit) && !(onMap && at.Hit?.SelfAndAncestors().Last() == Stage.Scene.Canvas)).ToArray();
         Assert.True(blocked.Length == 0, string.Concat(blocked.Take(1).Select(at =>
             $"\"{path}\" is covered at ({at.Point.X:0}, {at.Point.Y:0}) of its face by \"{at.Hit?.ToString() ?? "nothing"}\". {Describe()}")));
         return TapAt(CentreOf(path));

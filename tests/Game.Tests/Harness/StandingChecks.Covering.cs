@@ -7,9 +7,9 @@ namespace Runemarch.Game.Tests.Harness;
 // least four fifths opaque there, drawn later and not part of its own widget: a picture by its own pixels, a plain fill by
 // its colour, a text by its letters. So a frame's open middle, a soft glow, a row's dimming shade and a faded tag do not.
 //
-// A screen-wide shade, such as a popup's dimmer or a loading panel, is meant to cover the view beneath it: only what lies
-// above the topmost one is held to this. But a box that stands over the view, such as another popup or the advisor's, must
-// not show beside or through the one opened over it.
+// A screen-wide shade, such as a popup's dimmer, a loading panel or the shade under a duel (which leaves the top bar
+// clear), is meant to cover the view beneath it: only what lies above the topmost one is held to this. But a box that
+// stands over the view, such as another popup or the advisor's, must not show beside or through the one opened over it.
 internal static partial class StandingChecks
 {
     private const float Opaque = 0.8f;
@@ -63,7 +63,7 @@ internal static partial class StandingChecks
 
     private static bool IsVeil(Placement item) =>
         item is { Alpha: > 0, Node: Image { Sprite: var sprite, Color.A: > 0 } } && sprite == Sprite.Blank
-        && item.Bounds.Width >= Screen.Width - 1 && item.Bounds.Height >= Screen.Height - 1;
+        && item.Bounds.Width >= Screen.Width - 1 && item.Bounds.Height >= Screen.Height * 0.75f;
 
     private static Node? OverlayOf(Node node) => node.SelfAndAncestors().FirstOrDefault(Overlays.IsOverlay);
 
