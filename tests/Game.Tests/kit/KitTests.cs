@@ -35,6 +35,29 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void A_popup_hides_the_popup_and_the_advisors_words_that_it_is_opened_over()
+    {
+        using var game = Journey.Idle();
+        var canvas = game.Stage.Scene.Canvas;
+        var advisor = canvas.Add(new AdvisorPanel(() => { }));
+        advisor.Open(TUTO.WORLD);
+        var lower = canvas.Add(new MessagePopup("Lower", () => { }));
+        var upper = canvas.Add(new QuestionPopup("Upper", () => { }, () => { }));
+        lower.Open(getText(ENUM_UI.NOTICE), getText(ENUM_POPUP1.NOWWORKING));
+        upper.Open(getText(ENUM_UI.NOTICE), getText(ENUM_POPUP2.EXIT));
+
+        // Each step also fails on a box that shows beside the popup opened over it.
+        game.Settle();
+        Assert.Equal((true, true, false), (advisor.Eclipsed, lower.Eclipsed, upper.Eclipsed));
+        upper.Active = false;
+        game.Settle();
+        Assert.Equal((true, false), (advisor.Eclipsed, lower.Eclipsed));
+        lower.Active = false;
+        game.Settle().See("PanelTutorial/Talk/Text");
+        Assert.False(advisor.Eclipsed);
+    }
+
+    [Fact]
     public void A_waiting_box_over_a_popup_hides_the_popups_words()
     {
         using var game = Journey.Idle().Enter("gallery", new Gallery());
