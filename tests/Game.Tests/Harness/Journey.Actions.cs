@@ -15,7 +15,7 @@ public sealed partial class Journey
         var blocked = FacePoints(placed).Select(point => (Point: point, Hit: shown.HitTest(point)))
             .Where(at => !Reaches(placed.Node, at.Hit) && !(onMap && at.Hit?.SelfAndAncestors().Last() == Stage.Scene.Canvas)).ToArray();
         Assert.True(blocked.Length == 0, string.Concat(blocked.Take(1).Select(at =>
-            $"\"{path}\" is covered at ({at.Point.X:0}, {at.Point.Y:0}) of its face by \"{at.Hit?.ToString() ?? "nothing"}\". {Describe()}")));
+            $"In {Stage.SceneName}, in {Fonts.Language}: \"{path}\" is covered at ({at.Point.X:0}, {at.Point.Y:0}) of its face by \"{at.Hit?.ToString() ?? "nothing"}\". {Describe()}")));
         return TapAt(CentreOf(path));
     }
 
