@@ -133,6 +133,38 @@ public sealed class KitTests
     }
 
     [Theory]
+    [InlineData(200, 1f, true)] // half of the words under an opaque box
+    [InlineData(200, 0.5f, false)] // under a shade they still read
+    [InlineData(0, 1f, false)] // wholly hidden, they are not seen at all
+    public void Every_journey_fails_on_words_that_an_opaque_box_covers_in_part(float boxX, float opacity, bool fails)
+    {
+        using var game = Journey.Idle();
+        var canvas = game.Stage.Scene.Canvas;
+        canvas.Add(Text("Words").Set(label => label.Text = "Larkhold stands").At(0, 200, 400, 60));
+        canvas.Add(Plain("Box", Palette.Well.WithAlpha(opacity)).At(boxX, 200, boxX == 0 ? 480 : 300, 120));
+
+        var failure = Record.Exception(() => game.Check());
+        Assert.Equal(fails, failure?.Message.Contains("\"Words\" is covered by \"Box\"") == true);
+        Assert.Equal(fails, failure is not null);
+    }
+
+    [Fact]
+    public void A_tap_fails_on_a_button_covered_anywhere_over_its_face()
+    {
+        using var game = Journey.Idle();
+        var canvas = game.Stage.Scene.Canvas;
+        var clicks = 0;
+        canvas.Add(TextButton("Btn", ENUM_UI.CONFIRM, () => clicks++).At(0, -200, 300, 80));
+        game.Tap("Btn");
+        canvas.Add(Plain("Plate", Palette.Well).Blocking().At(160, -200, 120, 120));
+
+        Assert.True(game.CanTap("Btn"));
+        var failure = Assert.ThrowsAny<Exception>(() => game.Tap("Btn"));
+        Assert.Contains("of its face by \"Plate\"", failure.Message);
+        Assert.Equal(1, clicks);
+    }
+
+    [Theory]
     [InlineData(600, new[] { 1f, 1, 2 }, new[] { 50f, 50, 50 }, new[] { 150f, 150, 300 })]
     [InlineData(600, new[] { 1f, 1, 2 }, new[] { 250f, 50, 50 }, new[] { 250f, 116.67f, 233.33f })]
     [InlineData(600, new[] { 1f, 1, 2 }, new[] { 250f, 200, 50 }, new[] { 250f, 200, 150 })]
