@@ -5,10 +5,10 @@ public sealed partial class make
 {
     // The effect keeps clear of the card's border on every side, in three lines if it needs them.
     private static Node skillCard(float width) => Row(width, 160, checkObj.makeGetSkill).With(
-        Picture("ImgIcon").At(44 - width / 2, 40, 64, 64),
-        Text("Name").Bold().Left().At(36, 56, width - 104, 36),
-        Note("Type", 22).Left().At(36, 25, width - 104, 28),
-        Text("Effect", 22).Left().At(0, -32, width - 44, 84));
+        Picture("ImgIcon").At(44 - width / 2, 42, 64, 64),
+        Text("Name").Bold().Left().At(36, 58, width - 104, 36),
+        Note("Type", 22).Left().At(36, 28, width - 104, 28),
+        Text("Effect", 22).Left().At(0, -30, width - 44, 84));
 
     private static Node traitCard(float width) => Row(width, 116, checkObj.makeGetTrait).With(
         Icon("Mark", "sparkle", 40).At(36 - width / 2, 26),
