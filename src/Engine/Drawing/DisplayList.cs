@@ -26,7 +26,7 @@ public readonly record struct Placement(Node Node, SKMatrix Matrix, SKRect Clip,
     public static Placement Of(Node node, Camera? seenBy)
     {
         var (matrix, clip, alpha) = Through(node.Parent, seenBy);
-        return new Placement(node, DisplayList.Project(node.LocalMatrix * matrix, seenBy), clip, alpha * node.Alpha);
+        return new Placement(node, DisplayList.Project(node.LocalMatrix * matrix, seenBy), clip, node.Eclipsed ? 0 : alpha * node.Alpha);
     }
 
     /// <summary>The point of the node's rectangle under a canvas point, if there is one.</summary>
@@ -49,7 +49,7 @@ public readonly record struct Placement(Node Node, SKMatrix Matrix, SKRect Clip,
         var (matrix, clip, alpha) = Through(parent.Parent, seenBy);
         matrix = parent.LocalMatrix * matrix;
         clip = parent.Clips ? SKRect.Intersect(clip, DisplayList.Project(matrix, seenBy).MapRect(parent.Box)) : clip;
-        return (matrix, clip, alpha * parent.Alpha);
+        return (matrix, clip, parent.Eclipsed ? 0 : alpha * parent.Alpha);
     }
 }
 
@@ -110,7 +110,7 @@ public sealed class DisplayList
         }
 
         var matrix = node.LocalMatrix * parentMatrix;
-        var placed = new Placement(node, Project(matrix, camera), parent.Clip, parent.Alpha * node.Alpha)
+        var placed = new Placement(node, Project(matrix, camera), parent.Clip, node.Eclipsed ? 0 : parent.Alpha * node.Alpha)
         {
             Shading = node.Shading == Shading.Normal ? parent.Shading : node.Shading,
             Order = (parent.Order.Layer + node.Layer, depthFixed ? parent.Order.Nearness : -matrix.M43, items.Count),

@@ -38,6 +38,12 @@ public partial class Node
     /// <summary>Opacity of the whole subtree.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>
+    /// Draws nothing of the subtree while something opened over it hides it, leaving its own <see cref="Alpha"/>, which may
+    /// be fading, alone. It still takes the pointer.
+    /// </summary>
+    public bool Eclipsed { get; set; }
+
     /// <summary>Cuts the subtree off at this rectangle, for drawing and for the pointer.</summary>
     public bool Clips { get; set; }
 

@@ -5,6 +5,7 @@ public sealed class TextLayout
 {
     private const float LineSpacing = 1.3f;
     private const float BaselineBelowMiddle = 0.37f;
+    private const float CapHeight = 0.7f;
 
     // The widest box, in letters of the font size, that holds a label rather than a description.
     private const float LabelWidth = 15;
@@ -59,6 +60,12 @@ public sealed class TextLayout
 
     internal (SKTextBlob Blob, Color? Color)[] Runs => field ??= BuildRuns();
 
+    /// <summary>Where each line's letters stand, from their baseline to about the top of a capital, around the box's middle with y up.</summary>
+    public IEnumerable<SKRect> InkLines => lines
+        .Select((line, i) => (line, Baseline: BaselineOf(i)))
+        .Where(item => WidthOf(item.line) > 0)
+        .Select(item => new SKRect(LeftOf(item.line), -item.Baseline, LeftOf(item.line) + WidthOf(item.line), FontSize * CapHeight - item.Baseline));
+
     /// <summary>Where a UTF-16 index lies in a text of one line.</summary>
     internal float XOf(int index) =>
         LeftOf(lines[0]) + WidthOf(..Request.Text[..Math.Min(index, Request.Text.Length)].EnumerateRunes().Count(rune => rune.Value != Markup.PhraseMark));
@@ -96,10 +103,14 @@ public sealed class TextLayout
         _ => -WidthOf(line) / 2,
     };
 
+    // With y down from the box's middle, as the letters are drawn.
+    private float BaselineOf(int line) =>
+        -(Request.Style.FromTop ? Request.Box.Y : Height) / 2 + FontSize * (0.5f + BaselineBelowMiddle + line * LineSpacing);
+
     private (SKTextBlob, Color?)[] BuildRuns()
     {
         List<(Letter Letter, SKPoint Point)> placed = [];
-        var y = -(Request.Style.FromTop ? Request.Box.Y : Height) / 2 + FontSize * (0.5f + BaselineBelowMiddle);
+        var y = BaselineOf(0);
         foreach (var line in lines)
         {
             var x = LeftOf(line);

@@ -129,7 +129,7 @@ public sealed partial class battle
     }
 
     private void playDuelEffect(int slot, Side side) =>
-        DestroyAfter(panelHeroFight.Add(new DuelEffect(heroEffects[slot], side)), effectSeconds);
+        DestroyAfter(blockOf(side.other).burst(new DuelEffect(heroEffects[slot], side)), effectSeconds);
 
     private DUEL_STEP takeHit(Strike strike)
     {

@@ -32,7 +32,8 @@ public sealed partial class battle
             .With(Side.Both.Select(side => Group($"Panel{side.blockName}Img").At(cutInPanelX * side.forward, 0)))
             .With(topBar = new TopBar(clickBtnExit, ENUM_UI.BATTLE, showsWealth: false).With(
                 Icon("Emblem", "swords", 60).At(-824, 4).Hidden(),
-                barButton("BtnAuto", "auto", ENUM_UI.BATTLEAUTO, clickBtnAuto, 0, Tone.Ember).With(Icon("Use", "check", 44).At(96, 0)),
+                barButton("BtnAuto", "auto", ENUM_UI.BATTLEAUTO, clickBtnAuto, 0, Tone.Ember)
+                    .Set(button => button["Text"].At(-6, 0, 136, 48)).With(Icon("Use", "check", 44).At(96, 0)),
                 barButton("BtnSpeed", "speed", null, clickBtnSpeed, 2),
                 barButton("BtnSkill", "sparkle", null, clickBtnSkill, 1),
                 barButton("BtnUi", "panels", null, clickBtnUI, 0))),

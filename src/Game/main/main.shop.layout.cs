@@ -15,7 +15,8 @@ public sealed partial class main
             Chrome("Plate", "button_ember").At(192, -52, 184, 68),
             Picture("Image").At(136, -52, 48, 48),
             Text("TextPrice", 30).Bold().At(214, -52, 108, 44)),
-        NoMark().Blocking().With(Icon("Lock", "lock", 88)));
+        // The lock lies on the gift, leaving the row's words to be read.
+        NoMark().Blocking().With(Icon("Lock", "lock", 88).At(-204, 0)));
 
     private Popup shopLayout() => panelShop = new Popup("PanelShop", 1568, 864, ENUM_UI.SHOP).With(
         Group("Side").At(-624, 0).With(Enumerable.Range(0, shopPages).Select(page =>

@@ -27,7 +27,8 @@ public sealed partial class main
                 TutorialPointers.Arrow(TUTO.ENTER_HOME, nodePlaces[homeWorld].x + 96, nodePlaces[homeWorld].y, turn: -90)));
 
     private static Node nodeLayout(int world, float tagDrop) =>
-        Group($"Land_{world}").Sized(216, 2 * tagDrop + 48).Hidden().Clicked(checkObj.mainSelectLand).With(
+        // Narrow enough that no two nodes' areas meet, so that a click on one never opens its neighbour.
+        Group($"Land_{world}").Sized(208, 2 * tagDrop + 48).Hidden().Clicked(checkObj.mainSelectLand).With(
             Picture("Img").Sized(240, 220).With(Picture("No").Fill()),
             Group("Boss").At(0, -tagDrop - 38).With(Tag("Cnt").Sized(152, 36).Set(smallPrint)),
             Tag("pTime").At(0, -tagDrop - 38, 224, 36).Set(smallPrint),

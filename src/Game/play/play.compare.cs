@@ -71,7 +71,8 @@ public sealed partial class play
 
     private void showMyCorpsUnit(Node block, stf.corps? mine, stf.corps? enemy)
     {
-        var fault = mine is null ? null : faultOf(mine);
+        // A corps that is away is no more fit to fight here than one without soldiers, and the list beside says so too.
+        var fault = mine is null ? null : faultOf(mine) ?? (isAtHand(mine) ? null : ENUM_UI.NOREADYCORPS);
         showBlock(block, mine is not null, selCorps == -1 ? ENUM_UI.PLAYNO4 : fault);
         if (mine is not null && fault is null)
         {

@@ -5,19 +5,45 @@ public sealed partial class Journey
 {
     private const int DragSteps = 8;
 
-    /// <summary>Clicks a node's centre through the hit test, so a covered or off-screen button fails.</summary>
+    /// <summary>Clicks a node's centre through the hit test. A button covered anywhere over its face, or off the screen, fails.</summary>
     public Journey Tap(string path)
     {
         AssertCanTap(path);
+        var (placed, shown) = (Placed(path), new DisplayList().Build(Stage.Scene));
+        // A place on the map passes under the bars as the map moves, so there only another place may not take the click.
+        var onMap = placed.Node.SelfAndAncestors().Last() == Stage.Scene.World;
+        var blocked = FacePoints(placed).Select(point => (Point: point, Hit: shown.HitTest(point)))
+            .Where(at => !Reaches(placed.Node, at.Hit) && !(onMap && at.Hit?.SelfAndAncestors().Last() == Stage.Scene.Canvas)).ToArray();
+        Assert.True(blocked.Length == 0, string.Concat(blocked.Take(1).Select(at =>
+            $"In {Stage.SceneName}, in {Fonts.Language}: \"{path}\" is covered at ({at.Point.X:0}, {at.Point.Y:0}) of its face by \"{at.Hit?.ToString() ?? "nothing"}\". {Describe()}")));
         return TapAt(CentreOf(path));
     }
 
     /// <summary>Whether a click on the node's centre would reach it, or a part of it that answers clicks.</summary>
-    public bool CanTap(string path)
+    public bool CanTap(string path) => Reaches(Placed(path).Node, NodeAt(CentreOf(path)));
+
+    // The node itself, or a part of it that answers clicks.
+    private static bool Reaches(Node node, Node? hit)
     {
-        var (node, hit) = (Placed(path).Node, NodeAt(CentreOf(path)));
         var answers = (hit?.OnClick ?? hit?.OnPointerUp) is not null;
         return hit == node || (answers && hit!.SelfAndAncestors().Contains(node));
+    }
+
+    /// <summary>
+    /// The corners a little inside the edge, the middles of the edges and the centre, where the node shows: on the screen,
+    /// inside its list, and for a picture where its own pixels are.
+    /// </summary>
+    private static Vector2[] FacePoints(Placement placed)
+    {
+        var half = placed.Node.Size / 2 - Vector2.Min(new Vector2(6), placed.Node.Size * 0.15f);
+        return [.. from x in new[] { -1, 0, 1 }
+                   from y in new[] { -1, 0, 1 }
+                   let local = new Vector2(x * half.X, y * half.Y)
+                   let point = (Vector2)placed.Matrix.MapPoint(local.X, local.Y)
+                   where placed.Clip.Contains(point.X, point.Y) && Math.Abs(point.X) < Screen.Width / 2f && Math.Abs(point.Y) < Screen.Height / 2f
+                   where placed.Node is not Image { Sprite: { } sprite } image || sprite == Sprite.Blank
+                       || StandingChecks.PictureAlpha(image, sprite, local) >= 0.5f
+                   select point];
     }
 
     public Journey TapAt(Vector2 point) => Do(new InputEvent.Move(point), new InputEvent.Down(point), new InputEvent.Up(point));

@@ -40,6 +40,29 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void A_popup_hides_the_popup_and_the_advisors_words_that_it_is_opened_over()
+    {
+        using var game = Journey.Idle();
+        var canvas = game.Stage.Scene.Canvas;
+        var advisor = canvas.Add(new AdvisorPanel(() => { }));
+        advisor.Open(TUTO.WORLD);
+        var lower = canvas.Add(new MessagePopup("Lower", () => { }));
+        var upper = canvas.Add(new QuestionPopup("Upper", () => { }, () => { }));
+        lower.Open(getText(ENUM_UI.NOTICE), getText(ENUM_POPUP1.NOWWORKING));
+        upper.Open(getText(ENUM_UI.NOTICE), getText(ENUM_POPUP2.EXIT));
+
+        // Each step also fails on a box that shows beside the popup opened over it.
+        game.Settle();
+        Assert.Equal((true, true, false), (advisor.Eclipsed, lower.Eclipsed, upper.Eclipsed));
+        upper.Active = false;
+        game.Settle();
+        Assert.Equal((true, false), (advisor.Eclipsed, lower.Eclipsed));
+        lower.Active = false;
+        game.Settle().See("PanelTutorial/Talk/Text");
+        Assert.False(advisor.Eclipsed);
+    }
+
+    [Fact]
     public void A_waiting_box_over_a_popup_hides_the_popups_words()
     {
         using var game = Journey.Idle().Enter("gallery", new Gallery());
@@ -112,6 +135,38 @@ public sealed class KitTests
         Assert.Contains("In gallery, in en:", failure.Message);
         Assert.Contains($"\"Cramped\" {fault}", failure.Message);
         Assert.Contains($": \"{text}\"", failure.Message);
+    }
+
+    [Theory]
+    [InlineData(200, 1f, true)] // half of the words under an opaque box
+    [InlineData(200, 0.5f, false)] // under a shade they still read
+    [InlineData(0, 1f, false)] // wholly hidden, they are not seen at all
+    public void Every_journey_fails_on_words_that_an_opaque_box_covers_in_part(float boxX, float opacity, bool fails)
+    {
+        using var game = Journey.Idle();
+        var canvas = game.Stage.Scene.Canvas;
+        canvas.Add(Text("Words").Set(label => label.Text = "Larkhold stands").At(0, 200, 400, 60));
+        canvas.Add(Plain("Box", Palette.Well.WithAlpha(opacity)).At(boxX, 200, boxX == 0 ? 480 : 300, 120));
+
+        var failure = Record.Exception(() => game.Check());
+        Assert.Equal(fails, failure?.Message.Contains("\"Words\" is covered by \"Box\"") == true);
+        Assert.Equal(fails, failure is not null);
+    }
+
+    [Fact]
+    public void A_tap_fails_on_a_button_covered_anywhere_over_its_face()
+    {
+        using var game = Journey.Idle();
+        var canvas = game.Stage.Scene.Canvas;
+        var clicks = 0;
+        canvas.Add(TextButton("Btn", ENUM_UI.CONFIRM, () => clicks++).At(0, -200, 300, 80));
+        game.Tap("Btn");
+        canvas.Add(Plain("Plate", Palette.Well).Blocking().At(160, -200, 120, 120));
+
+        Assert.True(game.CanTap("Btn"));
+        var failure = Assert.ThrowsAny<Exception>(() => game.Tap("Btn"));
+        Assert.Contains("of its face by \"Plate\"", failure.Message);
+        Assert.Equal(1, clicks);
     }
 
     [Theory]

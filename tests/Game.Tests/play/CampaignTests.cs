@@ -34,7 +34,8 @@ public sealed class CampaignTests
 
         game.Tap("BtnOk").SeeScene(Scenes.Main).Wait(1).See("Top/Food/Text", food).Shot("hub-marching");
         var march = game.Account.Marches.Single();
-        game.Tap("Land_1").SeeNo($"corps_{march.CorpsId}").See("CorpsView/No").See("BtnOk/No").Shot("sortie-away").Back().Wait(1);
+        game.Tap("Land_1").SeeNo($"corps_{march.CorpsId}").See("CorpsView/No").See("BtnOk/No")
+            .See("My/TextNo", getText(ENUM_UI.NOREADYCORPS)).SeeNo("My/UnitView").Shot("sortie-away").Back().Wait(1);
 
         game.Tap($"Corps_{march.Id}/Touch").See("BtnBattle/No").Tap("BtnReturn");
         Assert.Equal($"1223_play_pvp_return bIdx={march.Id}", game.LastOrder);

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Runemarch.Game.core.globalScp;
 using Talk = Runemarch.Game.talk.talk;
 
@@ -51,6 +52,12 @@ public sealed class OpeningTests
         using var game = Steps.Guest(scenario: 3, language).Tap("BtnStart");
         game.ReadUntil(() => game.Shows("Closing")).ShotIn(language, "talk-end").Tap("Closing/Next")
             .SeeScene(Scenes.Make).ShotIn(language, "make-avatar");
+        foreach (var card in game.Rows("SkillView"))
+        {
+            var (frame, effect) = (game.Showing().Single(item => item.Node.Name == card), game.Showing().Single(item => item.Node.Path.EndsWith($"{card}/Effect")));
+            Assert.All(game.Node<Label>($"{card}/Effect").Layout.InkLines, line =>
+                Assert.True(SKRect.Inflate(frame.Bounds, -18, -10).Contains(effect.Matrix.MapRect(line)), $"{card}'s effect runs onto its border"));
+        }
 
         game.Tap("BtnAvatar").Yes().ShotIn(language, "make-appearances").Tap("avatar_96");
         Assert.Equal("0151_make_change_avatar hIdx=96", game.Wire.Last.ToString());

@@ -21,6 +21,8 @@ internal sealed class DuelBlock : Node
         this.side = side;
         pictures = [picture("Img1"), picture("Img2")];
         this.With(pictures).With(
+            // Over the hero, under the name plate, so that a strike never hides whose health drains.
+            Group("Strikes").At(restX * side.forward, 0),
             Plate("Plate").At(-316 * side.forward, 120, 340, 116),
             skPanel.At(210 * side.forward, -184),
             Bubble("Talk").At(0, -456, 760, 132).Spoken(),
@@ -34,6 +36,9 @@ internal sealed class DuelBlock : Node
     }
 
     public SkillPanel skPanel { get; } = new();
+
+    /// <summary>Shows a strike's effect, laid out from the middle of the duel, over this hero.</summary>
+    public Node burst(Node effect) => this["Strikes"].Add(effect);
 
     /// <summary>Puts a hero in the block, out of sight and with nothing to say.</summary>
     public void open(stf.hero? entering)

@@ -24,7 +24,7 @@ public sealed partial class MainHero
         Panel = Group("PanelRight").At(eRightPosX, 0).With(
             cha = Group("Cha").At(FigureX - eRightPosX, -344, 360, 960).Scaled(FigureScale)
                 .With(new Image("Img")).Set(takeTapsAndSwipes),
-            bubble = Bubble("Talk").At(FigureX - eRightPosX - 52, 136, 480, 176).Hidden()
+            bubble = Bubble("Talk").At(FigureX - eRightPosX - 52, 136, 480, 176).Hidden().Floating()
                 .With(Chrome("Tail", "bubble_tail").At(-64, -108)));
         Buttons =
         [

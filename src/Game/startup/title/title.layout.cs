@@ -41,11 +41,12 @@ public sealed partial class title
             Note("TextVer", 22).Right().At(868, -512, 128, 48)),
 
         // The news does not dim the screen: the language picker and the start button stay in reach.
-        panelNotice = Panel("PanelNotice").At(0, -64, 1000, 392).Hidden().With(
-            Heading("Header").Saying(ENUM_UI.NOTICE2).At(0, 140, 720, 56),
-            Rule().At(0, 100, 640, 8),
-            Text("Text").At(0, 0, 920, 176),
-            TextButton("Button", ENUM_UI.CONFIRM, clickBtnNotice).At(0, -132, 240, 68)),
+        // It stands between the logo's name and the start button, clear of both.
+        panelNotice = Panel("PanelNotice").At(0, -100, 1000, 340).Hidden().Floating().With(
+            Heading("Header").Saying(ENUM_UI.NOTICE2).At(0, 118, 720, 56),
+            Rule().At(0, 82, 640, 8),
+            Text("Text").At(0, -8, 920, 176),
+            TextButton("Button", ENUM_UI.CONFIRM, clickBtnNotice).At(0, -116, 240, 68)),
         panelPlayform = new Popup("PanelPlatform", 720, 600, ENUM_UI.PLATFORMCHANGE).With(
             Group("Buttons").At(0, -24).With(
                 platformButton("BtnGPGS", "crown", ENUM_UI.GBTNTEXT, clickBtnGPGS, Tone.Royal).At(0, 140)

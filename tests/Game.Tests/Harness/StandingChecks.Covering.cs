@@ -1,0 +1,217 @@
+using Runemarch.Game.kit;
+using SkiaSharp;
+
+namespace Runemarch.Game.Tests.Harness;
+
+// Nothing may lie over a shown label's letters or a live button's face. What counts as lying over it is what paints at
+// least four fifths opaque there, drawn later and not part of its own widget: a picture by its own pixels, a plain fill by
+// its colour, a text by its letters. So a frame's open middle, a soft glow, a row's dimming shade and a faded tag do not.
+//
+// A screen-wide shade, such as a popup's dimmer, a loading panel or the shade under a duel (which leaves the top bar
+// clear), is meant to cover the view beneath it: only what lies above the topmost one is held to this. But a box that
+// stands over the view, such as another popup or the advisor's, must not show beside or through the one opened over it.
+internal static partial class StandingChecks
+{
+    private const float Opaque = 0.8f;
+    private const float Shown = 0.5f;
+
+    // A sample every so many canvas pixels, as many as a text's height or a button's face calls for.
+    private const float Spacing = 6;
+
+    private static readonly Dictionary<string, (byte[] Alpha, int Width, int Height)?> pictures = [];
+
+    public static IEnumerable<string> CoveringIn(IReadOnlyList<Placement> shown)
+    {
+        var veil = LastIndex(shown, IsVeil);
+        var opened = veil >= 0 && Overlays.Hides(shown[veil].Node) ? shown[veil].Node : null;
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var item = shown[i];
+            if (SamplesOf(item) is not { Length: > 0 } samples)
+            {
+                continue;
+            }
+
+            if (i > veil)
+            {
+                // What is wholly hidden, as by a panel drawn over the whole view, is not seen at all.
+                if (CoverOf(shown, i, samples) is { } cover && samples.Any(point => !IsHidden(shown, i, point)))
+                {
+                    yield return $"\"{item.Node.Path}\" is covered by \"{cover.Path}\"";
+                }
+            }
+            else if (opened is not null && OverlayOf(item.Node) is { } box && !opened.SelfAndAncestors().Contains(box)
+                && samples.Any(point => !IsHidden(shown, i, point)))
+            {
+                yield return $"\"{item.Node.Path}\" shows beside \"{opened.Path}\", which is opened over it";
+            }
+        }
+    }
+
+    private static int LastIndex(IReadOnlyList<Placement> shown, Func<Placement, bool> match)
+    {
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            if (match(shown[i]))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static bool IsVeil(Placement item) =>
+        item is { Alpha: > 0, Node: Image { Sprite: var sprite, Color.A: > 0 } } && sprite == Sprite.Blank
+        && item.Bounds.Width >= Screen.Width - 1 && item.Bounds.Height >= Screen.Height * 0.75f;
+
+    private static Node? OverlayOf(Node node) => node.SelfAndAncestors().FirstOrDefault(Overlays.IsOverlay);
+
+    /// <summary>Canvas points over a shown label's letters or a live button's face, where it is not clipped away.</summary>
+    private static Vector2[]? SamplesOf(Placement item)
+    {
+        IEnumerable<SKRect> parts = item.Node switch
+        {
+            Label { Text.Length: > 0 } label when item.Alpha * label.Color.A >= Shown => label.Layout.InkLines,
+            Button { Enabled: true, Sprite: not null } button when item.Alpha >= Shown && (button.OnClick ?? button.OnPointerUp) is not null =>
+                [SKRect.Create(-button.Width * 0.42f, -button.Height * 0.42f, button.Width * 0.84f, button.Height * 0.84f)],
+            _ => [],
+        };
+        return [.. from part in parts
+                   let columns = Math.Clamp((int)(part.Width / Spacing), 2, 40)
+                   let rows = Math.Clamp((int)(part.Height / Spacing), 2, 8)
+                   from column in Enumerable.Range(0, columns)
+                   from row in Enumerable.Range(0, rows)
+                   let local = new SKPoint(part.Left + part.Width * (column + 0.5f) / columns, part.Top + part.Height * (row + 0.5f) / rows)
+                   let point = (Vector2)item.Matrix.MapPoint(local)
+                   where item.Clip.Contains(point.X, point.Y) && Math.Abs(point.X) < Screen.Width / 2f && Math.Abs(point.Y) < Screen.Height / 2f
+                   select point];
+    }
+
+    /// <summary>The node that lies over most of the samples, if any does.</summary>
+    private static Node? CoverOf(IReadOnlyList<Placement> shown, int index, Vector2[] samples)
+    {
+        var node = shown[index].Node;
+        var reach = Reach(samples);
+        return Enumerable.Range(index + 1, shown.Count - index - 1)
+            .Select(i => shown[i])
+            .Where(cover => cover.Alpha >= Opaque && cover.Bounds.IntersectsWith(reach) && !IsOwn(node, cover.Node))
+            .Select(cover => (cover.Node, Count: samples.Count(point => OpacityAt(cover, point) >= Opaque)))
+            .Where(found => found.Count > 0)
+            .OrderByDescending(found => found.Count)
+            .FirstOrDefault().Node;
+    }
+
+    private static bool IsHidden(IReadOnlyList<Placement> shown, int index, Vector2 point)
+    {
+        for (var i = index + 1; i < shown.Count; i++)
+        {
+            // A popup's dimmer or a loading panel's ground lets what it dims show through, unless it is wholly opaque.
+            if (shown[i].Alpha >= Opaque && !IsOwn(shown[index].Node, shown[i].Node) && OpacityAt(shown[i], point) is var opacity && opacity >= (IsVeil(shown[i]) ? 0.99f : Opaque))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static SKRect Reach(Vector2[] points) => new(
+        points.Min(point => point.X), points.Min(point => point.Y), points.Max(point => point.X), points.Max(point => point.Y));
+
+    // A label's own widget is what holds it or what it holds. A button's also takes in what stands beside it in its parent,
+    // such as a row's words and icons, unless that would take the click from it.
+    private static bool IsOwn(Node node, Node cover) =>
+        node.SelfAndAncestors().Contains(cover) || cover.SelfAndAncestors().Contains(node)
+        || (node is Button && node.Parent is { } parent && cover.SelfAndAncestors().Contains(parent) && !cover.TakesPointer);
+
+    private static float OpacityAt(Placement cover, Vector2 point)
+    {
+        if (cover.Hit(point) is not { } local)
+        {
+            return 0;
+        }
+
+        var paint = cover.Node switch
+        {
+            Image { Sprite: { } sprite } image when sprite == Sprite.Blank => image.Color.A,
+            Image { Sprite: { } sprite } image => image.Color.A * PictureAlpha(image, sprite, local),
+            Label { Text.Length: > 0 } label when label.Layout.InkLines.Any(line => line.Contains(local.X, local.Y)) => label.Color.A,
+            _ => 0,
+        };
+        return paint * cover.Alpha;
+    }
+
+    /// <summary>The picture's own opacity under a point of the image's rectangle, as the image draws it.</summary>
+    internal static float PictureAlpha(Image image, Sprite sprite, Vector2 local)
+    {
+        var (width, height) = (image.Width, image.Height);
+        var (x, y) = (local.X + width / 2, height / 2 - local.Y);
+        var (u, v) = image.Fit switch
+        {
+            ImageFit.Contain => Math.Min(width / sprite.Width, height / sprite.Height) is var scale
+                ? ((x - width / 2) / scale + sprite.Width / 2, (y - height / 2) / scale + sprite.Height / 2) : default,
+            ImageFit.Cover => Math.Max(width / sprite.Width, height / sprite.Height) is var scale
+                ? ((x - width / 2) / scale + sprite.Width / 2, (y - height / 2) / scale + sprite.Height / 2) : default,
+            _ when sprite.Border is { } border => Sliced(border),
+            _ => (x / width * sprite.Width, y / height * sprite.Height),
+        };
+        if (u < 0 || v < 0 || u >= sprite.Width || v >= sprite.Height || Pixels(sprite) is not var (alpha, columns, rows))
+        {
+            return 0;
+        }
+
+        return alpha[(int)(v / sprite.Height * rows) * columns + (int)(u / sprite.Width * columns)] / 255f;
+
+        // The corners keep their size and the middle stretches, as the image draws a bordered picture.
+        (float, float) Sliced(Border border)
+        {
+            var upright = border.Top + border.Bottom;
+            var scale = Math.Min(upright == 0 ? height / sprite.Height : Math.Min(1, height / upright), width / (border.Left + border.Right));
+            return (Axis(x, width, border.Left, border.Right, sprite.Width), Axis(y, height, border.Top, border.Bottom, sprite.Height));
+
+            float Axis(float at, float size, float low, float high, float whole) =>
+                at < low * scale ? at / scale
+                : at > size - high * scale ? whole - (size - at) / scale
+                : low + (at - low * scale) / Math.Max(1, size - (low + high) * scale) * (whole - low - high);
+        }
+    }
+
+    // Each picture's opacity, decoded once and kept coarse: a few pixels either way make no difference here.
+    private static (byte[] Alpha, int Width, int Height)? Pixels(Sprite sprite)
+    {
+        lock (pictures)
+        {
+            if (!pictures.TryGetValue(sprite.Path, out var known))
+            {
+                pictures[sprite.Path] = known = Decoded(sprite);
+            }
+
+            return known;
+        }
+    }
+
+    private static (byte[] Alpha, int Width, int Height)? Decoded(Sprite sprite)
+    {
+
+        using var image = App.Assets.Textures.Decode(sprite);
+        using var pixels = image?.PeekPixels();
+        if (pixels is null)
+        {
+            return null;
+        }
+
+        var step = Math.Max(1, Math.Max(pixels.Width, pixels.Height) / 128);
+        var (columns, rows) = (pixels.Width / step, pixels.Height / step);
+        var alpha = new byte[columns * rows];
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                alpha[row * columns + column] = pixels.GetPixelColor(column * step + step / 2, row * step + step / 2).Alpha;
+            }
+        }
+
+        return (alpha, columns, rows);
+    }
+}
