@@ -10,6 +10,9 @@ namespace Runemarch.Game.Tests.Harness;
 // A screen-wide shade, such as a popup's dimmer, a loading panel or the shade under a duel (which leaves the top bar
 // clear), is meant to cover the view beneath it: only what lies above the topmost one is held to this. But a box that
 // stands over the view, such as another popup or the advisor's, must not show beside or through the one opened over it.
+//
+// The advisor is drawn at the height the game gives her and stands over the view while she speaks, as a popup would; what
+// she must keep clear of is what her line points at, which the lessons hold her to at every step.
 internal static partial class StandingChecks
 {
     private const float Opaque = 0.8f;
@@ -65,6 +68,8 @@ internal static partial class StandingChecks
         item is { Alpha: > 0, Node: Image { Sprite: var sprite, Color.A: > 0 } } && sprite == Sprite.Blank
         && item.Bounds.Width >= Screen.Width - 1 && item.Bounds.Height >= Screen.Height * 0.75f;
 
+    private static bool IsAdvisor(Node node) => node.SelfAndAncestors().Any(part => part is AdvisorPanel);
+
     private static Node? OverlayOf(Node node) => node.SelfAndAncestors().FirstOrDefault(Overlays.IsOverlay);
 
     /// <summary>Canvas points over a shown label's letters or a live button's face, where it is not clipped away.</summary>
@@ -95,7 +100,7 @@ internal static partial class StandingChecks
         var reach = Reach(samples);
         return Enumerable.Range(index + 1, shown.Count - index - 1)
             .Select(i => shown[i])
-            .Where(cover => cover.Alpha >= Opaque && cover.Bounds.IntersectsWith(reach) && !IsOwn(node, cover.Node))
+            .Where(cover => cover.Alpha >= Opaque && cover.Bounds.IntersectsWith(reach) && !IsOwn(node, cover.Node) && !IsAdvisor(cover.Node))
             .Select(cover => (cover.Node, Count: samples.Count(point => OpacityAt(cover, point) >= Opaque)))
             .Where(found => found.Count > 0)
             .OrderByDescending(found => found.Count)
