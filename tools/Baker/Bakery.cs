@@ -28,7 +28,7 @@ internal sealed class Bakery(string output, PartLibraries parts)
         InParallel(pictures.Where(picture => picture.Path.StartsWith(only, StringComparison.Ordinal)), picture =>
         {
             var svg = parts.Complete(picture).ToString(SaveOptions.DisableFormatting);
-            var digest = Oven.Digest(svg);
+            var digest = Oven.Digest(picture.Outlined ? svg + Outline.Settings : svg);
             var baked = entries.GetValueOrDefault(picture.Path);
             if (baked?.Digest != digest || picture.Outlined != (baked.Opaque is not null)
                 || !Oven.FilesOf(PlaceOf(picture.Path), picture.Strips).All(File.Exists))

@@ -16,6 +16,9 @@ internal static class Outline
     // Soft edges and shadows under this let what lies beneath show through.
     private const byte Opaque = 96;
 
+    /// <summary>Part of an outlined picture's digest, so that a change here measures every figure again.</summary>
+    public static readonly string Settings = $"outline {Bands} {Stride} {Opaque}";
+
     public static OpaqueBands Of(string[] files)
     {
         var strips = files.Select(file => SKBitmap.Decode(file) ?? throw new BakeException($"{file} cannot be read back")).ToArray();

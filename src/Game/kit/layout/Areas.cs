@@ -11,6 +11,9 @@ public static class Areas
     /// <summary>The box that a shown node fills on the screen.</summary>
     public static Area AreaOf(this Placement item) => Of(item.Bounds);
 
+    /// <summary>The box that a part of a shown node fills on the screen, the part given in the node's own units.</summary>
+    public static Area AreaOf(this Placement item, SKRect part) => Of(item.Matrix.MapRect(part));
+
     /// <summary>What the shown parts of a panel cover: each node that has a size, or else what its children cover.</summary>
     public static IEnumerable<Area> CoverOf(this Node node) =>
         !node.ActiveInTree ? []

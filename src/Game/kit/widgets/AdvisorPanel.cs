@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Runemarch.Game.kit;
 
 /// <summary>The advisor explaining a tutorial step. Only her speech box takes the pointer, and a click on it closes the panel.</summary>
@@ -143,8 +145,7 @@ public sealed class AdvisorPanel : Node
             TextAlign.Right => half.X - layout.Width,
             _ => -layout.Width / 2,
         };
-        Vector2[] corners = [new(left, -layout.Height / 2), new(left + layout.Width, layout.Height / 2)];
-        return Area.Around(corners.Select(corner => Vector3.Transform(new Vector3(corner, 0), label.WorldMatrix).AsVector2()));
+        return Placement.Of(label, null).AreaOf(new SKRect(left, -layout.Height / 2, left + layout.Width, layout.Height / 2));
     }
 
     private static TextStyle Large(TextStyle style) => style with { Size = 32 };
