@@ -46,6 +46,15 @@ public sealed partial class main
     private IEnumerable<Area> covers() =>
         [.. topBar.CoverOf(), .. panelMain["PanelLeft"].CoverOf(), .. panelMain["PanelBottom"].CoverOf(), .. mainHero.Covers()];
 
+    /// <summary>The lands' pictures, which the marches' labels and the other lands' names would rather leave in view.</summary>
+    private IEnumerable<(string, Area)> sites() =>
+        from node in worldMap.Children
+        where node.Name.StartsWith("Land_")
+        let picture = node.Get<Image>("Img")
+        where picture.ActiveInTree
+        from band in picture.Silhouette(subCamera)
+        select (node.Name, band);
+
     private static void smallPrint(Image tag) =>
         tag.Get<Caption>("Text").Styled(style => style with { Size = 22, MinSize = 16 }).Fill(16, 2);
 }

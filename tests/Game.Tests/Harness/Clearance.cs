@@ -7,7 +7,10 @@ internal static class Clearance
 {
     private static readonly string[] MapTags = ["Tag", "Cnt", "pTime", "State", "Stock", "Name", "Guide"];
 
-    /// <summary>The advisor and her words, the main hero and the bubble, the bars and menus at the screen's edges, and a land's heroes.</summary>
+    /// <summary>
+    /// The advisor and her words, the main hero and the bubble, the bars and menus at the screen's edges, a land's heroes and the
+    /// buttons of an open ring.
+    /// </summary>
     public static IEnumerable<(Node Node, Area Area)> Covers(IReadOnlyList<Placement> shown)
     {
         foreach (var item in shown)
@@ -23,7 +26,8 @@ internal static class Clearance
             else if (path.EndsWith("/PanelTutorial/Talk") || path.EndsWith("/Talk/Name") || path.EndsWith("/PanelRight/Talk")
                 || item.Node.Name is "Top" or "Dock"
                 || (item.Node.OnClick is not null && item.Node.Parent?.Name is "PanelLeft" or "PanelBottom" or "MainHero" or "PanelMain")
-                || item.Node.Parent?.Parent?.Name == "PanelLandHero")
+                || item.Node.Parent?.Parent?.Name == "PanelLandHero"
+                || item.Node is { Parent.Name: "Btn", Parent.Parent.Name: "Cmd" })
             {
                 yield return (item.Node, AreaOf(item));
             }
@@ -53,7 +57,7 @@ internal static class Clearance
                    select $"{tag.Node.Path} is cut at the screen's edge",
                 .. from tag in tags
                    from cover in covers
-                   where tag.Area.Overlap(cover.Area) > 0
+                   where tag.Area.Overlap(cover.Area) > 0 && !IsPartOf(tag.Node, cover.Node)
                    select $"{tag.Node.Path} is under {cover.Node.Path}",
                 .. from pair in tags.SelectMany((tag, i) => tags.Skip(i + 1).Select(other => (tag, other)))
                    where pair.tag.Area.Overlap(pair.other.Area) > 0

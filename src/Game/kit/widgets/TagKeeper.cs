@@ -7,72 +7,111 @@ namespace Runemarch.Game.kit;
 /// the map, and clear of one another. A tag moves as little as it can from the place that its layout gave it, never
 /// further than its own size, and goes back there once the way is clear. One that cannot get clear so near its place,
 /// being deep under a panel or off the screen, is not shown half hidden: it fades until the way is clear.
+/// A tag that lies over the picture of another site, or must move, takes the place nearby that hides least of them.
 /// </summary>
 public sealed class TagKeeper(Camera camera)
 {
     /// <summary>Kept free at the screen's edges and around what covers the map.</summary>
     private const float Margin = 6;
 
-    /// <summary>A tag hidden by more than this share of it fades.</summary>
-    private const float MostHidden = 0.1f;
+    /// <summary>A tag driven from home fades rather than settle over more than this share of itself of another site.</summary>
+    private const float MostOverSites = 0.1f;
 
-    private readonly ConditionalWeakTable<Node, StrongBox<Vector3>> homes = [];
+    /// <summary>Square units of overlap that make no difference between two places: the sums of areas are not exact.</summary>
+    private const float Negligible = 1;
+
+    /// <summary>A tag moves off other sites' pictures only to a place that lies over this share of its own area less of them.</summary>
+    private const float GroundWorthMoving = 0.05f;
+
+    /// <summary>By tag: where the keeper last put it, and how far that lay from where its layout had put it.</summary>
+    private readonly ConditionalWeakTable<Node, StrongBox<(Vector3 Placed, Vector3 Nudge)>> kept = [];
 
     /// <summary>
-    /// Called every step, since the camera, the sliding panels and the marches move.
-    /// The tags give way in the order given.
+    /// Called every step, since the camera, the sliding panels and the marches move. The tags give way in the order given.
+    /// A tag that must move would rather not settle where another tag's layout wants that one, nor over another site.
     /// </summary>
-    public void Keep(IEnumerable<Node> tags, IEnumerable<Area> covers)
+    /// <param name="ground">
+    /// The pictures of the sites on the map, by the name of the site's node. A tag does not mind lying over its own site:
+    /// the one whose name its own node or one of its holders bears, as a building's marker bears its building's name.
+    /// </param>
+    public void Keep(IEnumerable<Node> tags, IEnumerable<Area> covers, IEnumerable<(string Site, Area Area)>? ground = null)
     {
+        var screen = Area.Screen(Margin);
         var taken = covers.Select(cover => cover.Grown(Margin)).ToList();
-        foreach (var tag in tags.Where(tag => tag.ActiveInTree))
+        var sites = ground?.ToList() ?? [];
+        var shown = tags.Where(tag => tag.ActiveInTree).Select(tag => new Placing(tag, GoHome(tag), camera, sites)).ToList();
+        foreach (var tag in shown)
         {
-            var home = homes.GetValue(tag, placed => new StrongBox<Vector3>(placed.Position)).Value;
-            tag.Position = home;
-            var area = tag.AreaOf(camera);
-            var (shift, hidden) = Clearing(area, taken);
-            if (shift != Vector2.Zero)
-            {
-                tag.Position = home + new Vector3(LocalShift(tag, shift), 0);
-            }
+            tag.Homes.AddRange(from other in shown where other != tag select other.Area.Grown(Margin));
+            var (shift, hidden) = Clearing(tag, taken, screen);
 
-            tag.Alpha = hidden > MostHidden * area.Size.X * area.Size.Y ? 0 : 1;
-            if (tag.Alpha > 0)
+            // One driven from home would rather fade than hide another site, which may be just what the player is to find.
+            var pushed = Hidden(tag.Area, taken, screen) > Negligible;
+            var clear = hidden <= Negligible && (!pushed || tag.OverSites(tag.Area.Shifted(shift)) <= MostOverSites * tag.Size);
+            Place(tag, shift, clear);
+            if (clear)
             {
-                taken.Add(area.Shifted(shift).Grown(Margin));
+                taken.Add(tag.Area.Shifted(shift).Grown(Margin));
             }
         }
     }
 
-    private static (Vector2 Shift, float Hidden) Clearing(Area area, List<Area> all)
+    /// <summary>Puts the tag back where its layout wants it, which is where it stands unless the keeper moved it since.</summary>
+    private Vector3 GoHome(Node tag)
     {
-        var (screen, reach) = (Area.Screen(Margin), area.Size);
-        var taken = all.Where(cover => cover.Overlap(area.Grown(Math.Max(reach.X, reach.Y))) > 0).ToList();
-        var (best, least) = (Vector2.Zero, Hidden(area));
-        if (least == 0)
+        var (placed, nudge) = kept.GetValue(tag, fresh => new((fresh.Position, Vector3.Zero))).Value;
+        return tag.Position = tag.Position == placed ? placed - nudge : tag.Position;
+    }
+
+    private void Place(Placing tag, Vector2 shift, bool shown)
+    {
+        var nudge = shift == Vector2.Zero ? Vector3.Zero : new Vector3(LocalShift(tag.Node, shift), 0);
+        tag.Node.Position = tag.Home + nudge;
+        kept.GetOrCreateValue(tag.Node).Value = (tag.Node.Position, nudge);
+        tag.Node.Alpha = shown ? 1 : 0;
+    }
+
+    /// <summary>The nearby place that hides least of the tag, then lies least over other sites, then is nearest.</summary>
+    private static (Vector2 Shift, float Hidden) Clearing(Placing tag, List<Area> all, Area screen)
+    {
+        var (area, reach) = (tag.Area, tag.Area.Size);
+        var around = area.Grown(Math.Max(reach.X, reach.Y));
+        var taken = all.Where(cover => cover.Overlap(around) > 0).ToList();
+        var ground = tag.Ground.Where(site => site.Overlap(around) > 0).ToList();
+        var (best, least, lowest) = (Vector2.Zero, Hidden(area, taken, screen), tag.OverGround(area));
+        var worth = GroundWorthMoving * tag.Size;
+        if (least <= Negligible && lowest <= worth)
         {
             return (best, least);
         }
 
-        foreach (var first in Pushes(area, taken).Prepend(Vector2.Zero))
+        List<Area> everything = [.. taken, .. ground];
+        foreach (var first in Pushes(area, everything).Prepend(Vector2.Zero))
         {
-            foreach (var then in Pushes(area.Shifted(first), taken).Prepend(Vector2.Zero))
+            foreach (var then in Pushes(area.Shifted(first), everything).Prepend(Vector2.Zero))
             {
                 var shift = first + then;
                 shift += area.Shifted(shift).ShiftInto(screen);
-                var hidden = Hidden(area.Shifted(shift));
-                var near = Math.Abs(shift.X) <= reach.X && Math.Abs(shift.Y) <= reach.Y;
-                if (near && (hidden < least - 1 || (hidden <= least + 1 && shift.Length() < best.Length())))
+                if (Math.Abs(shift.X) > reach.X || Math.Abs(shift.Y) > reach.Y)
                 {
-                    (best, least) = (shift, hidden);
+                    continue;
+                }
+
+                var (hidden, under) = (Hidden(area.Shifted(shift), taken, screen), Under(area.Shifted(shift), ground));
+                var (even, level) = (hidden <= least + Negligible, under <= lowest + worth);
+                if (hidden < least - Negligible || (even && under < lowest - worth) || (even && level && shift.Length() < best.Length()))
+                {
+                    (best, least, lowest) = (shift, hidden, under);
                 }
             }
         }
 
         return (best, least);
-
-        float Hidden(Area at) => at.Outside(screen) + taken.Sum(at.Overlap);
     }
+
+    private static float Hidden(Area at, List<Area> taken, Area screen) => at.Outside(screen) + Under(at, taken);
+
+    private static float Under(Area at, List<Area> areas) => areas.Sum(at.Overlap);
 
     /// <summary>The four ways out from under each thing that the area overlaps.</summary>
     private static IEnumerable<Vector2> Pushes(Area area, List<Area> taken) =>
@@ -96,5 +135,36 @@ public sealed class TagKeeper(Camera camera)
         return determinant == 0 ? Vector2.Zero : new Vector2(
             (onScreen.X * alongY.Y - alongY.X * onScreen.Y) / determinant,
             (alongX.X * onScreen.Y - onScreen.X * alongX.Y) / determinant);
+    }
+
+    /// <summary>A tag at its home, with where it lies on the screen and what it would rather leave in view.</summary>
+    private sealed class Placing
+    {
+        public Placing(Node node, Vector3 home, Camera camera, List<(string Site, Area Area)> sites)
+        {
+            (Node, Home, Area) = (node, home, node.AreaOf(camera));
+            var own = node.SelfAndAncestors().Select(holder => holder.Name).ToHashSet();
+            Sites = [.. from site in sites where !own.Contains(site.Site) select site.Area];
+        }
+
+        public Node Node { get; }
+
+        public Vector3 Home { get; }
+
+        public Area Area { get; }
+
+        /// <summary>The pictures of the sites that are not its own.</summary>
+        public List<Area> Sites { get; }
+
+        /// <summary>Where the layouts want the other tags.</summary>
+        public List<Area> Homes { get; } = [];
+
+        public IEnumerable<Area> Ground => Sites.Concat(Homes);
+
+        public float Size => Area.Size.X * Area.Size.Y;
+
+        public float OverSites(Area at) => Under(at, Sites);
+
+        public float OverGround(Area at) => OverSites(at) + Under(at, Homes);
     }
 }

@@ -50,14 +50,29 @@ public sealed partial class land
         .. mainHero.Covers(),
     ];
 
-    /// <summary>Moves the names out from under what covers them. A damage bar hangs under its name.</summary>
+    /// <summary>The open ring's buttons and their labels, which move with the map.</summary>
+    private IEnumerable<Area> ringCovers() =>
+        from button in cmdObj["Btn"].Children
+        where button.ActiveInTree
+        from part in new[] { button, button["Tag"] }
+        select part.AreaOf(subCamera);
+
+    /// <summary>The buildings' pictures, which the names of the others would rather leave in view.</summary>
+    private IEnumerable<(string, Area)> sites() =>
+        from site in landObj.Children
+        let picture = site.Get<Image>("Img")
+        where picture.ActiveInTree
+        from band in picture.Silhouette(subCamera)
+        select (site.Name, band);
+
+    /// <summary>Moves the names out from under what covers them. A damage bar hangs under its name, and fades with it.</summary>
     private void keepTags()
     {
-        tagKeeper.Keep(mapTags(), [.. covers(), .. panelTutorial.Covers()]);
+        tagKeeper.Keep(mapTags(), [.. covers(), .. ringCovers(), .. panelTutorial.Covers()], sites());
         foreach (var marker in buildUpUi.Children)
         {
             var (tag, bar) = (marker["Tag"], marker["Hp"]);
-            bar.Position = new Vector3(tag.X, tag.Y - tag.Height, 0);
+            (bar.Position, bar.Alpha) = (new Vector3(tag.X, tag.Y - tag.Height, 0), tag.Alpha);
         }
     }
 
