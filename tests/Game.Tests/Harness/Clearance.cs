@@ -67,6 +67,17 @@ internal static class Clearance
             return game;
         }
 
+        /// <summary>A name on the map is never drawn under the picture of another place or a march's soldiers.</summary>
+        public Journey SeeTheMapsLabelsOverItsPictures()
+        {
+            var world = game.Stage.Scene.World;
+            var shown = game.Showing().Select(item => item.Node).Where(node => node.SelfAndAncestors().Last() == world).ToList();
+            var lastPicture = shown.FindLastIndex(node => node.Parent?.Name is { } holder && (holder.StartsWith("Land_") && node.Name == "Img" || holder == "Unit"));
+            var firstLabel = shown.FindIndex(node => MapTags.Contains(node.Name) && node.Parent?.Name != "Btn");
+            Assert.True(firstLabel > lastPicture, $"{shown[firstLabel].Path} is drawn before {shown[lastPicture].Path}");
+            return game;
+        }
+
         /// <summary>The same, with the map dragged as far as it goes each way and zoomed in, and then back.</summary>
         public Journey SeeTheMapsLabelsClearWherever()
         {

@@ -51,6 +51,9 @@ public sealed class LandMapTests
     {
         using var game = Journey.SignedIn(change: account => account.Home[BuildingType.Watchtower].Damage = 40).EnterLand();
         game.OpenRing(type).SeeTheMapsLabelsClear();
+
+        // The building's own name stands inside its ring.
+        Assert.Contains(game.Showing(), item => item.Alpha > 0 && item.Node == game.Node($"{game.Marker(type)}/Tag"));
     }
 
     [Fact]

@@ -85,6 +85,7 @@ public sealed partial class MainHero
     [
         .. cha.Get<Image>("Img") is { ActiveInTree: true } figure ? figure.Silhouette() : [],
         .. bubble.CoverOf(),
+        .. bubble.Get<Image>("Tail") is { ActiveInTree: true } tail ? tail.Silhouette() : [],
         .. Buttons.SelectMany(button => button.CoverOf()),
     ];
 

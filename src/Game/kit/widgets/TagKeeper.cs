@@ -34,19 +34,26 @@ public sealed class TagKeeper(Camera camera)
     /// The pictures of the sites on the map, by the name of the site's node. A tag does not mind lying over its own site:
     /// the one whose name its own node or one of its holders bears, as a building's marker bears its building's name.
     /// </param>
-    public void Keep(IEnumerable<Node> tags, IEnumerable<Area> covers, IEnumerable<(string Site, Area Area)>? ground = null)
+    /// <param name="sitesCovers">
+    /// What lies over the map on behalf of a site, such as a building's open ring: a cover to all but that site's own tags.
+    /// A site may be named by the end of a path, as "BuildUpUi/build_1" for the marker alone.
+    /// </param>
+    public void Keep(
+        IEnumerable<Node> tags, IEnumerable<Area> covers, IEnumerable<(string Site, Area Area)>? ground = null,
+        IEnumerable<(string Site, Area Area)>? sitesCovers = null)
     {
         var screen = Area.Screen(Margin);
         var taken = covers.Select(cover => cover.Grown(Margin)).ToList();
-        var sites = ground?.ToList() ?? [];
+        var (sites, overSites) = (ground?.ToList() ?? [], sitesCovers?.Select(cover => (cover.Site, cover.Area.Grown(Margin))).ToList() ?? []);
         var shown = tags.Where(tag => tag.ActiveInTree).Select(tag => new Placing(tag, GoHome(tag), camera, sites)).ToList();
         foreach (var tag in shown)
         {
             tag.Homes.AddRange(from other in shown where other != tag select other.Area.Grown(Margin));
-            var (shift, hidden) = Clearing(tag, taken, screen);
+            List<Area> over = [.. taken, .. tag.NotOwn(overSites)];
+            var (shift, hidden) = Clearing(tag, over, screen);
 
             // One driven from home would rather fade than hide another site, which may be just what the player is to find.
-            var pushed = Hidden(tag.Area, taken, screen) > Negligible;
+            var pushed = Hidden(tag.Area, over, screen) > Negligible;
             var clear = hidden <= Negligible && (!pushed || tag.OverSites(tag.Area.Shifted(shift)) <= MostOverSites * tag.Size);
             Place(tag, shift, clear);
             if (clear)
@@ -143,9 +150,11 @@ public sealed class TagKeeper(Camera camera)
         public Placing(Node node, Vector3 home, Camera camera, List<(string Site, Area Area)> sites)
         {
             (Node, Home, Area) = (node, home, node.AreaOf(camera));
-            var own = node.SelfAndAncestors().Select(holder => holder.Name).ToHashSet();
-            Sites = [.. from site in sites where !own.Contains(site.Site) select site.Area];
+            path = $"/{node.Path}/";
+            Sites = NotOwn(sites);
         }
+
+        private readonly string path;
 
         public Node Node { get; }
 
@@ -162,6 +171,10 @@ public sealed class TagKeeper(Camera camera)
         public IEnumerable<Area> Ground => Sites.Concat(Homes);
 
         public float Size => Area.Size.X * Area.Size.Y;
+
+        /// <summary>Those of other sites: a site is named by its node, or by the end of a path to it.</summary>
+        public List<Area> NotOwn(List<(string Site, Area Area)> sites) =>
+            [.. from site in sites where !path.Contains($"/{site.Site}/", StringComparison.Ordinal) select site.Area];
 
         public float OverSites(Area at) => Under(at, Sites);
 

@@ -50,12 +50,15 @@ public sealed partial class land
         .. mainHero.Covers(),
     ];
 
-    /// <summary>The open ring's buttons and their labels, which move with the map.</summary>
-    private IEnumerable<Area> ringCovers() =>
-        from button in cmdObj["Btn"].Children
-        where button.ActiveInTree
-        from part in new[] { button, button["Tag"] }
-        select part.AreaOf(subCamera);
+    /// <summary>
+    /// The open ring with its buttons and their labels, which move with the map. Its building's name and state lie inside it,
+    /// but not the stock, which must leave the ring's buttons clear.
+    /// </summary>
+    private IEnumerable<(string, Area)> ringCovers() =>
+        from part in cmdObj["Btn"].Children.SelectMany(button => new[] { button, button["Tag"] }).Prepend(cmdObj["Circle"])
+        where part.ActiveInTree
+        from area in part == cmdObj["Circle"] ? ((Image)part).Silhouette(subCamera) : [part.AreaOf(subCamera)]
+        select ($"{buildUpUi.Name}/build_{buildIdx}", area);
 
     /// <summary>The buildings' pictures, which the names of the others would rather leave in view.</summary>
     private IEnumerable<(string, Area)> sites() =>
@@ -68,7 +71,7 @@ public sealed partial class land
     /// <summary>Moves the names out from under what covers them. A damage bar hangs under its name, and fades with it.</summary>
     private void keepTags()
     {
-        tagKeeper.Keep(mapTags(), [.. covers(), .. ringCovers(), .. panelTutorial.Covers()], sites());
+        tagKeeper.Keep(mapTags(), [.. covers(), .. panelTutorial.Covers()], sites(), ringCovers());
         foreach (var marker in buildUpUi.Children)
         {
             var (tag, bar) = (marker["Tag"], marker["Hp"]);
