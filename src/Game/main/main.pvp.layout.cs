@@ -15,7 +15,7 @@ public sealed partial class main
             Tag("Name", mine ? Tone.Royal : Tone.Crimson).At(x, y + 68, 320, 36).Set(smallPrint).Set(onTop),
             Tag("State").At(x, y - 40, stateWidth(mine), 36).Set(smallPrint).Set(onTop),
             Tag("Guide", Tone.Ember).At(x, y + 104, 360, 36).Set(smallPrint).Set(onTop).Clicked(tapMarker),
-            Group("Touch").At(x, y + 32, 200, 184).Clicked(tapMarker));
+            Group("Touch").At(x, y + 32, 200, 184).Set(onTop).Clicked(tapMarker));
 
         static void tapMarker(Node piece) => checkObj.mainSelectCorps(piece.Parent!);
     }

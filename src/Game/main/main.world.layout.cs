@@ -16,7 +16,10 @@ public sealed partial class main
 
     private TagKeeper tagKeeper => field ??= new TagKeeper(subCamera);
 
-    /// <summary>The map's names and labels are drawn over every picture on it, and the tutorial's pointer over them.</summary>
+    /// <summary>
+    /// The map's names and labels are drawn over every picture on it, and the tutorial's pointer over them. A march's touch
+    /// area goes with its labels, so that it still takes the clicks beside them.
+    /// </summary>
     private const int tagLayer = 1, pointerLayer = 2;
 
     private Node fieldLayout() => fieldObj = Group("Field").Sized(1200 * Screen.Aspect, 1200).Scaled(MapCamera.MapScale)

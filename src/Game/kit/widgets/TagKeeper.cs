@@ -14,7 +14,7 @@ public sealed class TagKeeper(Camera camera)
     /// <summary>Kept free at the screen's edges and around what covers the map.</summary>
     private const float Margin = 6;
 
-    /// <summary>A tag driven from home fades rather than settle over more than this share of itself of another site.</summary>
+    /// <summary>A tag driven from home fades rather than settle over more of other sites than at home, by more than this share of itself.</summary>
     private const float MostOverSites = 0.1f;
 
     /// <summary>Square units of overlap that make no difference between two places: the sums of areas are not exact.</summary>
@@ -52,9 +52,10 @@ public sealed class TagKeeper(Camera camera)
             List<Area> over = [.. taken, .. tag.NotOwn(overSites)];
             var (shift, hidden) = Clearing(tag, over, screen);
 
-            // One driven from home would rather fade than hide another site, which may be just what the player is to find.
+            // One driven from home would rather fade than hide more of another site, which may be just what the player is to find.
             var pushed = Hidden(tag.Area, over, screen) > Negligible;
-            var clear = hidden <= Negligible && (!pushed || tag.OverSites(tag.Area.Shifted(shift)) <= MostOverSites * tag.Size);
+            var hides = tag.OverSites(tag.Area.Shifted(shift)) - tag.OverSites(tag.Area) - MostOverSites * tag.Size;
+            var clear = hidden <= Negligible && (!pushed || hides <= Negligible);
             Place(tag, shift, clear);
             if (clear)
             {
