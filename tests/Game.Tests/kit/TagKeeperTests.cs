@@ -66,16 +66,18 @@ public sealed class TagKeeperTests
     [Fact]
     public void A_tag_over_another_sites_picture_moves_beside_it_and_one_that_cannot_get_clear_fades()
     {
-        var (over, under, cornered) = (Tag("Corps_1", 0, 0), Tag("Land_2", 0, -400), Tag("build_8", 600, 300));
+        var (over, under, cornered, squeezed) = (Tag("Corps_1", 0, 0), Tag("Land_2", 0, -400), Tag("build_8", 600, 300), Tag("build_7", -500, 300));
         var (land, building) = (("Land_1", Box(-40, 10, 120, 40)), ("build_9", Box(700, 300, 200, 200)));
 
-        // The last could leave the panel only for the other building.
-        keeper.Keep([over, under, cornered], [Box(0, -400, 600, 300), Box(540, 300, 100, 200)], [land, building]);
+        // The third could leave the panel only for the other building; the last lies between two tall panels that each hide a sliver of it.
+        keeper.Keep(
+            [over, under, cornered, squeezed],
+            [Box(0, -400, 600, 300), Box(540, 300, 100, 200), Box(-643, 300, 128, 400), Box(-357, 300, 128, 400)],
+            [land, building]);
 
         Assert.Equal(0, over.AreaOf(camera).Overlap(land.Item2));
         Assert.InRange(over.AreaOf(camera).Centre.Length(), 1, 80);
         Assert.Equal(1, over.Alpha);
-        Assert.Equal(0, under.Alpha);
-        Assert.Equal(0, cornered.Alpha);
+        Assert.Equal([0f, 0f, 0f], [under.Alpha, cornered.Alpha, squeezed.Alpha]);
     }
 }

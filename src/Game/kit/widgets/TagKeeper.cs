@@ -6,7 +6,7 @@ namespace Runemarch.Game.kit;
 /// Keeps the tags on a map where nothing covers them: inside the screen, clear of the panels and figures that lie over
 /// the map, and clear of one another. A tag moves as little as it can from the place that its layout gave it, never
 /// further than its own size, and goes back there once the way is clear. One that cannot get clear so near its place,
-/// being deep under a panel or off the screen, is not shown half hidden: it fades until the way is clear.
+/// being deep under a panel or off the screen, is not shown even in part hidden: it fades until the way is clear.
 /// A tag that lies over the picture of another site, or must move, takes the place nearby that hides least of them.
 /// </summary>
 public sealed class TagKeeper(Camera camera)
@@ -44,7 +44,8 @@ public sealed class TagKeeper(Camera camera)
     {
         var screen = Area.Screen(Margin);
         var taken = covers.Select(cover => cover.Grown(Margin)).ToList();
-        var (sites, overSites) = (ground?.ToList() ?? [], sitesCovers?.Select(cover => (cover.Site, cover.Area.Grown(Margin))).ToList() ?? []);
+        var sites = ground?.Select(site => (Key(site.Site), site.Area)).ToList() ?? [];
+        var overSites = sitesCovers?.Select(cover => (Key(cover.Site), cover.Area.Grown(Margin))).ToList() ?? [];
         var shown = tags.Where(tag => tag.ActiveInTree).Select(tag => new Placing(tag, GoHome(tag), camera, sites)).ToList();
         foreach (var tag in shown)
         {
@@ -54,8 +55,8 @@ public sealed class TagKeeper(Camera camera)
 
             // One driven from home would rather fade than hide more of another site, which may be just what the player is to find.
             var pushed = Hidden(tag.Area, over, screen) > Negligible;
-            var hides = tag.OverSites(tag.Area.Shifted(shift)) - tag.OverSites(tag.Area) - MostOverSites * tag.Size;
-            var clear = hidden <= Negligible && (!pushed || hides <= Negligible);
+            var hidesMore = tag.OverSites(tag.Area.Shifted(shift)) - tag.OverSites(tag.Area) - MostOverSites * tag.Size;
+            var clear = hidden <= Negligible && (!pushed || hidesMore <= Negligible);
             Place(tag, shift, clear);
             if (clear)
             {
@@ -63,6 +64,9 @@ public sealed class TagKeeper(Camera camera)
             }
         }
     }
+
+    /// <summary>How a site's name or path is found inside a tag's path.</summary>
+    private static string Key(string site) => $"/{site}/";
 
     /// <summary>Puts the tag back where its layout wants it, which is where it stands unless the keeper moved it since.</summary>
     private Vector3 GoHome(Node tag)
@@ -148,7 +152,7 @@ public sealed class TagKeeper(Camera camera)
     /// <summary>A tag at its home, with where it lies on the screen and what it would rather leave in view.</summary>
     private sealed class Placing
     {
-        public Placing(Node node, Vector3 home, Camera camera, List<(string Site, Area Area)> sites)
+        public Placing(Node node, Vector3 home, Camera camera, List<(string Key, Area Area)> sites)
         {
             (Node, Home, Area) = (node, home, node.AreaOf(camera));
             path = $"/{node.Path}/";
@@ -173,9 +177,9 @@ public sealed class TagKeeper(Camera camera)
 
         public float Size => Area.Size.X * Area.Size.Y;
 
-        /// <summary>Those of other sites: a site is named by its node, or by the end of a path to it.</summary>
-        public List<Area> NotOwn(List<(string Site, Area Area)> sites) =>
-            [.. from site in sites where !path.Contains($"/{site.Site}/", StringComparison.Ordinal) select site.Area];
+        /// <summary>Those of other sites, each by its <see cref="Key"/>.</summary>
+        public List<Area> NotOwn(List<(string Key, Area Area)> sites) =>
+            [.. from site in sites where !path.Contains(site.Key, StringComparison.Ordinal) select site.Area];
 
         public float OverSites(Area at) => Under(at, Sites);
 
