@@ -55,12 +55,7 @@ public sealed partial class main
 
     /// <summary>The lands' pictures, which the marches' labels and the other lands' names would rather leave in view.</summary>
     private IEnumerable<(string, Area)> sites() =>
-        from node in worldMap.Children
-        where node.Name.StartsWith("Land_")
-        let picture = node.Get<Image>("Img")
-        where picture.ActiveInTree
-        from band in picture.Silhouette(subCamera)
-        select (node.Name, band);
+        tagKeeper.Outlines(from node in worldMap.Children where node.Name.StartsWith("Land_") select (node.Name, node.Get<Image>("Img")));
 
     private static void onTop(Node tag) => tag.Layer = tagLayer;
 

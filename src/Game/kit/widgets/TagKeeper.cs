@@ -26,6 +26,11 @@ public sealed class TagKeeper(Camera camera)
     /// <summary>By tag: where the keeper last put it, and how far that lay from where its layout had put it.</summary>
     private readonly ConditionalWeakTable<Node, StrongBox<(Vector3 Placed, Vector3 Nudge)>> kept = [];
 
+    private ((Vector3, float) From, (Image, Sprite?, Vector2)[] Pictures, List<(string, Area)> Areas)? outlines;
+
+    /// <summary>What the last placing was worked out from.</summary>
+    private List<object>? lastInputs;
+
     /// <summary>
     /// Called every step, since the camera, the sliding panels and the marches move. The tags give way in the order given.
     /// A tag that must move would rather not settle where another tag's layout wants that one, nor over another site.
@@ -42,14 +47,28 @@ public sealed class TagKeeper(Camera camera)
         IEnumerable<Node> tags, IEnumerable<Area> covers, IEnumerable<(string Site, Area Area)>? ground = null,
         IEnumerable<(string Site, Area Area)>? sitesCovers = null)
     {
+        // Most steps nothing moves, and the tags can stay where they were put.
+        var (tagsNow, coversNow) = (tags.ToList(), covers.ToList());
+        var (groundNow, sitesCoversNow) = (ground?.ToList() ?? [], sitesCovers?.ToList() ?? []);
+        List<object> inputs =
+        [
+            camera.WorldPosition, camera.FieldOfView, .. coversNow.Cast<object>(), .. groundNow.Cast<object>(), .. sitesCoversNow.Cast<object>(),
+            .. tagsNow.SelectMany(tag => new object[] { tag, tag.ActiveInTree, HomeOf(tag), tag.Size, tag.Parent?.WorldMatrix ?? default }),
+        ];
+        if (lastInputs is not null && lastInputs.SequenceEqual(inputs))
+        {
+            return;
+        }
+
+        lastInputs = inputs;
         var screen = Area.Screen(Margin);
-        var taken = covers.Select(cover => cover.Grown(Margin)).ToList();
-        var sites = ground?.Select(site => (Key(site.Site), site.Area)).ToList() ?? [];
-        var overSites = sitesCovers?.Select(cover => (Key(cover.Site), cover.Area.Grown(Margin))).ToList() ?? [];
-        var shown = tags.Where(tag => tag.ActiveInTree).Select(tag => new Placing(tag, GoHome(tag), camera, sites)).ToList();
+        var taken = coversNow.Select(cover => cover.Grown(Margin)).ToList();
+        var sites = groundNow.Select(site => (Key(site.Site), site.Area)).ToList();
+        var overSites = sitesCoversNow.Select(cover => (Key(cover.Site), cover.Area.Grown(Margin))).ToList();
+        var shown = tagsNow.Where(tag => tag.ActiveInTree).Select(tag => new Placing(tag, GoHome(tag), camera, sites)).ToList();
         foreach (var tag in shown)
         {
-            tag.Homes.AddRange(from other in shown where other != tag select other.Area.Grown(Margin));
+            tag.Homes.AddRange(from other in shown let home = other.Area.Grown(Margin) where other != tag && home.Overlap(tag.Around) > 0 select home);
             List<Area> over = [.. taken, .. tag.NotOwn(overSites)];
             var (shift, hidden) = Clearing(tag, over, screen);
 
@@ -65,15 +84,32 @@ public sealed class TagKeeper(Camera camera)
         }
     }
 
+    /// <summary>
+    /// The outlines of the sites' pictures as the camera sees them, for <see cref="Keep"/>. They are worked out anew only when
+    /// the camera or a picture changes, since a map shows many, in many bands each.
+    /// </summary>
+    public IReadOnlyList<(string Site, Area Area)> Outlines(IEnumerable<(string Site, Image Picture)> pictures)
+    {
+        var shown = pictures.Where(site => site.Picture.ActiveInTree).ToArray();
+        var seenAs = shown.Select(site => (site.Picture, site.Picture.Sprite, site.Picture.Size)).ToArray();
+        if (outlines is { } last && last.From == (camera.WorldPosition, camera.FieldOfView) && last.Pictures.SequenceEqual(seenAs))
+        {
+            return last.Areas;
+        }
+
+        List<(string, Area)> areas = [.. from site in shown from band in site.Picture.Silhouette(camera) select (site.Site, band)];
+        outlines = ((camera.WorldPosition, camera.FieldOfView), seenAs, areas);
+        return areas;
+    }
+
     /// <summary>How a site's name or path is found inside a tag's path.</summary>
     private static string Key(string site) => $"/{site}/";
 
-    /// <summary>Puts the tag back where its layout wants it, which is where it stands unless the keeper moved it since.</summary>
-    private Vector3 GoHome(Node tag)
-    {
-        var (placed, nudge) = kept.GetValue(tag, fresh => new((fresh.Position, Vector3.Zero))).Value;
-        return tag.Position = tag.Position == placed ? placed - nudge : tag.Position;
-    }
+    /// <summary>Where its layout wants the tag, which is where it stands unless the keeper moved it since.</summary>
+    private Vector3 HomeOf(Node tag) =>
+        kept.TryGetValue(tag, out var box) && box.Value is var (placed, nudge) && tag.Position == placed ? placed - nudge : tag.Position;
+
+    private Vector3 GoHome(Node tag) => tag.Position = HomeOf(tag);
 
     private void Place(Placing tag, Vector2 shift, bool shown)
     {
@@ -86,8 +122,7 @@ public sealed class TagKeeper(Camera camera)
     /// <summary>The nearby place that hides least of the tag, then lies least over other sites, then is nearest.</summary>
     private static (Vector2 Shift, float Hidden) Clearing(Placing tag, List<Area> all, Area screen)
     {
-        var (area, reach) = (tag.Area, tag.Area.Size);
-        var around = area.Grown(Math.Max(reach.X, reach.Y));
+        var (area, reach, around) = (tag.Area, tag.Area.Size, tag.Around);
         var taken = all.Where(cover => cover.Overlap(around) > 0).ToList();
         var ground = tag.Ground.Where(site => site.Overlap(around) > 0).ToList();
         var (best, least, lowest) = (Vector2.Zero, Hidden(area, taken, screen), tag.OverGround(area));
@@ -97,10 +132,11 @@ public sealed class TagKeeper(Camera camera)
             return (best, least);
         }
 
-        List<Area> everything = [.. taken, .. ground];
-        foreach (var first in Pushes(area, everything).Prepend(Vector2.Zero))
+        // The ways out from under a site's picture are those of its whole outline: its bands would give many more of no use.
+        List<Area> everything = [.. taken, .. tag.Outlines, .. tag.Homes.Where(home => home.Overlap(around) > 0)];
+        foreach (var first in Pushes(area, everything).Prepend(Vector2.Zero).Distinct())
         {
-            foreach (var then in Pushes(area.Shifted(first), everything).Prepend(Vector2.Zero))
+            foreach (var then in Pushes(area.Shifted(first), everything).Prepend(Vector2.Zero).Distinct())
             {
                 var shift = first + then;
                 shift += area.Shifted(shift).ShiftInto(screen);
@@ -155,9 +191,14 @@ public sealed class TagKeeper(Camera camera)
         public Placing(Node node, Vector3 home, Camera camera, List<(string Key, Area Area)> sites)
         {
             (Node, Home, Area) = (node, home, node.AreaOf(camera));
-            path = $"/{node.Path}/";
-            Sites = NotOwn(sites);
+            (path, Around) = ($"/{node.Path}/", Area.Grown(Math.Max(Area.Size.X, Area.Size.Y)));
+            var near = (from site in sites where site.Area.Overlap(Around) > 0 && !path.Contains(site.Key, StringComparison.Ordinal) select site).ToList();
+            Sites = [.. near.Select(site => site.Area)];
+            Outlines = [.. near.GroupBy(site => site.Key).Select(bands => Area.Around(bands.SelectMany(band => new[] { band.Area.Min, band.Area.Max })))];
         }
+
+        /// <summary>As far as it may move, and further than anything that could matter to it.</summary>
+        public Area Around { get; }
 
         private readonly string path;
 
@@ -167,8 +208,11 @@ public sealed class TagKeeper(Camera camera)
 
         public Area Area { get; }
 
-        /// <summary>The pictures of the sites that are not its own.</summary>
+        /// <summary>The pictures of the sites near it that are not its own, in bands.</summary>
         public List<Area> Sites { get; }
+
+        /// <summary>The same, whole.</summary>
+        public List<Area> Outlines { get; }
 
         /// <summary>Where the layouts want the other tags.</summary>
         public List<Area> Homes { get; } = [];
@@ -179,7 +223,7 @@ public sealed class TagKeeper(Camera camera)
 
         /// <summary>Those of other sites, each by its <see cref="Key"/>.</summary>
         public List<Area> NotOwn(List<(string Key, Area Area)> sites) =>
-            [.. from site in sites where !path.Contains(site.Key, StringComparison.Ordinal) select site.Area];
+            [.. from site in sites where site.Area.Overlap(Around) > 0 && !path.Contains(site.Key, StringComparison.Ordinal) select site.Area];
 
         public float OverSites(Area at) => Under(at, Sites);
 

@@ -61,12 +61,7 @@ public sealed partial class land
         select ($"{buildUpUi.Name}/build_{buildIdx}", area);
 
     /// <summary>The buildings' pictures, which the names of the others would rather leave in view.</summary>
-    private IEnumerable<(string, Area)> sites() =>
-        from site in landObj.Children
-        let picture = site.Get<Image>("Img")
-        where picture.ActiveInTree
-        from band in picture.Silhouette(subCamera)
-        select (site.Name, band);
+    private IEnumerable<(string, Area)> sites() => tagKeeper.Outlines(from site in landObj.Children select (site.Name, site.Get<Image>("Img")));
 
     /// <summary>Moves the names out from under what covers them. A damage bar hangs under its name, and fades with it.</summary>
     private void keepTags()
