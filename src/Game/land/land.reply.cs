@@ -38,8 +38,14 @@ public sealed partial class land
             selChaIdx = landHeroes.FirstOrDefault(hero => hero.isLord)?.idx ?? -1;
         }
 
+        var entering = slideIn is null;
         showMainUi(mayGuide: panelType == PANEL_TYPE.NONE);
         showBuilding();
+        if (entering || (centredOnBuilding && panelType == PANEL_TYPE.NONE))
+        {
+            lookAtDamage();
+        }
+
         switch (panelType)
         {
             case PANEL_TYPE.HIRE:

@@ -12,10 +12,10 @@ public sealed partial class main
         var (x, y) = mine ? (44, -20) : (240, -28);
         return Group(name).With(
             Group("Unit").At(x, y - 16).With(Enumerable.Range(1, markerSoldiers).Select(number => soldierLayout(number, mine))),
-            Tag("Name", mine ? Tone.Royal : Tone.Crimson).At(x, y + 68, 320, 36).Set(smallPrint),
-            Tag("State").At(x, y - 40, stateWidth(mine), 36).Set(smallPrint),
-            Tag("Guide", Tone.Ember).At(x, y + 104, 360, 36).Set(smallPrint).Clicked(tapMarker),
-            Group("Touch").At(x, y + 32, 200, 184).Clicked(tapMarker));
+            Tag("Name", mine ? Tone.Royal : Tone.Crimson).At(x, y + 68, 320, 36).Set(smallPrint).Set(onTop),
+            Tag("State").At(x, y - 40, stateWidth(mine), 36).Set(smallPrint).Set(onTop),
+            Tag("Guide", Tone.Ember).At(x, y + 104, 360, 36).Set(smallPrint).Set(onTop).Clicked(tapMarker),
+            Group("Touch").At(x, y + 32, 200, 184).Set(onTop).Clicked(tapMarker));
 
         static void tapMarker(Node piece) => checkObj.mainSelectCorps(piece.Parent!);
     }

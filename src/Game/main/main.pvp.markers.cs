@@ -7,6 +7,9 @@ public sealed partial class main
 
     private const float offMap = 3000;
 
+    /// <summary>The narrowest that a march's name and guide are drawn, so that a short name still reads as a banner.</summary>
+    private const float narrowestLabel = 160;
+
     /// <summary>Where a march against each world index is drawn.</summary>
     private static readonly float[]
         cPosX = [-650, -430, offMap, -340, offMap, 131, offMap, 107, -535],
@@ -44,8 +47,8 @@ public sealed partial class main
         var known = place is >= 0 and < maxWorld;
         marker.At(known ? cPosX[place] : offMap, known ? cPosY[place] : offMap);
         marker.Show("Guide", guide.Length > 0);
-        marker.SetText("Guide/Text", guide);
-        marker.SetText("Name/Text", mine ? getText(ENUM_UI.PVP2, march.defName) : getText(ENUM_UI.PVP1, march.atkName));
+        showLabel(marker["Guide"], guide, narrowestLabel);
+        showLabel(marker["Name"], mine ? getText(ENUM_UI.PVP2, march.defName) : getText(ENUM_UI.PVP1, march.atkName), narrowestLabel);
         showState(marker, statusOf(march, mine), mine);
         marker["Unit"].Turned(0, mine && march.state < MARCH_STATE.RETURNING ? 180 : 0, 0);
         foreach (var soldier in marker["Unit"].Children.OfType<Skeleton>())
@@ -55,10 +58,13 @@ public sealed partial class main
     }
 
     /// <summary>A long march's hours widen its tag rather than shrink its text.</summary>
-    private static void showState(Node marker, string text, bool mine)
+    private static void showState(Node marker, string text, bool mine) => showLabel(marker["State"], text, stateWidth(mine));
+
+    /// <summary>A label as wide as its words, so that a short one hides no more of the map than it must.</summary>
+    private static void showLabel(Node tag, string text, float narrowest)
     {
-        var (tag, label) = (marker["State"], marker.Get<Caption>("State/Text"));
-        tag.Width = Math.Max(stateWidth(mine), label.WidthOf(text) + tag.Width - label.Width);
+        var label = tag.Get<Caption>("Text");
+        tag.Width = Math.Max(narrowest, label.WidthOf(text) + tag.Width - label.Width);
         label.Text = text;
     }
 

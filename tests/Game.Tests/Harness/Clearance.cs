@@ -8,7 +8,10 @@ internal static class Clearance
 {
     private static readonly string[] MapTags = ["Tag", "Cnt", "pTime", "State", "Stock", "Name", "Guide"];
 
-    /// <summary>The advisor and her words, the main hero and the bubble, the bars and menus at the screen's edges, and a land's heroes.</summary>
+    /// <summary>
+    /// The advisor and her words, the main hero and the bubble, the bars and menus at the screen's edges, a land's heroes and the
+    /// buttons of an open ring.
+    /// </summary>
     public static IEnumerable<(Node Node, Area Area)> Covers(IReadOnlyList<Placement> shown)
     {
         foreach (var item in shown)
@@ -24,7 +27,8 @@ internal static class Clearance
             else if (path.EndsWith("/PanelTutorial/Talk") || path.EndsWith("/Talk/Name") || path.EndsWith("/PanelRight/Talk")
                 || item.Node.Name is "Top" or "Dock"
                 || (item.Node.OnClick is not null && item.Node.Parent?.Name is "PanelLeft" or "PanelBottom" or "MainHero" or "PanelMain")
-                || item.Node.Parent?.Parent?.Name == "PanelLandHero")
+                || item.Node.Parent?.Parent?.Name == "PanelLandHero"
+                || item.Node is { Parent.Name: "Btn", Parent.Parent.Name: "Cmd" })
             {
                 yield return (item.Node, item.AreaOf());
             }
@@ -52,7 +56,7 @@ internal static class Clearance
                    select $"{tag.Node.Path} is cut at the screen's edge",
                 .. from tag in tags
                    from cover in covers
-                   where tag.Area.Overlap(cover.Area) > 0
+                   where tag.Area.Overlap(cover.Area) > 0 && !IsPartOf(tag.Node, cover.Node)
                    select $"{tag.Node.Path} is under {cover.Node.Path}",
                 .. from pair in tags.SelectMany((tag, i) => tags.Skip(i + 1).Select(other => (tag, other)))
                    where pair.tag.Area.Overlap(pair.other.Area) > 0
@@ -77,11 +81,22 @@ internal static class Clearance
                 faults.AddRange(found.Count == 0 ? [$"nothing shown is {pattern}"]
                     : from item in found
                       from cover in hers
-                      where AreaOf(item).Grown(-2).Overlap(cover.Area) > 0
+                      where item.AreaOf().Grown(-2).Overlap(cover.Area) > 0
                       select $"{item.Node.Path} is under {cover.Node.Path}");
             }
 
             Assert.True(faults.Count == 0, $"{context}: {string.Join("; ", faults.Distinct())}");
+            return game;
+        }
+
+        /// <summary>A name on the map is never drawn under the picture of another place or a march's soldiers.</summary>
+        public Journey SeeTheMapsLabelsOverItsPictures()
+        {
+            var world = game.Stage.Scene.World;
+            var shown = game.Showing().Select(item => item.Node).Where(node => node.SelfAndAncestors().Last() == world).ToList();
+            var lastPicture = shown.FindLastIndex(node => node.Parent?.Name is { } holder && (holder.StartsWith("Land_") && node.Name == "Img" || holder == "Unit"));
+            var firstLabel = shown.FindIndex(node => MapTags.Contains(node.Name) && node.Parent?.Name != "Btn");
+            Assert.True(firstLabel > lastPicture, $"{shown[firstLabel].Path} is drawn before {shown[lastPicture].Path}");
             return game;
         }
 

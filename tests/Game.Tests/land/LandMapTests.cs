@@ -27,6 +27,36 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void A_land_opens_and_comes_back_from_an_order_where_no_panel_hides_a_damaged_building_or_its_name()
+    {
+        using var game = Journey.SignedIn(change: account => account.Home[BuildingType.Watchtower].Damage = 40).EnterLand();
+        SeeInView();
+
+        // Centring on a building at the far side pushes the camera to the end of its box.
+        game.Order(BuildingType.Guild, COMMAND.ADVENTURE).PickHero(game.Account.Heroes[0]).Tap("BtnOk").SeeState(SCENE_STATE.MAIN);
+        SeeInView();
+
+        void SeeInView()
+        {
+            Assert.True(game.CanTap(game.Site(BuildingType.Watchtower)));
+            Assert.Contains(game.Showing(), item => item.Alpha > 0 && item.Node == game.Node($"{game.Marker(BuildingType.Watchtower)}/Tag"));
+            game.SeeTheMapsLabelsClear();
+        }
+    }
+
+    [Theory]
+    [InlineData(BuildingType.Storehouse)]
+    [InlineData(BuildingType.Tavern)]
+    public void The_stock_and_the_states_keep_clear_of_an_open_rings_buttons(BuildingType type)
+    {
+        using var game = Journey.SignedIn(change: account => account.Home[BuildingType.Watchtower].Damage = 40).EnterLand();
+        game.OpenRing(type).SeeTheMapsLabelsClear();
+
+        // The building's own name stands inside its ring.
+        Assert.Contains(game.Showing(), item => item.Alpha > 0 && item.Node == game.Node($"{game.Marker(type)}/Tag"));
+    }
+
+    [Fact]
     public void A_ring_leads_to_the_detail_and_closes_by_back_a_click_beside_it_or_a_long_drag()
     {
         using var game = Journey.SignedIn().EnterLand();

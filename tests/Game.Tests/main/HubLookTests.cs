@@ -13,7 +13,7 @@ public sealed class HubLookTests
         Shot(game.Enter(Scenes.Main).Wait(1), "attendance").Tap("PanelAtt/Button").Back();
         Shot(game.Settle(), "tutorial").Back();
         Shot(game.Tap("PanelRight/Cha"), "map").SeeTheMapsLabelsClearWherever();
-        Shot(game.WithMarches((0, 165, false), (1, 20, false), (2, 3599, false), (2, 3599, true)), "marches").SeeTheMapsLabelsClear();
+        Shot(game.WithMarches((0, 165, false), (1, 20, false), (2, 3599, false), (2, 3599, true)), "marches").SeeTheMapsLabelsClear().SeeTheMapsLabelsOverItsPictures();
         Shot(game.Tap("Corps_73/Touch"), "march").Back();
 
         game.Tap("BtnShop");

@@ -10,6 +10,7 @@ public sealed partial class MainHero
 
     // The hero keeps to the corner of the screen, where the least of the map is hidden.
     private const float FigureX = 756, FigureScale = 0.76f;
+    private const float BubbleY = 256, TailLength = 150;
 
     private readonly Node cha, bubble, btnShow, btnHide, btnClothes;
     private string prefsStr = "", prefsStrOn = "";
@@ -24,8 +25,9 @@ public sealed partial class MainHero
         Panel = Group("PanelRight").At(eRightPosX, 0).With(
             cha = Group("Cha").At(FigureX - eRightPosX, -344, 360, 960).Scaled(FigureScale)
                 .With(new Image("Img")).Set(takeTapsAndSwipes),
-            bubble = Bubble("Talk").At(FigureX - eRightPosX - 52, 136, 480, 176).Hidden().Floating()
-                .With(Chrome("Tail", "bubble_tail").At(-64, -108)));
+            // The words float high, over the far hills, where they hide no land of the map; a long tail reaches down to the head.
+            bubble = Bubble("Talk").At(FigureX - eRightPosX - 52, BubbleY, 480, 176).Hidden().Floating()
+                .With(Chrome("Tail", "bubble_tail").At(-64, -88 - TailLength / 2 + 8, 64, TailLength)));
         Buttons =
         [
             btnClothes = IconButton("BtnHeroClothes", "clothes", clickBtnChangeHeroImg, Tone.Night).At(904, -404).Hidden(),
@@ -83,6 +85,7 @@ public sealed partial class MainHero
     [
         .. cha.Get<Image>("Img") is { ActiveInTree: true } figure ? figure.Silhouette() : [],
         .. bubble.CoverOf(),
+        .. bubble.Get<Image>("Tail") is { ActiveInTree: true } tail ? tail.Silhouette() : [],
         .. Buttons.SelectMany(button => button.CoverOf()),
     ];
 

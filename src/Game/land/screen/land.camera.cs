@@ -8,6 +8,9 @@ public sealed partial class land
     /// <summary>A step of a drag that waits to be applied, and a point to centre on.</summary>
     private Vector2? camMov, camMov2;
 
+    /// <summary>The camera centred on a building since the main screen was last drawn.</summary>
+    private bool centredOnBuilding;
+
     /// <summary>How far the camera may leave its home on each axis, given the degrees that it is zoomed in.</summary>
     internal static Vector2 cameraRange(float zoom)
     {
@@ -39,7 +42,7 @@ public sealed partial class land
     {
         if (camMov2 is { } point)
         {
-            camMov2 = null;
+            (camMov2, centredOnBuilding) = (null, true);
             subCamera.At(point.X, point.Y);
             limitCamera();
         }
@@ -54,4 +57,38 @@ public sealed partial class land
     }
 
     private void limitCamera() => subCamera.Limit();
+
+    /// <summary>
+    /// A land opens, and its main screen returns after the camera went to a building, with the camera as near as it may stand
+    /// while no panel or figure hides a damaged building or its name: the first thing that the player has to see to.
+    /// </summary>
+    private void lookAtDamage()
+    {
+        centredOnBuilding = false;
+        var damaged = (from building in buildData
+                       where building.hp < building.maxHp
+                       let name = $"build_{building.idx}"
+                       from part in new[] { landObj.Find(name)?.Find("Img"), buildUpUi.Find(name)?.Find("Tag") }
+                       where part is not null
+                       select part.AreaOf(subCamera)).ToList();
+        if (damaged.Count == 0)
+        {
+            return;
+        }
+
+        var (over, screen) = (covers().ToList(), Area.Screen());
+        var best = (hidden: float.MaxValue, place: subCamera.Position);
+        foreach (var (place, onScreen) in subCamera.Places())
+        {
+            var hidden = damaged.Select(area => area.Shifted(onScreen))
+                .Sum(area => (area.Outside(screen) + over.Sum(area.Overlap)) / Math.Max(area.Size.X * area.Size.Y, 1));
+            if (hidden < best.hidden - 0.001f)
+            {
+                best = (hidden, place);
+            }
+        }
+
+        subCamera.Position = best.place;
+        limitCamera();
+    }
 }

@@ -50,14 +50,27 @@ public sealed partial class land
         .. mainHero.Covers(),
     ];
 
-    /// <summary>Moves the names out from under what covers them. A damage bar hangs under its name.</summary>
+    /// <summary>
+    /// The open ring with its buttons and their labels, which move with the map. Its building's name and state lie inside it,
+    /// but not the stock, which must leave the ring's buttons clear.
+    /// </summary>
+    private IEnumerable<(string, Area)> ringCovers() =>
+        from part in cmdObj["Btn"].Children.SelectMany(button => new[] { button, button["Tag"] }).Prepend(cmdObj["Circle"])
+        where part.ActiveInTree
+        from area in part == cmdObj["Circle"] ? ((Image)part).Silhouette(subCamera) : [part.AreaOf(subCamera)]
+        select ($"{buildUpUi.Name}/build_{buildIdx}", area);
+
+    /// <summary>The buildings' pictures, which the names of the others would rather leave in view.</summary>
+    private IEnumerable<(string, Area)> sites() => tagKeeper.Outlines(from site in landObj.Children select (site.Name, site.Get<Image>("Img")));
+
+    /// <summary>Moves the names out from under what covers them. A damage bar hangs under its name, and fades with it.</summary>
     private void keepTags()
     {
-        tagKeeper.Keep(mapTags(), [.. covers(), .. panelTutorial.Covers()]);
+        tagKeeper.Keep(mapTags(), [.. covers(), .. panelTutorial.Covers()], sites(), ringCovers());
         foreach (var marker in buildUpUi.Children)
         {
             var (tag, bar) = (marker["Tag"], marker["Hp"]);
-            bar.Position = new Vector3(tag.X, tag.Y - tag.Height, 0);
+            (bar.Position, bar.Alpha) = (new Vector3(tag.X, tag.Y - tag.Height, 0), tag.Alpha);
         }
     }
 
