@@ -13,6 +13,8 @@ public sealed class TagKeeperTests
 
     private Node Tag(string site, float x, float y) => map.Add(Group(site)).Add(Group("Tag").At(x, y, 160, 50));
 
+    private static Vector2 CentreOf(Area area) => (area.Min + area.Max) / 2;
+
     private static Area Box(float x, float y, float width, float height) =>
         new(new Vector2(x - width / 2, y - height / 2), new Vector2(x + width / 2, y + height / 2));
 
@@ -60,7 +62,7 @@ public sealed class TagKeeperTests
         Assert.Equal(1, tag.Alpha);
         Assert.Equal(0, area.Overlap(panel.Grown(6)));
         Assert.Equal(0, area.Overlap(other.Item2));
-        Assert.InRange(area.Centre.X, 0, 160);
+        Assert.InRange(CentreOf(area).X, 0, 160);
     }
 
     [Fact]
@@ -76,7 +78,7 @@ public sealed class TagKeeperTests
             [land, building]);
 
         Assert.Equal(0, over.AreaOf(camera).Overlap(land.Item2));
-        Assert.InRange(over.AreaOf(camera).Centre.Length(), 1, 80);
+        Assert.InRange(CentreOf(over.AreaOf(camera)).Length(), 1, 80);
         Assert.Equal(1, over.Alpha);
         Assert.Equal([0f, 0f, 0f], [under.Alpha, cornered.Alpha, squeezed.Alpha]);
     }

@@ -8,6 +8,11 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
         new(new Vector2(margin - Engine.Screen.Width / 2f, margin - Engine.Screen.Height / 2f),
             new Vector2(Engine.Screen.Width / 2f - margin, Engine.Screen.Height / 2f - margin));
 
+    /// <summary>The least box that holds every point.</summary>
+    public static Area Around(IEnumerable<Vector2> points) =>
+        points.Aggregate((Min: new Vector2(float.MaxValue), Max: new Vector2(float.MinValue)),
+            (box, point) => (Vector2.Min(box.Min, point), Vector2.Max(box.Max, point))) is var (min, max) ? new Area(min, max) : default;
+
     public Vector2 Size => Max - Min;
 
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
