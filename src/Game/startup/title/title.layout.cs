@@ -45,8 +45,8 @@ public sealed partial class title
         panelNotice = Panel("PanelNotice").At(0, -100, 1000, 340).Hidden().Floating().With(
             Heading("Header").Saying(ENUM_UI.NOTICE2).At(0, 118, 720, 56),
             Rule().At(0, 82, 640, 8),
-            Text("Text").At(0, -8, 920, 176),
-            TextButton("Button", ENUM_UI.CONFIRM, clickBtnNotice).At(0, -116, 240, 68)),
+            Text("Text", 28).At(0, -2, 920, 156),
+            TextButton("Button", ENUM_UI.CONFIRM, clickBtnNotice).At(0, -122, 240, 64)),
         panelPlayform = new Popup("PanelPlatform", 720, 600, ENUM_UI.PLATFORMCHANGE).With(
             Group("Buttons").At(0, -24).With(
                 platformButton("BtnGPGS", "crown", ENUM_UI.GBTNTEXT, clickBtnGPGS, Tone.Royal).At(0, 140)
