@@ -62,7 +62,7 @@ public sealed partial class main() : SceneController<SCENE_STATE>(ENUM_SCENE.MAI
             pvpUpdateTimer();
         }
 
-        tagKeeper.Keep(mapTags(), [.. covers(), .. panelTutorial.Covers()], sites());
+        tagKeeper.Keep(mapTags(), [.. covers(), .. panelTutoGuide.Covers(subCamera), .. panelTutorial.Covers()], sites());
     }
 
     protected override void OnPause(bool paused)

@@ -57,6 +57,21 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void A_storehouse_under_repair_keeps_its_smoke_bar_and_scaffolding_off_its_stock()
+    {
+        using var game = Journey.SignedIn(change: account => account.Home[BuildingType.Storehouse].Damage = 40).EnterLand();
+        var marker = game.Marker(BuildingType.Storehouse);
+        game.Order(BuildingType.Storehouse, COMMAND.REPAIR).PickHero(game.Account.Heroes[0]).Tap("BtnOk").SeeState(SCENE_STATE.MAIN);
+        game.See($"{marker}/ImgDmg").See($"{marker}/Hp").See($"{marker}/ImgBuild").See($"Land/build_{game.Land[BuildingType.Storehouse].Id}/Stock/Gold/Text");
+
+        // The stock makes way for each open ring in turn, and may not settle under its own building's marks.
+        foreach (var type in Enum.GetValues<BuildingType>())
+        {
+            game.OpenRing(type).Back();
+        }
+    }
+
+    [Fact]
     public void A_ring_leads_to_the_detail_and_closes_by_back_a_click_beside_it_or_a_long_drag()
     {
         using var game = Journey.SignedIn().EnterLand();

@@ -8,9 +8,13 @@ public sealed partial class land
     private readonly Image landObj = new Image("Land").Sized(lSizeX, lSizeY);
     private readonly Node buildUpUi = Group("BuildUpUi").Sized(lSizeX, lSizeY);
 
-    private readonly Node cmdObj = Group("Cmd").Sized(lSizeX, lSizeY).Hidden().With(
-        Picture("Circle", Assets.Sprite("02_image/003_build/ring")),
-        Group("Btn"));
+    private readonly Node cmdObj = Group("Cmd").Sized(lSizeX, lSizeY).Hidden().With(Group("Btn"));
+
+    /// <summary>
+    /// The open ring's circle, which lies on the ground round its building: under the markers, so that its building's name
+    /// and state read over it, and shown while the ring's buttons are.
+    /// </summary>
+    private readonly Image cmdCircle = Picture("Circle", Assets.Sprite("02_image/003_build/ring")).Hidden();
 
     private readonly Node buildItem = Group("BuildItem").With(Picture("Img"));
 
@@ -50,15 +54,30 @@ public sealed partial class land
         .. mainHero.Covers(),
     ];
 
+    /// <summary>The tutorial's arrows, the one to a menu button and those that lie on the map by a building.</summary>
+    private IEnumerable<Area> pointerCovers() => [.. panelTutoGuide2.Covers(), .. panelTutoGuide1.Covers(subCamera)];
+
     /// <summary>
-    /// The open ring with its buttons and their labels, which move with the map. Its building's name and state lie inside it,
-    /// but not the stock, which must leave the ring's buttons clear.
+    /// What lies over the map on behalf of a building, and so over the tags of the others and over the stock, which lies on
+    /// the ground beneath every marker: the open ring with its buttons and their labels, which move with the map, and each
+    /// marker's damage, scaffolding and damage bar. Its own name and state are drawn over its marks and inside its ring.
     /// </summary>
-    private IEnumerable<(string, Area)> ringCovers() =>
-        from part in cmdObj["Btn"].Children.SelectMany(button => new[] { button, button["Tag"] }).Prepend(cmdObj["Circle"])
-        where part.ActiveInTree
-        from area in part == cmdObj["Circle"] ? ((Image)part).Silhouette(subCamera) : [part.AreaOf(subCamera)]
-        select ($"{buildUpUi.Name}/build_{buildIdx}", area);
+    private IEnumerable<(string, Area)> sitesCovers() =>
+    [
+        .. from part in cmdObj["Btn"].Children.SelectMany(button => new[] { button, button["Tag"] })
+           where part.ActiveInTree
+           select ($"{buildUpUi.Name}/build_{buildIdx}", part.AreaOf(subCamera)),
+        .. from band in cmdCircle.ActiveInTree ? cmdCircle.Silhouette(subCamera) : []
+           select ($"{buildUpUi.Name}/build_{buildIdx}", band),
+        .. from marker in buildUpUi.Children
+           from mark in new[] { marker.Get<Image>("ImgDmg"), marker.Get<Image>("ImgBuild") }
+           where mark.ActiveInTree
+           from band in mark.Silhouette(subCamera)
+           select ($"{buildUpUi.Name}/{marker.Name}", band),
+        .. from marker in buildUpUi.Children
+           where marker["Hp"] is { ActiveInTree: true, Alpha: > 0 }
+           select ($"{buildUpUi.Name}/{marker.Name}", marker["Hp"].AreaOf(subCamera)),
+    ];
 
     /// <summary>The buildings' pictures, which the names of the others would rather leave in view.</summary>
     private IEnumerable<(string, Area)> sites() => tagKeeper.Outlines(from site in landObj.Children select (site.Name, site.Get<Image>("Img")));
@@ -66,7 +85,14 @@ public sealed partial class land
     /// <summary>Moves the names out from under what covers them. A damage bar hangs under its name, and fades with it.</summary>
     private void keepTags()
     {
-        tagKeeper.Keep(mapTags(), [.. covers(), .. panelTutorial.Covers()], sites(), ringCovers());
+        cmdCircle.Active = cmdObj.Active;
+        hangBars();
+        tagKeeper.Keep(mapTags(), [.. covers(), .. pointerCovers(), .. panelTutorial.Covers()], sites(), sitesCovers());
+        hangBars();
+    }
+
+    private void hangBars()
+    {
         foreach (var marker in buildUpUi.Children)
         {
             var (tag, bar) = (marker["Tag"], marker["Hp"]);
@@ -77,7 +103,7 @@ public sealed partial class land
     private Node mapLayout() => Group("Field").Scaled(MapCamera.MapScale)
         .Set(field => field.Position = subCamera.camPos + MapCamera.MapDistance * Vector3.UnitZ)
         .Set(field => (field.OnDragBegin, field.OnDrag) = (subCamera.BeginDrag, dragLandCam))
-        .With(landObj.Set(map => map.OnClick = _ => touchMap()), buildUpUi, panelTutoGuide1, cmdObj);
+        .With(landObj.Set(map => map.OnClick = _ => touchMap()), cmdCircle, buildUpUi, panelTutoGuide1, cmdObj);
 
     private static Image mapTag(string name, string piece, float height, float textSize) =>
         Chrome(name, piece).Sized(widestTagText, height).With(mapText(textSize).Sized(widestTagText, height));

@@ -36,8 +36,8 @@ public sealed partial class land
         var (x, y) = slotPos(slot);
         showMainControls(false);
         top.Active = y < highSlot;
-        cmdObj.Active = true;
-        cmdObj["Circle"].At(x, y);
+        cmdObj.Active = cmdCircle.Active = true;
+        cmdCircle.At(x, y);
         showTags();
 
         var commands = cmdData.Where(row => slot >= 0 && row.bIdx == bIdx && buildData[slot].allows(row.idx)).ToArray();
