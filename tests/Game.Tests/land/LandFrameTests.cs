@@ -141,22 +141,24 @@ public sealed class LandFrameTests
         game.EnterLand().SeeState(SCENE_STATE.TUTORIAL).Back().SeeNo("PanelRight").See("BtnHeroShow");
     }
 
+    // The advisor's steps that send the player to a building, and the order each one asks for there.
+    private static readonly (int Step, BuildingType Site, COMMAND Command)[] BuildingErrands =
+    [
+        (12, BuildingType.Infirmary, COMMAND.HEALING),
+        (13, BuildingType.Barracks, COMMAND.RECRUIT),
+        (14, BuildingType.Barracks, COMMAND.RECRUIT),
+        (15, BuildingType.TrainingGround, COMMAND.TRAINING),
+        (17, BuildingType.Farm, COMMAND.EXPANSION),
+        (18, BuildingType.Storehouse, COMMAND.GET),
+        (20, BuildingType.GuardPost, COMMAND.SAFETY),
+    ];
+
     /// <summary>The map is where the player saw it when the click lands, a few steps after her line was closed.</summary>
     [Fact]
     public void A_click_aimed_while_the_advisor_speaks_opens_the_building_it_was_aimed_at()
     {
         using var game = Journey.SignedIn(tutorial: 11).EnterLand();
-        (int Step, BuildingType Site, COMMAND Command)[] errands =
-        [
-            (12, BuildingType.Infirmary, COMMAND.HEALING),
-            (13, BuildingType.Barracks, COMMAND.RECRUIT),
-            (14, BuildingType.Barracks, COMMAND.RECRUIT),
-            (15, BuildingType.TrainingGround, COMMAND.TRAINING),
-            (17, BuildingType.Farm, COMMAND.EXPANSION),
-            (18, BuildingType.Storehouse, COMMAND.GET),
-            (20, BuildingType.GuardPost, COMMAND.SAFETY),
-        ];
-        foreach (var (step, site, command) in errands)
+        foreach (var (step, site, command) in BuildingErrands)
         {
             for (var waits = 0; tutoNum < step || game.State != SCENE_STATE.TUTORIAL; waits++)
             {
@@ -176,17 +178,7 @@ public sealed class LandFrameTests
     public void The_advisor_leads_through_the_buildings()
     {
         using var game = Journey.SignedIn(tutorial: 11).EnterLand().Shot("land-advisor");
-        (int Step, BuildingType Site, COMMAND Command)[] errands =
-        [
-            (12, BuildingType.Infirmary, COMMAND.HEALING),
-            (13, BuildingType.Barracks, COMMAND.RECRUIT),
-            (14, BuildingType.Barracks, COMMAND.RECRUIT),
-            (15, BuildingType.TrainingGround, COMMAND.TRAINING),
-            (17, BuildingType.Farm, COMMAND.EXPANSION),
-            (18, BuildingType.Storehouse, COMMAND.GET),
-            (20, BuildingType.GuardPost, COMMAND.SAFETY),
-        ];
-        foreach (var (step, site, command) in errands)
+        foreach (var (step, site, command) in BuildingErrands)
         {
             while (!game.Wait(0.1).Shows($"Guide_{step}"))
             {
