@@ -198,7 +198,8 @@ public sealed class KitTests
         using var game = Journey.Idle().Enter("gallery", new Gallery());
         var bar = game.Node<TopBar>("Top");
         showInAStep(new Wealth(1200, 80, 249000, 36400, 18975));
-        game.See("Gold/Change/Text", "+500").See("Res/Change/Text", "-20").SeeNo("Food/Change").Shot("kit-wealth-change");
+        game.See("Gold/Text", 249000).See("Gold/Change/Text", "+500").See("Res/Text", 36400).See("Res/Change/Text", "-20").SeeNo("Food/Change")
+            .Shot("kit-wealth-change");
         game.Wait(2.1).SeeNo("Change");
 
         bar.Active = false;
