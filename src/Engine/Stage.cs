@@ -92,7 +92,7 @@ public sealed class Stage
 
         Time.Advance(elapsed);
         Input.Reset();
-        presses.NextStep();
+        presses.NextStep(Time.UnscaledDelta);
         while (events.TryDequeue(out var input))
         {
             if (presses.Admits(input))

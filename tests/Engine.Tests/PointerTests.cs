@@ -66,6 +66,18 @@ public class PointerTests : StageTest
     }
 
     [Fact]
+    public void APressToldAgainInTheNextStepCountsOnceEvenAfterAStall()
+    {
+        Step(Tap(0, 0));
+        Step(Tap(0, 0));
+        Step(Tap(30, 0));
+        Array.ForEach(Tap(30, 0), Stage.Post);
+        Stage.Step(2);
+
+        Assert.Equal(["down", "up", "click", "down", "up", "click"], Heard);
+    }
+
+    [Fact]
     public void TheSecondTellingOfAPressThatClosedAPopupDoesNotReachWhatLayBeneath()
     {
         var popup = Canvas.Add(new Node("Popup").Fill().Blocking());
@@ -77,9 +89,10 @@ public class PointerTests : StageTest
     }
 
     [Fact]
-    public void ADoubleClickOverTwoStepsAndTapsApartInOneStepEachCount()
+    public void ADoubleClickSomeTenthsOfASecondApartAndTapsApartInOneStepEachCount()
     {
         Step(Tap(0, 0));
+        Pass(0.2f);
         Step(Tap(0, 0));
         Step([.. Tap(10, 0), .. Tap(40, 0)]);
 
