@@ -19,6 +19,7 @@ public sealed partial class Journey
 
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Stage.Step(seconds);
+        steppedSeconds += Math.Min(seconds, LongestStepSeconds);
     }
 
     /// <summary>Steps until no request and no scene change is under way.</summary>

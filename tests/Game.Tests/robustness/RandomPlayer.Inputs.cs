@@ -62,7 +62,9 @@ internal sealed partial class RandomPlayer
         var target = Aim();
         var point = target?.Point ?? Anywhere();
         TapAt(point, $"{target?.Node}");
-        Step(random.Next(4));
+
+        // A hand's quickest double click: any sooner, and the engine takes the second press for the first told again.
+        Step(4 + random.Next(4));
         TapAt(point, "again");
     }
 
