@@ -75,13 +75,16 @@ public sealed partial class Journey
     /// </summary>
     private void LiftFor(Vector2 point)
     {
-        while (lastPress is var (at, when) && Vector2.Distance(at, point) <= 1 && steppedSeconds - when <= LongestStepSeconds)
+        while (!IsLiftedFrom(point))
         {
             Step();
         }
 
         lastPress = (point, steppedSeconds);
     }
+
+    private bool IsLiftedFrom(Vector2 point) =>
+        lastPress is not var (at, when) || Vector2.Distance(at, point) > 1 || steppedSeconds - when > LongestStepSeconds;
 
     /// <summary>The scene that a click, or the reply that it asks for, starts to load. The journey does not go there.</summary>
     public string? DestinationOf(string path)

@@ -84,7 +84,7 @@ public sealed partial class Journey
         () =>
         {
             var arrived = done();
-            if (!arrived && Shows("Next"))
+            if (!arrived && Shows("Next") && IsLiftedFrom(Vector2.Zero))
             {
                 PostClick(Vector2.Zero);
             }
