@@ -11,7 +11,9 @@ public sealed partial class Simulation
     private const int MoraleForDuel = 5;
     private const int MoraleForFallenLeader = 20;
     private const int WoundsWhenWorn = 2;
-    private const int WoundsWhenFallen = 5;
+
+    /// <summary>The most wounds that a battle leaves, and so that a hero can have.</summary>
+    public const int WoundsWhenFallen = 5;
 
     private bool MeetInDuel(Fighter striker, Fighter target, bool atRange) =>
         striker.LeaderStands && target.LeaderStands && !Breaks(target) && random.Chance(atRange ? DuelChanceAtRange : DuelChanceUpClose);

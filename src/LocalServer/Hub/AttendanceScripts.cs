@@ -3,6 +3,9 @@ namespace Runemarch.LocalServer.Hub;
 /// <summary>The login reward: one a day, from a calendar that starts over when it is used up.</summary>
 internal sealed class AttendanceScripts : ISubject
 {
+    /// <summary>One a day, on every day that the calendar has.</summary>
+    public static readonly int MostDays = DateOnly.MaxValue.DayNumber + 1;
+
     public static Reward[] Rewards => field ??= Embedded.Json<Reward[]>("attendance.json");
 
     public static bool IsDue(Call call) => call.Account.AttendedOn is not { } last || last < call.Today;

@@ -19,6 +19,26 @@ public static class Economy
     // More levies than any store takes to fill; older ones would change nothing.
     private const int MostLevies = 500;
 
+    /// <summary>The largest area that the castle at its top level allows a field.</summary>
+    public static int MostAreaOf(BuildingType field)
+    {
+        var castle = Catalog.Buildings[(int)BuildingType.Castle];
+        return castle.Values[field - BuildingType.Market].At(castle.MaxLevel);
+    }
+
+    /// <summary>What the largest Houses hold.</summary>
+    public static int MostPeople => MostAreaOf(BuildingType.Houses) * PeoplePerArea;
+
+    /// <summary>What the Barracks at their top level house: no land has more soldiers, and so no group or unit of one either.</summary>
+    public static int MostSoldiers
+    {
+        get
+        {
+            var barracks = Catalog.Buildings[(int)BuildingType.Barracks];
+            return barracks.Values[1].At(barracks.MaxLevel);
+        }
+    }
+
     extension(Land land)
     {
         public int MaxPeople => land[BuildingType.Houses].Area * PeoplePerArea;

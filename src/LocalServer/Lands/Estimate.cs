@@ -55,7 +55,12 @@ public readonly record struct Estimate(Wealth Price, int Seconds, int Amount = 0
 
     /// <summary>The amount is the experience that the hero returns with.</summary>
     public static Estimate Adventure(Terms terms, Building guild) =>
-        new(default, Math.Max(0, (int)(terms.Seconds + guild.Values[2] * (terms.Seconds / -100f))), 100 + 50 * guild.Level);
+        new(default, Math.Max(0, (int)(terms.Seconds + guild.Values[2] * (terms.Seconds / -100f))), AdventureExperience(guild.Level));
+
+    /// <summary>The most that a hero on a patrol or an adventure can bring back, of public order or of experience.</summary>
+    public static int MostEarned => Math.Max(MostOrder, AdventureExperience(Catalog.Buildings[(int)BuildingType.Guild].MaxLevel));
+
+    private static int AdventureExperience(int guildLevel) => 100 + 50 * guildLevel;
 
     /// <summary>A price lowered by the hero's intellect.</summary>
     public static Wealth Haggled(Wealth price, Hero hero) =>

@@ -8,6 +8,9 @@ public readonly record struct Hiring(int Runes, int Gold, int Chance)
 
     private const int ChancePerFailure = 150;
 
+    /// <summary>A guest who has turned gold down so often is certain to take it next time, and so turns it down no more.</summary>
+    public const int MostDeclines = (Certain + ChancePerFailure - 1) / ChancePerFailure;
+
     private static readonly Hiring[] ByGrade =
         [new(10, 1000, 750), new(25, 2500, 550), new(60, 6000, 350), new(150, 15000, 200), new(400, 40000, 100)];
 

@@ -3,7 +3,7 @@ namespace Runemarch.LocalServer.Rules;
 /// <summary>How heroes come to be, and what luck gives them.</summary>
 public static class HeroRolls
 {
-    private const int MaxTalent = 8;
+    public const int MaxTalent = 8;
     private const int TitleChance = 40;
     private const int FlawChance = 35;
 

@@ -3,6 +3,19 @@ namespace Runemarch.LocalServer.Rules;
 /// <summary>Paying and being given things.</summary>
 public static class Treasury
 {
+    /// <summary>The most of a kind that one reward gives: what a balance, a stack or the armory holds, or every land's largest Gatehouse.</summary>
+    public static int MostGranted(RewardKind kind)
+    {
+        var gatehouse = Catalog.Buildings[(int)BuildingType.Gatehouse];
+        return kind switch
+        {
+            RewardKind.Hero => Catalog.Nodes.Count(node => node.Kind == NodeKind.Land) * gatehouse.Values[0].At(gatehouse.MaxLevel),
+            RewardKind.Equipment => Balance.MaxEquipment,
+            RewardKind.Item => ItemStack.MaxCount,
+            _ => Wealth.Limit,
+        };
+    }
+
     extension(Account account)
     {
         /// <summary>Takes the price, or refuses with the first currency that falls short.</summary>

@@ -68,7 +68,7 @@ internal sealed class Engagement
 
     public void AwardWildLand(Land land, int area)
     {
-        land.FreeArea += area;
+        land.FreeArea = land.FreeArea.ClampedPlus(area);
         rewards.Add(RewardRow(Spoil.WildLand, land.Id, area));
     }
 

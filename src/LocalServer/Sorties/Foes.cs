@@ -57,11 +57,14 @@ internal static class Foes
         return random.PickSeveral([.. random.PickSeveral(RivalNames.In(language), countrymen), .. random.PickSeveral(abroad, count - countrymen)], count);
     }
 
+    /// <summary>The level of the skills of that rank's leaders, which their grade need not allow the player's heroes.</summary>
+    public static int SkillLevelAt(Rank rank) => 1 + rank.Id / RanksPerSkillLevel;
+
     private static Troop RaiseTroop(Account account, int heroKind, int classId, Rank rank, int percent, Random random)
     {
         var leader = account.RollHero(heroKind, random);
         leader.Level = rank.Level;
-        leader.Skills.ForEach(skill => skill.Level = 1 + rank.Id / RanksPerSkillLevel);
+        leader.Skills.ForEach(skill => skill.Level = SkillLevelAt(rank));
 
         var soldiers = Catalog.Classes[classId];
         var unit = new Unit

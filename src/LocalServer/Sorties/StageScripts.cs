@@ -77,7 +77,7 @@ internal sealed class StageScripts : ISubject
     private static void Advance(Call call, Stage stage, Engagement engagement)
     {
         var (tries, wins) = call.Account.Stages.GetValueOrDefault(stage.Id);
-        var progress = call.Account.Stages[stage.Id] = new StageProgress(tries + 1, engagement.IsWon ? wins + 1 : wins);
+        var progress = call.Account.Stages[stage.Id] = new StageProgress(tries.ClampedPlus(1), engagement.IsWon ? wins + 1 : wins);
         if (progress.Wins == stage.WinsNeeded)
         {
             engagement.AwardLand(stage.Id).Protect(call.Now);

@@ -9,7 +9,8 @@ namespace Runemarch.LocalServer.Storage;
 
 /// <summary>
 /// The JSON form of saved state: every property with a setter or an init accessor, and enumerations by name. A document
-/// that gives null for what may not be null, or leaves out what a record is made with, does not parse.
+/// that gives null for a property or a record's part that may not be null, or leaves out what a record is made with, does
+/// not parse. A null entry of a list does, and <see cref="DocumentCheck"/> refuses it.
 /// </summary>
 internal static class Documents
 {

@@ -61,7 +61,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         account.FoundLand(1, account.RecoveredAt, random);
         foreach (var land in account.Lands)
         {
-            land.Buildings.ForEach(building => building.Level = random.Next(building.Kind.MaxLevel / 2, building.Kind.MaxLevel + 1));
+            land.Buildings.ForEach(building => building.Level = random.Next(Math.Max(1, building.Kind.MaxLevel / 2), building.Kind.MaxLevel + 1));
             land[BuildingType.Watchtower].Damage = 30;
             land.Reserve.ForEach(group => group.People = 100);
             foreach (var classId in random.GetItems([3, 5, 7, 9, 20, 104], 4))

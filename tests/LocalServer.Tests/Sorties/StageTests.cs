@@ -100,6 +100,21 @@ public sealed class StageTests : SortieTest
     }
 
     [Fact]
+    public async Task Wild_land_and_tries_hold_at_the_end_of_the_range_and_the_account_still_reads()
+    {
+        Host.Edit(account => (account.Home.FreeArea, account.Stages[1]) = (int.MaxValue - 1, new StageProgress(int.MaxValue, 0)));
+        var home = Account.Home.Id;
+
+        Refit(soldiers: 3000);
+        await Fight(Result, await Scout(1, home), 1, home);
+        Refit(soldiers: 1);
+        await Fight(Result, await Scout(0, 1), 0, 1, Defeat);
+
+        var after = Account;
+        Assert.Equal((int.MaxValue, new StageProgress(int.MaxValue, 0)), (after.Home.FreeArea, after.Stages[1]));
+    }
+
+    [Fact]
     public async Task A_unit_that_becomes_fit_during_the_deployment_stays_behind_and_costs_nothing()
     {
         Host.Edit(account => account.Units.Last().Job = new Job(Activity.Healing, Clock.Now.AddSeconds(10)));
