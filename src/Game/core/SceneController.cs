@@ -5,21 +5,18 @@ namespace Runemarch.Game.core;
 /// </summary>
 /// <typeparam name="TState">
 /// The scene's own states. It starts in the one numbered 0, and the frame finds its own by name:
-/// SCENELOADING, NETLOADING, POPUP_ERROR, POPUP_MSG and, where an account can be found blocked, POPUP_BLACK.
+/// SCENELOADING, NETLOADING, POPUP_ERROR, POPUP_MSG (but in the developers' request tester, which shows no message) and,
+/// where an account can be found blocked, POPUP_BLACK.
 /// </typeparam>
 public abstract partial class SceneController<TState>(ENUM_SCENE scene, string logName) : Scene where TState : struct, Enum
 {
     private bool beganStepWaiting;
 
-    private static TState sceneLoading => Enum.Parse<TState>("SCENELOADING");
-
-    private static TState netLoading => Enum.Parse<TState>("NETLOADING");
-
-    private static TState popupError => Enum.Parse<TState>("POPUP_ERROR");
-
-    private static TState popupMsg => Enum.Parse<TState>("POPUP_MSG");
-
-    private static TState popupBlack => Enum.Parse<TState>("POPUP_BLACK");
+    // The frame's own states, found by name once, as the scene is made, so that a scene without one fails as it opens. The
+    // developers' request tester shows no message and so has no POPUP_MSG; only a scene where an account can be found
+    // blocked has POPUP_BLACK. Either fails, naming itself, where it is wanted.
+    private readonly TState sceneLoading = stateNamed("SCENELOADING"), netLoading = stateNamed("NETLOADING"), popupError = stateNamed("POPUP_ERROR");
+    private readonly TState? popupMsgIfAny = stateIfAny("POPUP_MSG"), popupBlackIfAny = stateIfAny("POPUP_BLACK");
 
     public TState nowState { get; protected set; }
 
@@ -34,7 +31,11 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
     protected LoadingPanel panelSceneLoading { get; private set; } = null!;
 
     /// <summary>What the back key does in the current state, if anything.</summary>
-    protected virtual Action? backKey => isIn(popupError) || isIn(popupMsg) ? clickPop1 : null;
+    protected virtual Action? backKey => isIn(popupError) || (popupMsgIfAny is { } message && isIn(message)) ? clickPop1 : null;
+
+    private TState popupMsg => popupMsgIfAny ?? throw new InvalidOperationException($"{typeof(TState).FullName} has no POPUP_MSG to show a message in.");
+
+    private TState popupBlack => popupBlackIfAny ?? throw new InvalidOperationException($"{typeof(TState).FullName} has no POPUP_BLACK to show a blocked account in.");
 
     protected sealed override void Start()
     {
@@ -149,4 +150,9 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
     }
 
     private bool isIn(TState state) => EqualityComparer<TState>.Default.Equals(nowState, state);
+
+    private static TState stateNamed(string name) =>
+        stateIfAny(name) ?? throw new InvalidOperationException($"{typeof(TState).FullName} has no {name}, which the scene frame needs.");
+
+    private static TState? stateIfAny(string name) => Enum.TryParse<TState>(name, out var state) ? state : null;
 }
