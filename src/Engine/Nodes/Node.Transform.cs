@@ -40,7 +40,7 @@ public partial class Node
 
     /// <summary>
     /// Draws nothing of the subtree while something opened over it hides it, leaving its own <see cref="Alpha"/>, which may
-    /// be fading, alone. It still takes the pointer.
+    /// be fading, alone. As a player cannot click what is not drawn, the pointer passes through it to what lies beneath.
     /// </summary>
     public bool Eclipsed { get; set; }
 
