@@ -29,7 +29,13 @@ public partial class Node
 
     public Action<PointerEvent>? OnDragEnd { get; set; }
 
-    public bool TakesPointer => Solid || ExtendsParent || TakesDrags || (OnClick ?? OnPointerDown ?? OnPointerUp) is not null;
+    public bool TakesPointer => Solid || ExtendsParent || TakesDrags || TakesClicks;
+
+    /// <summary>
+    /// Acts on a click, on its press or on its release: what a player means to click. The game, the journeys and the
+    /// checks all ask this. A disabled button still takes a click, and does nothing with it.
+    /// </summary>
+    public virtual bool TakesClicks => (OnClick ?? OnPointerDown ?? OnPointerUp) is not null;
 
     public virtual bool TakesDrags => (OnDrag ?? OnDragBegin ?? OnDragEnd) is not null;
 

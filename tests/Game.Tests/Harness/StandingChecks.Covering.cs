@@ -78,7 +78,7 @@ internal static partial class StandingChecks
         IEnumerable<SKRect> parts = item.Node switch
         {
             Label { Text.Length: > 0 } label when item.Alpha * label.Color.A >= Shown => label.Layout.InkLines,
-            Button { Enabled: true, Sprite: not null } button when item.Alpha >= Shown && (button.OnClick ?? button.OnPointerUp) is not null =>
+            Button { Live: true, Sprite: not null } button when item.Alpha >= Shown =>
                 [SKRect.Create(-button.Width * 0.42f, -button.Height * 0.42f, button.Width * 0.84f, button.Height * 0.84f)],
             _ => [],
         };
