@@ -44,6 +44,12 @@ public partial class Node
     /// </summary>
     public bool Eclipsed { get; set; }
 
+    /// <summary>
+    /// Stands over the view as a box of its own, as a popup does, so that the game may eclipse it under one opened over it.
+    /// The engine only keeps the mark, beside <see cref="Eclipsed"/>.
+    /// </summary>
+    public bool StandsOver { get; set; }
+
     /// <summary>Cuts the subtree off at this rectangle, for drawing and for the pointer.</summary>
     public bool Clips { get; set; }
 

@@ -42,7 +42,7 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
         // The layout's texts are set in the stored language even if this is the first scene of the run.
         language = storedLanguage();
         panelNetLoading = LoadingPanel.ForRequest();
-        Canvas.With(new Overlays.Keeper()).With(layout()).With(
+        Canvas.With(layout()).With(
             new Curtain(panelNetLoading),
             panelPop2 = new QuestionPopup("PanelPop2", clickPop2Yes, clickPop2No),
             panelPop1 = new MessagePopup("PanelPop1", clickPop1),
@@ -71,6 +71,8 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
 
         update();
     }
+
+    protected sealed override void Settle() => Overlays.Stack(Canvas);
 
     /// <summary>The scene's interface, bottom to top. The frame lays its popups and loading panels over it.</summary>
     protected abstract IEnumerable<Node> layout();

@@ -8,7 +8,7 @@ public sealed class AdvisorPanel : Node
 
     /// <summary>The advisor stands at the right with her words to her left, unless the scene places "Cha" and "Talk" elsewhere.</summary>
     public AdvisorPanel(Action close) : base("PanelTutorial") =>
-        this.Hidden().With(
+        this.Hidden().Set(panel => panel.StandsOver = true).With(
             Group("Cha").At(660, -40).With(
                 // Sets her off from the view's own words and figures.
                 Chrome("Shade", "glow").Tinted(Palette.Well).At(0, -140, 1200, 1700),
