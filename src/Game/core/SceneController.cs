@@ -12,9 +12,8 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
 {
     private bool beganStepWaiting;
 
-    // The frame's own states, found by name once, as the scene is made, so that a scene without one fails as it opens. The
-    // developers' request tester shows no message and so has no POPUP_MSG; only a scene where an account can be found
-    // blocked has POPUP_BLACK. Either fails, naming itself, where it is wanted.
+    // Found by name once, as the scene is made, so that a scene without one fails as it opens. The two that a scene may
+    // lack fail where they are wanted, naming themselves.
     private readonly TState sceneLoading = stateNamed("SCENELOADING"), netLoading = stateNamed("NETLOADING"), popupError = stateNamed("POPUP_ERROR");
     private readonly TState? popupMsgIfAny = stateIfAny("POPUP_MSG"), popupBlackIfAny = stateIfAny("POPUP_BLACK");
 
