@@ -60,6 +60,11 @@ public abstract class Scene
     {
     }
 
+    /// <summary>Runs last in a step, once every node has ticked: for what must see how the step leaves the scene.</summary>
+    protected internal virtual void Settle()
+    {
+    }
+
     /// <summary>The window was minimised or restored.</summary>
     protected internal virtual void OnPause(bool paused)
     {
@@ -78,5 +83,6 @@ public abstract class Scene
         Backdrop.TickTree(time);
         World.TickTree(time);
         Canvas.TickTree(time);
+        Settle();
     }
 }

@@ -25,6 +25,20 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void APicturesPixelsAreFoundWhereTheyAreDrawnEvenInASqueezedStrip()
+    {
+        // The strip's ends grow ten times with its height, so its middle, 5 wide, is drawn from the middle of its own.
+        // Its middle has a hole from 8 to 12.
+        var strip = Canvas.Add(new Image("Strip") { Sprite = Assets.Sprite("strip") }.Sized(150, 200));
+        Vector2[] points = [At(-50, 0), At(-12.5f, 0), At(0, 0), At(50, 0)];
+
+        Vector2?[] drawnFrom = [new(2.5f, 10), new(8.75f, 10), new(10, 10), new(17.5f, 10)];
+        Assert.Equal(drawnFrom, points.Select(point => strip.SpriteAt(point)));
+        Assert.Equal([SKColors.Blue, SKColors.Black, SKColors.Black, SKColors.Blue], ColoursAt(points));
+        Assert.Null(strip.SpriteAt(At(80, 0)));
+    }
+
+    [Fact]
     public void TintMultipliesAndOpacityPassesDownTheTree()
     {
         Canvas.Add(new Node("Faded") { Alpha = 0.5f })

@@ -121,6 +121,19 @@ public class PointerTests : StageTest
     }
 
     [Fact]
+    public void ThePointerPassesThroughWhatIsEclipsed()
+    {
+        var panel = Canvas.Add(new Node("Panel") { Eclipsed = true }.Fill().Blocking());
+        panel.Add(new Button("Close") { OnClick = _ => Heard.Add("close") }.Sized(100, 100));
+
+        Step(Tap(0, 0));
+        panel.Eclipsed = false;
+        Step(Tap(0, 0));
+
+        Assert.Equal(["down", "up", "click", "close"], Heard);
+    }
+
+    [Fact]
     public void TheWheelIsAPinchAwayFromLists()
     {
         Step(new Wheel(At(0, 0), 1));

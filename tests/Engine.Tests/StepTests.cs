@@ -5,18 +5,20 @@ namespace Runemarch.Engine.Tests;
 public class StepTests : StageTest
 {
     [Fact]
-    public void AStepRunsInputThenUpdateThenRoutinesThenLateUpdate()
+    public void AStepRunsInputThenUpdateThenRoutinesThenLateUpdateThenTicksAndSettlesLast()
     {
         Canvas.Add(new Node("Button").Sized(100, 100).Clicked(() => Heard.Add("click")));
+        Canvas.Add(new Node("Ticker") { OnTick = (_, _) => Heard.Add("tick") });
         Scene.Updating = () => Heard.Add("update");
         Scene.LateUpdating = () => Heard.Add("late");
+        Scene.Settling = () => Heard.Add("settled");
         Scene.StartRoutine(Count());
         Step();
         Heard.Clear();
 
         Step(Tap(0, 0));
 
-        Assert.Equal(["click", "update", "routine", "late"], Heard.Select(word => word.Split(' ')[0]));
+        Assert.Equal(["click", "update", "routine", "late", "tick", "settled"], Heard.Select(word => word.Split(' ')[0]));
     }
 
     [Fact]

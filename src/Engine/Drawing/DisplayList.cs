@@ -15,6 +15,9 @@ public readonly record struct Placement(Node Node, SKMatrix Matrix, SKRect Clip,
 
     internal (int Layer, float Nearness, int Index) Order { get; init; }
 
+    /// <summary>Under a node that is <see cref="Node.Eclipsed"/>: it draws nothing, and the pointer passes through it.</summary>
+    public bool Eclipsed { get; init; }
+
     public Vector2 Centre => Matrix.MapPoint(0, 0);
 
     public SKRect Bounds => Matrix.MapRect(Node.Box);
@@ -25,8 +28,9 @@ public readonly record struct Placement(Node Node, SKMatrix Matrix, SKRect Clip,
     /// </summary>
     public static Placement Of(Node node, Camera? seenBy)
     {
-        var (matrix, clip, alpha) = Through(node.Parent, seenBy);
-        return new Placement(node, DisplayList.Project(node.LocalMatrix * matrix, seenBy), clip, node.Eclipsed ? 0 : alpha * node.Alpha);
+        var (matrix, clip, alpha, eclipsed) = Through(node.Parent, seenBy);
+        eclipsed |= node.Eclipsed;
+        return new Placement(node, DisplayList.Project(node.LocalMatrix * matrix, seenBy), clip, eclipsed ? 0 : alpha * node.Alpha) { Eclipsed = eclipsed };
     }
 
     /// <summary>The point of the node's rectangle under a canvas point, if there is one.</summary>
@@ -39,17 +43,18 @@ public readonly record struct Placement(Node Node, SKMatrix Matrix, SKRect Clip,
     private bool IsBeforeTheCamera(SKPoint local) => Matrix.Persp0 * local.X + Matrix.Persp1 * local.Y + Matrix.Persp2 > 0;
 
     // What a node's ancestors hand down, multiplied from the root as the list does, so that the two agree to the last bit.
-    private static (Matrix4x4 Matrix, SKRect Clip, float Alpha) Through(Node? parent, Camera? seenBy)
+    private static (Matrix4x4 Matrix, SKRect Clip, float Alpha, bool Eclipsed) Through(Node? parent, Camera? seenBy)
     {
         if (parent is null)
         {
-            return (seenBy?.View ?? Matrix4x4.Identity, Screen.Bounds, 1);
+            return (seenBy?.View ?? Matrix4x4.Identity, Screen.Bounds, 1, false);
         }
 
-        var (matrix, clip, alpha) = Through(parent.Parent, seenBy);
+        var (matrix, clip, alpha, eclipsed) = Through(parent.Parent, seenBy);
         matrix = parent.LocalMatrix * matrix;
         clip = parent.Clips ? SKRect.Intersect(clip, DisplayList.Project(matrix, seenBy).MapRect(parent.Box)) : clip;
-        return (matrix, clip, parent.Eclipsed ? 0 : alpha * parent.Alpha);
+        eclipsed |= parent.Eclipsed;
+        return (matrix, clip, eclipsed ? 0 : alpha * parent.Alpha, eclipsed);
     }
 }
 
@@ -76,15 +81,15 @@ public sealed class DisplayList
         return this;
     }
 
-    /// <summary>The topmost node that takes the pointer at a canvas point.</summary>
+    /// <summary>The topmost node that takes the pointer at a canvas point. What is eclipsed is not seen, so it is not met.</summary>
     public Node? HitTest(Vector2 point)
     {
-        var node = items.FindLast(item => item.Node.TakesPointer && item.Hit(point) is not null).Node;
+        var node = items.FindLast(item => item.Node.TakesPointer && !item.Eclipsed && item.Hit(point) is not null).Node;
         return node is { ExtendsParent: true } ? node.Parent : node;
     }
 
     internal Node? Raycast(Vector2 point, Camera? from, float reach) => from is null ? null : items
-        .Where(item => item.Node.IsCollider && item.Hit(point) is not null)
+        .Where(item => item.Node.IsCollider && !item.Eclipsed && item.Hit(point) is not null)
         .Select(item => (item.Node, Met: Vector3.Transform(new Vector3(item.Hit(point)!.Value, 0), item.Node.WorldMatrix)))
         .Select(hit => (hit.Node, Distance: Vector3.Distance(hit.Met, from.WorldPosition)))
         .Where(hit => hit.Distance <= reach)
@@ -110,8 +115,10 @@ public sealed class DisplayList
         }
 
         var matrix = node.LocalMatrix * parentMatrix;
-        var placed = new Placement(node, Project(matrix, camera), parent.Clip, node.Eclipsed ? 0 : parent.Alpha * node.Alpha)
+        var eclipsed = parent.Eclipsed || node.Eclipsed;
+        var placed = new Placement(node, Project(matrix, camera), parent.Clip, eclipsed ? 0 : parent.Alpha * node.Alpha)
         {
+            Eclipsed = eclipsed,
             Shading = node.Shading == Shading.Normal ? parent.Shading : node.Shading,
             Order = (parent.Order.Layer + node.Layer, depthFixed ? parent.Order.Nearness : -matrix.M43, items.Count),
         };

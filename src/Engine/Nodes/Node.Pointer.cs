@@ -1,6 +1,6 @@
 namespace Runemarch.Engine;
 
-// The pointer goes to the topmost node that is solid or has a handler; all others let it through.
+// The pointer goes to the topmost node that is solid, takes clicks or takes drags; all others let it through.
 // Down, up and click stay with that node, while a drag bubbles to the nearest ancestor that takes drags.
 public partial class Node
 {
@@ -29,7 +29,16 @@ public partial class Node
 
     public Action<PointerEvent>? OnDragEnd { get; set; }
 
-    public bool TakesPointer => Solid || ExtendsParent || TakesDrags || (OnClick ?? OnPointerDown ?? OnPointerUp) is not null;
+    public bool TakesPointer => Solid || ExtendsParent || TakesDrags || TakesClicks;
+
+    /// <summary>
+    /// Acts on a click, on its press or on its release: what a player means to click. The game, the journeys and the
+    /// checks all ask this. A disabled button still takes a click, and does nothing with it.
+    /// </summary>
+    public virtual bool TakesClicks => (OnClick ?? OnPointerDown ?? OnPointerUp) is not null;
+
+    /// <summary>Whether a click that the pointer brings here acts on that node: this is it, or a part of it that takes clicks.</summary>
+    public bool ActsFor(Node node) => this == node || (TakesClicks && SelfAndAncestors().Contains(node));
 
     public virtual bool TakesDrags => (OnDrag ?? OnDragBegin ?? OnDragEnd) is not null;
 

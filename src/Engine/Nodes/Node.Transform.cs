@@ -40,9 +40,15 @@ public partial class Node
 
     /// <summary>
     /// Draws nothing of the subtree while something opened over it hides it, leaving its own <see cref="Alpha"/>, which may
-    /// be fading, alone. It still takes the pointer.
+    /// be fading, alone. As a player cannot click what is not drawn, the pointer passes through it to what lies beneath.
     /// </summary>
     public bool Eclipsed { get; set; }
+
+    /// <summary>
+    /// Stands over the view as a box of its own, as a popup does, so that the game may eclipse it under one opened over it.
+    /// The engine only keeps the mark, beside <see cref="Eclipsed"/>.
+    /// </summary>
+    public bool StandsOver { get; set; }
 
     /// <summary>Cuts the subtree off at this rectangle, for drawing and for the pointer.</summary>
     public bool Clips { get; set; }

@@ -7,6 +7,9 @@ public sealed class Button : Image
     /// <summary>A disabled button is grey and swallows clicks.</summary>
     public bool Enabled { get; set; } = true;
 
+    /// <summary>Enabled, and acting on a click: a button that the player is offered.</summary>
+    public bool Live => Enabled && TakesClicks;
+
     internal override Shading Shading => Enabled ? base.Shading : Shading.Disabled;
 
     internal override void Click(PointerEvent pointer)

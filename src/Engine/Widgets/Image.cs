@@ -22,6 +22,30 @@ public class Image(string name) : Node(name)
 
     public ImageFit Fit { get; set; }
 
+    /// <summary>
+    /// The point of the sprite, in its own units from its top left, that is drawn at a point of the rectangle (from its
+    /// middle, y up), or null where none of it is. The covering check and the journeys' clicks find a picture's pixels by it.
+    /// </summary>
+    public Vector2? SpriteAt(Vector2 local)
+    {
+        if (Sprite is not { } sprite || sprite == Sprite.Blank || Width <= 0 || Height <= 0)
+        {
+            return null;
+        }
+
+        Span<(SKRect Cell, SKRect Part)> pieces = stackalloc (SKRect, SKRect)[9];
+        foreach (var (cell, part) in pieces[..PiecesOf(sprite, pieces)])
+        {
+            if (cell.Contains(local.X, -local.Y))
+            {
+                return new Vector2(
+                    part.Left + (local.X - cell.Left) / cell.Width * part.Width, part.Top + (-local.Y - cell.Top) / cell.Height * part.Height);
+            }
+        }
+
+        return null;
+    }
+
     internal override void Draw(Painter painter)
     {
         if (Sprite is not { } sprite || Width <= 0 || Height <= 0)
@@ -32,29 +56,33 @@ public class Image(string name) : Node(name)
         if (sprite == Sprite.Blank)
         {
             painter.Fill(Box, Color);
+            return;
         }
-        else if (Fit == ImageFit.Contain)
+
+        Span<(SKRect Cell, SKRect Part)> pieces = stackalloc (SKRect, SKRect)[9];
+        foreach (var (cell, part) in pieces[..PiecesOf(sprite, pieces)])
         {
-            painter.Draw(sprite, Shrunk(Box, sprite.Width / sprite.Height), Color);
-        }
-        else if (Fit == ImageFit.Cover)
-        {
-            painter.Draw(sprite, Box, Color, Shrunk(SKRect.Create(sprite.Width, sprite.Height), Width / Height));
-        }
-        else if (sprite.Border is { } border)
-        {
-            DrawSliced(painter, sprite, border);
-        }
-        else
-        {
-            painter.Draw(sprite, Box, Color);
+            painter.Draw(sprite, cell, Color, part);
         }
     }
 
     private static SKRect Shrunk(SKRect box, float aspect) =>
         SKRect.Inflate(box, Math.Min(0, box.Height * aspect - box.Width) / 2, Math.Min(0, box.Width / aspect - box.Height) / 2);
 
-    private void DrawSliced(Painter painter, Sprite sprite, Border border)
+    // Where each part of the sprite is drawn in the rectangle, with y down: the one place that decides it.
+    private int PiecesOf(Sprite sprite, Span<(SKRect Cell, SKRect Part)> pieces)
+    {
+        var whole = SKRect.Create(sprite.Width, sprite.Height);
+        pieces[0] = Fit switch
+        {
+            ImageFit.Contain => (Shrunk(Box, sprite.Width / sprite.Height), whole),
+            ImageFit.Cover => (Box, Shrunk(whole, Width / Height)),
+            _ => (Box, whole),
+        };
+        return Fit == ImageFit.Stretch && sprite.Border is { } border ? Sliced(sprite, border, pieces) : 1;
+    }
+
+    private int Sliced(Sprite sprite, Border border, Span<(SKRect Cell, SKRect Part)> pieces)
     {
         // The ends of a strip grow with its height; any border shrinks when the rectangle is too small for it.
         var upright = border.Top + border.Bottom;
@@ -64,6 +92,7 @@ public class Image(string name) : Node(name)
         ReadOnlySpan<float> fromY = [0, border.Top, sprite.Height - border.Bottom, sprite.Height];
         ReadOnlySpan<float> toX = [box.Left, box.Left + border.Left * scale, box.Right - border.Right * scale, box.Right];
         ReadOnlySpan<float> toY = [box.Top, box.Top + border.Top * scale, box.Bottom - border.Bottom * scale, box.Bottom];
+        var count = 0;
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
@@ -74,9 +103,11 @@ public class Image(string name) : Node(name)
                     // A strip squeezed hard would be sampled from a blurry mipmap, so only its middle is taken.
                     var part = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
                     part.Inflate(Math.Min(0, cell.Width / scale - part.Width) / 2, Math.Min(0, 2 * cell.Height / scale - part.Height) / 2);
-                    painter.Draw(sprite, cell, Color, part);
+                    pieces[count++] = (cell, part);
                 }
             }
         }
+
+        return count;
     }
 }

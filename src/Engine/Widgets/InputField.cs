@@ -15,6 +15,9 @@ public sealed class InputField : Label
 
     public InputField(string name) : base(name) => Solid = true;
 
+    /// <summary>A press puts the caret in it.</summary>
+    public override bool TakesClicks => true;
+
     // A phrase mark from a language pack is no letter: it is neither shown, typed nor sent.
     public override string Text
     {

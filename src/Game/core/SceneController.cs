@@ -5,21 +5,17 @@ namespace Runemarch.Game.core;
 /// </summary>
 /// <typeparam name="TState">
 /// The scene's own states. It starts in the one numbered 0, and the frame finds its own by name:
-/// SCENELOADING, NETLOADING, POPUP_ERROR, POPUP_MSG and, where an account can be found blocked, POPUP_BLACK.
+/// SCENELOADING, NETLOADING, POPUP_ERROR, POPUP_MSG (but in the developers' request tester, which shows no message) and,
+/// where an account can be found blocked, POPUP_BLACK.
 /// </typeparam>
 public abstract partial class SceneController<TState>(ENUM_SCENE scene, string logName) : Scene where TState : struct, Enum
 {
     private bool beganStepWaiting;
 
-    private static TState sceneLoading => Enum.Parse<TState>("SCENELOADING");
-
-    private static TState netLoading => Enum.Parse<TState>("NETLOADING");
-
-    private static TState popupError => Enum.Parse<TState>("POPUP_ERROR");
-
-    private static TState popupMsg => Enum.Parse<TState>("POPUP_MSG");
-
-    private static TState popupBlack => Enum.Parse<TState>("POPUP_BLACK");
+    // Found by name once, as the scene is made, so that a scene without one fails as it opens. The two that a scene may
+    // lack fail where they are wanted, naming themselves.
+    private readonly TState sceneLoading = stateNamed("SCENELOADING"), netLoading = stateNamed("NETLOADING"), popupError = stateNamed("POPUP_ERROR");
+    private readonly TState? popupMsgIfAny = stateIfAny("POPUP_MSG"), popupBlackIfAny = stateIfAny("POPUP_BLACK");
 
     public TState nowState { get; protected set; }
 
@@ -34,14 +30,18 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
     protected LoadingPanel panelSceneLoading { get; private set; } = null!;
 
     /// <summary>What the back key does in the current state, if anything.</summary>
-    protected virtual Action? backKey => isIn(popupError) || isIn(popupMsg) ? clickPop1 : null;
+    protected virtual Action? backKey => isIn(popupError) || (popupMsgIfAny is { } message && isIn(message)) ? clickPop1 : null;
+
+    private TState popupMsg => popupMsgIfAny ?? throw new InvalidOperationException($"{typeof(TState).FullName} has no POPUP_MSG to show a message in.");
+
+    private TState popupBlack => popupBlackIfAny ?? throw new InvalidOperationException($"{typeof(TState).FullName} has no POPUP_BLACK to show a blocked account in.");
 
     protected sealed override void Start()
     {
         // The layout's texts are set in the stored language even if this is the first scene of the run.
         language = storedLanguage();
         panelNetLoading = LoadingPanel.ForRequest();
-        Canvas.With(new Overlays.Keeper()).With(layout()).With(
+        Canvas.With(layout()).With(
             new Curtain(panelNetLoading),
             panelPop2 = new QuestionPopup("PanelPop2", clickPop2Yes, clickPop2No),
             panelPop1 = new MessagePopup("PanelPop1", clickPop1),
@@ -70,6 +70,8 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
 
         update();
     }
+
+    protected sealed override void Settle() => Overlays.Stack(Canvas);
 
     /// <summary>The scene's interface, bottom to top. The frame lays its popups and loading panels over it.</summary>
     protected abstract IEnumerable<Node> layout();
@@ -149,4 +151,9 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
     }
 
     private bool isIn(TState state) => EqualityComparer<TState>.Default.Equals(nowState, state);
+
+    private static TState stateNamed(string name) =>
+        stateIfAny(name) ?? throw new InvalidOperationException($"{typeof(TState).FullName} has no {name}, which the scene frame needs.");
+
+    private static TState? stateIfAny(string name) => Enum.TryParse<TState>(name, out var state) ? state : null;
 }

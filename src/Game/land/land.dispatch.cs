@@ -48,7 +48,7 @@ public sealed partial class land
 
     private void updateMain()
     {
-        mainHero.updateSwipe();
+        mainHero.UpdateSwipe();
         dragCamera();
         if (checkObj.take(ref checkBuildGet))
         {

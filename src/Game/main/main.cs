@@ -94,7 +94,7 @@ public sealed partial class main() : SceneController<SCENE_STATE>(ENUM_SCENE.MAI
     private void updateMain()
     {
         mainHero.updateTalk();
-        mainHero.updateSwipe();
+        mainHero.UpdateSwipe();
         movCamera();
         if (checkObj.take(ref checkLand))
         {

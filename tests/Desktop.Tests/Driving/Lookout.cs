@@ -46,7 +46,7 @@ internal sealed class Lookout
     private static Vector2? Find(string path)
     {
         var shown = new DisplayList().Build(App.Stage.Scene);
-        return shown.Items.Where(item => IsAt(item.Node, path) && shown.HitTest(item.Centre) == item.Node)
+        return shown.Items.Where(item => IsAt(item.Node, path) && shown.HitTest(item.Centre)?.ActsFor(item.Node) == true)
             .Select(item => (Vector2?)item.Centre).FirstOrDefault();
     }
 

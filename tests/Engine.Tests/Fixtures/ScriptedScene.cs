@@ -6,6 +6,8 @@ public sealed class ScriptedScene : Scene
 
     public Action? LateUpdating { get; set; }
 
+    public Action? Settling { get; set; }
+
     public T SeenBy<T>(T camera) where T : Camera => (T)(WorldCamera = World.Add(camera));
 
     protected override void Start()
@@ -15,4 +17,6 @@ public sealed class ScriptedScene : Scene
     protected override void Update() => Updating?.Invoke();
 
     protected override void LateUpdate() => LateUpdating?.Invoke();
+
+    protected override void Settle() => Settling?.Invoke();
 }

@@ -10,6 +10,7 @@ public abstract class StageTest : IDisposable
         [
           { "path": "red", "width": 20, "height": 20, "origin": [10, 10] },
           { "path": "frame", "width": 20, "height": 20, "origin": [0, 0], "slice": [5, 5, 5, 5] },
+          { "path": "strip", "width": 20, "height": 20, "origin": [0, 0], "slice": [5, 0, 5, 0] },
           { "path": "sheet/z", "sheet": "sheet", "width": 20, "height": 20, "origin": [10, 10] },
           { "path": "sheet/a", "sheet": "sheet", "width": 20, "height": 20, "origin": [10, 10] },
           { "path": "other/z", "sheet": "other", "width": 20, "height": 20, "origin": [10, 10] },
@@ -24,6 +25,7 @@ public abstract class StageTest : IDisposable
     {
         Bake("red", SKColors.Red, SKColors.Red);
         Bake("frame", SKColors.Blue, SKColors.White);
+        Bake("strip", SKColors.Blue, SKColors.Blue, hole: new SKRectI(16, 0, 24, 40));
         Bake("sheet/z", SKColors.Lime, SKColors.Lime);
         Bake("sheet/a", SKColors.Yellow, SKColors.Yellow);
         Bake("map.0", SKColors.Red, SKColors.Red);
@@ -92,12 +94,13 @@ public abstract class StageTest : IDisposable
         return [.. points.Select(point => pixels.GetPixelColor(Screen.Width / 2 + (int)point.X, Screen.Height / 2 - (int)point.Y))];
     }
 
-    // 20 canvas pixels baked at twice that size, with an edge 5 wide.
-    private void Bake(string path, SKColor edge, SKColor middle)
+    // 20 canvas pixels baked at twice that size, with an edge 5 wide, and a hole if one is given.
+    private void Bake(string path, SKColor edge, SKColor middle, SKRectI? hole = null)
     {
         using var bitmap = new SKBitmap(40, 40);
         bitmap.Erase(edge);
         bitmap.Erase(middle, new SKRectI(10, 10, 30, 30));
+        bitmap.Erase(SKColors.Transparent, hole ?? SKRectI.Empty);
         using var pixels = bitmap.PeekPixels();
         using var encoded = pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 0))!;
         var file = new FileInfo(folder[$"content/{path}.webp"]);

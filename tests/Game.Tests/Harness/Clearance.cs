@@ -26,7 +26,7 @@ internal static class Clearance
             }
             else if (path.EndsWith("/PanelTutorial/Talk") || path.EndsWith("/Talk/Name") || path.EndsWith("/PanelRight/Talk")
                 || item.Node.Name is "Top" or "Dock"
-                || (item.Node.OnClick is not null && item.Node.Parent?.Name is "PanelLeft" or "PanelBottom" or "MainHero" or "PanelMain")
+                || (item.Node.TakesClicks && item.Node.Parent?.Name is "PanelLeft" or "PanelBottom" or "MainHero" or "PanelMain")
                 || item.Node.Parent?.Parent?.Name == "PanelLandHero"
                 || item.Node is { Parent.Name: "Btn", Parent.Parent.Name: "Cmd" })
             {

@@ -19,8 +19,8 @@ public sealed partial class Journey
         var onMap = placed.Node.SelfAndAncestors().Last() == Stage.Scene.World;
         var places = onMap && placed.Node is Image { Sprite: { } sprite } && sprite != Sprite.Blank ? placed.Node.Parent?.Parent : null;
         var blocked = FacePoints(placed).Select(point => (Point: point, Hit: shown.HitTest(point)))
-            .Where(at => !Reaches(placed.Node, at.Hit) && !(onMap && at.Hit?.SelfAndAncestors().Last() == Stage.Scene.Canvas))
-            .Where(at => !(places is not null && at.Hit is { } other && (other.OnClick ?? other.OnPointerUp) is not null
+            .Where(at => at.Hit?.ActsFor(placed.Node) != true && !(onMap && at.Hit?.SelfAndAncestors().Last() == Stage.Scene.Canvas))
+            .Where(at => !(places is not null && at.Hit is { TakesClicks: true } other
                 && !other.SelfAndAncestors().Contains(places)))
             .ToArray();
         Assert.True(blocked.Length == 0, string.Concat(blocked.Take(1).Select(at =>
@@ -29,14 +29,7 @@ public sealed partial class Journey
     }
 
     /// <summary>Whether a click on the node's centre would reach it, or a part of it that answers clicks.</summary>
-    public bool CanTap(string path) => Reaches(Placed(path).Node, NodeAt(CentreOf(path)));
-
-    // The node itself, or a part of it that answers clicks.
-    private static bool Reaches(Node node, Node? hit)
-    {
-        var answers = (hit?.OnClick ?? hit?.OnPointerUp) is not null;
-        return hit == node || (answers && hit!.SelfAndAncestors().Contains(node));
-    }
+    public bool CanTap(string path) => NodeAt(CentreOf(path))?.ActsFor(Placed(path).Node) == true;
 
     /// <summary>
     /// The corners a little inside the edge, the middles of the edges and the centre, where the node shows: on the screen,

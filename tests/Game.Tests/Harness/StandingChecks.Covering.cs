@@ -78,7 +78,7 @@ internal static partial class StandingChecks
         IEnumerable<SKRect> parts = item.Node switch
         {
             Label { Text.Length: > 0 } label when item.Alpha * label.Color.A >= Shown => label.Layout.InkLines,
-            Button { Enabled: true, Sprite: not null } button when item.Alpha >= Shown && (button.OnClick ?? button.OnPointerUp) is not null =>
+            Button { Live: true, Sprite: not null } button when item.Alpha >= Shown =>
                 [SKRect.Create(-button.Width * 0.42f, -button.Height * 0.42f, button.Width * 0.84f, button.Height * 0.84f)],
             _ => [],
         };
@@ -147,39 +147,16 @@ internal static partial class StandingChecks
         return paint * cover.Alpha;
     }
 
-    /// <summary>The picture's own opacity under a point of the image's rectangle, as the image draws it.</summary>
+    /// <summary>The picture's own opacity under a point of the image's rectangle, where the image draws its pixels.</summary>
     internal static float PictureAlpha(Image image, Sprite sprite, Vector2 local)
     {
-        var (width, height) = (image.Width, image.Height);
-        var (x, y) = (local.X + width / 2, height / 2 - local.Y);
-        var (u, v) = image.Fit switch
-        {
-            ImageFit.Contain => Math.Min(width / sprite.Width, height / sprite.Height) is var scale
-                ? ((x - width / 2) / scale + sprite.Width / 2, (y - height / 2) / scale + sprite.Height / 2) : default,
-            ImageFit.Cover => Math.Max(width / sprite.Width, height / sprite.Height) is var scale
-                ? ((x - width / 2) / scale + sprite.Width / 2, (y - height / 2) / scale + sprite.Height / 2) : default,
-            _ when sprite.Border is { } border => Sliced(border),
-            _ => (x / width * sprite.Width, y / height * sprite.Height),
-        };
-        if (u < 0 || v < 0 || u >= sprite.Width || v >= sprite.Height || Pixels(sprite) is not var (alpha, columns, rows))
+        if (image.SpriteAt(local) is not { } at || Pixels(sprite) is not var (alpha, columns, rows))
         {
             return 0;
         }
 
-        return alpha[(int)(v / sprite.Height * rows) * columns + (int)(u / sprite.Width * columns)] / 255f;
-
-        // The corners keep their size and the middle stretches, as the image draws a bordered picture.
-        (float, float) Sliced(Border border)
-        {
-            var upright = border.Top + border.Bottom;
-            var scale = Math.Min(upright == 0 ? height / sprite.Height : Math.Min(1, height / upright), width / (border.Left + border.Right));
-            return (Axis(x, width, border.Left, border.Right, sprite.Width), Axis(y, height, border.Top, border.Bottom, sprite.Height));
-
-            float Axis(float at, float size, float low, float high, float whole) =>
-                at < low * scale ? at / scale
-                : at > size - high * scale ? whole - (size - at) / scale
-                : low + (at - low * scale) / Math.Max(1, size - (low + high) * scale) * (whole - low - high);
-        }
+        var (column, row) = ((int)(at.X / sprite.Width * columns), (int)(at.Y / sprite.Height * rows));
+        return alpha[Math.Clamp(row, 0, rows - 1) * columns + Math.Clamp(column, 0, columns - 1)] / 255f;
     }
 
     // Each picture's opacity, decoded once and kept coarse: a few pixels either way make no difference here.

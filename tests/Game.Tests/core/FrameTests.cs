@@ -1,4 +1,5 @@
 using System.Net;
+using System.Reflection;
 
 namespace Runemarch.Game.Tests.core;
 
@@ -90,6 +91,30 @@ public sealed class FrameTests : IDisposable
         game.Stage.Post(new InputEvent.Back());
         game.Step();
         Assert.Equal(Scenes.Title, game.Stage.Loading?.Name);
+    }
+
+    [Fact]
+    public void Every_scene_has_the_frames_states_from_the_moment_it_is_made()
+    {
+        // Each scene is met in play too, but a missing state would show there only where the frame reaches for it.
+        foreach (var type in typeof(Scenes).Assembly.GetExportedTypes().Where(type => type.GetCustomAttribute<SceneNameAttribute>() is not null))
+        {
+            Assert.NotNull(Scenes.create(type.GetCustomAttribute<SceneNameAttribute>()!.Name));
+        }
+
+        var failure = Assert.Throws<InvalidOperationException>(() => new Stateless());
+        Assert.Contains("NETLOADING", failure.Message);
+    }
+
+    private enum BARE { MAIN, SCENELOADING, POPUP_ERROR, POPUP_MSG }
+
+    private sealed class Stateless() : SceneController<BARE>(ENUM_SCENE.TEST, "Test")
+    {
+        protected override IEnumerable<Node> layout() => [];
+
+        protected override void init()
+        {
+        }
     }
 
     private sealed class Probe() : SceneController<Game.sample.SCENE_STATE>(ENUM_SCENE.TEST, "Test")

@@ -62,6 +62,31 @@ public sealed class KitTests
         Assert.False(advisor.Eclipsed);
     }
 
+    // Her box stands at (20, -200) and 880 x 240 where the scene laid her out, or at (20, 220) if that hides less. Under the
+    // first lies a button that acts on release; a label whose box reaches down there but whose words stand at its top lies
+    // under the second, where only the words count.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_advisor_keeps_clear_of_buttons_however_they_act_and_of_words_where_they_stand(bool onRelease, bool movesUp)
+    {
+        using var game = Journey.Idle();
+        var canvas = game.Stage.Scene.Canvas;
+        canvas.Children.ToList().ForEach(child => child.Active = false);
+        if (onRelease)
+        {
+            canvas.Add(new Button("Release") { Sprite = Sprite.Blank, OnPointerUp = _ => { } }.At(20, -200, 200, 80));
+        }
+        else
+        {
+            canvas.Add(Text("Top").FromTop().Saying(ENUM_UI.NOTICE).At(20, -200, 800, 900));
+        }
+
+        var advisor = canvas.Add(new AdvisorPanel(() => { }) { Spots = [new(new Vector3(660, -40, 0), new Vector3(20, 220, 0))] });
+        advisor.Open("Words");
+        Assert.Equal(movesUp ? 220 : -200, advisor["Talk"].Y);
+    }
+
     [Fact]
     public void A_waiting_box_over_a_popup_hides_the_popups_words()
     {

@@ -45,7 +45,7 @@ internal sealed partial class Curiosity(Random random)
     private IEnumerable<Target> TargetsIn(DisplayList shown) =>
         from item in shown.Items
         let node = item.Node
-        where node is InputField or { IsCollider: true } or { OnClick: not null } or { OnPointerUp: not null }
+        where node.IsCollider || node.TakesClicks
         let point = item.Matrix.MapPoint(node.Width * (random.NextSingle() - 0.5f), node.Height * (random.NextSingle() - 0.5f))
         where node.IsCollider || shown.HitTest(point) == node
         select new Target(node, point);

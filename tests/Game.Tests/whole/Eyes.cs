@@ -27,7 +27,7 @@ internal static partial class Eyes
         {
             var places = from item in game.Lettered(words)
                          let hit = game.NodeAt(item.Centre)
-                         where hit?.OnClick is not null && item.Node.SelfAndAncestors().Contains(hit)
+                         where hit is { TakesClicks: true } && item.Node.SelfAndAncestors().Contains(hit)
                          select item.Centre;
             Assert.True(places.Any(), $"Nothing that can be clicked says \"{words}\".");
             return places.First();

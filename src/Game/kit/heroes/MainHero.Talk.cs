@@ -2,7 +2,7 @@ namespace Runemarch.Game.kit;
 
 public sealed partial class MainHero
 {
-    private const float tapTalkSeconds = 5;
+    private const float TapTalkSeconds = 5;
 
     /// <summary>The text id of the last line spoken, -1 for none.</summary>
     private int nowTalk = -1;
@@ -12,14 +12,14 @@ public sealed partial class MainHero
     public void Say(int textId, float seconds)
     {
         (nowTalk, talkTimer) = (textId, seconds);
-        showTalk();
+        ShowTalk();
     }
 
     public void updateTalk()
     {
         if (talkTimer > 0 && (talkTimer -= Time.Delta) <= 0)
         {
-            closeTalk();
+            CloseTalk();
         }
     }
 
@@ -32,7 +32,7 @@ public sealed partial class MainHero
 
         if (talkTimer > 0)
         {
-            closeTalk();
+            CloseTalk();
             return;
         }
 
@@ -41,15 +41,15 @@ public sealed partial class MainHero
         if (lines.Length > 0)
         {
             effectPlayer.playEffect(EFFECT_LIST.HERO_TAP);
-            Say(lines[Rng.Next(lines.Length)], tapTalkSeconds);
+            Say(lines[Rng.Next(lines.Length)], TapTalkSeconds);
         }
     }
 
-    private void showTalk()
+    private void ShowTalk()
     {
         bubble.Active = hero is not null && talkTimer > 0;
         bubble.SetText("Text", talkTimer > 0 ? getText(nowTalk, aName) : "");
     }
 
-    private void closeTalk() => (talkTimer, bubble.Active) = (0, false);
+    private void CloseTalk() => (talkTimer, bubble.Active) = (0, false);
 }

@@ -24,7 +24,7 @@ public sealed partial class MainHero
         (this.eRightPosX, this.camera) = (eRightPosX, camera);
         Panel = Group("PanelRight").At(eRightPosX, 0).With(
             cha = Group("Cha").At(FigureX - eRightPosX, -344, 360, 960).Scaled(FigureScale)
-                .With(new Image("Img")).Set(takeTapsAndSwipes),
+                .With(new Image("Img")).Set(TakeTapsAndSwipes),
             // The words float high, over the far hills, where they hide no land of the map; a long tail reaches down to the head.
             bubble = Bubble("Talk").At(FigureX - eRightPosX - 52, BubbleY, 480, 176).Hidden().Floating()
                 .With(Chrome("Tail", "bubble_tail").At(-64, -88 - TailLength / 2 + 8, 64, TailLength)));
@@ -44,9 +44,9 @@ public sealed partial class MainHero
     /// <summary>Setting it neither slides nor is remembered; it shows at the next <see cref="Show"/>.</summary>
     public bool IsShown { get; set; }
 
-    private bool hasFigure => hero is { img1: not noImg };
+    private bool HasFigure => hero is { img1: not noImg };
 
-    private bool hasSecondOutfit => hasFigure && hero is { img2: not noImg };
+    private bool HasSecondOutfit => HasFigure && hero is { img2: not noImg };
 
     /// <summary>Names the preferences that hold the outfit and the shown flag. Once a visit, before the first <see cref="Show"/>.</summary>
     public void Load(string prefsStr, string prefsStrOn)
@@ -60,14 +60,14 @@ public sealed partial class MainHero
     {
         hero = mainHero;
         nowChaImage = Prefs.GetOrCreateInt(prefsStr, 0);
-        if (nowChaImage != 0 && !hasSecondOutfit)
+        if (nowChaImage != 0 && !HasSecondOutfit)
         {
-            wear(0);
+            Wear(0);
         }
 
-        showFigure();
-        showButtons();
-        showTalk();
+        ShowOutfit();
+        ShowButtons();
+        ShowTalk();
         Panel.Active = IsShown;
     }
 
@@ -75,9 +75,9 @@ public sealed partial class MainHero
     public void Change(stf.hero? mainHero)
     {
         hero = mainHero;
-        showFigure();
-        showButtons();
-        closeTalk();
+        ShowOutfit();
+        ShowButtons();
+        CloseTalk();
     }
 
     /// <summary>What the hero, the bubble and the buttons hide of the map beneath.</summary>
@@ -96,25 +96,25 @@ public sealed partial class MainHero
         .. Buttons.SelectMany(button => button.CoverOf()),
     ];
 
-    private void showFigure()
+    private void ShowOutfit()
     {
-        cha.Active = hasFigure;
+        cha.Active = HasFigure;
         if (hero is not null)
         {
-            var (code, x, y) = nowChaImage != 0 && hasSecondOutfit ? (hero.img2, hero.px2, hero.py2) : (hero.img1, hero.px1, hero.py1);
+            var (code, x, y) = nowChaImage != 0 && HasSecondOutfit ? (hero.img2, hero.px2, hero.py2) : (hero.img1, hero.px1, hero.py1);
             cha.Get<Image>("Img").ShowFigure(code, -x, y, mainChaImgSize);
         }
     }
 
-    private void showButtons() =>
-        (btnShow.Active, btnHide.Active, btnClothes.Active) = (hasFigure && !IsShown, hasFigure && IsShown, hasSecondOutfit && IsShown);
+    private void ShowButtons() =>
+        (btnShow.Active, btnHide.Active, btnClothes.Active) = (HasFigure && !IsShown, HasFigure && IsShown, HasSecondOutfit && IsShown);
 
     private void clickBtnChangeHeroImg()
     {
         effectPlayer.playEffect(EFFECT_LIST.HERO_TAP);
-        wear(nowChaImage == 1 ? 0 : 1);
-        showFigure();
+        Wear(nowChaImage == 1 ? 0 : 1);
+        ShowOutfit();
     }
 
-    private void wear(int outfit) => Prefs.SetInt(prefsStr, nowChaImage = outfit).Save();
+    private void Wear(int outfit) => Prefs.SetInt(prefsStr, nowChaImage = outfit).Save();
 }

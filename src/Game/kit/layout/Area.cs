@@ -33,6 +33,15 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     /// <summary>How much of this lies outside the other.</summary>
     public float Outside(Area other) => Size.X * Size.Y - Overlap(other);
 
+    /// <summary>
+    /// The share of this that the covers hide, each counted in full. A share, so that a button weighs as much as a castle
+    /// when the advisor or a camera looks for the place that hides least.
+    /// </summary>
+    public float ShareUnder(IEnumerable<Area> covers) => covers.Sum(Overlap) / Math.Max(Size.X * Size.Y, 1);
+
+    /// <summary>The share of this that lies off the screen or under the covers.</summary>
+    public float ShareHidden(Area screen, IEnumerable<Area> covers) => (Outside(screen) + covers.Sum(Overlap)) / Math.Max(Size.X * Size.Y, 1);
+
     /// <summary>The least shift that brings this inside the other, or centres it where it is too large.</summary>
     public Vector2 ShiftInto(Area other)
     {

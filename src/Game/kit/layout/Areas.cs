@@ -14,6 +14,14 @@ public static class Areas
     /// <summary>The box that a part of a shown node fills on the screen, the part given in the node's own units.</summary>
     public static Area AreaOf(this Placement item, SKRect part) => Of(item.Matrix.MapRect(part));
 
+    /// <summary>Where a label's letters stand on the screen: around its lines' ink, as the engine lays them out. Blanks have none.</summary>
+    public static Area LettersOf(this Label label)
+    {
+        var placed = Placement.Of(label, null);
+        var lines = label.Layout.InkLines.Select(line => placed.AreaOf(line)).ToList();
+        return lines.Count == 0 ? default : Area.Around(lines.SelectMany(line => new[] { line.Min, line.Max }));
+    }
+
     /// <summary>What the shown parts of a panel cover: each node that has a size, or else what its children cover.</summary>
     public static IEnumerable<Area> CoverOf(this Node node) =>
         !node.ActiveInTree ? []

@@ -11,7 +11,7 @@ public sealed class LoadingPanel : Image
 
     public LoadingPanel(string name, Color ground, float unseenSeconds = -FadeSeconds) : base(name)
     {
-        (Sprite, Color, Size, Solid, Active) = (Sprite.Blank, ground, Screen.Size, true, false);
+        (Sprite, Color, Size, Solid, Active, StandsOver) = (Sprite.Blank, ground, Screen.Size, true, false, true);
         this.unseenSeconds = unseenSeconds;
         this.With(
             // Where the view shows through, its words would mingle with these, a popup's too: so the box is backed solid.

@@ -1,71 +1,60 @@
-using System.Runtime.CompilerServices;
-
 namespace Runemarch.Game.kit;
 
 /// <summary>
 /// The framed boxes that stand over a view: popups, loading panels, the advisor, and the few panels that a scene opens
 /// over its view without dimming it. Two of them side by side read as one, with the lower one's words and buttons beside
-/// the upper one's, so only the topmost popup or loading panel is seen and what lies under it of these is hidden.
+/// the upper one's, so only the topmost popup or loading panel is seen and what lies under it of these is eclipsed.
+/// Each carries its mark, <see cref="Node.StandsOver"/>, beside the engine's <see cref="Node.Eclipsed"/>.
 /// </summary>
 public static class Overlays
 {
-    private static readonly ConditionalWeakTable<Node, object> floating = [];
-
     /// <summary>Marks a panel that stands over the view without dimming it, so that a popup opened over it hides it.</summary>
     public static T Floating<T>(this T node) where T : Node
     {
-        floating.AddOrUpdate(node, node);
+        node.StandsOver = true;
         return node;
     }
 
-    public static bool IsOverlay(Node node) => node is Popup or LoadingPanel or AdvisorPanel || floating.TryGetValue(node, out _);
+    public static bool IsOverlay(Node node) => node.StandsOver;
 
     /// <summary>What hides the overlays beneath it: a popup, or a loading panel once it is seen.</summary>
     public static bool Hides(Node node) => node is Popup || node is LoadingPanel { Alpha: > 0 };
 
     /// <summary>
-    /// Keeps a canvas's overlays stacked. It is the canvas's first child, so it runs after the others in each step, when
-    /// the loading panels have faded and every popup that the step opened is open.
+    /// Eclipses what a popup or loading panel hides on a canvas. The scene frame calls it last in each step, once every
+    /// node has ticked: when the loading panels have faded and every popup that the step opened is open.
     /// </summary>
-    public sealed class Keeper() : Node("Overlays")
+    public static void Stack(Node canvas)
     {
-        protected override void Tick(GameTime time)
+        List<Node> shown = [];
+        Walk(canvas, shown);
+        var top = shown.FindLastIndex(Hides);
+        for (var i = 0; i < shown.Count; i++)
         {
-            if (Parent is not { } canvas)
-            {
-                return;
-            }
-
-            List<Node> shown = [];
-            Walk(canvas, shown);
-            var top = shown.FindLastIndex(Hides);
-            for (var i = 0; i < shown.Count; i++)
-            {
-                // A popup that a panel holds keeps the panel under it in view.
-                shown[i].Eclipsed = i < top && !shown[top].SelfAndAncestors().Contains(shown[i]);
-            }
+            // A popup that a panel holds keeps the panel under it in view.
+            shown[i].Eclipsed = i < top && !shown[top].SelfAndAncestors().Contains(shown[i]);
         }
+    }
 
-        private static void Walk(Node node, List<Node> shown)
+    private static void Walk(Node node, List<Node> shown)
+    {
+        foreach (var child in node.Children)
         {
-            foreach (var child in node.Children)
+            if (IsOverlay(child))
             {
-                if (IsOverlay(child))
+                if (child.Active)
                 {
-                    if (child.Active)
-                    {
-                        shown.Add(child);
-                    }
-                    else
-                    {
-                        child.Eclipsed = false;
-                    }
+                    shown.Add(child);
                 }
+                else
+                {
+                    child.Eclipsed = false;
+                }
+            }
 
-                if (child.Active && child is not (Label or ScrollView))
-                {
-                    Walk(child, shown);
-                }
+            if (child.Active && child is not (Label or ScrollView))
+            {
+                Walk(child, shown);
             }
         }
     }

@@ -8,7 +8,7 @@ public class Popup : Image
 {
     public Popup(string name, float width, float height, TextId? header = null) : base(name)
     {
-        (Sprite, Color, Size, Solid, Active) = (Sprite.Blank, Color.Black.WithAlpha(0.6f), Screen.Size, true, false);
+        (Sprite, Color, Size, Solid, Active, StandsOver) = (Sprite.Blank, Color.Black.WithAlpha(0.6f), Screen.Size, true, false, true);
         var ribbon = Math.Clamp(width - 200, 400, 720);
         this.With(
             Chrome("Frame", "popup").Sized(width, height),

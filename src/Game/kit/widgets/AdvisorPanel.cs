@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Runemarch.Game.kit;
 
 /// <summary>The advisor explaining a tutorial step. Only her speech box takes the pointer, and a click on it closes the panel.</summary>
@@ -10,7 +8,7 @@ public sealed class AdvisorPanel : Node
 
     /// <summary>The advisor stands at the right with her words to her left, unless the scene places "Cha" and "Talk" elsewhere.</summary>
     public AdvisorPanel(Action close) : base("PanelTutorial") =>
-        this.Hidden().With(
+        this.Hidden().Set(panel => panel.StandsOver = true).With(
             Group("Cha").At(660, -40).With(
                 // Sets her off from the view's own words and figures.
                 Chrome("Shade", "glow").Tinted(Palette.Well).At(0, -140, 1200, 1700),
@@ -24,7 +22,7 @@ public sealed class AdvisorPanel : Node
     /// <summary>Gives her words a box of another shape, for a view that has room for no wide one. Her name stays at its corner.</summary>
     public AdvisorPanel Boxed(float width, float height)
     {
-        box(new Vector2(width, height));
+        SizeBox(new Vector2(width, height));
         return this;
     }
 
@@ -54,10 +52,10 @@ public sealed class AdvisorPanel : Node
         this.SetText("Talk/Text", words);
         Active = true;
         home ??= new Spot(this["Cha"].Position, this["Talk"].Position, this["Talk"].Size);
-        makeRoom(named ?? [], [.. covers ?? []], map);
+        MakeRoom(named ?? [], [.. covers ?? []], map);
     }
 
-    private void makeRoom(IReadOnlyList<Node> named, List<Area> covers, MapCamera? map)
+    private void MakeRoom(IReadOnlyList<Node> named, List<Area> covers, MapCamera? map)
     {
         var world = App.Stage.Scene.World;
         var targets = named.Where(node => node.ActiveInTree)
@@ -65,24 +63,22 @@ public sealed class AdvisorPanel : Node
                 ? (area: node.AreaOf(map ?? App.Stage.Scene.WorldCamera), moves: map is not null)
                 : (area: node.AreaOf(), moves: false))
             .ToList();
-        var rest = readable(except: named);
+        var rest = Readable(except: named);
         var screen = Area.Screen();
         (float hidden, Spot spot, bool mirrored, Vector3? place) best = (float.MaxValue, home!.Value, false, null);
         foreach (var spot in Spots.Prepend(home!.Value))
         {
             foreach (var mirrored in new[] { false, true })
             {
-                stand(spot, mirrored);
+                Stand(spot, mirrored);
                 List<Area> hers = [.. Covers()];
                 List<Area> over = [.. covers, .. hers];
 
                 // What she stands over of the rest of the view's words and buttons counts too, a quarter as much.
-                var elsewhere = rest.Sum(area => hers.Sum(area.Overlap) / Math.Max(area.Size.X * area.Size.Y, 1)) / 4;
+                var elsewhere = rest.Sum(area => area.ShareUnder(hers)) / 4;
                 foreach (var (place, onScreen) in map?.Places() ?? [(Vector3.Zero, Vector2.Zero)])
                 {
-                    // Each thing counts by the share of it that is hidden, so that a button weighs as much as a castle.
-                    var hidden = elsewhere + targets.Select(target => target.moves ? target.area.Shifted(onScreen) : target.area)
-                        .Sum(area => (area.Outside(screen) + over.Sum(area.Overlap)) / Math.Max(area.Size.X * area.Size.Y, 1));
+                    var hidden = elsewhere + targets.Sum(target => (target.moves ? target.area.Shifted(onScreen) : target.area).ShareHidden(screen, over));
                     if (hidden < best.hidden - 0.001f)
                     {
                         best = (hidden, spot, mirrored, map is null ? null : place);
@@ -91,7 +87,7 @@ public sealed class AdvisorPanel : Node
             }
         }
 
-        stand(best.spot, best.mirrored);
+        Stand(best.spot, best.mirrored);
         if (best.place is { } chosen)
         {
             map!.Position = chosen;
@@ -100,27 +96,27 @@ public sealed class AdvisorPanel : Node
     }
 
     /// <summary>The words and live buttons on the screen, apart from hers and those she names: the letters of a label, a button's face.</summary>
-    private List<Area> readable(IReadOnlyList<Node> except) =>
+    private List<Area> Readable(IReadOnlyList<Node> except) =>
     [
         .. App.Stage.Scene.Canvas.Descendants()
             .Where(node => node.ActiveInTree && !except.Any(named => node.SelfAndAncestors().Contains(named)) && !node.SelfAndAncestors().Contains(this))
             .SelectMany<Node, Area>(node => node switch
             {
-                Label { Text.Length: > 0 } label => [lettersOf(label)],
-                Button { Enabled: true, OnClick: not null } button => [button.AreaOf()],
+                Label { Text.Length: > 0 } label => [label.LettersOf()],
+                Button { Live: true } button => [button.AreaOf()],
                 _ => [],
             }),
     ];
 
     /// <summary>At one of her places, or at its mirror image on the other side of the screen.</summary>
-    private void stand(Spot spot, bool mirrored)
+    private void Stand(Spot spot, bool mirrored)
     {
         var side = mirrored ? new Vector3(-1, 1, 1) : Vector3.One;
         (this["Cha"].Position, this["Talk"].Position) = (spot.Cha * side, spot.Talk * side);
-        box(spot.Box == default ? home!.Value.Box : spot.Box);
+        SizeBox(spot.Box == default ? home!.Value.Box : spot.Box);
     }
 
-    private void box(Vector2 size)
+    private void SizeBox(Vector2 size)
     {
         this["Talk"].Size = size;
         this["Talk/Name"].Position = new Vector3(180 - size.X / 2, 4 + size.Y / 2, 0);
@@ -134,19 +130,6 @@ public sealed class AdvisorPanel : Node
         .. this["Talk"].CoverOf(),
         .. this["Talk/Name"].CoverOf(),
     ];
-
-    /// <summary>Where a label's lines stand inside its box, by their width and its alignment.</summary>
-    private static Area lettersOf(Label label)
-    {
-        var (layout, half) = (label.Layout, label.Size / 2);
-        var left = label.Style.Align switch
-        {
-            TextAlign.Left => -half.X,
-            TextAlign.Right => half.X - layout.Width,
-            _ => -layout.Width / 2,
-        };
-        return Placement.Of(label, null).AreaOf(new SKRect(left, -layout.Height / 2, left + layout.Width, layout.Height / 2));
-    }
 
     private static TextStyle Large(TextStyle style) => style with { Size = 32 };
 

@@ -11,7 +11,8 @@ public sealed class SlideIn(Node panelMain, MainHero mainHero, float eTopPosY)
     public const float eLeftPosX = -850, eBottomPosY = -410;
 
     private const float sTopPosY = 580, sBottomPosY = -750, sLeftPosX = -1025 - 100 * (Screen.Width / Screen.Height);
-    private const float sTimer = 2, fastestTimeScale = 8;
+    private const float sTimer = 2;
+    private const float FastestTimeScale = 8;
 
     private float actionTimer = sTimer;
 
@@ -28,7 +29,7 @@ public sealed class SlideIn(Node panelMain, MainHero mainHero, float eTopPosY)
         panelMain["Top"].Y = float.Lerp(eTopPosY, sTopPosY, away);
         panelMain["PanelLeft"].X = float.Lerp(eLeftPosX, sLeftPosX, away);
         panelMain["PanelBottom"].Y = float.Lerp(eBottomPosY, sBottomPosY, away);
-        mainHero.followSlideIn(away);
-        setTimeScale(float.Lerp(1, fastestTimeScale, away));
+        mainHero.FollowSlideIn(away);
+        setTimeScale(float.Lerp(1, FastestTimeScale, away));
     }
 }

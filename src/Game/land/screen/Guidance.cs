@@ -10,14 +10,14 @@ public static class Guidance
     public static GUIDE next(GUIDE before, landStr landData, buildStr? castle, IEnumerable<stf.unit> units)
     {
         var resting = units.Where(unit => unit.state == ACTIVITY.IDLE).ToList();
-        var (tSoldier, tInjury) = (resting.Sum(unit => (long)unit.nowSoldier), resting.Sum(unit => (long)unit.injury));
-        var wounded = tInjury >= manyWounded && 8 * tInjury > tSoldier && before != GUIDE.WOUNDED;
+        var (tSoldier, tInjury) = (resting.clampedSum(unit => unit.nowSoldier), resting.clampedSum(unit => unit.injury));
+        var wounded = tInjury >= manyWounded && Tally.times(8, tInjury) > tSoldier && before != GUIDE.WOUNDED;
         if (before != GUIDE.NONE)
         {
             return wounded ? GUIDE.WOUNDED : GUIDE.NONE;
         }
 
-        var (area, limit) = (landData.field[1..4].Sum(part => (long)part), landData.maxField[..3].Sum(part => (long)part));
+        var (area, limit) = (landData.field[1..4].clampedSum(part => part), landData.maxField[..3].clampedSum(part => part));
         var bBuildCastle = castle is { state: not BUILD_STATE.IDLE };
         return landData.sent <= lowOrder ? GUIDE.UNREST
             : wounded ? GUIDE.WOUNDED

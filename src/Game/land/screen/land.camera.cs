@@ -80,8 +80,7 @@ public sealed partial class land
         var best = (hidden: float.MaxValue, place: subCamera.Position);
         foreach (var (place, onScreen) in subCamera.Places())
         {
-            var hidden = damaged.Select(area => area.Shifted(onScreen))
-                .Sum(area => (area.Outside(screen) + over.Sum(area.Overlap)) / Math.Max(area.Size.X * area.Size.Y, 1));
+            var hidden = damaged.Sum(area => area.Shifted(onScreen).ShareHidden(screen, over));
             if (hidden < best.hidden - 0.001f)
             {
                 best = (hidden, place);
