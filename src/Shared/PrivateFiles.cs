@@ -192,13 +192,18 @@ public static class PrivateFiles
     /// thread is starting holds a copy until it runs, so the lock is let go before the file is closed, as the runtime's own
     /// files do.
     /// </summary>
-    private sealed class HeldFile(SafeFileHandle handle, FileAccess access) : FileStream(handle, access)
+    private sealed class HeldFile : FileStream
     {
+        private readonly SafeFileHandle held;
+
+        public HeldFile(SafeFileHandle handle, FileAccess access)
+            : base(handle, access) => held = handle;
+
         protected override void Dispose(bool disposing)
         {
-            if (disposing && !SafeFileHandle.IsClosed)
+            if (disposing && !held.IsClosed)
             {
-                Posix.Release(SafeFileHandle);
+                Posix.Release(held);
             }
 
             base.Dispose(disposing);
