@@ -29,12 +29,16 @@ internal sealed class DataFolder : IDisposable
         {
             throw new StartException($"Runemarch is already running with the data folder {Root}.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (NotAFileException e)
         {
-            // The folder is the player's, and no other copy is writing to its log.
+            // The folder is the player's and can be written, and no other copy is writing to its log.
             var refusal = new StartException($"The data folder {Root} cannot be used: {e.Message}");
             new LogFile(Path.Combine(Root, LogFile.Name)).TryWrite($"[Error] {refusal.Message}");
             throw refusal;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"The data folder {Root} cannot be used: {e.Message}");
         }
 
         Log = new LogFile(Path.Combine(Root, LogFile.Name));
