@@ -40,12 +40,17 @@ internal sealed class Client : IDisposable
                 Window.SetIcon(icon);
             }
         }
-        catch
+        catch (Exception e)
         {
             // What went wrong is told in a box of its own, which an empty window would stand beside.
             Window.Dispose();
             http?.Dispose();
             Server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            if (e is NotAFileException)
+            {
+                throw new StartException($"The data folder {data.Root} cannot be used: {e.Message}");
+            }
+
             throw;
         }
     }
@@ -91,7 +96,7 @@ internal sealed class Client : IDisposable
 
     private static async Task<(GameSettings, ServerHost?)> ConnectAsync(Options options, DataFolder data)
     {
-        var settings = SettingsFile.Load(AppContext.BaseDirectory, data.Root, data.Log.Write);
+        var settings = SettingsFile.Load(AppContext.BaseDirectory, data.Root, data.SettingsDoubt, data.Log.Write);
         if ((options.Server ?? settings.GameHost) is not "" and var host)
         {
             return (settings with { GameHost = host }, null);
@@ -99,7 +104,7 @@ internal sealed class Client : IDisposable
 
         try
         {
-            var server = await ServerHost.StartAsync(new ServerOptions { DataDirectory = Path.Combine(data.Root, "server") });
+            var server = await ServerHost.StartAsync(new ServerOptions { DataDirectory = Path.Combine(data.Root, "server"), Log = data.Log.Write });
             return (settings with { GameHost = server.Address.AbsoluteUri }, server);
         }
         catch (ServerStartException refusal)

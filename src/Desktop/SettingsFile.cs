@@ -20,14 +20,19 @@ internal static class SettingsFile
     };
 
     /// <param name="log">Told why the data folder's file is ignored, where it is.</param>
-    public static GameSettings Load(string programFolder, string dataFolder, Action<string> log)
+    public static GameSettings Load(string programFolder, string dataFolder, Action<string> log) =>
+        Load(programFolder, dataFolder, Doubt(dataFolder), log);
+
+    /// <param name="doubt">Why the data folder's file may not be the player's word, as <see cref="Doubt"/> found it.</param>
+    /// <param name="log">Told why the data folder's file is ignored, where it is.</param>
+    public static GameSettings Load(string programFolder, string dataFolder, string? doubt, Action<string> log)
     {
         var file = Path.Combine(programFolder, Name);
         try
         {
             var members = Read(file);
             var own = Path.Combine(dataFolder, Name);
-            if (Path.Exists(own) && PrivateFiles.Distrust(own) is { } doubt)
+            if (Path.Exists(own) && doubt is not null)
             {
                 log($"[Error] {own} is ignored: {doubt}");
             }
@@ -45,6 +50,23 @@ internal static class SettingsFile
         catch (Exception e) when (e is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             throw new StartException($"{file} cannot be used: {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Why the data folder's file may have been written by someone else, or null if it is not there or only the player could
+    /// have written it. Asked before the folder is closed to others, which would hide that it was open.
+    /// </summary>
+    public static string? Doubt(string dataFolder)
+    {
+        var own = Path.Combine(dataFolder, Name);
+        try
+        {
+            return Path.Exists(own) ? PrivateFiles.Distrust(own) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
         }
     }
 

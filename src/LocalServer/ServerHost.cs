@@ -15,7 +15,7 @@ public sealed class ServerHost : IAsyncDisposable
     {
         var endpoint = WebServer.LoopbackEndpoint(options.Url);
         var random = options.Seed is { } seed ? new Random(seed) : new Random();
-        var (store, errors) = (new AccountStore(options.DataDirectory), new ErrorLog(options.DataDirectory));
+        var (store, errors) = (new AccountStore(options.DataDirectory), new ErrorLog(options.DataDirectory, options.Log));
         dispatcher = new Dispatcher(store, Bulletin, options.Clock, random, notice => Notice?.Invoke(notice));
         alarm = new RaidAlarm(dispatcher, options.Clock, errors);
         web = new WebServer(endpoint, new Site(dispatcher, errors).Serve);

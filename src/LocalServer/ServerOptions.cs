@@ -12,4 +12,10 @@ public sealed record ServerOptions
 
     /// <summary>With a seed, the same requests at the same times get the same replies.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>
+    /// Told in a line of what the user must mend for the server to go on, such as a full disk: the game's log, for a server
+    /// that it started. By default standard error.
+    /// </summary>
+    public Action<string>? Log { get; init; }
 }

@@ -58,6 +58,27 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains($"{data["settings.json"]} is ignored", Assert.Single(log));
     }
 
+    [Fact]
+    public void TheFileIsJudgedAsTheGameFoundItBeforeItClosesTheFolder()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        File.WriteAllText(data["settings.json"], """{ "gameHost": "https://game.example" }""");
+        File.SetUnixFileMode(data.Root, (UnixFileMode)0b111_111_111);
+        using var folder = new DataFolder(data.Root);
+        Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(data.Root));
+
+        var log = new List<string>();
+        var settings = SettingsFile.Load(AppContext.BaseDirectory, folder.Root, folder.SettingsDoubt, log.Add);
+
+        Assert.Equal("", settings.GameHost);
+        Assert.Contains($"{data["settings.json"]} is ignored: ", Assert.Single(log));
+        Assert.Contains("can be written by other users", log[0]);
+    }
+
     [Theory]
     [InlineData("""{ "gameHost": """)]
     [InlineData("""{ "gameHost": "http://game.example" }""")]

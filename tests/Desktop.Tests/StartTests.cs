@@ -140,6 +140,46 @@ public sealed class StartTests : IDisposable
         Assert.Contains(Refusal, Assert.Single(errors));
     }
 
+    public static TheoryData<string, string> PlantedNames { get; } = new()
+    {
+        { "lock", "named pipe" },
+        { "device-id", "named pipe" },
+        { "preferences.json", "named pipe" },
+        { "preferences.json", "socket" },
+        { "game-profile.json", "device" },
+    };
+
+    // Another user may plant one in a shared data folder; opening it could keep the game waiting for ever before its window.
+    [Theory]
+    [MemberData(nameof(PlantedNames))]
+    public void ANameThatIsNoFileStopsTheStartAtOnceAndIsNamedInAWindowAndTheLog(string name, string kind)
+    {
+        if (name != "lock")
+        {
+            Engine.DeviceIdentifier.LoadOrCreate(data.Root);
+        }
+
+        if (name == "device-id")
+        {
+            File.Delete(data[name]);
+        }
+
+        if (!OddFiles.TryMake(kind, data[name]))
+        {
+            return;
+        }
+
+        var said = $"'{data[name]}' is a {kind}, not a file";
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, data, "--scene", "sample");
+
+        game.WaitForLog(said);
+        display.CloseMessageBox("", () => $"No window told of the refusal:\n{game.Log}");
+        var (code, _, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains(said, Assert.Single(errors));
+    }
+
     [Fact]
     public void EveryFolderMadeOnTheWayToTheDataFolderIsClosedToOthers()
     {

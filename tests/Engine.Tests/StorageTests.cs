@@ -107,13 +107,31 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedDeviceIdentifierIsNotWrittenOver()
+    public void EveryDamagedDeviceIdentifierIsKeptAsideUnderANameOfItsOwn()
     {
-        var damaged = DeviceIdentifier.LoadOrCreate(data.Root) + "x";
-        File.WriteAllText(data["device-id"], damaged);
+        var damaged = new[] { "first", "second", "third" }.Select(word => DeviceIdentifier.LoadOrCreate(data.Root) + word).ToList();
+        foreach (var id in damaged)
+        {
+            File.WriteAllText(data["device-id"], id);
+            Assert.Matches("^[0-9a-f]{32}$", DeviceIdentifier.LoadOrCreate(data.Root));
+        }
 
-        Assert.Matches("^[0-9a-f]{32}$", DeviceIdentifier.LoadOrCreate(data.Root));
-        Assert.Equal(damaged, File.ReadAllText(data["device-id.unreadable"]));
+        var kept = new[] { "device-id.unreadable", "device-id.unreadable-2", "device-id.unreadable-3" }.Select(name => data[name]);
+        Assert.Equal(damaged, kept.Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadGivesTheDefaults()
+    {
+        // Its folder's name is a file's, which no system reads through.
+        File.WriteAllText(data["not-a-folder"], "");
+        var log = new List<string>();
+
+        var prefs = Open(folder: data["not-a-folder"], log: log.Add);
+
+        Assert.Equal(-1, prefs.GetInt("gold", -1));
+        prefs.SetInt("gold", 1).Save();
+        Assert.Contains("preferences.json cannot be saved", Assert.Single(log));
     }
 
     [Theory]

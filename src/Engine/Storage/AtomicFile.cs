@@ -32,8 +32,10 @@ internal static class AtomicFile
 
     /// <summary>
     /// What <paramref name="parse"/> makes of a file, or null if there is none. A file that is damaged or cannot be read
-    /// gives null too, and is set aside instead of being written over: it may hold the only key to an account.
+    /// gives null too, and is set aside instead of being written over: it may hold the only key to an account. Each one set
+    /// aside keeps a name of its own.
     /// </summary>
+    /// <exception cref="NotAFileException">The name is no file at all, which nothing should be put in place of unasked.</exception>
     public static T? Read<T>(string path, Func<string, T?> parse) where T : class
     {
         try
@@ -45,11 +47,32 @@ internal static class AtomicFile
         {
             return null;
         }
-        catch (Exception e) when (e is JsonException or FormatException or UnauthorizedAccessException)
+        catch (Exception e) when (e is not NotAFileException and (IOException or UnauthorizedAccessException or JsonException or FormatException))
         {
             // One that cannot be moved either will not be written over: the first write says why.
-            Try(() => File.Move(path, path + ".unreadable", overwrite: true));
+            SetAside(path);
             return null;
+        }
+    }
+
+    private static void SetAside(string path)
+    {
+        for (var copy = 1; copy < 1000; copy++)
+        {
+            var aside = copy == 1 ? path + ".unreadable" : $"{path}.unreadable-{copy}";
+            try
+            {
+                File.Move(path, aside, overwrite: false);
+                return;
+            }
+            catch (IOException) when (Path.Exists(aside))
+            {
+                // An earlier one is kept there: the next name.
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return;
+            }
         }
     }
 

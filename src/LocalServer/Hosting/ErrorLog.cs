@@ -3,9 +3,15 @@ using Runemarch.LocalServer.Storage;
 namespace Runemarch.LocalServer.Hosting;
 
 /// <summary>Where the server's own bugs are written: to the console, and to a file in the data folder.</summary>
-internal sealed class ErrorLog(string directory)
+/// <param name="tell">Told in a line what the user must mend; by default standard error.</param>
+internal sealed class ErrorLog(string directory, Action<string>? tell = null)
 {
     private readonly Lock gate = new();
+
+    public string Directory => directory;
+
+    /// <summary>Tells the user, in one line, of what they must mend for the server to go on.</summary>
+    public void Tell(string line) => (tell ?? Console.Error.WriteLine)($"[Error] {line}");
 
     public void Report(string during, Exception bug)
     {

@@ -50,8 +50,15 @@ internal sealed class Site(Dispatcher dispatcher, ErrorLog errors)
         catch (SqliteException fault) when (AccountStore.IsStorageFault(fault))
         {
             // Locked by another program, a full disk, a read-only or damaged file: nothing was changed, and the player may try again.
+            // Only a full disk is theirs to mend, so they are told what it is.
             errors.Report(http.Request.Path, fault);
-            reply = new Reply(Message.CantPlay).ToJson();
+            var full = fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL;
+            if (full)
+            {
+                errors.Tell($"The disk that holds the saved accounts in {errors.Directory} is full: nothing can be saved until there is room on it.");
+            }
+
+            reply = new Reply(full ? Message.DiskFull : Message.CantPlay).ToJson();
         }
         catch (Exception bug)
         {

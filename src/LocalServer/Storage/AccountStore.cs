@@ -36,7 +36,7 @@ internal sealed class AccountStore : IDisposable
         database = new SqliteConnection(connection.ToString());
         try
         {
-            DatabaseFiles.Keep(path, path + "-wal", path + "-shm");
+            DatabaseFiles.Keep(path, path + "-wal", path + "-shm", path + "-journal");
             database.Open();
             Query(Schema);
         }
@@ -108,10 +108,13 @@ internal sealed class AccountStore : IDisposable
             PrivateFiles.Folder(directory);
             return PrivateFiles.Open(Path.Combine(directory, "accounts.lock"), FileMode.OpenOrCreate, share: FileShare.None);
         }
+        catch (FileHeldException error)
+        {
+            throw new ServerStartException($"The folder {directory} is in use by another copy of Runemarch: {error.Message}", error);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new ServerStartException(
-                $"The folder {directory} is in use by another copy of Runemarch, or is not writable: {error.Message}", error);
+            throw new ServerStartException($"The folder {directory} cannot be used: {error.Message}", error);
         }
     }
 

@@ -83,6 +83,22 @@ public sealed class TitleTests
         Assert.False(game.Host.HasQuit);
     }
 
+    // The local server's answer when the disk under its accounts is full: what the player can mend is said.
+    [Theory]
+    [InlineData(ENUM_TEXT_TYPE.KR)]
+    [InlineData(ENUM_TEXT_TYPE.EN)]
+    [InlineData(ENUM_TEXT_TYPE.JP)]
+    [InlineData(ENUM_TEXT_TYPE.CNS)]
+    [InlineData(ENUM_TEXT_TYPE.CNT)]
+    public void A_full_disk_is_told_to_its_player(ENUM_TEXT_TYPE language)
+    {
+        using var game = Steps.Guest(scenario: 6, language: language);
+        game.Wire.Refuse("0110", ENUM_POPUP1.DISKFULL);
+
+        game.Tap("BtnStart").SeeMessage(ENUM_POPUP1.DISKFULL).ShotIn(language, "title-disk-full");
+        game.Dismiss(ENUM_POPUP1.DISKFULL).SeeState(Game.title.SCENE_STATE.MAIN);
+    }
+
     [Theory]
     [InlineData("""{"code":{"type":91009}}""", ENUM_POPUP1.CANTPLAY)]
     [InlineData("""{"code":{"type":0},"ver":[{"ver":1000}],"notice":[]}""", ENUM_POPUP1.ERROR)]

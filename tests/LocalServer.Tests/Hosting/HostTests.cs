@@ -2,6 +2,7 @@ using System.Net;
 using System.Text;
 using Runemarch.LocalServer.Hosting;
 using Runemarch.LocalServer.Storage;
+using Runemarch.Tests;
 
 namespace Runemarch.LocalServer.Tests.Hosting;
 
@@ -34,6 +35,42 @@ public sealed class HostTests : ServerTest
         await Assert.ThrowsAsync<ServerStartException>(() => ServerHost.StartAsync(other with { Url = Host.Address }));
 
         await using var started = await ServerHost.StartAsync(other);
+    }
+
+    // A program that another thread is starting holds a copy of every descriptor until it runs.
+    [Fact]
+    public async Task A_stopped_server_lets_its_folder_go_at_once_while_other_threads_start_programs()
+    {
+        using (new OddFiles.ProgramsStarting())
+        {
+            for (var restart = 0; restart < 40; restart++)
+            {
+                await Restart();
+            }
+        }
+
+        await Accepted("0401_main_att");
+    }
+
+    [Fact]
+    public async Task A_folder_of_another_users_is_not_used_and_the_refusal_says_whose_and_what_to_do()
+    {
+        var theirs = Path.Combine(Folder, "theirs");
+        Directory.CreateDirectory(theirs);
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root" || !SmallDisk.Run("chown", "65534", theirs))
+        {
+            return;
+        }
+
+        var mode = File.GetUnixFileMode(theirs);
+
+        var refusal = await Assert.ThrowsAsync<ServerStartException>(() => ServerHost.StartAsync(new ServerOptions { DataDirectory = theirs }));
+
+        Assert.Contains($"{theirs} belongs to another user, ", refusal.Message);
+        Assert.Contains("(user 65534)", refusal.Message);
+        Assert.Contains("Choose a folder of your own with --data", refusal.Message);
+        Assert.Empty(Directory.GetFileSystemEntries(theirs));
+        Assert.Equal(mode, File.GetUnixFileMode(theirs));
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class FullDiskTests : ServerTest, IDisposable
     public void Dispose() => disk?.Dispose();
 
     [Fact]
-    public async Task On_a_full_disk_an_order_is_refused_with_a_message_and_goes_through_once_there_is_room()
+    public async Task On_a_full_disk_an_order_is_refused_saying_so_and_where_and_goes_through_once_there_is_room()
     {
         if (disk is null)
         {
@@ -23,7 +23,8 @@ public sealed class FullDiskTests : ServerTest, IDisposable
         var before = Documents.Write(Account);
         disk.Fill();
 
-        Assert.Equal(Message.CantPlay, (await Post("0401_main_att")).Message);
+        Assert.Equal(Message.DiskFull, (await Post("0401_main_att")).Message);
+        Assert.Contains($"The disk that holds the saved accounts in {disk.Root} is full", Assert.Single(Told));
 
         disk.Free();
         Assert.Equal(before, Documents.Write(Account));

@@ -149,6 +149,43 @@ public sealed class StorageFaultTests : ServerTest
 
         var refusal = await Assert.ThrowsAsync<ServerStartException>(() => ServerHost.StartAsync(new ServerOptions { DataDirectory = disk.Root }));
         Assert.Contains("Read-only file system", refusal.Message);
+        Assert.DoesNotContain("in use", refusal.Message);
+    }
+
+    public static TheoryData<string, string> NamesAndKinds { get; } = Planted();
+
+    // Another user may plant one in a shared folder before the server makes its own; opening it could wait for ever.
+    [Theory]
+    [MemberData(nameof(NamesAndKinds))]
+    public void A_name_that_is_no_file_stops_the_start_at_once_and_is_named(string name, string kind)
+    {
+        var shared = Path.Combine(Folder, "shared");
+        Directory.CreateDirectory(shared);
+        var planted = Path.Combine(shared, name);
+        if (!OddFiles.TryMake(kind, planted))
+        {
+            return;
+        }
+
+        var refusal = OddFiles.WithinAWhile(
+            planted,
+            () => Assert.ThrowsAsync<ServerStartException>(() => ServerHost.StartAsync(new ServerOptions { DataDirectory = shared })).Result);
+
+        Assert.Contains($"'{planted}' is a {kind}, not a file", refusal.Message);
+    }
+
+    private static TheoryData<string, string> Planted()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var name in new[] { "accounts.lock", "accounts.db", "accounts.db-wal", "accounts.db-shm", "accounts.db-journal" })
+        {
+            foreach (var kind in OddFiles.Kinds)
+            {
+                cases.Add(name, kind);
+            }
+        }
+
+        return cases;
     }
 
     private static SqliteConnection Connect(string path)

@@ -17,6 +17,9 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected ManualClock Clock { get; } = new();
 
+    /// <summary>What the server told the user to mend.</summary>
+    protected List<string> Told { get; } = [];
+
     protected ServerHost Host { get; private set; } = null!;
 
     /// <summary>A settled copy of the player's account; change it through <see cref="ServerHost.Edit"/>.</summary>
@@ -85,5 +88,5 @@ public abstract class ServerTest : IAsyncLifetime
         Assert.Equal(before, Documents.Write(Account));
     }
 
-    private async Task Start() => Host = await ServerHost.StartAsync(new ServerOptions { DataDirectory = DataDirectory, Clock = Clock, Seed = 1 });
+    private async Task Start() => Host = await ServerHost.StartAsync(new ServerOptions { DataDirectory = DataDirectory, Clock = Clock, Seed = 1, Log = Told.Add });
 }

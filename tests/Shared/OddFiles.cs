@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+
+namespace Runemarch.Tests;
+
+/// <summary>Names that are no files, as another user may plant them in a shared folder, and the programs that others start.</summary>
+public static class OddFiles
+{
+    /// <summary>The kinds that <see cref="TryMake"/> makes: a device needs root.</summary>
+    public static IReadOnlyList<string> Kinds { get; } = ["named pipe", "socket", "device"];
+
+    private static System.Collections.Concurrent.ConcurrentBag<Socket> Sockets { get; } = [];
+
+    /// <summary>Makes a thing of the kind at the path, and says whether it could.</summary>
+    public static bool TryMake(string kind, string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return false;
+        }
+
+        switch (kind)
+        {
+            case "named pipe":
+                return SmallDisk.Run("mkfifo", path);
+            case "socket":
+                // The runtime takes the name away with the socket, so the socket stays open until the tests end.
+                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                socket.Bind(new UnixDomainSocketEndPoint(path));
+                Sockets.Add(socket);
+                return true;
+            default:
+                // The system's own null device, which reads as empty and takes whatever is written.
+                return SmallDisk.Run("mknod", path, "c", "1", "3");
+        }
+    }
+
+    /// <summary>
+    /// Runs what may open a named pipe, and fails if it is still waiting after a while. A reader that waits is let go by
+    /// opening the pipe's other end, so that the test ends either way.
+    /// </summary>
+    public static T WithinAWhile<T>(string path, Func<T> opening)
+    {
+        var task = Task.Run(opening);
+        if (!task.Wait(TimeSpan.FromSeconds(20)))
+        {
+            using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
+            {
+            }
+
+            Assert.Fail($"Opening {path} waited for ever.");
+        }
+
+        return task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Other threads of the process start programs, one after another, until this is disposed.</summary>
+    public sealed class ProgramsStarting : IDisposable
+    {
+        private readonly CancellationTokenSource stop = new();
+        private readonly Thread[] starters;
+
+        public ProgramsStarting(int threads = 4)
+        {
+            starters = [.. Enumerable.Range(0, threads).Select(_ => new Thread(Start) { IsBackground = true })];
+            foreach (var starter in starters)
+            {
+                starter.Start();
+            }
+        }
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            foreach (var starter in starters)
+            {
+                starter.Join();
+            }
+
+            stop.Dispose();
+        }
+
+        private void Start()
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                using var program = Process.Start(new ProcessStartInfo("true") { UseShellExecute = false })!;
+                program.WaitForExit();
+            }
+        }
+    }
+}
