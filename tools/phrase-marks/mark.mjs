@@ -29,20 +29,31 @@ const manifest = join(packs, 'phrase-marks.tsv');
 const MARK = '\u200b';
 const NO_BREAK = '\u00a0';
 const SHORTEST = 5;
-const languages = ['jp', 'cns', 'cnt'];
-const models = Object.fromEntries(languages.map((language) => [language, join(here, 'models', `${language}.json`)]));
-const scriptsFile = join(here, '../../src/Engine/Text/Scripts.txt');
-const lineClassesFile = join(here, '../../src/Engine/Text/LineClasses.txt');
+const tables = join(here, '../../src/Engine/Text');
+const scriptsFile = join(tables, 'Scripts.txt');
+const lineClassesFile = join(tables, 'LineClasses.txt');
+const languagesFile = join(tables, 'Languages.txt');
+const wordClassesFile = join(tables, 'WordClasses.txt');
 const exceptionsFile = join(here, 'exceptions.txt');
 
-// The scripts written without blanks, from the table that the game reads too.
-const scripts = readFileSync(scriptsFile, 'utf8')
+// The rows of one of the engine's tables, each split at its tabs.
+const rows = (file) => readFileSync(file, 'utf8')
   .split('\n')
   .filter((line) => line.trim() !== '' && !line.startsWith('#'))
-  .map((line) => {
-    const [first, last, script] = line.split('\t');
-    return { first: parseInt(first, 16), last: parseInt(last, 16), script };
-  });
+  .map((line) => line.replace(/\r$/, '').split('\t'));
+
+// The packs' columns, and of those the languages written in phrases, with the name that their segmenter takes.
+const columns = rows(languagesFile).map(([pack]) => pack);
+const cultures = Object.fromEntries(rows(languagesFile).filter(([, , parts]) => parts === 'phrases').map(([pack, culture]) => [pack, culture]));
+const languages = Object.keys(cultures);
+const models = Object.fromEntries(languages.map((language) => [language, join(here, 'models', `${language}.json`)]));
+
+// Words that hold to the word beside them, by class and language.
+const wordClasses = new Map(rows(wordClassesFile).map(([wordClass, language, words]) => [`${wordClass} ${language}`, words.split(' ').filter(Boolean)]));
+const wordsOf = (wordClass, language) => wordClasses.get(`${wordClass} ${language}`) ?? [];
+
+// The scripts written without blanks, from the table that the game reads too.
+const scripts = rows(scriptsFile).map(([first, last, script]) => ({ first: parseInt(first, 16), last: parseInt(last, 16), script }));
 const scriptOf = (letter) => letter === undefined ? undefined
   : scripts.find(({ first, last }) => letter.codePointAt(0) >= first && letter.codePointAt(0) <= last)?.script;
 const wide = (letter) => scriptOf(letter) !== undefined;
@@ -76,47 +87,25 @@ function phraseModel(file) {
 const phrases = Object.fromEntries(languages.map((language) => [language, phraseModel(models[language])]));
 // The phrase model alone splits names and rare words it has not seen ("云|雀堡"), and the dictionary alone
 // parts every word ("耗时|越|短"); a mark goes only where both see a boundary.
-const words = {
-  jp: new Intl.Segmenter('ja', { granularity: 'word' }),
-  cns: new Intl.Segmenter('zh-Hans', { granularity: 'word' }),
-  cnt: new Intl.Segmenter('zh-Hant', { granularity: 'word' }),
-};
+const words = Object.fromEntries(languages.map((language) => [language, new Intl.Segmenter(cultures[language], { granularity: 'word' })]));
 
 // What belongs to the word before it and never opens a phrase: particles and endings ("の", "ます", "的", "们"),
 // and runs of them ("ないからだ"). An honorific belongs to the name before it ("{0}さん", "温娜大人"), but only to a
 // name: "道理で|君が" is "you".
-const attached = {
-  jp: [
-    'の', 'を', 'に', 'は', 'が', 'で', 'と', 'も', 'へ', 'や', 'よ', 'ね', 'か', 'な', 'わ', 'ぞ', 'ぜ', 'さ', 'て', 'た', 'だ',
-    'から', 'まで', 'より', 'ので', 'のに', 'けど', 'など', 'だけ', 'しか', 'こそ', 'でも', 'ます', 'です', 'でした', 'ました', 'ません',
-    'ない', 'なかった', 'だった',
-  ],
-  cns: ['的', '了', '吗', '呢', '吧', '啊', '呀', '着', '过', '们'],
-  cnt: ['的', '了', '嗎', '呢', '吧', '啊', '呀', '著', '過', '們'],
-};
-const honorifics = {
-  jp: ['さん', '様', 'さま', '殿', 'どの', 'くん', '君', 'ちゃん', '殿下', '陛下', '閣下'],
-  cns: ['大人', '阁下'],
-  cnt: ['大人', '閣下'],
-};
+const attached = Object.fromEntries(languages.map((language) => [language, wordsOf('Particle', language)]));
+const honorifics = Object.fromEntries(languages.map((language) => [language, wordsOf('Honorific', language)]));
 const LONGEST_ATTACHED = 8;
 // What no line starts with, and the marks after which a new phrase starts, which nothing before it claims even if
 // it opens with "でも" or "だから": from the line breaker's own table.
-const lineClasses = Object.fromEntries(readFileSync(lineClassesFile, 'utf8')
-  .split('\n')
-  .filter((line) => line.trim() !== '' && !line.startsWith('#'))
-  .map((line) => line.split('\t')));
+const lineClasses = Object.fromEntries(rows(lineClassesFile));
 const clauseEnds = lineClasses.EndsPhrase;
 const neverStarts = lineClasses.EndsPhrase + lineClasses.Follows;
 
 // Hand corrections, one a line: a language, a tab, and a fragment with "|" where a mark goes.
 // Wherever the fragment stands in a text of that language, its marks replace the segmenter's.
-const exceptions = readFileSync(exceptionsFile, 'utf8')
-  .split('\n')
-  .filter((line) => line.trim() !== '' && !line.startsWith('#'))
-  .map((line) => {
-    const [language, fragment] = line.split('\t');
-    if (!languages.includes(language) || !fragment) throw new Error(`exceptions.txt: cannot read "${line}"`);
+const exceptions = rows(exceptionsFile)
+  .map(([language, fragment]) => {
+    if (!languages.includes(language) || !fragment) throw new Error(`exceptions.txt: cannot read "${language}\t${fragment}"`);
     return { language, plain: fragment.replaceAll('|', ''), marks: marksOf(fragment) };
   });
 
@@ -187,10 +176,13 @@ function opensAttached(shown, cut, cuts, language) {
     || [...(names[language] ?? [])].some((name) => before.endsWith(name));
   if (afterName && honorifics[language].some((honorific) => phrase.startsWith(honorific))) return true;
   // Chinese 的 and 们 join what comes before whatever follows them ("等的是|谁"), but for 的确 and 的士.
-  if (language !== 'jp' && /^[的们們](?![确確士])/.test(phrase)) return true;
-  const only = (rest) => rest === '' || attached[language].some((piece) => rest.startsWith(piece) && only(rest.slice(piece.length)));
-  return !longer && only(phrase);
+  if (wordsOf('Suffix', language).some((suffix) => phrase.startsWith(suffix))
+    && !wordsOf('Unbound', language).some((word) => phrase.startsWith(word))) return true;
+  return !longer && runOf(phrase, attached[language]);
 }
+
+// Whether a word is one piece or a run of pieces, the empty word too.
+const runOf = (word, pieces) => word === '' || pieces.some((piece) => word.startsWith(piece) && runOf(word.slice(piece.length), pieces));
 
 function marked(text, language) {
   const plain = text.replaceAll(MARK, '');
@@ -282,13 +274,17 @@ const fileDigest = (file) => digest(readFileSync(file));
 const check = process.argv.includes('--check');
 const show = process.argv.includes('--show') ? process.argv[process.argv.indexOf('--show') + 1] : null;
 const stale = [];
+const makers = [
+  ['mark.mjs', join(here, 'mark.mjs')], ['exceptions.txt', exceptionsFile], ['Scripts.txt', scriptsFile], ['LineClasses.txt', lineClassesFile],
+  ['Languages.txt', languagesFile], ['WordClasses.txt', wordClassesFile],
+  ...languages.map((language) => [`models/${language}.json`, models[language]]),
+];
 // What the tests compare: each text that this tool marks, by the digests of its unmarked and its marked form,
 // and what made the marks.
 const record = [
   '# Written by tools/phrase-marks/run, which marks where the lines of the packs may break. Do not edit:',
   '# ./test fails on a text whose line here no longer matches it, and on marks made by another tool.',
-  `made-by\tnode ${NODE}\ticu ${ICU}\tmark.mjs ${fileDigest(join(here, 'mark.mjs'))}\texceptions.txt ${fileDigest(exceptionsFile)}`
-    + `\tScripts.txt ${fileDigest(scriptsFile)}\tLineClasses.txt ${fileDigest(lineClassesFile)}\t${languages.map((language) => `models/${language}.json ${fileDigest(models[language])}`).join('\t')}`,
+  `made-by\tnode ${NODE}\ticu ${ICU}\t${makers.map(([name, file]) => `${name} ${fileDigest(file)}`).join('\t')}`,
 ];
 for (const file of readdirSync(packs).filter((name) => name.endsWith('.json')).sort()) {
   const path = join(packs, file);
@@ -305,7 +301,7 @@ for (const file of readdirSync(packs).filter((name) => name.endsWith('.json')).s
       if (JSON.stringify(unmarked) !== element[1].replaceAll('\\u200b', '').replaceAll('\\u00a0', NO_BREAK)) {
         throw new Error(`${file}: an element is not written as this tool writes it: ${element[1].slice(0, 80)}`);
       }
-      for (const language of ['kr', 'en', ...languages]) {
+      for (const language of columns) {
         const original = unmarked[language];
         if (!languages.includes(language) && !original.includes('<color=')) continue;
         parsed[language] = keepTermsWhole(languages.includes(language) ? marked(original, language) : original);
