@@ -17,13 +17,22 @@ import { fileURLToPath } from 'node:url';
 // The marks follow the word dictionary of the ICU data inside Node, so only these make the committed ones.
 const NODE = '20';
 const ICU = '78.2';
+const MADE_WITH = '20.20.2';
 if (process.versions.node.split('.')[0] !== NODE || process.versions.icu !== ICU) {
   console.error(`phrase-marks needs Node.js ${NODE} with ICU ${ICU}, the versions that made the committed marks; `
-    + `this is Node.js ${process.versions.node} with ICU ${process.versions.icu}.`);
+    + `this is Node.js ${process.versions.node} with ICU ${process.versions.icu}.\n`
+    + `Node.js ${MADE_WITH}, as the Node.js project builds it, carries ICU ${ICU} inside it: install that release beside `
+    + `yours (a Node version manager does it with "install ${MADE_WITH}") and run this script with it first on the PATH. `
+    + 'A Node built on the system\'s own ICU uses that ICU instead, whatever its version.');
   process.exit(2);
 }
 
 const here = dirname(fileURLToPath(import.meta.url));
+// What cannot be marked is told in a line, with no trace of this script's insides.
+function fail(message) {
+  console.error(`phrase-marks: ${message}`);
+  process.exit(1);
+}
 const packs = join(here, '../../content/04_text');
 const manifest = join(packs, 'phrase-marks.tsv');
 const MARK = '\u200b';
@@ -104,8 +113,10 @@ const neverStarts = lineClasses.EndsPhrase + lineClasses.Follows;
 // Hand corrections, one a line: a language, a tab, and a fragment with "|" where a mark goes.
 // Wherever the fragment stands in a text of that language, its marks replace the segmenter's.
 const exceptions = rows(exceptionsFile)
-  .map(([language, fragment]) => {
-    if (!languages.includes(language) || !fragment) throw new Error(`exceptions.txt: cannot read "${language}\t${fragment}"`);
+  .map(([language, fragment], n, all) => {
+    if (!languages.includes(language) || !fragment) {
+      fail(`exceptions.txt: "${all[n].join('\t')}" is not a correction: a language (${languages.join(', ')}), a tab, and a fragment with "|" where a mark goes.`);
+    }
     return { language, plain: fragment.replaceAll('|', ''), marks: marksOf(fragment) };
   });
 
@@ -273,65 +284,130 @@ const fileDigest = (file) => digest(readFileSync(file));
 
 const check = process.argv.includes('--check');
 const show = process.argv.includes('--show') ? process.argv[process.argv.indexOf('--show') + 1] : null;
-const stale = [];
+const write = !check && !show;
+const stale = []; // [name, path, new text]
+// What the tests compare: each text that this tool marks, by the digests of its unmarked and its marked form,
+// and what made the marks.
 const makers = [
   ['mark.mjs', join(here, 'mark.mjs')], ['exceptions.txt', exceptionsFile], ['Scripts.txt', scriptsFile], ['LineClasses.txt', lineClassesFile],
   ['Languages.txt', languagesFile], ['WordClasses.txt', wordClassesFile],
   ...languages.map((language) => [`models/${language}.json`, models[language]]),
 ];
-// What the tests compare: each text that this tool marks, by the digests of its unmarked and its marked form,
-// and what made the marks.
 const record = [
   '# Written by tools/phrase-marks/run, which marks where the lines of the packs may break. Do not edit:',
   '# ./test fails on a text whose line here no longer matches it, and on marks made by another tool.',
   `made-by\tnode ${NODE}\ticu ${ICU}\t${makers.map(([name, file]) => `${name} ${fileDigest(file)}`).join('\t')}`,
 ];
-for (const file of readdirSync(packs).filter((name) => name.endsWith('.json')).sort()) {
-  const path = join(packs, file);
-  const before = readFileSync(path, 'utf8');
-  record.push(`[${file.replace(/\.json$/, '')}]`);
-  const after = before
-    .split('\n')
-    .map((text) => {
-      const element = /^(\{.*\})(,?)$/.exec(text);
-      if (!element) return text;
-      const parsed = JSON.parse(element[1]);
-      const unmarked = { ...parsed };
-      for (const language of languages) unmarked[language] = parsed[language].replaceAll(MARK, '');
-      if (JSON.stringify(unmarked) !== element[1].replaceAll('\\u200b', '').replaceAll('\\u00a0', NO_BREAK)) {
-        throw new Error(`${file}: an element is not written as this tool writes it: ${element[1].slice(0, 80)}`);
-      }
-      for (const language of columns) {
-        const original = unmarked[language];
-        if (!languages.includes(language) && !original.includes('<color=')) continue;
-        parsed[language] = keepTermsWhole(languages.includes(language) ? marked(original, language) : original);
-        record.push(`${parsed.idx}\t${language}\t${digest(parsed[language].replaceAll(MARK, ''))}\t${digest(parsed[language])}`);
-      }
-      if (show === String(parsed.idx)) {
-        for (const language of languages) console.log(`${language}\t${parsed[language].replaceAll(MARK, '|')}`);
-      }
-      return line(parsed, element[2]);
-    })
-    .join('\n');
-  if (after !== before) {
-    stale.push(file);
-    if (!check && !show) writeFileSync(path, after);
-  }
-}
 
-const listed = record.join('\n') + '\n';
+// What the tool wrote last time, to tell marks edited by hand from texts that changed.
+const written = new Map();
 let current = '';
 try {
   current = readFileSync(manifest, 'utf8');
 } catch {
   // Not written yet.
 }
-if (listed !== current) {
-  stale.push('phrase-marks.tsv');
-  if (!check && !show) writeFileSync(manifest, listed);
+let section = '';
+for (const listing of current.split('\n')) {
+  if (listing.startsWith('[')) section = listing.slice(1, -1);
+  const [id, language, unmarked, marks] = listing.split('\t');
+  if (marks !== undefined) written.set(`${section} ${id} ${language}`, { unmarked, marks });
 }
 
-if (check && stale.length > 0) {
-  console.error(`phrase marks are not up to date in: ${stale.join(', ')} (run tools/phrase-marks/run)`);
+const remarked = [];
+const byHand = [];
+let reshaped = 0;
+let shown = false;
+for (const file of readdirSync(packs).filter((name) => name.endsWith('.json')).sort()) {
+  const path = join(packs, file);
+  const pack = file.replace(/\.json$/, '');
+  const before = readFileSync(path, 'utf8');
+  record.push(`[${pack}]`);
+  const after = before
+    .split('\n')
+    .map((text, n) => {
+      // The pack's frame: its opening line, its closing line, and the empty line after it.
+      if (text.trim() === '' || /^\{"[a-z]+":\[$/.test(text.trim()) || text.trim() === ']}') return text;
+      const where = `${file} line ${n + 1}`;
+      const element = /^(\{.*\})\s*(,?)$/.exec(text.trim());
+      if (!element) {
+        fail(`${where} is not a text. Each text stands whole on its own line, as {"idx":90000,"kr":"…","en":"…",…} with a comma `
+          + `after it but for the last: ${text.slice(0, 60)}`);
+      }
+      let parsed;
+      try {
+        parsed = JSON.parse(element[1]);
+      } catch (error) {
+        fail(`${where} cannot be read as a text (${error.message}): ${text.slice(0, 60)}`);
+      }
+      for (const language of columns) {
+        if (typeof parsed[language] !== 'string') fail(`${where}: text ${parsed.idx} has no "${language}" text.`);
+      }
+      const read = { ...parsed };
+      const unmarked = { ...parsed };
+      for (const language of languages) unmarked[language] = parsed[language].replaceAll(MARK, '');
+      for (const language of columns) {
+        const original = unmarked[language];
+        if (!languages.includes(language) && !original.includes('<color=')) continue;
+        parsed[language] = keepTermsWhole(languages.includes(language) ? marked(original, language) : original);
+        record.push(`${parsed.idx}\t${language}\t${digest(parsed[language].replaceAll(MARK, ''))}\t${digest(parsed[language])}`);
+        // A text whose words are as last listed, but not its marks, had them edited by hand.
+        const last = written.get(`${pack} ${parsed.idx} ${language}`);
+        const had = read[language];
+        if (parsed[language] !== had) {
+          remarked.push(language);
+          if (last && last.unmarked === digest(had.replaceAll(MARK, '')) && last.marks !== digest(had)) byHand.push(`${parsed.idx} ${language}`);
+        }
+      }
+      if (show === String(parsed.idx)) {
+        shown = true;
+        for (const language of languages) console.log(`${language}\t${parsed[language].replaceAll(MARK, '|')}`);
+      }
+      const rewritten = line(parsed, element[2]);
+      if (JSON.stringify(unmarked) !== element[1].replaceAll('\\u200b', '').replaceAll('\\u00a0', NO_BREAK) || text !== text.trim()) reshaped++;
+      return rewritten;
+    })
+    .join('\n');
+  if (after !== before) stale.push([file, path, after]);
+}
+
+// Written only once every pack could be read, so that a fault leaves them all as they were.
+const listed = record.join('\n') + '\n';
+if (listed !== current) stale.push(['phrase-marks.tsv', manifest, listed]);
+if (write) for (const [, path, text] of stale) writeFileSync(path, text);
+
+if (show) {
+  if (!shown) fail(`no pack holds a text ${show}.`);
+  process.exit(0);
+}
+
+// What changed, in a few lines.
+const count = (list) => languages.concat(columns.filter((language) => !languages.includes(language)))
+  .filter((language) => list.includes(language)).map((language) => `${language} ${list.filter((each) => each === language).length}`).join(', ');
+const texts = (n) => `${n} text${n === 1 ? '' : 's'}`;
+const ownMarks = 'A mark of your own goes in tools/phrase-marks/exceptions.txt, which every run keeps: a language, a tab, '
+  + 'and the words with "|" where a line may part.';
+const named = (list) => list.slice(0, 12).join(', ') + (list.length > 12 ? ` and ${list.length - 12} more` : '');
+if (check) {
+  if (stale.length === 0) {
+    console.log('phrase-marks: every pack is marked as this tool marks it.');
+    process.exit(0);
+  }
+  console.error(`phrase-marks: not up to date in ${stale.map(([name]) => name).join(', ')}: run tools/phrase-marks/run, which would mark `
+    + `${texts(remarked.length)} anew${remarked.length > 0 ? ` (${count(remarked)})` : ''}.`);
+  if (byHand.length > 0) console.error(`phrase-marks: ${named(byHand)} had marks edited by hand, which running it would put back as it makes them. ${ownMarks}`);
   process.exit(1);
 }
+if (stale.length === 0) {
+  console.log('phrase-marks: every text was already marked as this tool marks it; nothing changed.');
+} else {
+  const packsChanged = stale.map(([name]) => name).filter((name) => name.endsWith('.json'));
+  const done = [
+    remarked.length > 0 ? `marked ${texts(remarked.length)} anew (${count(remarked)})` : '',
+    reshaped > 0 ? `wrote ${reshaped} line${reshaped === 1 ? '' : 's'} in the packs' own form` : '',
+  ].filter(Boolean).join(' and ');
+  console.log(done === ''
+    ? 'phrase-marks: no text\'s marks changed; phrase-marks.tsv names anew what made them.'
+    : `phrase-marks: ${done} in ${packsChanged.join(', ')}; phrase-marks.tsv lists them.`);
+}
+if (byHand.length > 0) console.log(`phrase-marks: ${named(byHand)} had marks edited by hand, which are as this tool makes them again. ${ownMarks}`);

@@ -12,7 +12,8 @@ namespace Runemarch.Game.Tests.core;
 public sealed partial class PhraseMarkTests
 {
     private const char Mark = '\u200B';
-    private const string Remedy = "Run tools/phrase-marks/run, which marks the packs' texts, and commit what it writes.";
+    private const string Remedy = "Run tools/phrase-marks/run, which marks the packs' texts, and commit what it writes. It puts its own marks "
+        + "back over any made by hand: a mark of your own goes in tools/phrase-marks/exceptions.txt, which every run keeps.";
 
     private static readonly string Root = Ancestors(new DirectoryInfo(AppContext.BaseDirectory))
         .First(folder => File.Exists(Path.Combine(folder.FullName, "Runemarch.slnx"))).FullName;
