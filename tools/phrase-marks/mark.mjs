@@ -60,6 +60,7 @@ const models = Object.fromEntries(languages.map((language) => [language, join(he
 // Words that hold to the word beside them, by class and language.
 const wordClasses = new Map(rows(wordClassesFile).map(([wordClass, language, words]) => [`${wordClass} ${language}`, words.split(' ').filter(Boolean)]));
 const wordsOf = (wordClass, language) => wordClasses.get(`${wordClass} ${language}`) ?? [];
+const anyOf = (words) => words.length === 0 ? '(?!)' : `(?:${words.map((word) => word.replace(/[.*+?^${}()|[\]\\]/g, '\\$&')).join('|')})`;
 
 // The scripts written without blanks, from the table that the game reads too.
 const scripts = rows(scriptsFile).map(([first, last, script]) => ({ first: parseInt(first, 16), last: parseInt(last, 16), script }));
@@ -195,6 +196,51 @@ function opensAttached(shown, cut, cuts, language) {
 // Whether a word is one piece or a run of pieces, the empty word too.
 const runOf = (word, pieces) => word === '' || pieces.some((piece) => word.startsWith(piece) && runOf(word.slice(piece.length), pieces));
 
+// The phrase that ends at a cut and the one that starts there, reaching to the cuts beside it but past no blank,
+// punctuation or field of a talk line.
+const inPhrase = (letter) => /[\p{L}\p{N}{}]/u.test(letter);
+function phraseBefore(shown, cut, cuts) {
+  let from = cut;
+  while (from > 0 && inPhrase(shown[from - 1]) && !(from < cut && cuts.has(from))) from--;
+  return shown.slice(from, cut);
+}
+function phraseAfter(shown, cut, cuts) {
+  let to = cut;
+  while (to < shown.length && inPhrase(shown[to]) && !(to > cut && cuts.has(to))) to++;
+  return shown.slice(cut, to);
+}
+
+// Counts that a line must not part, from the word classes: a number holds to its counter ("{0}|支"), and with it to what it counts
+// ("一个|军团", "五支|部队"), unless that is a word a count does not count ("这四句|他"); a count of times holds to the
+// verb before it ("再选|一次"), and an ordinal to its number ("每|一块"); a request to the verb it asks for
+// ("请|点击"); and in Japanese a count with "も" to the denial after it ("一文にも|ならない").
+const counts = Object.fromEntries(languages.map((language) => {
+  const number = `(?:${anyOf(wordsOf('Numeral', language))}|\\{[0-9]\\})+`;
+  const ordinal = anyOf(wordsOf('Ordinal', language));
+  return [language, {
+    counter: new RegExp(`^${anyOf([...wordsOf('Counter', language), ...wordsOf('Times', language)])}`, 'u'),
+    numbered: new RegExp(`${number}$`, 'u'),
+    counted: new RegExp(`${number}${anyOf(wordsOf('Counter', language))}$|${ordinal}${number}${anyOf([...wordsOf('Counter', language), ...wordsOf('Times', language)])}$`, 'u'),
+    free: new RegExp(`^${anyOf(wordsOf('Free', language))}`, 'u'),
+    times: new RegExp(`^${number}${anyOf(wordsOf('Times', language))}`, 'u'),
+    ordinal: new RegExp(`${ordinal}$`, 'u'),
+    number: new RegExp(`^${number}`, 'u'),
+    asks: wordsOf('Asks', language),
+    even: new RegExp(`^${number}\\p{L}{0,3}?${anyOf(wordsOf('Even', language))}$`, 'u'),
+  }];
+}));
+function holdsTogether(shown, cut, cuts, language) {
+  const rule = counts[language];
+  const [before, after] = [phraseBefore(shown, cut, cuts), phraseAfter(shown, cut, cuts)];
+  if (before === '' || after === '') return false;
+  return (rule.numbered.test(before) && rule.counter.test(after))
+    || (rule.counted.test(shown.slice(0, cut)) && han(after[0]) && !rule.free.test(after))
+    || (rule.times.test(after) && runOf(after.replace(rule.times, ''), attached[language]) && han(before.at(-1)) && !rule.ordinal.test(before) && !rule.number.test(before.at(-1)))
+    || (rule.ordinal.test(before) && rule.number.test(after))
+    || rule.asks.includes(before)
+    || rule.even.test(before);
+}
+
 function marked(text, language) {
   const plain = text.replaceAll(MARK, '');
   const { shown, at } = visible(plain);
@@ -245,9 +291,12 @@ function marked(text, language) {
   }
   for (const mark of corrected) cuts.add(mark);
 
-  // What attaches to the word before it opens no phrase, unless a correction says otherwise.
+  // What attaches to the word before it opens no phrase, and what holds to its neighbour is not parted from it, unless
+  // a correction says otherwise.
   const phrasesEnd = new Set(cuts);
   for (const cut of phrasesEnd) if (!corrected.has(cut) && opensAttached(shown, cut, phrasesEnd, language)) cuts.delete(cut);
+  const attachedEnd = new Set(cuts);
+  for (const cut of attachedEnd) if (!corrected.has(cut) && holdsTogether(shown, cut, attachedEnd, language)) cuts.delete(cut);
 
   let result = '';
   let done = 0;

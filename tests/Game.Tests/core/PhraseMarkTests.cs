@@ -96,6 +96,40 @@ public sealed partial class PhraseMarkTests
         { 2100, "cnt", "坐落", 5, "坐落在/翠谷中的/家園。" },
     };
 
+    // What a reader keeps whole, in lines of the packs that once parted it: a count and what it counts, a count of
+    // times and its verb, a request and the verb it asks for, a count with も and its denial.
+    [Theory]
+    [InlineData(63005, "cns", "一个军团", "五支部队")]
+    [InlineData(63005, "cnt", "一個軍團", "五支部隊")]
+    [InlineData(63009, "cnt", "請點擊")]
+    [InlineData(63016, "cnt", "請點擊")]
+    [InlineData(63014, "cns", "选一次")]
+    [InlineData(63014, "cnt", "再選一次")]
+    [InlineData(63012, "cns", "再点一下")]
+    [InlineData(63000, "cns", "每一块符文石", "请点击")]
+    [InlineData(90513, "cnt", "{0}支部隊")]
+    [InlineData(10000320, "jp", "一文にもならないよ")]
+    public void At_no_width_does_a_line_part_a_count_or_a_request(int id, string lang, params string[] wholes)
+    {
+        var text = Text(id, lang);
+        var shown = Shown(text).Replace(Mark.ToString(), "", StringComparison.Ordinal);
+        Assert.All(wholes, whole => Assert.Contains(whole, shown, StringComparison.Ordinal));
+        for (var width = 60; width <= 700; width += 5)
+        {
+            var layout = Layout(text, lang, width);
+
+            Assert.True(layout.CutsWord || !Ends(layout.Lines).Any(end => wholes.Any(whole => Parts(shown, whole, end))), string.Join('/', layout.Lines));
+        }
+
+        // Whether a line that ends after so many letters (blanks not counted) parts a fragment of the text.
+        static bool Parts(string shown, string whole, int end)
+        {
+            var letters = shown.Replace(" ", "", StringComparison.Ordinal).Replace("\n", "", StringComparison.Ordinal);
+            var from = letters.IndexOf(whole, StringComparison.Ordinal);
+            return end > from && end < from + whole.Length;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(MarkedLines))]
     public void A_pack_line_breaks_only_where_its_text_is_marked(int id, string lang, string from, float em, string lines)
@@ -131,7 +165,7 @@ public sealed partial class PhraseMarkTests
     }
 
     // Each mark of the packs, against the word classes: no phrase of particles alone, no suffix and no honorific after
-    // a name opens at a mark.
+    // a name opens at a mark, and none parts a count, its counter and what it counts, nor a request from its verb.
     [Theory]
     [MemberData(nameof(TextTests.Packs), MemberType = typeof(TextTests))]
     public void No_mark_parts_what_holds_to_the_word_beside_it(string pack) => Assert.All(
@@ -139,22 +173,33 @@ public sealed partial class PhraseMarkTests
         from lang in Phrased
         let text = Shown(element.GetProperty(lang).GetString()!)
         from mark in Enumerable.Range(0, text.Length).Where(at => text[at] == Mark)
+        let before = PhraseBefore(text, mark)
         let after = PhraseAfter(text, mark)
-        where after.Length > 0 && !LineClasses["EndsPhrase"].Contains(text[..mark].TrimEnd().LastOrDefault()) && Holds(after, text[..mark], lang)
-        select $"{element.GetProperty("idx")} {lang}: |{after} in {text.Replace(Mark, '|')}",
+        where after.Length > 0 && !LineClasses["EndsPhrase"].Contains(text[..mark].TrimEnd().LastOrDefault()) && Holds(before, after, text[..mark], lang)
+        select $"{element.GetProperty("idx")} {lang}: {before}|{after} in {text.Replace(Mark, '|')}",
         Assert.Fail);
 
-    private static bool Holds(string after, string all, string lang)
+    private static bool Holds(string before, string after, string all, string lang)
     {
         string[] Words(string wordClass) => [.. WordClasses.Of(wordClass, lang)];
         bool Starts(string word, string wordClass) => Words(wordClass).Any(piece => word.StartsWith(piece, StringComparison.Ordinal));
+        bool Ends(string word, string wordClass) => Words(wordClass).Any(piece => word.EndsWith(piece, StringComparison.Ordinal));
         var afterName = Regex.IsMatch(all, @"[A-Za-z0-9}]$") || (all.Length > 0 && Scripts.Of(all[^1]) == Script.Katakana);
+        var numbered = before.Length > 0 && (Ends(before, "Numeral") || before[^1] == '}');
+        var counted = numbered || (before.Length > 1 && Ends(before, "Counter") && Ends(before[..^1], "Numeral"));
         return WordClasses.IsRunOf(after.TrimEnd(LineClasses["Follows"].ToCharArray()), WordClasses.Particles(lang))
             || (Starts(after, "Suffix") && !Starts(after, "Unbound"))
-            || (afterName && WordClasses.Honorifics(lang).Any(honorific => after.StartsWith(honorific, StringComparison.Ordinal)));
+            || (afterName && WordClasses.Honorifics(lang).Any(honorific => after.StartsWith(honorific, StringComparison.Ordinal)))
+            || (numbered && Starts(after, "Counter"))
+            || (counted && !numbered && after.Length > 0 && Scripts.Of(after[0]) == Script.Han && !Starts(after, "Free"))
+            || Words("Asks").Contains(before)
+            || (lang == "jp" && Regex.IsMatch(before, $"^({string.Join('|', Words("Numeral"))})+\\p{{L}}{{0,3}}?({string.Join('|', Words("Even"))})$"));
     }
 
-    // The phrase that starts at a mark: up to the next mark, a blank or punctuation.
+    // The phrase that ends at a mark, and the one that starts there: up to the mark beside it, a blank or punctuation.
+    private static string PhraseBefore(string text, int mark) =>
+        new([.. text[..mark].Reverse().TakeWhile(letter => letter != Mark && (char.IsLetterOrDigit(letter) || letter is '{' or '}')).Reverse()]);
+
     private static string PhraseAfter(string text, int mark) =>
         new([.. text[(mark + 1)..].TakeWhile(letter => letter != Mark && (char.IsLetterOrDigit(letter) || letter is '{' or '}'))]);
 
