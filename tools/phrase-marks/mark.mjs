@@ -2,8 +2,11 @@
 // between their words, so their phrases are parted by a zero-width space, the only place besides blanks
 // and clause ends where the game breaks one of their lines. In any language, the blanks of a short coloured
 // run, which names a thing the player is told to look for ("Training ground"), become no-break spaces.
-// Running it again gives the same packs: it first takes out the marks it made, so it follows any edit.
-// Beside the packs it writes phrase-marks.tsv, which lets the tests see a text that was not marked.
+// Running it again gives the same packs: it first takes out the marks it made, so it follows any edit, and it
+// puts back its own marks over any made by hand (exceptions.txt holds the corrections that it keeps). Which
+// languages it marks, and which words hold to their neighbours, come from the engine's tables in src/Engine/Text.
+// Beside the packs it writes phrase-marks.tsv, which lets the tests see a text that was not marked, and it says
+// in a line or two what it changed.
 //
 //   node mark.mjs [--check] [--show ID]
 //
@@ -210,21 +213,20 @@ function phraseAfter(shown, cut, cuts) {
   return shown.slice(cut, to);
 }
 
-// Counts that a line must not part, from the word classes: a number holds to its counter ("{0}|支"), and with it to what it counts
-// ("一个|军团", "五支|部队"), unless that is a word a count does not count ("这四句|他"); a count of times holds to the
-// verb before it ("再选|一次"), and an ordinal to its number ("每|一块"); a request to the verb it asks for
-// ("请|点击"); and in Japanese a count with "も" to the denial after it ("一文にも|ならない").
+// Counts and requests that a line must not part, from the word classes.
 const counts = Object.fromEntries(languages.map((language) => {
   const number = `(?:${anyOf(wordsOf('Numeral', language))}|\\{[0-9]\\})+`;
+  const counter = anyOf(wordsOf('Counter', language));
+  const anyCounter = anyOf([...wordsOf('Counter', language), ...wordsOf('Times', language)]);
   const ordinal = anyOf(wordsOf('Ordinal', language));
   return [language, {
-    counter: new RegExp(`^${anyOf([...wordsOf('Counter', language), ...wordsOf('Times', language)])}`, 'u'),
+    number: new RegExp(`^${number}`, 'u'),
     numbered: new RegExp(`${number}$`, 'u'),
-    counted: new RegExp(`${number}${anyOf(wordsOf('Counter', language))}$|${ordinal}${number}${anyOf([...wordsOf('Counter', language), ...wordsOf('Times', language)])}$`, 'u'),
+    counter: new RegExp(`^${anyCounter}`, 'u'),
+    counted: new RegExp(`${number}${counter}$|${ordinal}${number}${anyCounter}$`, 'u'),
     free: new RegExp(`^${anyOf(wordsOf('Free', language))}`, 'u'),
     times: new RegExp(`^${number}${anyOf(wordsOf('Times', language))}`, 'u'),
     ordinal: new RegExp(`${ordinal}$`, 'u'),
-    number: new RegExp(`^${number}`, 'u'),
     asks: wordsOf('Asks', language),
     even: new RegExp(`^${number}\\p{L}{0,3}?${anyOf(wordsOf('Even', language))}$`, 'u'),
   }];
@@ -233,11 +235,18 @@ function holdsTogether(shown, cut, cuts, language) {
   const rule = counts[language];
   const [before, after] = [phraseBefore(shown, cut, cuts), phraseAfter(shown, cut, cuts)];
   if (before === '' || after === '') return false;
+  // A number holds to its counter ("{0}|支"),
   return (rule.numbered.test(before) && rule.counter.test(after))
+    // and with it to what it counts ("一个|军团", "五支|部队"), unless a count does not count that ("这四句|他"),
     || (rule.counted.test(shown.slice(0, cut)) && han(after[0]) && !rule.free.test(after))
-    || (rule.times.test(after) && runOf(after.replace(rule.times, ''), attached[language]) && han(before.at(-1)) && !rule.ordinal.test(before) && !rule.number.test(before.at(-1)))
+    // a count of times to the verb before it ("再选|一次", "熟悉|一下吧"),
+    || (rule.times.test(after) && runOf(after.replace(rule.times, ''), attached[language])
+      && han(before.at(-1)) && !rule.ordinal.test(before) && !rule.number.test(before.at(-1)))
+    // an ordinal to its number ("每|一块"),
     || (rule.ordinal.test(before) && rule.number.test(after))
+    // a request to the verb it asks for ("请|点击"),
     || rule.asks.includes(before)
+    // and in Japanese a count with "も" to the denial after it ("一文にも|ならない").
     || rule.even.test(before);
 }
 
