@@ -2,8 +2,11 @@
 // between their words, so their phrases are parted by a zero-width space, the only place besides blanks
 // and clause ends where the game breaks one of their lines. In any language, the blanks of a short coloured
 // run, which names a thing the player is told to look for ("Training ground"), become no-break spaces.
-// Running it again gives the same packs: it first takes out the marks it made, so it follows any edit.
-// Beside the packs it writes phrase-marks.tsv, which lets the tests see a text that was not marked.
+// Running it again gives the same packs: it first takes out the marks it made, so it follows any edit, and it
+// puts back its own marks over any made by hand (exceptions.txt holds the corrections that it keeps). Which
+// languages it marks, and which words hold to their neighbours, come from the engine's tables in src/Engine/Text.
+// Beside the packs it writes phrase-marks.tsv, which lets the tests see a text that was not marked, and it says
+// in a line or two what it changed.
 //
 //   node mark.mjs [--check] [--show ID]
 //
@@ -17,32 +20,53 @@ import { fileURLToPath } from 'node:url';
 // The marks follow the word dictionary of the ICU data inside Node, so only these make the committed ones.
 const NODE = '20';
 const ICU = '78.2';
+const MADE_WITH = '20.20.2';
 if (process.versions.node.split('.')[0] !== NODE || process.versions.icu !== ICU) {
   console.error(`phrase-marks needs Node.js ${NODE} with ICU ${ICU}, the versions that made the committed marks; `
-    + `this is Node.js ${process.versions.node} with ICU ${process.versions.icu}.`);
+    + `this is Node.js ${process.versions.node} with ICU ${process.versions.icu}.\n`
+    + `Node.js ${MADE_WITH}, as the Node.js project builds it, carries ICU ${ICU} inside it: install that release beside `
+    + `yours (a Node version manager does it with "install ${MADE_WITH}") and run this script with it first on the PATH. `
+    + 'A Node built on the system\'s own ICU uses that ICU instead, whatever its version.');
   process.exit(2);
 }
 
 const here = dirname(fileURLToPath(import.meta.url));
+// What cannot be marked is told in a line, with no trace of this script's insides.
+function fail(message) {
+  console.error(`phrase-marks: ${message}`);
+  process.exit(1);
+}
 const packs = join(here, '../../content/04_text');
 const manifest = join(packs, 'phrase-marks.tsv');
 const MARK = '\u200b';
 const NO_BREAK = '\u00a0';
 const SHORTEST = 5;
-const languages = ['jp', 'cns', 'cnt'];
-const models = Object.fromEntries(languages.map((language) => [language, join(here, 'models', `${language}.json`)]));
-const scriptsFile = join(here, '../../src/Engine/Text/Scripts.txt');
-const lineClassesFile = join(here, '../../src/Engine/Text/LineClasses.txt');
+const tables = join(here, '../../src/Engine/Text');
+const scriptsFile = join(tables, 'Scripts.txt');
+const lineClassesFile = join(tables, 'LineClasses.txt');
+const languagesFile = join(tables, 'Languages.txt');
+const wordClassesFile = join(tables, 'WordClasses.txt');
 const exceptionsFile = join(here, 'exceptions.txt');
 
-// The scripts written without blanks, from the table that the game reads too.
-const scripts = readFileSync(scriptsFile, 'utf8')
+// The rows of one of the engine's tables, each split at its tabs.
+const rows = (file) => readFileSync(file, 'utf8')
   .split('\n')
   .filter((line) => line.trim() !== '' && !line.startsWith('#'))
-  .map((line) => {
-    const [first, last, script] = line.split('\t');
-    return { first: parseInt(first, 16), last: parseInt(last, 16), script };
-  });
+  .map((line) => line.replace(/\r$/, '').split('\t'));
+
+// The packs' columns, and of those the languages written in phrases, with the name that their segmenter takes.
+const columns = rows(languagesFile).map(([pack]) => pack);
+const cultures = Object.fromEntries(rows(languagesFile).filter(([, , parts]) => parts === 'phrases').map(([pack, culture]) => [pack, culture]));
+const languages = Object.keys(cultures);
+const models = Object.fromEntries(languages.map((language) => [language, join(here, 'models', `${language}.json`)]));
+
+// Words that hold to the word beside them, by class and language.
+const wordClasses = new Map(rows(wordClassesFile).map(([wordClass, language, words]) => [`${wordClass} ${language}`, words.split(' ').filter(Boolean)]));
+const wordsOf = (wordClass, language) => wordClasses.get(`${wordClass} ${language}`) ?? [];
+const anyOf = (words) => words.length === 0 ? '(?!)' : `(?:${words.map((word) => word.replace(/[.*+?^${}()|[\]\\]/g, '\\$&')).join('|')})`;
+
+// The scripts written without blanks, from the table that the game reads too.
+const scripts = rows(scriptsFile).map(([first, last, script]) => ({ first: parseInt(first, 16), last: parseInt(last, 16), script }));
 const scriptOf = (letter) => letter === undefined ? undefined
   : scripts.find(({ first, last }) => letter.codePointAt(0) >= first && letter.codePointAt(0) <= last)?.script;
 const wide = (letter) => scriptOf(letter) !== undefined;
@@ -76,47 +100,27 @@ function phraseModel(file) {
 const phrases = Object.fromEntries(languages.map((language) => [language, phraseModel(models[language])]));
 // The phrase model alone splits names and rare words it has not seen ("云|雀堡"), and the dictionary alone
 // parts every word ("耗时|越|短"); a mark goes only where both see a boundary.
-const words = {
-  jp: new Intl.Segmenter('ja', { granularity: 'word' }),
-  cns: new Intl.Segmenter('zh-Hans', { granularity: 'word' }),
-  cnt: new Intl.Segmenter('zh-Hant', { granularity: 'word' }),
-};
+const words = Object.fromEntries(languages.map((language) => [language, new Intl.Segmenter(cultures[language], { granularity: 'word' })]));
 
 // What belongs to the word before it and never opens a phrase: particles and endings ("の", "ます", "的", "们"),
 // and runs of them ("ないからだ"). An honorific belongs to the name before it ("{0}さん", "温娜大人"), but only to a
 // name: "道理で|君が" is "you".
-const attached = {
-  jp: [
-    'の', 'を', 'に', 'は', 'が', 'で', 'と', 'も', 'へ', 'や', 'よ', 'ね', 'か', 'な', 'わ', 'ぞ', 'ぜ', 'さ', 'て', 'た', 'だ',
-    'から', 'まで', 'より', 'ので', 'のに', 'けど', 'など', 'だけ', 'しか', 'こそ', 'でも', 'ます', 'です', 'でした', 'ました', 'ません',
-    'ない', 'なかった', 'だった',
-  ],
-  cns: ['的', '了', '吗', '呢', '吧', '啊', '呀', '着', '过', '们'],
-  cnt: ['的', '了', '嗎', '呢', '吧', '啊', '呀', '著', '過', '們'],
-};
-const honorifics = {
-  jp: ['さん', '様', 'さま', '殿', 'どの', 'くん', '君', 'ちゃん', '殿下', '陛下', '閣下'],
-  cns: ['大人', '阁下'],
-  cnt: ['大人', '閣下'],
-};
+const attached = Object.fromEntries(languages.map((language) => [language, wordsOf('Particle', language)]));
+const honorifics = Object.fromEntries(languages.map((language) => [language, wordsOf('Honorific', language)]));
 const LONGEST_ATTACHED = 8;
 // What no line starts with, and the marks after which a new phrase starts, which nothing before it claims even if
 // it opens with "でも" or "だから": from the line breaker's own table.
-const lineClasses = Object.fromEntries(readFileSync(lineClassesFile, 'utf8')
-  .split('\n')
-  .filter((line) => line.trim() !== '' && !line.startsWith('#'))
-  .map((line) => line.split('\t')));
+const lineClasses = Object.fromEntries(rows(lineClassesFile));
 const clauseEnds = lineClasses.EndsPhrase;
 const neverStarts = lineClasses.EndsPhrase + lineClasses.Follows;
 
 // Hand corrections, one a line: a language, a tab, and a fragment with "|" where a mark goes.
 // Wherever the fragment stands in a text of that language, its marks replace the segmenter's.
-const exceptions = readFileSync(exceptionsFile, 'utf8')
-  .split('\n')
-  .filter((line) => line.trim() !== '' && !line.startsWith('#'))
-  .map((line) => {
-    const [language, fragment] = line.split('\t');
-    if (!languages.includes(language) || !fragment) throw new Error(`exceptions.txt: cannot read "${line}"`);
+const exceptions = rows(exceptionsFile)
+  .map(([language, fragment], n, all) => {
+    if (!languages.includes(language) || !fragment) {
+      fail(`exceptions.txt: "${all[n].join('\t')}" is not a correction: a language (${languages.join(', ')}), a tab, and a fragment with "|" where a mark goes.`);
+    }
     return { language, plain: fragment.replaceAll('|', ''), marks: marksOf(fragment) };
   });
 
@@ -187,9 +191,63 @@ function opensAttached(shown, cut, cuts, language) {
     || [...(names[language] ?? [])].some((name) => before.endsWith(name));
   if (afterName && honorifics[language].some((honorific) => phrase.startsWith(honorific))) return true;
   // Chinese 的 and 们 join what comes before whatever follows them ("等的是|谁"), but for 的确 and 的士.
-  if (language !== 'jp' && /^[的们們](?![确確士])/.test(phrase)) return true;
-  const only = (rest) => rest === '' || attached[language].some((piece) => rest.startsWith(piece) && only(rest.slice(piece.length)));
-  return !longer && only(phrase);
+  if (wordsOf('Suffix', language).some((suffix) => phrase.startsWith(suffix))
+    && !wordsOf('Unbound', language).some((word) => phrase.startsWith(word))) return true;
+  return !longer && runOf(phrase, attached[language]);
+}
+
+// Whether a word is one piece or a run of pieces, the empty word too.
+const runOf = (word, pieces) => word === '' || pieces.some((piece) => word.startsWith(piece) && runOf(word.slice(piece.length), pieces));
+
+// The phrase that ends at a cut and the one that starts there, reaching to the cuts beside it but past no blank,
+// punctuation or field of a talk line.
+const inPhrase = (letter) => /[\p{L}\p{N}{}]/u.test(letter);
+function phraseBefore(shown, cut, cuts) {
+  let from = cut;
+  while (from > 0 && inPhrase(shown[from - 1]) && !(from < cut && cuts.has(from))) from--;
+  return shown.slice(from, cut);
+}
+function phraseAfter(shown, cut, cuts) {
+  let to = cut;
+  while (to < shown.length && inPhrase(shown[to]) && !(to > cut && cuts.has(to))) to++;
+  return shown.slice(cut, to);
+}
+
+// Counts and requests that a line must not part, from the word classes.
+const counts = Object.fromEntries(languages.map((language) => {
+  const number = `(?:${anyOf(wordsOf('Numeral', language))}|\\{[0-9]\\})+`;
+  const counter = anyOf(wordsOf('Counter', language));
+  const anyCounter = anyOf([...wordsOf('Counter', language), ...wordsOf('Times', language)]);
+  const ordinal = anyOf(wordsOf('Ordinal', language));
+  return [language, {
+    number: new RegExp(`^${number}`, 'u'),
+    numbered: new RegExp(`${number}$`, 'u'),
+    counter: new RegExp(`^${anyCounter}`, 'u'),
+    counted: new RegExp(`${number}${counter}$|${ordinal}${number}${anyCounter}$`, 'u'),
+    free: new RegExp(`^${anyOf(wordsOf('Free', language))}`, 'u'),
+    times: new RegExp(`^${number}${anyOf(wordsOf('Times', language))}`, 'u'),
+    ordinal: new RegExp(`${ordinal}$`, 'u'),
+    asks: wordsOf('Asks', language),
+    even: new RegExp(`^${number}\\p{L}{0,3}?${anyOf(wordsOf('Even', language))}$`, 'u'),
+  }];
+}));
+function holdsTogether(shown, cut, cuts, language) {
+  const rule = counts[language];
+  const [before, after] = [phraseBefore(shown, cut, cuts), phraseAfter(shown, cut, cuts)];
+  if (before === '' || after === '') return false;
+  // A number holds to its counter ("{0}|支"),
+  return (rule.numbered.test(before) && rule.counter.test(after))
+    // and with it to what it counts ("一个|军团", "五支|部队"), unless a count does not count that ("这四句|他"),
+    || (rule.counted.test(shown.slice(0, cut)) && han(after[0]) && !rule.free.test(after))
+    // a count of times to the verb before it ("再选|一次", "熟悉|一下吧"),
+    || (rule.times.test(after) && runOf(after.replace(rule.times, ''), attached[language])
+      && han(before.at(-1)) && !rule.ordinal.test(before) && !rule.number.test(before.at(-1)))
+    // an ordinal to its number ("每|一块"),
+    || (rule.ordinal.test(before) && rule.number.test(after))
+    // a request to the verb it asks for ("请|点击"),
+    || rule.asks.includes(before)
+    // and in Japanese a count with "も" to the denial after it ("一文にも|ならない").
+    || rule.even.test(before);
 }
 
 function marked(text, language) {
@@ -242,9 +300,12 @@ function marked(text, language) {
   }
   for (const mark of corrected) cuts.add(mark);
 
-  // What attaches to the word before it opens no phrase, unless a correction says otherwise.
+  // What attaches to the word before it opens no phrase, and what holds to its neighbour is not parted from it, unless
+  // a correction says otherwise.
   const phrasesEnd = new Set(cuts);
   for (const cut of phrasesEnd) if (!corrected.has(cut) && opensAttached(shown, cut, phrasesEnd, language)) cuts.delete(cut);
+  const attachedEnd = new Set(cuts);
+  for (const cut of attachedEnd) if (!corrected.has(cut) && holdsTogether(shown, cut, attachedEnd, language)) cuts.delete(cut);
 
   let result = '';
   let done = 0;
@@ -281,61 +342,130 @@ const fileDigest = (file) => digest(readFileSync(file));
 
 const check = process.argv.includes('--check');
 const show = process.argv.includes('--show') ? process.argv[process.argv.indexOf('--show') + 1] : null;
-const stale = [];
+const write = !check && !show;
+const stale = []; // [name, path, new text]
 // What the tests compare: each text that this tool marks, by the digests of its unmarked and its marked form,
 // and what made the marks.
+const makers = [
+  ['mark.mjs', join(here, 'mark.mjs')], ['exceptions.txt', exceptionsFile], ['Scripts.txt', scriptsFile], ['LineClasses.txt', lineClassesFile],
+  ['Languages.txt', languagesFile], ['WordClasses.txt', wordClassesFile],
+  ...languages.map((language) => [`models/${language}.json`, models[language]]),
+];
 const record = [
   '# Written by tools/phrase-marks/run, which marks where the lines of the packs may break. Do not edit:',
   '# ./test fails on a text whose line here no longer matches it, and on marks made by another tool.',
-  `made-by\tnode ${NODE}\ticu ${ICU}\tmark.mjs ${fileDigest(join(here, 'mark.mjs'))}\texceptions.txt ${fileDigest(exceptionsFile)}`
-    + `\tScripts.txt ${fileDigest(scriptsFile)}\tLineClasses.txt ${fileDigest(lineClassesFile)}\t${languages.map((language) => `models/${language}.json ${fileDigest(models[language])}`).join('\t')}`,
+  `made-by\tnode ${NODE}\ticu ${ICU}\t${makers.map(([name, file]) => `${name} ${fileDigest(file)}`).join('\t')}`,
 ];
-for (const file of readdirSync(packs).filter((name) => name.endsWith('.json')).sort()) {
-  const path = join(packs, file);
-  const before = readFileSync(path, 'utf8');
-  record.push(`[${file.replace(/\.json$/, '')}]`);
-  const after = before
-    .split('\n')
-    .map((text) => {
-      const element = /^(\{.*\})(,?)$/.exec(text);
-      if (!element) return text;
-      const parsed = JSON.parse(element[1]);
-      const unmarked = { ...parsed };
-      for (const language of languages) unmarked[language] = parsed[language].replaceAll(MARK, '');
-      if (JSON.stringify(unmarked) !== element[1].replaceAll('\\u200b', '').replaceAll('\\u00a0', NO_BREAK)) {
-        throw new Error(`${file}: an element is not written as this tool writes it: ${element[1].slice(0, 80)}`);
-      }
-      for (const language of ['kr', 'en', ...languages]) {
-        const original = unmarked[language];
-        if (!languages.includes(language) && !original.includes('<color=')) continue;
-        parsed[language] = keepTermsWhole(languages.includes(language) ? marked(original, language) : original);
-        record.push(`${parsed.idx}\t${language}\t${digest(parsed[language].replaceAll(MARK, ''))}\t${digest(parsed[language])}`);
-      }
-      if (show === String(parsed.idx)) {
-        for (const language of languages) console.log(`${language}\t${parsed[language].replaceAll(MARK, '|')}`);
-      }
-      return line(parsed, element[2]);
-    })
-    .join('\n');
-  if (after !== before) {
-    stale.push(file);
-    if (!check && !show) writeFileSync(path, after);
-  }
-}
 
-const listed = record.join('\n') + '\n';
+// What the tool wrote last time, to tell marks edited by hand from texts that changed.
+const written = new Map();
 let current = '';
 try {
   current = readFileSync(manifest, 'utf8');
 } catch {
   // Not written yet.
 }
-if (listed !== current) {
-  stale.push('phrase-marks.tsv');
-  if (!check && !show) writeFileSync(manifest, listed);
+let section = '';
+for (const listing of current.split('\n')) {
+  if (listing.startsWith('[')) section = listing.slice(1, -1);
+  const [id, language, unmarked, marks] = listing.split('\t');
+  if (marks !== undefined) written.set(`${section} ${id} ${language}`, { unmarked, marks });
 }
 
-if (check && stale.length > 0) {
-  console.error(`phrase marks are not up to date in: ${stale.join(', ')} (run tools/phrase-marks/run)`);
+const remarked = [];
+const byHand = [];
+let reshaped = 0;
+let shown = false;
+for (const file of readdirSync(packs).filter((name) => name.endsWith('.json')).sort()) {
+  const path = join(packs, file);
+  const pack = file.replace(/\.json$/, '');
+  const before = readFileSync(path, 'utf8');
+  record.push(`[${pack}]`);
+  const after = before
+    .split('\n')
+    .map((text, n) => {
+      // The pack's frame: its opening line, its closing line, and the empty line after it.
+      if (text.trim() === '' || /^\{"[a-z]+":\[$/.test(text.trim()) || text.trim() === ']}') return text;
+      const where = `${file} line ${n + 1}`;
+      const element = /^(\{.*\})\s*(,?)$/.exec(text.trim());
+      if (!element) {
+        fail(`${where} is not a text. Each text stands whole on its own line, as {"idx":90000,"kr":"…","en":"…",…} with a comma `
+          + `after it but for the last: ${text.slice(0, 60)}`);
+      }
+      let parsed;
+      try {
+        parsed = JSON.parse(element[1]);
+      } catch (error) {
+        fail(`${where} cannot be read as a text (${error.message}): ${text.slice(0, 60)}`);
+      }
+      for (const language of columns) {
+        if (typeof parsed[language] !== 'string') fail(`${where}: text ${parsed.idx} has no "${language}" text.`);
+      }
+      const read = { ...parsed };
+      const unmarked = { ...parsed };
+      for (const language of languages) unmarked[language] = parsed[language].replaceAll(MARK, '');
+      for (const language of columns) {
+        const original = unmarked[language];
+        if (!languages.includes(language) && !original.includes('<color=')) continue;
+        parsed[language] = keepTermsWhole(languages.includes(language) ? marked(original, language) : original);
+        record.push(`${parsed.idx}\t${language}\t${digest(parsed[language].replaceAll(MARK, ''))}\t${digest(parsed[language])}`);
+        // A text whose words are as last listed, but not its marks, had them edited by hand.
+        const last = written.get(`${pack} ${parsed.idx} ${language}`);
+        const had = read[language];
+        if (parsed[language] !== had) {
+          remarked.push(language);
+          if (last && last.unmarked === digest(had.replaceAll(MARK, '')) && last.marks !== digest(had)) byHand.push(`${parsed.idx} ${language}`);
+        }
+      }
+      if (show === String(parsed.idx)) {
+        shown = true;
+        for (const language of languages) console.log(`${language}\t${parsed[language].replaceAll(MARK, '|')}`);
+      }
+      const rewritten = line(parsed, element[2]);
+      if (JSON.stringify(unmarked) !== element[1].replaceAll('\\u200b', '').replaceAll('\\u00a0', NO_BREAK) || text !== text.trim()) reshaped++;
+      return rewritten;
+    })
+    .join('\n');
+  if (after !== before) stale.push([file, path, after]);
+}
+
+// Written only once every pack could be read, so that a fault leaves them all as they were.
+const listed = record.join('\n') + '\n';
+if (listed !== current) stale.push(['phrase-marks.tsv', manifest, listed]);
+if (write) for (const [, path, text] of stale) writeFileSync(path, text);
+
+if (show) {
+  if (!shown) fail(`no pack holds a text ${show}.`);
+  process.exit(0);
+}
+
+// What changed, in a few lines.
+const count = (list) => languages.concat(columns.filter((language) => !languages.includes(language)))
+  .filter((language) => list.includes(language)).map((language) => `${language} ${list.filter((each) => each === language).length}`).join(', ');
+const texts = (n) => `${n} text${n === 1 ? '' : 's'}`;
+const ownMarks = 'A mark of your own goes in tools/phrase-marks/exceptions.txt, which every run keeps: a language, a tab, '
+  + 'and the words with "|" where a line may part.';
+const named = (list) => list.slice(0, 12).join(', ') + (list.length > 12 ? ` and ${list.length - 12} more` : '');
+if (check) {
+  if (stale.length === 0) {
+    console.log('phrase-marks: every pack is marked as this tool marks it.');
+    process.exit(0);
+  }
+  console.error(`phrase-marks: not up to date in ${stale.map(([name]) => name).join(', ')}: run tools/phrase-marks/run, which would mark `
+    + `${texts(remarked.length)} anew${remarked.length > 0 ? ` (${count(remarked)})` : ''}.`);
+  if (byHand.length > 0) console.error(`phrase-marks: ${named(byHand)} had marks edited by hand, which running it would put back as it makes them. ${ownMarks}`);
   process.exit(1);
 }
+if (stale.length === 0) {
+  console.log('phrase-marks: every text was already marked as this tool marks it; nothing changed.');
+} else {
+  const packsChanged = stale.map(([name]) => name).filter((name) => name.endsWith('.json'));
+  const done = [
+    remarked.length > 0 ? `marked ${texts(remarked.length)} anew (${count(remarked)})` : '',
+    reshaped > 0 ? `wrote ${reshaped} line${reshaped === 1 ? '' : 's'} in the packs' own form` : '',
+  ].filter(Boolean).join(' and ');
+  console.log(done === ''
+    ? 'phrase-marks: no text\'s marks changed; phrase-marks.tsv names anew what made them.'
+    : `phrase-marks: ${done} in ${packsChanged.join(', ')}; phrase-marks.tsv lists them.`);
+}
+if (byHand.length > 0) console.log(`phrase-marks: ${named(byHand)} had marks edited by hand, which are as this tool makes them again. ${ownMarks}`);

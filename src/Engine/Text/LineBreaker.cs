@@ -18,8 +18,8 @@ internal static class LineBreaker
     private static readonly Dictionary<int, LineClass> Classes = ReadClasses();
 
     // Korean sets 님 and 씨 after a blank, yet they belong to the name before them, with the particles that follow.
-    private static readonly string[] KoreanHonorifics = ["님", "씨"];
-    private static readonly string[] KoreanParticles = ["은", "는", "이", "가", "을", "를", "의", "에", "에서", "에게", "께", "께서", "도", "만", "와", "과", "로", "으로", "랑", "이랑", "요"];
+    private static readonly IReadOnlyList<string> KoreanHonorifics = WordClasses.Honorifics("kr");
+    private static readonly IReadOnlyList<string> KoreanParticles = WordClasses.Particles("kr");
 
     private enum LineClass
     {
@@ -31,7 +31,7 @@ internal static class LineBreaker
     }
 
     /// <summary>Whether texts of the language part between marked phrases rather than at blanks.</summary>
-    public static bool WritesPhrases(string language) => language is "ja" or "zh-Hans" or "zh-Hant";
+    public static bool WritesPhrases(string language) => TextLanguages.WritesPhrases(language);
 
     /// <summary>
     /// The lines for a width in units of the font size, and whether a word, or in Japanese and Chinese a
@@ -144,10 +144,7 @@ internal static class LineBreaker
         }
 
         var word = string.Concat(letters[i..end].ToArray().Select(letter => char.ConvertFromUtf32(letter.Character)));
-        return KoreanHonorifics.Any(honorific => word.StartsWith(honorific, StringComparison.Ordinal) && AreParticles(word[honorific.Length..]));
-
-        static bool AreParticles(string rest) =>
-            rest.Length == 0 || KoreanParticles.Any(particle => rest.StartsWith(particle, StringComparison.Ordinal) && AreParticles(rest[particle.Length..]));
+        return KoreanHonorifics.Any(honorific => word.StartsWith(honorific, StringComparison.Ordinal) && WordClasses.IsRunOf(word[honorific.Length..], KoreanParticles));
     }
 
     // A phrase that must be cut is best cut where its script turns, which keeps a name or a word whole
@@ -156,13 +153,7 @@ internal static class LineBreaker
 
     private static LineClass ClassOf(int character) => Classes.GetValueOrDefault(character);
 
-    private static Dictionary<int, LineClass> ReadClasses()
-    {
-        using var table = new StreamReader(typeof(LineBreaker).Assembly.GetManifestResourceStream("LineClasses.txt")!);
-        return table.ReadToEnd().Split('\n')
-            .Where(line => line.Length > 0 && line[0] != '#')
-            .Select(line => line.Split('\t'))
-            .SelectMany(fields => fields[1].EnumerateRunes(), (fields, letter) => (letter.Value, Enum.Parse<LineClass>(fields[0])))
-            .ToDictionary();
-    }
+    private static Dictionary<int, LineClass> ReadClasses() => Tables.Rows("LineClasses.txt")
+        .SelectMany(fields => fields[1].EnumerateRunes(), (fields, letter) => (letter.Value, Enum.Parse<LineClass>(fields[0])))
+        .ToDictionary();
 }

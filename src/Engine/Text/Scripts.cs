@@ -37,11 +37,7 @@ public static class Scripts
 
     private static (int, int, Script)[] Read()
     {
-        using var table = new StreamReader(typeof(Scripts).Assembly.GetManifestResourceStream("Scripts.txt")!);
-        return [.. table.ReadToEnd().Split('\n')
-            .Where(line => line.Length > 0 && line[0] != '#')
-            .Select(line => line.Split('\t'))
-            .Select(fields => (Hex(fields[0]), Hex(fields[1]), Enum.Parse<Script>(fields[2])))];
+        return [.. Tables.Rows("Scripts.txt").Select(fields => (Hex(fields[0]), Hex(fields[1]), Enum.Parse<Script>(fields[2])))];
 
         static int Hex(string digits) => int.Parse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
     }

@@ -12,12 +12,19 @@ namespace Runemarch.Game.Tests.core;
 public sealed partial class PhraseMarkTests
 {
     private const char Mark = '\u200B';
-    private const string Remedy = "Run tools/phrase-marks/run, which marks the packs' texts, and commit what it writes.";
+    private const string Remedy = "Run tools/phrase-marks/run, which marks the packs' texts, and commit what it writes. It puts its own marks "
+        + "back over any made by hand: a mark of your own goes in tools/phrase-marks/exceptions.txt, which every run keeps.";
 
     private static readonly string Root = Ancestors(new DirectoryInfo(AppContext.BaseDirectory))
         .First(folder => File.Exists(Path.Combine(folder.FullName, "Runemarch.slnx"))).FullName;
 
     private static readonly string Packs = Path.Combine(Root, "content", "04_text");
+
+    private static readonly string[] Phrased = [.. TextLanguages.All.Where(language => language.WritesPhrases).Select(language => language.Pack)];
+
+    // The line breaker's classes of letters: what ends a clause, what opens one, and what follows the letter before it.
+    private static readonly Dictionary<string, string> LineClasses = File.ReadAllLines(Path.Combine(Root, "src", "Engine", "Text", "LineClasses.txt"))
+        .Where(line => line.Length > 0 && line[0] != '#').Select(line => line.Split('\t')).ToDictionary(fields => fields[0], fields => fields[1]);
 
     /// <summary>What makes the marks, as the tool names it in its list.</summary>
     private static readonly (string Name, string Path)[] Makers =
@@ -26,6 +33,8 @@ public sealed partial class PhraseMarkTests
         ("exceptions.txt", "tools/phrase-marks/exceptions.txt"),
         ("Scripts.txt", "src/Engine/Text/Scripts.txt"),
         ("LineClasses.txt", "src/Engine/Text/LineClasses.txt"),
+        ("Languages.txt", "src/Engine/Text/Languages.txt"),
+        ("WordClasses.txt", "src/Engine/Text/WordClasses.txt"),
         ("models/jp.json", "tools/phrase-marks/models/jp.json"),
         ("models/cns.json", "tools/phrase-marks/models/cns.json"),
         ("models/cnt.json", "tools/phrase-marks/models/cnt.json"),
@@ -87,6 +96,40 @@ public sealed partial class PhraseMarkTests
         { 2100, "cnt", "坐落", 5, "坐落在/翠谷中的/家園。" },
     };
 
+    // What a reader keeps whole, in lines of the packs that once parted it: a count and what it counts, a count of
+    // times and its verb, a request and the verb it asks for, a count with も and its denial.
+    [Theory]
+    [InlineData(63005, "cns", "一个军团", "五支部队")]
+    [InlineData(63005, "cnt", "一個軍團", "五支部隊")]
+    [InlineData(63009, "cnt", "請點擊")]
+    [InlineData(63016, "cnt", "請點擊")]
+    [InlineData(63014, "cns", "选一次")]
+    [InlineData(63014, "cnt", "再選一次")]
+    [InlineData(63012, "cns", "再点一下")]
+    [InlineData(63000, "cns", "每一块符文石", "请点击")]
+    [InlineData(90513, "cnt", "{0}支部隊")]
+    [InlineData(10000320, "jp", "一文にもならないよ")]
+    public void At_no_width_does_a_line_part_a_count_or_a_request(int id, string lang, params string[] wholes)
+    {
+        var text = Text(id, lang);
+        var shown = Shown(text).Replace(Mark.ToString(), "", StringComparison.Ordinal);
+        Assert.All(wholes, whole => Assert.Contains(whole, shown, StringComparison.Ordinal));
+        for (var width = 60; width <= 700; width += 5)
+        {
+            var layout = Layout(text, lang, width);
+
+            Assert.True(layout.CutsWord || !Ends(layout.Lines).Any(end => wholes.Any(whole => Parts(shown, whole, end))), string.Join('/', layout.Lines));
+        }
+
+        // Whether a line that ends after so many letters (blanks not counted) parts a fragment of the text.
+        static bool Parts(string shown, string whole, int end)
+        {
+            var letters = shown.Replace(" ", "", StringComparison.Ordinal).Replace("\n", "", StringComparison.Ordinal);
+            var from = letters.IndexOf(whole, StringComparison.Ordinal);
+            return end > from && end < from + whole.Length;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(MarkedLines))]
     public void A_pack_line_breaks_only_where_its_text_is_marked(int id, string lang, string from, float em, string lines)
@@ -116,20 +159,49 @@ public sealed partial class PhraseMarkTests
         {
             var layout = Layout(text, lang, width);
 
-            Assert.DoesNotContain(layout.Lines.Skip(1), line => Attached().IsMatch(line) && !(layout.CutsWord && char.IsLetter(line[0])));
+            Assert.DoesNotContain(layout.Lines.Skip(1), line => StartsAttached(line, lang) && !(layout.CutsWord && char.IsLetter(line[0])));
             Assert.True(layout.CutsWord || Ends(layout.Lines).All(end => MayEnd(text, end)), string.Join('/', layout.Lines));
         }
     }
 
+    // Each mark of the packs, against the word classes: no phrase of particles alone, no suffix and no honorific after
+    // a name opens at a mark, and none parts a count, its counter and what it counts, nor a request from its verb.
     [Theory]
     [MemberData(nameof(TextTests.Packs), MemberType = typeof(TextTests))]
-    public void No_mark_parts_a_particle_or_an_honorific_from_what_comes_before(string pack) => Assert.All(
+    public void No_mark_parts_what_holds_to_the_word_beside_it(string pack) => Assert.All(
         from element in JsonDocument.Parse(File.ReadAllText(Path.Combine(Packs, pack + ".json"))).RootElement.EnumerateObject().Single().Value.EnumerateArray()
-        from lang in new[] { "jp", "cns", "cnt" }
+        from lang in Phrased
         let text = Shown(element.GetProperty(lang).GetString()!)
-        from mark in Regex.Matches(text, $"(?<![、。，！？…]){Mark}(?={(lang == "jp" ? "さん|様(?!々)|の|ます|ない" : "的|们|們|大人")})")
-        select $"{element.GetProperty("idx")} {lang}: {text.Replace(Mark, '|')}",
+        from mark in Enumerable.Range(0, text.Length).Where(at => text[at] == Mark)
+        let before = PhraseBefore(text, mark)
+        let after = PhraseAfter(text, mark)
+        where after.Length > 0 && !LineClasses["EndsPhrase"].Contains(text[..mark].TrimEnd().LastOrDefault()) && Holds(before, after, text[..mark], lang)
+        select $"{element.GetProperty("idx")} {lang}: {before}|{after} in {text.Replace(Mark, '|')}",
         Assert.Fail);
+
+    private static bool Holds(string before, string after, string all, string lang)
+    {
+        string[] Words(string wordClass) => [.. WordClasses.Of(wordClass, lang)];
+        bool Starts(string word, string wordClass) => Words(wordClass).Any(piece => word.StartsWith(piece, StringComparison.Ordinal));
+        bool Ends(string word, string wordClass) => Words(wordClass).Any(piece => word.EndsWith(piece, StringComparison.Ordinal));
+        var afterName = Regex.IsMatch(all, @"[A-Za-z0-9}]$") || (all.Length > 0 && Scripts.Of(all[^1]) == Script.Katakana);
+        var numbered = before.Length > 0 && (Ends(before, "Numeral") || before[^1] == '}');
+        var counted = numbered || (before.Length > 1 && Ends(before, "Counter") && Ends(before[..^1], "Numeral"));
+        return WordClasses.IsRunOf(after.TrimEnd(LineClasses["Follows"].ToCharArray()), WordClasses.Particles(lang))
+            || (Starts(after, "Suffix") && !Starts(after, "Unbound"))
+            || (afterName && WordClasses.Honorifics(lang).Any(honorific => after.StartsWith(honorific, StringComparison.Ordinal)))
+            || (numbered && Starts(after, "Counter"))
+            || (counted && !numbered && after.Length > 0 && Scripts.Of(after[0]) == Script.Han && !Starts(after, "Free"))
+            || Words("Asks").Contains(before)
+            || (lang == "jp" && Regex.IsMatch(before, $"^({string.Join('|', Words("Numeral"))})+\\p{{L}}{{0,3}}?({string.Join('|', Words("Even"))})$"));
+    }
+
+    // The phrase that ends at a mark, and the one that starts there: up to the mark beside it, a blank or punctuation.
+    private static string PhraseBefore(string text, int mark) =>
+        new([.. text[..mark].Reverse().TakeWhile(letter => letter != Mark && (char.IsLetterOrDigit(letter) || letter is '{' or '}')).Reverse()]);
+
+    private static string PhraseAfter(string text, int mark) =>
+        new([.. text[(mark + 1)..].TakeWhile(letter => letter != Mark && (char.IsLetterOrDigit(letter) || letter is '{' or '}'))]);
 
     private static IEnumerable<string> Faults(Dictionary<string, string> packs, string manifest, Dictionary<string, string> makers)
     {
@@ -160,10 +232,10 @@ public sealed partial class PhraseMarkTests
             foreach (var element in JsonDocument.Parse(json).RootElement.EnumerateObject().Single().Value.EnumerateArray())
             {
                 var id = element.GetProperty("idx").ToString();
-                foreach (var lang in new[] { "kr", "en", "jp", "cns", "cnt" })
+                foreach (var lang in TextLanguages.All.Select(language => language.Pack))
                 {
                     var text = element.GetProperty(lang).GetString()!;
-                    if (lang is "kr" or "en" && !text.Contains("<color=", StringComparison.Ordinal))
+                    if (!Phrased.Contains(lang) && !text.Contains("<color=", StringComparison.Ordinal))
                     {
                         continue;
                     }
@@ -206,14 +278,7 @@ public sealed partial class PhraseMarkTests
     }
 
     private static TextLayout Layout(string text, string lang, float width) =>
-        new(new TextRequest(text, new TextStyle { Size = 20, MinSize = 20 }, new Vector2(width, 4000), lang switch
-        {
-            "jp" => "ja",
-            "cns" => "zh-Hans",
-            "cnt" => "zh-Hant",
-            "kr" => "ko",
-            _ => "en",
-        }));
+        new(new TextRequest(text, new TextStyle { Size = 20, MinSize = 20 }, new Vector2(width, 4000), TextLanguages.OfPack(lang).Culture));
 
     // Where each line but the last ends, counted in the letters that the player reads, without blanks.
     private static IEnumerable<int> Ends(IEnumerable<string> lines)
@@ -250,8 +315,8 @@ public sealed partial class PhraseMarkTests
         }
 
         var (before, after) = (letters[end - 1].Letter.ToString(), letters[end]);
-        return after.Marked || after.AfterBlank || "、。，．：；？！…‥・".Contains(before, StringComparison.Ordinal)
-            || "「『（【《〈“‘".Contains(after.Letter.ToString(), StringComparison.Ordinal);
+        return after.Marked || after.AfterBlank || LineClasses["EndsPhrase"].Contains(before, StringComparison.Ordinal)
+            || LineClasses["OpensPhrase"].Contains(after.Letter.ToString(), StringComparison.Ordinal);
     }
 
     private static string Shown(string text) => ColourTag().Replace(text, "");
@@ -267,6 +332,15 @@ public sealed partial class PhraseMarkTests
     [GeneratedRegex("<color=#[0-9a-fA-F]{6,8}>|</color>")]
     private static partial Regex ColourTag();
 
-    [GeneratedRegex("^(님|さん|様|の|ます|ない|的|们|們|大人|[、。，．・：；？！ー…‥」』）】》〉”’,.:;?!)%])")]
-    private static partial Regex Attached();
+    // Whether a line starts with what belongs to the word before it: punctuation that no line starts with, an honorific,
+    // a suffix, or particles alone up to the next blank or mark.
+    private static bool StartsAttached(string line, string lang)
+    {
+        var word = new string([.. line.TakeWhile(char.IsLetter)]);
+        return (LineClasses["EndsPhrase"] + LineClasses["Follows"]).Contains(line[0], StringComparison.Ordinal)
+            || WordClasses.Of("Suffix", lang).Any(suffix => line.StartsWith(suffix, StringComparison.Ordinal))
+            || WordClasses.Honorifics(lang).Any(honorific => line.StartsWith(honorific, StringComparison.Ordinal)
+                && (Phrased.Contains(lang) || WordClasses.IsRunOf(word[honorific.Length..], WordClasses.Particles(lang))))
+            || (Phrased.Contains(lang) && word.Length > 0 && WordClasses.IsRunOf(word, WordClasses.Particles(lang)));
+    }
 }

@@ -138,7 +138,7 @@ public sealed class TextTests : IDisposable
     [MemberData(nameof(Packs))]
     public void Japanese_and_Chinese_texts_take_full_width_marks_and_no_blank_inside_a_phrase(string pack) => Assert.All(
         from element in Pack(pack)
-        from lang in new[] { "jp", "cns", "cnt" }
+        from lang in TextLanguages.All.Where(language => language.WritesPhrases).Select(language => language.Pack)
         select (id: element.GetProperty("idx").GetInt32(), lang, text: element.GetProperty(lang).GetString()!),
         each =>
         {

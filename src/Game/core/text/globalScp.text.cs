@@ -84,14 +84,19 @@ public static partial class globalScp
             jScenario_f = load("04_text/2000000_Scenario_female", "scenario"),
             jCharacter = load("04_text/10000000_Character", "character");
 
-        internal static (string property, string fonts) languageOf(ENUM_TEXT_TYPE lang) => lang switch
+        // The pack's column, and the name that the engine's text (its fonts and its line breaking) knows the language by.
+        internal static (string property, string fonts) languageOf(ENUM_TEXT_TYPE lang)
         {
-            ENUM_TEXT_TYPE.KR => ("kr", "ko"),
-            ENUM_TEXT_TYPE.JP => ("jp", "ja"),
-            ENUM_TEXT_TYPE.CNS => ("cns", "zh-Hans"),
-            ENUM_TEXT_TYPE.CNT => ("cnt", "zh-Hant"),
-            _ => ("en", "en"),
-        };
+            var property = lang switch
+            {
+                ENUM_TEXT_TYPE.KR => "kr",
+                ENUM_TEXT_TYPE.JP => "jp",
+                ENUM_TEXT_TYPE.CNS => "cns",
+                ENUM_TEXT_TYPE.CNT => "cnt",
+                _ => "en",
+            };
+            return (property, TextLanguages.OfPack(property).Culture);
+        }
 
         internal static string? find(int id, ENUM_TEXT_TYPE lang)
         {
