@@ -128,6 +128,7 @@ public class PointerTests : StageTest
 
         Step(Tap(0, 0));
         panel.Eclipsed = false;
+        Pass(0.2f);
         Step(Tap(0, 0));
 
         Assert.Equal(["down", "up", "click", "close"], Heard);
