@@ -3,19 +3,25 @@ using static Runemarch.Game.Tests.whole.Stewardship;
 namespace Runemarch.Game.Tests.whole;
 
 /// <summary>
-/// A plain player's war, with one corps that is always deployed on auto. After a defeat it gathers strength on the raiders
-/// around the last land won. Every step starts and ends in the hub.
+/// The war of a player who does as the advice says, with one corps that is always deployed on auto: it trains stronger
+/// soldiers once the tutorial is over, and after a defeat it gathers strength on the raiders around the last land won.
+/// Every step starts and ends in the hub.
 /// </summary>
 internal sealed class Campaign(Journey game)
 {
     private const int MostAssaultsOnALand = 30;
     private const int SkirmishesAfterADefeat = 2;
-    private const int PriceOfRearming = 30_000;
+    private const int PriceOfRearming = 18_000;
 
-    private static readonly string[] Veterans = ["Shieldguard", "Halberdiers", "Lancers", "Crossbowmen", "Crossbowmen"];
+    private static readonly string[] Veterans = ["Shieldguard", "Halberdiers", "Riders", "Crossbowmen", "Crossbowmen"];
 
     private readonly Quartermaster quartermaster = new(game);
     private readonly List<string> lands = [Home];
+
+    private readonly DateTimeOffset start = game.Clock.GetUtcNow();
+
+    /// <summary>When each battle was over, where, and who won.</summary>
+    public List<string> Battles { get; } = [];
 
     public void Conquer(string land)
     {
@@ -24,6 +30,7 @@ internal sealed class Campaign(Journey game)
             Assert.True(assaults < MostAssaultsOnALand, $"{land} does not fall.");
             Prepare();
             var won = game.Tap(land).Face(0).Fight();
+            Note(land, won);
             for (var i = 0; !won && i < SkirmishesAfterADefeat; i++)
             {
                 Skirmish();
@@ -35,7 +42,7 @@ internal sealed class Campaign(Journey game)
         lands.Add(land);
     }
 
-    /// <summary>Saves up, builds as the advisor said, and replaces the first soldiers by the stronger ones.</summary>
+    /// <summary>Saves up, builds as the advisor said, and replaces the first soldiers by the stronger ones where it can.</summary>
     public void Rearm()
     {
         quartermaster.Savings = PriceOfRearming;
@@ -44,7 +51,7 @@ internal sealed class Campaign(Journey game)
             Skirmish();
         }
 
-        game.GoTo(Home).BuildUp("Castle", level: 3).BuildUp("Training ground", level: 4);
+        game.GoTo(Home).BuildUp("Castle", level: 3).BuildUp("Training ground", level: 3);
         quartermaster.Replace(Veterans);
         quartermaster.Savings = Quartermaster.UsualSavings;
         game.GoBack();
@@ -59,10 +66,16 @@ internal sealed class Campaign(Journey game)
 
     public void RepairTheLands() => lands.ForEach(land => game.GoTo(land).RepairAll().GoBack());
 
+    /// <summary>Empties the Storehouse of every land.</summary>
+    public void Collect() => lands.ForEach(land => game.GoTo(land).RepairAll().Collect().GoBack());
+
     private void Skirmish()
     {
         Prepare();
-        game.GoTo(lands[^1]).Tap("BtnBattle").Face(0).Fight();
+        var won = game.GoTo(lands[^1]).Tap("BtnBattle").Face(0).Fight();
+        Note($"a skirmish by {lands[^1]}", won);
         game.GoBack();
     }
+
+    private void Note(string where, bool won) => Battles.Add($"{game.Clock.GetUtcNow() - start:h\\:mm} {where}: {(won ? "won" : "lost")}");
 }

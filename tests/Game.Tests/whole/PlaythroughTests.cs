@@ -24,27 +24,40 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     public void The_five_lands_are_won_in_some_hours_and_every_request_and_scene_has_its_use()
     {
         using var game = new Journey();
-        var start = game.Clock.GetUtcNow();
         var war = new Campaign(game);
+        try
+        {
+            Play(game, war);
+        }
+        finally
+        {
+            war.Battles.ForEach(output.WriteLine);
+        }
+    }
+
+    private void Play(Journey game, Campaign war)
+    {
+        var start = game.Clock.GetUtcNow();
 
         game.Join(ENUM_TEXT_TYPE.EN).LiveThroughThePrologue().MakeAnAvatar().TakeTheFirstHeroes();
         new Lessons(game, hasty: true).TakeAll();
         game.OpenTheMail();
         Reach("the end of the tutorial");
 
-        war.Conquer(Saltwick);
-        Assert.InRange(Reach("Saltwick"), 0, 1.5);
         war.Rearm();
         Reach("stronger soldiers");
+        war.Conquer(Saltwick);
+        Reach("Saltwick");
         war.Conquer(Elderbough);
         Reach("Elderbough");
         war.Conquer(Rimewatch);
         Reach("Rimewatch");
         war.Conquer(Amberdune);
-        Assert.InRange(Reach("Amberdune"), 2, 15);
+        Assert.InRange(Reach("Amberdune"), 1.5, 2.5);
         Assert.Equal([0, 1, 3, 5, 7], game.Shot("five-lands").Account.Lands.Select(land => land.WorldIndex));
 
         game.HurryAHealing().FeastAndDrillAUnit().UseAndSellItems().GoShopping().SummonAndLeafThroughTheCodex().ReinforceAPiece();
+        war.Collect();
         game.GroomAHero().HireAHeroAndCallAnother(Saltwick).CutAnAdventureShort(Saltwick);
         war.Prepare();
         game.MarchAndThinkBetterOfIt().MarchAndAssault();

@@ -1,9 +1,23 @@
 namespace Runemarch.Game.Tests.whole;
 
-/// <summary>Keeps the home corps healed, full and reinforced. Every step starts and ends in the land.</summary>
+/// <summary>
+/// Keeps the home corps as the advice says: healed, full, in formation, feasted and reinforced, with its leaders levelled.
+/// Every step starts and ends in the land.
+/// </summary>
 internal sealed class Quartermaster(Journey game)
 {
     public const int UsualSavings = 8000;
+
+    private const int FullMorale = 100;
+
+    /// <summary>Enough for a feast of the largest unit.</summary>
+    private const int FeastPurse = 500;
+
+    /// <summary>The stamina that a feast and a battle take together.</summary>
+    private const int FeastAndBattle = 20;
+
+    /// <summary>Of the five units that take the field.</summary>
+    private const int Leaders = 5;
 
     /// <summary>A guess for the classes not yet in the corps; their units will say better.</summary>
     private const int UnitSize = 240;
@@ -20,17 +34,25 @@ internal sealed class Quartermaster(Journey game)
 
     private IEnumerable<Node> Units => game.List("UnitView").Where(row => row.Has("Unit"));
 
+    /// <summary>A feast costs a little gold and twice as much food for every soldier.</summary>
+    private bool CanFeast => game.Purse("Gold") > FeastPurse && game.Purse("Food") > 2 * FeastPurse;
+
     private bool CanSpend => Currencies.All(currency => game.Purse(currency) > Savings);
 
     public void MakeReady()
     {
         Heal();
         RaiseSoldiers();
+        LevelTheLeaders();
         InTheCamp(() =>
         {
             FillTheRanks();
             Reinforce();
+            DrillAndFeast();
         });
+
+        // The feasts keep the units and their leaders at table for a while.
+        game.Rest(1);
     }
 
     /// <summary>Disbands the corps, sends its soldiers home, and forms a unit of each of these classes instead.</summary>
@@ -46,8 +68,9 @@ internal sealed class Quartermaster(Journey game)
             }
         });
 
+        // Those of a class that stays need not be raised again.
         game.Order("Barracks", "Discharge");
-        while (game.List("ArmyView").FirstOrDefault(row => row.Says("PanelInfo1/Name") != "Recruits") is { } group)
+        while (game.List("ArmyView").FirstOrDefault(row => row.Says("PanelInfo1/Name") is var name && name != "Recruits" && !classes.Contains(name)) is { } group)
         {
             game.Pick(group).Tap("BtnOk").SeeNoRefusal();
         }
@@ -127,6 +150,49 @@ internal sealed class Quartermaster(Journey game)
                 game.TapRow(unit).Tap("BtnOrganization").Tap("BtnMax").Tap("bg/BtnOk").SeeNoRefusal().Back();
             }
         }
+    }
+
+    /// <summary>Puts a unit without a formation into its first, and feasts one whose spirits are low.</summary>
+    private void DrillAndFeast()
+    {
+        foreach (var unit in Units.Select(row => row.Path).ToList())
+        {
+            game.TapRow(unit);
+            // No formation is the first, before which there is none.
+            if (!game.CanTap("Formation/BtnBefore"))
+            {
+                game.Tap("Formation/BtnNext").Tap("Formation/BtnChange").SeeNoRefusal();
+            }
+
+            // A feast takes as much of the leader's stamina as a battle, and leaves enough for one.
+            if (game.Node("UnitInfo").Figure("Moral") < FullMorale && game.Node("HeroInfo").Figure("Stamina") >= FeastAndBattle
+                && CanFeast && game.CanTap("BtnBanquet"))
+            {
+                game.Tap("BtnBanquet").Tap("bg/BtnOk").SeeNoRefusal();
+            }
+
+            game.Back();
+        }
+    }
+
+    /// <summary>Buys each leader of the corps a level while the purse holds twice the savings; the rest goes to the units.</summary>
+    private void LevelTheLeaders()
+    {
+        game.Tap("BtnHero").Arrive();
+        for (var i = 0; i < Leaders && game.Purse("Gold") > 2 * Savings; i++)
+        {
+            var card = game.List("HeroView")[i];
+            (card.Has("Select") ? game : game.Pick(card)).Tap("Go/Btn");
+            if (game.CanTap("BtnLvUp"))
+            {
+                // The order stays open for another level.
+                game.Tap("BtnLvUp").Tap("ButtonYes").Wait(1).SeeNoRefusal().Back();
+            }
+
+            game.Back();
+        }
+
+        game.GoBack();
     }
 
     /// <summary>The units take turns, and each raises its lowest track.</summary>

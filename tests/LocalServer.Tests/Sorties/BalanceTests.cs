@@ -5,13 +5,17 @@ public sealed class BalanceTests
 {
     private static readonly Trial Newcomer = new([1, 2, 4, 6, 8]);
 
-    /// <summary>The corps that ordinary play has built by the last battle for each land.</summary>
+    /// <summary>
+    /// The corps that a player who does as the advice says has built by the last battle for each land: in formation, feasted
+    /// and reinforced, with tier-2 soldiers once the Training ground allows. Those who train them at once win the first lands
+    /// more surely than these.
+    /// </summary>
     private static readonly Dictionary<int, Trial> Contenders = new()
     {
-        [1] = new([1, 2, 4, 6, 8], Level: 4, Drill: 1, InFormation: true),
-        [3] = new([3, 7, 4, 8, 8], Level: 9, Drill: 2, InFormation: true),
-        [5] = new([3, 7, 5, 9, 9], Level: 13, Drill: 3, InFormation: true),
-        [7] = new([3, 7, 5, 9, 104], Level: 19, Drill: 6, InFormation: true),
+        [1] = new([1, 2, 4, 6, 8], Level: 6, Drill: 1, InFormation: true),
+        [3] = new([3, 7, 4, 8, 8], Level: 9, Drill: 1, InFormation: true),
+        [5] = new([3, 7, 4, 9, 9], Level: 11, Drill: 3, InFormation: true),
+        [7] = new([3, 7, 4, 9, 9], Level: 13, Drill: 5, InFormation: true),
     };
 
     public static TheoryData<int> Campaigns => [.. Contenders.Keys];
