@@ -31,7 +31,7 @@ public sealed partial class hero
             orderButton("BtnLvUp", ENUM_UI.LEVELUPB, clickBtnLvUp, Tone.Ember).At(-222, 44),
             orderButton("BtnUpgrade", ENUM_UI.UPGRADE, clickBtnUpgrade, Tone.Royal).At(0, 44),
             orderButton("BtnReinforce", ENUM_UI.REINFORCE, clickBtnReinforce, Tone.Royal).At(222, 44),
-            orderButton("BtnProtect", ENUM_UI.PROTECT, clickBtnProtect, Tone.Night).At(-222, -44),
+            orderButton("BtnProtect", ENUM_UI.PROTECTHERO, clickBtnProtect, Tone.Night).At(-222, -44),
             orderButton("BtnMain", ENUM_UI.MAINCHA, clickBtnMain, Tone.Night).At(0, -44),
             orderButton("BtnFire", ENUM_UI.FIRE, clickBtnFire, Tone.Crimson).At(222, -44)),
         new TopBar(clickBtnDetailBack, ENUM_UI.DETAIL, currencies: TopBar.RunesAndGold));
