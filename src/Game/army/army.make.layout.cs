@@ -6,7 +6,7 @@ public sealed partial class army
 {
     private readonly Node makeHeroItem = Row(472, 123, army_checkObj.armyGetHero).With(
         new Card("Potrait").At(-174, 0, 104, 104),
-        Text("Name", 32).Bold().Left().At(20, 24, 256, 48),
+        Text("Name", 28).Bold().Left().At(20, 24, 256, 48),
         Picture("Class").At(192, 22, 52, 52),
         Tag("Rein", Tone.Ember).At(-174, -40, 88, 32).Set(tag => tag["Text"].Fill(12, 0)),
         Group("Info").At(0, -26).With(

@@ -39,8 +39,8 @@ public sealed partial class hero
     private static Node infoPanel() => Panel("PanelInfo").Sized(664, 768)
         .With(
             Picture("ImgClass").At(-256, 312, 84, 84),
-            Heading("Name", 42).Left().At(48, 330, 496, 60),
-            new Stars("Stars", 34).At(-115, 284))
+            Heading("Name", 42).Left().At(60, 334, 520, 76),
+            new Stars("Stars", 34).At(-115, 276))
         .With(HeroStats.StatLine("Class", ENUM_UI.CLASS, "helmet", -152, 232, 296, 46, valueShare: 0.58f))
         .With(HeroStats.StatLine("Grade", ENUM_UI.GRADE, "star", 152, 232, 296, 46, valueShare: 0.62f))
         .With(progressLine("Lv", ENUM_UI.LEVEL, Palette.Amber, 180))
