@@ -1,5 +1,6 @@
 using Runemarch.Game.land;
 using Runemarch.Game.Tests.army;
+using Runemarch.Game.Tests.battle;
 using Runemarch.Game.Tests.hero;
 using Runemarch.Game.Tests.land;
 using Runemarch.Game.Tests.play;
@@ -41,6 +42,13 @@ public sealed class LongNameTests
         using (var game = new SortieReply().Avatar(Widest).Mine(1, new { hName = 1 }, new { hName = 1 }).Enemy(9).Open(PLAY_MODE.WORLD_STAGE, language: language))
         {
             game.Tap("corps_1").ShotIn(language, "long-name-sortie");
+        }
+
+        using (var game = Journey.SignedIn(account => Longest(account, language), language: language))
+        {
+            game.Muster([Armies.Swordsmen], [Armies.Militia]);
+            Game.play.play.heroData[0].name = 20091;
+            game.Fight(new Log().Attack(11, 21, "aHAct=1")).UntilShown("MyHero/Plate").See("MyHero/Plate/Name", Widest);
         }
 
         using (var game = Hall.Roster((account, _) => Longest(account, language), language))

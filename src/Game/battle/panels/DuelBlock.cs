@@ -23,7 +23,7 @@ internal sealed class DuelBlock : Node
         this.With(pictures).With(
             // Over the hero, under the name plate, so that a strike never hides whose health drains.
             Group("Strikes").At(restX * side.forward, 0),
-            Plate("Plate").At(-316 * side.forward, 120, 388, 116),
+            Plate("Plate").At(-292 * side.forward, 120, 388, 116),
             skPanel.At(210 * side.forward, -184),
             Bubble("Talk").At(0, -456, 760, 132).Spoken(),
             Group("Result").With(
