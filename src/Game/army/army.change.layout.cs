@@ -4,7 +4,7 @@ public sealed partial class army
 {
     private readonly Node cHeroItem = Row(560, 123, army_checkObj.armyGetHero).With(
         new Card("ImgIcon").At(-218, 0, 104, 104),
-        Group("PanelInfo1").With(Text("Name", 30).Bold().Left().At(56, 32, 416, 44)),
+        Group("PanelInfo1").With(Text("Name", 28).Bold().Left().At(60, 32, 424, 44)),
         Group("PanelInfo2").With([
             .. labelled("Lv", ENUM_UI.LEVEL, -104, 96),
             .. labelled("Class", ENUM_UI.CLASS, 20, 136),

@@ -27,7 +27,7 @@ public sealed partial class army
             new Card("ImgUnit").At(-432, 0, 104, 104),
             Picture("Formation").At(-344, -24, 44, 44),
             Group("PanelInfo1").With(
-                Text("Name", 30).Bold().Left().At(-168, 24, 396, 48),
+                Text("Name", 28).Bold().Left().At(-164, 24, 404, 48),
                 Note("Grade", 26).Left().At(-142, -24, 344, 40)),
             Group("PanelInfo2").At(314, 0).With([
                 .. StatLine("Soldier", ENUM_UI.SOLDIER, "helmet", 0, 25, 552, 48, 0.66f),

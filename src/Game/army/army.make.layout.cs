@@ -6,7 +6,7 @@ public sealed partial class army
 {
     private readonly Node makeHeroItem = Row(472, 123, army_checkObj.armyGetHero).With(
         new Card("Potrait").At(-174, 0, 104, 104),
-        Text("Name", 32).Bold().Left().At(20, 24, 256, 48),
+        Text("Name", 28).Bold().Left().At(20, 24, 256, 48),
         Picture("Class").At(192, 22, 52, 52),
         Tag("Rein", Tone.Ember).At(-174, -40, 88, 32).Set(tag => tag["Text"].Fill(12, 0)),
         Group("Info").At(0, -26).With(
@@ -18,8 +18,8 @@ public sealed partial class army
         new Card("ImgIcon").At(-174, 0, 104, 104),
         Group("PanelInfo1").With(Text("Name", 30).Bold().Left().At(0, 24, 216, 48)),
         Group("PanelInfo2").With(
-            Note("Tier", 24).Left().At(-68, -26, 80, 40),
-            Note("Type", 24).Left().At(40, -26, 128, 40),
+            // Tier and type share one line, spaced as the language spaces two words ("Tier 1 Infantry", "1阶步兵").
+            Note("Tier", 24).Left().At(-2, -26, 212, 40),
             Note("TextWaiting", 22).Right().Saying(ENUM_UI.MAKESOLDIER).At(164, 26, 104, 32),
             Text("Waiting", 36).Bold().Colored(Palette.LitGold).Right().At(164, -18, 104, 52)),
         SelectMark());

@@ -11,7 +11,7 @@ public sealed partial class army
     private IEnumerable<Node> heroSheet(string info, string no, float x) =>
     [
         Panel(info).At(x, columnY, 600, columnHeight).With([
-            Heading("Name", 38).At(0, 382, 520, 56),
+            Heading("Name", 38).At(0, 386, 520, 76),
             new Card("ImgHero").At(-184, 256, 176, 176),
             Picture("IconClass").At(-58, 322, 40, 40),
             Text("Class").Bold().Left().At(60, 322, 180, 40),

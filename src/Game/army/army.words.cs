@@ -54,11 +54,19 @@ public sealed partial class army
         sheet.SetText("Parry", soldier.parry);
     }
 
+    /// <summary>A card with no "Type" of its own writes the type on the tier's line.</summary>
     private static void showSoldierClass(Node card, soldierStr group)
     {
         showCard(card["ImgIcon"], Art.Unit(group.cImg), group.tier);
         card.SetText("PanelInfo1/Name", getText(group.cName));
-        card.SetText("PanelInfo2/Type", getText(group.tName));
-        card.SetText("PanelInfo2/Tier", tierText(group.tier));
+        var (tier, type) = (tierText(group.tier), getText(group.tName));
+        if (card.Find("PanelInfo2/Type") is null)
+        {
+            card.SetText("PanelInfo2/Tier", joinWords(tier, type));
+            return;
+        }
+
+        card.SetText("PanelInfo2/Type", type);
+        card.SetText("PanelInfo2/Tier", tier);
     }
 }

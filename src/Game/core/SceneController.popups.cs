@@ -53,7 +53,8 @@ public abstract partial class SceneController<TState>
             return;
         }
 
-        var where = getText(ENUM_POPUP1.LINKNOTOPENED, Highlight.Cyan(shown ?? address));
+        var missing = address.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase) ? ENUM_POPUP1.MAILNOTOPENED : ENUM_POPUP1.LINKNOTOPENED;
+        var where = getText(missing, Highlight.Cyan(shown ?? address));
         if (panelPop1.Active)
         {
             // A notice that stays open, such as the one asking for an update, keeps its words and gains the address once.

@@ -14,7 +14,7 @@ public sealed partial class hero
         Chrome("Rein", "tag_crimson").At(84, 152, 88, 40).With(Text("Text", 26).Bold().At(-3, 0, 72, 36)),
         Chrome("Plate", "tag").At(0, -72, 184, 38),
         new Stars("Stars", 28).At(0, -72),
-        Group("Name").At(0, -114).With(Heading("Text", 32).Colored(Palette.Ivory).Sized(248, 48)),
+        Group("Name").At(0, -114).With(Heading("Text", 28).Colored(Palette.Ivory).Sized(276, 48)),
         Group("Info").At(0, -154).With(
             Note("Grade").Left().At(-52, 2, 124, 36),
             Text("Lv", 24).Bold().Right().Colored(Palette.LitGold).At(62, 2, 104, 36)),

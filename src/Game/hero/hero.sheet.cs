@@ -15,7 +15,8 @@ public sealed partial class hero
         panelDetail.Show("Btn/BtnReinforce/No", !canReinforce(shown));
         panelDetail.Show("Btn/BtnMain/No", shown.main == 1);
         panelDetail.Show("Btn/BtnFire/No", !canFire(shown));
-        panelDetail.SetText("Btn/BtnProtect/Text", getText(shown.protect == 1 ? ENUM_UI.RELEASEP : ENUM_UI.PROTECT));
+        // The button takes a verb of its own, for PROTECT names the state on the world map's timer.
+        panelDetail.SetText("Btn/BtnProtect/Text", getText(shown.protect == 1 ? ENUM_UI.RELEASEP : ENUM_UI.PROTECTHERO));
         panelDetail.SetText("Protect/Text", getText(shown.protect == 1 ? ENUM_UI.NOWPROTECT1 : ENUM_UI.NOWPROTECT2));
         panelDetail.Show("Protect/Img", shown.protect == 1);
         panelDetail.Show("MainCha", shown.main == 1);

@@ -31,7 +31,7 @@ public sealed partial class hero
             orderButton("BtnLvUp", ENUM_UI.LEVELUPB, clickBtnLvUp, Tone.Ember).At(-222, 44),
             orderButton("BtnUpgrade", ENUM_UI.UPGRADE, clickBtnUpgrade, Tone.Royal).At(0, 44),
             orderButton("BtnReinforce", ENUM_UI.REINFORCE, clickBtnReinforce, Tone.Royal).At(222, 44),
-            orderButton("BtnProtect", ENUM_UI.PROTECT, clickBtnProtect, Tone.Night).At(-222, -44),
+            orderButton("BtnProtect", ENUM_UI.PROTECTHERO, clickBtnProtect, Tone.Night).At(-222, -44),
             orderButton("BtnMain", ENUM_UI.MAINCHA, clickBtnMain, Tone.Night).At(0, -44),
             orderButton("BtnFire", ENUM_UI.FIRE, clickBtnFire, Tone.Crimson).At(222, -44)),
         new TopBar(clickBtnDetailBack, ENUM_UI.DETAIL, currencies: TopBar.RunesAndGold));
@@ -39,8 +39,8 @@ public sealed partial class hero
     private static Node infoPanel() => Panel("PanelInfo").Sized(664, 768)
         .With(
             Picture("ImgClass").At(-256, 312, 84, 84),
-            Heading("Name", 42).Left().At(48, 330, 496, 60),
-            new Stars("Stars", 34).At(-115, 284))
+            Heading("Name", 42).Left().At(60, 334, 520, 76),
+            new Stars("Stars", 34).At(-115, 276))
         .With(HeroStats.StatLine("Class", ENUM_UI.CLASS, "helmet", -152, 232, 296, 46, valueShare: 0.58f))
         .With(HeroStats.StatLine("Grade", ENUM_UI.GRADE, "star", 152, 232, 296, 46, valueShare: 0.62f))
         .With(progressLine("Lv", ENUM_UI.LEVEL, Palette.Amber, 180))

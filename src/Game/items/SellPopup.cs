@@ -28,7 +28,7 @@ internal sealed class SellPopup : Popup
     public void Open(Sprite? picture, string name, int proceeds, Wealth wealth)
     {
         this.SetText("Header", getText(ENUM_UI.SELL2, getText(goods)));
-        ware.SetText("Text", getText(ENUM_UI.SELL3, getText(goods)));
+        ware.SetText("Text", sentenceStart(getText(ENUM_UI.SELL3, getText(goods))));
         ware.SetSprite("Img", picture);
         ware.SetText("Name", name);
         this.SetText("bg/Get/Text1", proceeds);

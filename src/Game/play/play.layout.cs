@@ -53,7 +53,7 @@ public sealed partial class play
     private static Image blockLayout(string name, Tone side) => Plate(name).Sized(448, columnHeight).With(
         Group("Corps").With(
             Glow(side == Tone.Royal ? Palette.Sky : Palette.Red, 0.35f).At(0, 240, 400, 280),
-            Group("PanelInfo1").At(0, 372).With(nameLayout(side, 424, 60, 24)),
+            Group("PanelInfo1").At(0, 372).With(nameLayout(side, 440, 60, 22)),
             new Image("ImgIcon").At(0, 244, 168, 168),
             Note("ImgText").Saying(ENUM_UI.NOCOMMANDER).At(0, 244, 152, 152),
             Chrome("ImgAc", "card_5").At(0, 244, 180, 180),
@@ -79,6 +79,7 @@ public sealed partial class play
     private static Node[] nameLayout(Tone side, float width, float height, float size) =>
     [
         Chrome("Plate", side == Tone.Royal ? "tag_royal" : "tag_crimson").Sized(width, height),
-        Text("Name", size).Bold().Styled(style => style with { MinSize = 16 }).Sized(width - 56, 40),
+        // Two lines fit in the ribbon, for a long name in the brackets.
+        Text("Name", size).Bold().Styled(style => style with { MinSize = 16 }).Sized(width - 56, height - 8),
     ];
 }

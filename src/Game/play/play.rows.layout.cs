@@ -24,7 +24,7 @@ public sealed partial class play
         SelectMark());
 
     private static Node listRow(Tone side, Action<Node> click) =>
-        Row(428, 232, click).With(Group("PanelInfo1").At(0, 78).With(nameLayout(side, 396, 48, 22)));
+        Row(428, 232, click).With(Group("PanelInfo1").At(0, 78).With(nameLayout(side, 396, 56, 22)));
 
     private static Node[] statLine(int number, int line, ENUM_UI label, Sprite? icon) =>
     [

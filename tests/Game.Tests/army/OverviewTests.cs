@@ -32,7 +32,7 @@ public sealed class OverviewTests
         }
 
         game.Wait(0.1).See("Talk/Text", Tutorial.textOf(TUTO.LEAVE_ARMY))
-            .Back().SeeNo("PanelTutoGuide").See("Text3", "Ready: units 5, soldiers 800");
+            .Back().SeeNo("PanelTutoGuide").See("Text3", "Units ready: 5, soldiers: 800");
         game.Tap("Btn/BtnBack").SeeScene(Scenes.Land).Wait(0.1);
         Assert.Equal((0, 7), (Game.land.land.selLand, tutoNum));
     }

@@ -98,7 +98,8 @@ public sealed class TextTests : IDisposable
                     from first in (int[])row[1]
                     from second in ((int[])row[2]).DefaultIfEmpty(0)
                     where pattern is ENUM_UI.ACTIONON or ENUM_UI.POPTEXT1 or ENUM_UI.POPTEXT2 or ENUM_UI.SELL2 or ENUM_UI.SELL3 or ENUM_UI.LIST
-                    select format(getTextLang(pattern, ENUM_TEXT_TYPE.EN), getTextLang(first, ENUM_TEXT_TYPE.EN), getTextLang(second, ENUM_TEXT_TYPE.EN));
+                    let label = format(getTextLang(pattern, ENUM_TEXT_TYPE.EN), getTextLang(first, ENUM_TEXT_TYPE.EN), getTextLang(second, ENUM_TEXT_TYPE.EN))
+                    select pattern is ENUM_UI.SELL3 ? sentenceStart(label) : label;
         var whole = from element in Pack("090000_Ui")
                     let text = element.GetProperty("en").GetString()!
                     where !Regex.IsMatch(text, @"[.?!]$|\n")

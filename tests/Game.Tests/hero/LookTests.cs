@@ -25,10 +25,12 @@ public sealed class LookTests
 
         Shot(game, "roster").Tap("Bottom/BtnNext");
         Shot(game, "roster-last").Tap("Bottom/BtnBefore").OpenSheet().Tap("skill_5002");
+        Assert.NotEqual(game.Text($"{ENUM_UI.SKILL}/Text"), game.Text("PanelPopSkill/Header"));
         Shot(game, "skill").Tap("BtnUp").Tap("equip_6000");
         Shot(game, "sheet").Tap("skill_5002");
         Shot(game, "training").Tap("BtnNow");
         Shot(game, "runes").Back().Back().Tap("skill_5005").Back().Tap("trait_5004");
+        Assert.NotEqual(game.Text($"{ENUM_UI.TRAIT}/Text"), game.Text("PanelPopTrait/Header"));
         Shot(game, "trait").Tap("BtnDel").See("PanelPopTraitDelete/Header", Joined(language, 0));
         Shot(game, "trait-removal").Tap("ButtonPrice").Back().Back().Back().Tap("BtnLvUp");
         Shot(game, "level").Back().Tap("BtnUpgrade");
@@ -48,7 +50,7 @@ public sealed class LookTests
     {
         ENUM_TEXT_TYPE.KR => ["특성 제거", "무기 교체"],
         ENUM_TEXT_TYPE.EN => ["Remove trait", "Change weapon"],
-        ENUM_TEXT_TYPE.JP => ["特性の削除", "武器の変更"],
+        ENUM_TEXT_TYPE.JP => ["特性の消去", "武器の変更"],
         ENUM_TEXT_TYPE.CNS => ["移除特性", "更换武器"],
         _ => new[] { "移除特性", "更換武器" },
     })[which];

@@ -133,8 +133,10 @@ public sealed class KitTests
         using var game = Journey.Idle(language);
         var hero = new stf.hero { kind = 1, name = 20101, rein = rein, tIdx = title, tName = 22000 + title };
 
-        Assert.Equal(name, hero.NameOf(format));
-        Assert.Equal(name.Replace("Maren", "Aldric").Replace("マレン", "Aldric"), (hero with { kind = 0 }).NameOf(format, "Aldric"));
+        // As a reader sees it: a phrase mark is not drawn and a no-break space is a blank.
+        static string shown(string text) => Markup.Strip(text).Replace('\u00A0', ' ');
+        Assert.Equal(name, shown(hero.NameOf(format)));
+        Assert.Equal(name.Replace("Maren", "Aldric").Replace("マレン", "Aldric"), shown((hero with { kind = 0 }).NameOf(format, "Aldric")));
     }
 
     [Theory]

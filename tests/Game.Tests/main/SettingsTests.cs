@@ -92,7 +92,7 @@ public sealed class SettingsTests
         using var game = Hub.Open().Tap("BtnConfig");
         game.Host.OpensLinks = false;
 
-        game.Tap("BtnMail").See("PanelPop1/Body", getText(ENUM_POPUP1.LINKNOTOPENED, settings.SupportMail)).Tap("PanelPop1/Body/Button")
+        game.Tap("BtnMail").See("PanelPop1/Body", getText(ENUM_POPUP1.MAILNOTOPENED, settings.SupportMail)).Tap("PanelPop1/Body/Button")
             .SeeNo("PanelPop1").Tap("Lang/BtnDown").Tap("BtnCafe")
             .See("PanelPop1/Body", getText(ENUM_POPUP1.LINKNOTOPENED, settings.PageAddress(settings.CommunityPage)))
             .Back().SeeNo("PanelPop1").See("BtnCafe");

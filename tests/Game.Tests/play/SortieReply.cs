@@ -19,6 +19,13 @@ internal sealed class SortieReply
 
     public SortieReply Enemy(int idx, object? changes = null, params object[] units) => Corps("eCorps", "eUnit", idx, changes, units);
 
+    /// <summary>Names the player's avatar, whom a corps or unit of hero name 1 stands for.</summary>
+    public SortieReply Avatar(string name)
+    {
+        reply["main"]![0]!["aName"] = name;
+        return this;
+    }
+
     public override string ToString() => reply.ToJsonString();
 
     /// <summary>Opens the sortie scene on this reply.</summary>

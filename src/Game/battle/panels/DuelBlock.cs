@@ -23,7 +23,7 @@ internal sealed class DuelBlock : Node
         this.With(pictures).With(
             // Over the hero, under the name plate, so that a strike never hides whose health drains.
             Group("Strikes").At(restX * side.forward, 0),
-            Plate("Plate").At(-316 * side.forward, 120, 340, 116),
+            Plate("Plate").At(-292 * side.forward, 120, 388, 116),
             skPanel.At(210 * side.forward, -184),
             Bubble("Talk").At(0, -456, 760, 132).Spoken(),
             Group("Result").With(
@@ -52,8 +52,8 @@ internal sealed class DuelBlock : Node
 
         // Made anew, or the bar would be seen draining from the last duel's hero to this one.
         this["Plate"].Set(plate => plate.DestroyChildren()).With(
-            Heading("Name", 34).At(0, 22, 308, 52).Set(name => name.Text = hero is null ? "" : getHeroName(hero.name)),
-            new Bar("Hp", Palette.Green).At(0, -26, 292, 28).Draining()).Active = hero is not null;
+            Heading("Name", 34).At(0, 22, 356, 52).Set(name => name.Text = hero is null ? "" : getHeroName(hero.name)),
+            new Bar("Hp", Palette.Green).At(0, -26, 340, 28).Draining()).Active = hero is not null;
         skPanel.Hidden().DestroyChildren();
         showHealth();
         endStrike();

@@ -111,7 +111,12 @@ public static partial class stf
         public static hero readSortie(ReplyRow row) =>
             readLooks(row) with { uIdx = row["uIdx"], wis = row["wis"], skin = row["skin"], maxHp = row["hp"], nowHp = row["hp"] };
 
-        public string titled(string plainName) => tIdx == -1 ? plainName : getText(ENUM_UI.STRING01, getText(tName), plainName);
+        /// <summary>
+        /// The name under its title. Japanese and Chinese set no blank between the two, so a phrase mark lets a long name
+        /// take a line of its own below the title ("高贵的" / "Wenna").
+        /// </summary>
+        public string titled(string plainName) =>
+            tIdx == -1 ? plainName : getText(ENUM_UI.STRING01, getText(tName), $"{Markup.PhraseMark}{plainName}");
 
         /// <summary>Turns to the other picture, and says whether there is one.</summary>
         public bool switchPicture()

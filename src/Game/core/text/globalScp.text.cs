@@ -68,6 +68,13 @@ public static partial class globalScp
         return (last ? shown.Reverse() : shown).Select(c => (char?)c).FirstOrDefault();
     }
 
+    /// <summary>
+    /// A label as it opens a line. English writes a thing's object form in lower case, for the middle of a phrase
+    /// ("Sell item"), so a label that opens with one ("item to sell") takes its capital here.
+    /// </summary>
+    public static string sentenceStart(string label) =>
+        label.Length > 0 && char.IsLower(label[0]) ? $"{char.ToUpperInvariant(label[0])}{label[1..]}" : label;
+
     /// <summary>A name followed by its reinforcement, if it has any.</summary>
     public static string withRein(string name, int rein) => rein > 0 ? $"{name} + {rein}" : name;
 

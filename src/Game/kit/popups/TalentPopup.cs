@@ -20,7 +20,7 @@ public abstract class TalentPopup : Popup
     protected static Node[] Ok(Action close) => [TextButton("Button", ENUM_UI.CONFIRM, close, Tone.Ember).At(0, ButtonY, 280, 80)];
 }
 
-public sealed class SkillPopup(string name, Node[] buttons) : TalentPopup(name, ENUM_UI.SKILL, "ImgIcon", buttons)
+public sealed class SkillPopup(string name, Node[] buttons) : TalentPopup(name, ENUM_UI.SKILLDETAIL, "ImgIcon", buttons)
 {
     /// <summary>With the one "Button" that closes it.</summary>
     public SkillPopup(string name, Action close) : this(name, Ok(close))
@@ -38,7 +38,7 @@ public sealed class SkillPopup(string name, Node[] buttons) : TalentPopup(name, 
     }
 }
 
-public sealed class TraitPopup(string name, Node[] buttons) : TalentPopup(name, ENUM_UI.TRAIT, "Mark", buttons)
+public sealed class TraitPopup(string name, Node[] buttons) : TalentPopup(name, ENUM_UI.TRAITDETAIL, "Mark", buttons)
 {
     /// <summary>With the one "Button" that closes it.</summary>
     public TraitPopup(string name, Action close) : this(name, Ok(close))

@@ -22,7 +22,7 @@ public sealed partial class land
     private static Node lordCardLayout(string name) => Group(name).With(
         new Card("ImgIcon").At(-352, 24, 232, 256),
         Group("PanelInfo1").With(
-            Heading("Name", 36).Left().At(12, 128, 432, 56),
+            Heading("Name", 34).Left().At(12, 136, 432, 72),
             Picture("ClassIcon").At(292, 128, 44, 44),
             Note("Class", 28).Left().At(392, 128, 136, 44),
             Text("Grade").Bold().Colored(Palette.LitGold).At(-352, -136, 232, 44)),

@@ -80,7 +80,7 @@ public static class HeroRows
         return Row(width, RowHeight, click).With(
             new Card("ImgIcon").At(76 - width / 2, 0, 124, 124),
             Group("PanelInfo1").At(width / 2 - 16, 40).With(head(room)),
-            Group("PanelInfo2").At(PortraitRoom - width / 2, -22).With(Cells(figures, room, shown ?? (_ => []))),
+            Group("PanelInfo2").At(PortraitRoom - width / 2, -26).With(Cells(figures, room, shown ?? (_ => []))),
             NoMark(),
             SelectMark());
     }
@@ -89,7 +89,8 @@ public static class HeroRows
     public static Node[] NameAndKind(string kind, float room, float spare) =>
     [
         Picture($"{kind}Icon").At(20 - room, 0, 36, 36),
-        Text("Name").Bold().Left().At((44 - room - spare) / 2, 0, room - 44 - spare, 44),
+        // Two lines high, for a long name under a long title.
+        Text("Name").Bold().Left().At((44 - room - spare) / 2, -4, room - 44 - spare, 54),
         Shade("Plate", 0.85f).At(-76 - room, -88, 124, 28),
         Text(kind, 22).At(-76 - room, -88, 116, 30),
     ];
@@ -115,9 +116,9 @@ public static class HeroRows
         {
             var x = left + width / 2;
             left += width;
-            yield return back.At(x, 0, width - 4, 72);
-            yield return label.At(x, 17, width - 2 * CellPadding, 30);
-            yield return value.At(x, -15, width - 2 * CellPadding, 38);
+            yield return back.At(x, 0, width - 4, 68);
+            yield return label.At(x, 16, width - 2 * CellPadding, 30);
+            yield return value.At(x, -14, width - 2 * CellPadding, 38);
         }
     }
 
