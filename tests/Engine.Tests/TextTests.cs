@@ -109,14 +109,14 @@ public class TextTests : StageTest
         Assert.True(layout.CutsWord);
     }
 
-    // Latin letters are kerned, across a colour tag too; ideographs, kana and Hangul keep their full squares.
+    // Latin letters are kerned, across a colour tag too; ideographs, kana and Hangul keep their full squares, and Korean its blanks.
     [Theory]
     [InlineData("en", "AV", true)]
     [InlineData("en", "To", true)]
     [InlineData("en", "<color=#ff0000>A</color>V", true)]
     [InlineData("ja", "兵士の「防御力」が、上がります。", false)]
     [InlineData("zh-Hans", "欢迎回来，温娜大人。", false)]
-    [InlineData("ko", "라크홀드에서", false)]
+    [InlineData("ko", "라크홀드에 돌아오신 것을", false)]
     public void LatinIsKernedAndIdeographsAreSetSolid(string language, string text, bool kerned)
     {
         var whole = Set(text, language, 2000).Width;

@@ -86,16 +86,18 @@ internal static class Shaper
         }
     }
 
-    // Punctuation, blanks and accents belong to the script of the letters before them, or else of those after them.
+    // Punctuation and accents belong to the script of the letters before them, or else of those after them. A blank is
+    // a Latin one in every script: the Korean face sets a wider blank between Hangul, which would respace every Korean line.
     private static UnicodeScript[] ScriptsOf(ReadOnlySpan<Letter> letters)
     {
         var scripts = new UnicodeScript[letters.Length];
         var current = UnicodeScript.Common;
         for (var i = 0; i < letters.Length; i++)
         {
-            var own = UnicodeFunctions.Default.GetScript(letters[i].Character);
-            current = own == UnicodeScript.Common || own == UnicodeScript.Inherited || own == UnicodeScript.Unknown ? current : own;
-            scripts[i] = current;
+            var blank = letters[i].Character is ' ' or '\n' or '\u00A0';
+            var own = blank ? UnicodeScript.Latin : UnicodeFunctions.Default.GetScript(letters[i].Character);
+            scripts[i] = own == UnicodeScript.Common || own == UnicodeScript.Inherited || own == UnicodeScript.Unknown ? current : own;
+            current = blank ? current : scripts[i];
         }
 
         var first = Array.FindIndex(scripts, script => script != UnicodeScript.Common);
