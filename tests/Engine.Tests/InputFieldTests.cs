@@ -24,6 +24,23 @@ public class InputFieldTests : StageTest
         Assert.Equal(expected, field.Text);
     }
 
+    // English sets an ellipsis as three stops, in a field as in a label, and the caret goes by what is drawn.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 3)]
+    [InlineData(4, 6)]
+    public void AnEnglishEllipsisIsDrawnAsThreeStopsWithTheCaretBesideThem(int lefts, int leftsPastStops)
+    {
+        field.Text = "Wait… AV";
+        Step([new Key(EditKey.End), .. Enumerable.Repeat(new Key(EditKey.Left), lefts)]);
+        using var ellipsis = Stage.Capture();
+        field.Text = "Wait... AV";
+        Step([new Key(EditKey.End), .. Enumerable.Repeat(new Key(EditKey.Left), leftsPastStops)]);
+        using var stops = Stage.Capture();
+
+        Assert.True(stops.PeekPixels().GetPixelSpan().SequenceEqual(ellipsis.PeekPixels().GetPixelSpan()));
+    }
+
     [Fact]
     public void APasteLosesItsControlCharactersAndStopsAtTheLimit()
     {

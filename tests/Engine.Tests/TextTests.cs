@@ -109,6 +109,34 @@ public class TextTests : StageTest
         Assert.True(layout.CutsWord);
     }
 
+    // Latin letters are kerned, across a colour tag too; ideographs, kana and Hangul keep their full squares, and Korean its blanks.
+    [Theory]
+    [InlineData("en", "AV", true)]
+    [InlineData("en", "To", true)]
+    [InlineData("en", "<color=#ff0000>A</color>V", true)]
+    [InlineData("ja", "兵士の「防御力」が、上がります。", false)]
+    [InlineData("zh-Hans", "欢迎回来，温娜大人。", false)]
+    [InlineData("ko", "라크홀드에 돌아오신 것을", false)]
+    public void LatinIsKernedAndIdeographsAreSetSolid(string language, string text, bool kerned)
+    {
+        var whole = Set(text, language, 2000).Width;
+        var apart = Markup.Strip(text).EnumerateRunes().Sum(letter => Set(letter.ToString(), language, 2000).Width);
+
+        Assert.True(kerned ? whole < apart - 0.1f : Math.Abs(whole - apart) < 0.01f, $"{text} is {whole} wide, its letters {apart}.");
+        Assert.Equal(Set(Markup.Strip(text), language, 2000).Width, whole);
+    }
+
+    // A line ends where its last letter does, though that letter is kerned with the first of the next line.
+    [Fact]
+    public void ALineEndsWithItsLastLetter()
+    {
+        var layout = Set("AVAVAVAVAV", "en", 40);
+        var lines = layout.Lines.ToList();
+
+        Assert.True(lines.Count > 2);
+        Assert.All(lines.Zip(layout.InkLines), line => Assert.Equal(Set(line.First, "en", 2000).Width, line.Second.Width, 0.01f));
+    }
+
     [Fact]
     public void APhraseMarkIsNeitherDrawnNorMeasured()
     {

@@ -13,8 +13,9 @@ public static class Fonts
     /// <summary>"ko", "en", "ja", "zh-Hans" or "zh-Hant". The same character has different shapes in each.</summary>
     public static string Language { get; set; } = "en";
 
-    /// <summary>English shares its font with Japanese, whose ellipsis floats in the middle of the line.</summary>
-    internal static string Respelled(string text, string language) => language == "en" ? text.Replace("…", "...") : text;
+    /// <summary>A character as it is set: English shares its font with Japanese, whose ellipsis floats in the middle of the line.</summary>
+    internal static (int Character, int Times) Respelled(int character, string language) =>
+        character == '…' && language == "en" ? ('.', 3) : (character, 1);
 
     internal static Glyph GlyphOf(int character, FontFace face, string language) =>
         Glyphs.GetOrAdd((language, face, character), static key => Measure(key.Item3, key.Item2, key.Item1));

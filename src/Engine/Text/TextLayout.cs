@@ -10,14 +10,25 @@ public sealed class TextLayout
     // The widest box, in letters of the font size, that holds a label rather than a description.
     private const float LabelWidth = 15;
 
+    // Each letter's advance is the one that shaping gave it, which the line breaker reads.
     private readonly Letter[] letters;
+
+    // Where each letter comes from in the request's text, as a UTF-16 index.
+    private readonly int[] sources;
+    private readonly Shaped shaped;
     private readonly List<Range> lines;
 
     public TextLayout(TextRequest request)
     {
         Request = request;
         var (text, style, box, language) = request;
-        letters = Letters(style.Plain ? [(text, null)] : Markup.Spans(Fonts.Respelled(text, language)), style, language);
+        (letters, sources) = Letters(style.Plain ? [(text, null, 0)] : Markup.Spans(text), style, language);
+        shaped = Shaper.Shape(letters);
+        for (var i = 0; i < letters.Length; i++)
+        {
+            letters[i] = letters[i] with { Glyph = letters[i].Glyph with { Advance = shaped.Advances[i] } };
+        }
+
         var phrases = LineBreaker.WritesPhrases(language);
         for (FontSize = style.Size; ; FontSize--)
         {
@@ -66,35 +77,53 @@ public sealed class TextLayout
         .Where(item => WidthOf(item.line) > 0)
         .Select(item => new SKRect(LeftOf(item.line), -item.Baseline, LeftOf(item.line) + WidthOf(item.line), FontSize * CapHeight - item.Baseline));
 
-    /// <summary>Where a UTF-16 index lies in a text of one line.</summary>
-    internal float XOf(int index) =>
-        LeftOf(lines[0]) + WidthOf(..Request.Text[..Math.Min(index, Request.Text.Length)].EnumerateRunes().Count(rune => rune.Value != Markup.PhraseMark));
+    /// <summary>Where a UTF-16 index of the text lies in a text of one line: where the letter that it starts is drawn, or after the last.</summary>
+    internal float XOf(int index)
+    {
+        var (x, line) = (LeftOf(lines[0]), lines[0]);
+        for (var i = line.Start.Value; i < line.End.Value && sources[i] < index; i++)
+        {
+            x += letters[i].Glyph.Advance * FontSize;
+        }
 
-    // A phrase mark becomes no letter of its own: it only marks the letter after it.
-    private static Letter[] Letters(IEnumerable<(string Text, Color? Color)> spans, TextStyle style, string language)
+        return x;
+    }
+
+    // A phrase mark becomes no letter of its own: it only marks the letter after it. A respelled character's letters all
+    // come from it.
+    private static (Letter[], int[]) Letters(IEnumerable<(string Text, Color? Color, int Start)> spans, TextStyle style, string language)
     {
         List<Letter> letters = [];
+        List<int> sources = [];
         var marked = false;
-        foreach (var (text, named) in spans)
+        foreach (var (text, named, start) in spans)
         {
             var color = named is { } tagged && style.Retint is { } drawn ? drawn(tagged) : named;
+            var source = start;
             foreach (var rune in text.EnumerateRunes())
             {
-                if (rune.Value == Markup.PhraseMark)
+                var (character, times) = Fonts.Respelled(rune.Value, language);
+                for (var i = 0; i < times && rune.Value != Markup.PhraseMark; i++)
                 {
-                    marked = true;
-                    continue;
+                    letters.Add(new Letter(character, Fonts.GlyphOf(character == '\n' ? ' ' : character, style.Face, language), color, marked));
+                    sources.Add(source);
+                    marked = false;
                 }
 
-                letters.Add(new Letter(rune.Value, Fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value, style.Face, language), color, marked));
-                marked = false;
+                marked |= rune.Value == Markup.PhraseMark;
+                source += rune.Utf16SequenceLength;
             }
         }
 
-        return [.. letters];
+        return ([.. letters], [.. sources]);
     }
 
-    private float WidthOf(Range range) => LineBreaker.WidthOf(letters.AsSpan(range)) * FontSize;
+    // A line's last letter takes no kerning with the letter after it, which stands on another line or is a trimmed blank.
+    private float WidthOf(Range range)
+    {
+        var (start, end) = (range.Start.Value, range.End.Value);
+        return end > start ? (LineBreaker.WidthOf(letters.AsSpan(range)) - shaped.Kerns[end - 1]) * FontSize : 0;
+    }
 
     private float LeftOf(Range line) => Request.Style.Align switch
     {
@@ -109,25 +138,27 @@ public sealed class TextLayout
 
     private (SKTextBlob, Color?)[] BuildRuns()
     {
-        List<(Letter Letter, SKPoint Point)> placed = [];
+        // Where each letter that a line shows starts.
+        var starts = new SKPoint?[letters.Length];
         var y = BaselineOf(0);
         foreach (var line in lines)
         {
             var x = LeftOf(line);
-            foreach (var letter in letters.AsSpan(line))
+            for (var i = line.Start.Value; i < line.End.Value; i++)
             {
-                placed.Add((letter, new SKPoint(x, y)));
-                x += letter.Glyph.Advance * FontSize;
+                starts[i] = new SKPoint(x, y);
+                x += letters[i].Glyph.Advance * FontSize;
             }
 
             y += FontSize * LineSpacing;
         }
 
         using var builder = new SKTextBlobBuilder();
-        return [.. placed.GroupBy(item => (item.Letter.Color, item.Letter.Glyph.Typeface)).Select(run =>
+        return [.. shaped.Glyphs.Where(glyph => starts[glyph.Letter] is not null).GroupBy(glyph => (letters[glyph.Letter].Color, glyph.Typeface)).Select(run =>
         {
             using var font = Fonts.Sized(run.Key.Typeface, FontSize);
-            builder.AddPositionedRun([.. run.Select(item => item.Letter.Glyph.Id)], font, [.. run.Select(item => item.Point)]);
+            SKPoint[] points = [.. run.Select(glyph => starts[glyph.Letter]!.Value + new SKPoint(glyph.X * FontSize, glyph.Y * FontSize))];
+            builder.AddPositionedRun([.. run.Select(glyph => glyph.Id)], font, points);
             return (builder.Build()!, run.Key.Color);
         })];
     }
