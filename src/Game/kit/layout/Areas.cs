@@ -14,11 +14,14 @@ public static class Areas
     /// <summary>The box that a part of a shown node fills on the screen, the part given in the node's own units.</summary>
     public static Area AreaOf(this Placement item, SKRect part) => Of(item.Matrix.MapRect(part));
 
-    /// <summary>What the shown parts of a panel cover: each node that has a size, or else what its children cover.</summary>
+    /// <summary>
+    /// What the shown parts of a panel cover: each node that has a size, with any part that reaches out of it as its own
+    /// (a button's name plate), or else what its children cover.
+    /// </summary>
     public static IEnumerable<Area> CoverOf(this Node node) =>
         !node.ActiveInTree ? []
         : node is ScrollView list ? [list.AreaOf().Intersect(list.Content.AreaOf())]
-        : node.Size != Vector2.Zero ? [node.AreaOf()]
+        : node.Size != Vector2.Zero ? [node.AreaOf(), .. node.Children.Where(part => part.ExtendsParent).SelectMany(CoverOf)]
         : node.Children.SelectMany(CoverOf);
 
     /// <summary>
