@@ -9,9 +9,9 @@ namespace Runemarch.Game.Tests.Harness;
 // player cannot tell apart or match to their sites.
 internal static partial class StandingChecks
 {
-    // The share of a site's picture that must show for its name to be missed: most of it, as a building half behind the
-    // hero may have no room for its name.
-    private const float SiteInView = 0.75f;
+    // The share of a site's picture that must show for its name to be missed: nearly all of it. A building a quarter behind
+    // the hero or a bubble may have no room for its name beside it, since a figure's outline is one span at each height.
+    private const float SiteInView = 0.8f;
 
     // Canvas pixels that two sites' tags keep between them.
     private const float StackGap = 16;
