@@ -189,8 +189,8 @@ public sealed class TagKeeper(Camera camera)
 
     /// <summary>
     /// A clear place just above, below or to either side of the tag's site, or for a name over its middle, for a tag that
-    /// found none near its home: the one that lies least over other sites, then is nearest home. It must touch the site, or
-    /// the tag would be read as another's. Nothing for a tag of no site, or where none is clear.
+    /// found none near its home: the one that lies least over other sites, then is nearest home. It lies within its own
+    /// height of the site, or the tag would be read as another's. Nothing for a tag of no site, or where none is clear.
     /// </summary>
     private static Vector2? Beside(Placing tag, List<Area> over, Area screen)
     {
@@ -212,7 +212,7 @@ public sealed class TagKeeper(Camera camera)
             ],
             tag.Kept.Beside ? [] : [middle],
         ];
-        var near = site.Grown(Apart);
+        var near = site.Grown(Math.Min(area.Size.X, area.Size.Y));
         var (ground, worth) = (tag.Ground.ToList(), GroundWorthMoving * tag.Size);
         (Vector2 Shift, float Under)? best = null;
         foreach (var spot in choices.TakeWhile(_ => best is null).SelectMany(spots => spots))
