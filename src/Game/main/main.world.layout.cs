@@ -44,10 +44,13 @@ public sealed partial class main
                 Heading("Text", 26).At(14, 0, 176, 38)));
 
     /// <summary>Every node's name and counters, then the marches' labels, in the order in which they give way.</summary>
-    private IEnumerable<Node> mapTags() =>
+    private IEnumerable<MapTag> mapTags() =>
     [
-        .. from node in worldMap.Children where node.Name.StartsWith("Land_") from tag in new[] { "Tag", "Boss/Cnt", "pTime" } select node[tag],
-        .. from march in fieldObj["Pvp"].Children from tag in new[] { "Name", "State", "Guide" } select march[tag],
+        .. from node in worldMap.Children
+           where node.Name.StartsWith("Land_")
+           from tag in new[] { "Tag", "Boss/Cnt", "pTime" }
+           select new MapTag(node[tag], node.Get<Image>("Img")),
+        .. from march in fieldObj["Pvp"].Children from tag in new[] { "Name", "State", "Guide" } select new MapTag(march[tag]),
     ];
 
     /// <summary>The panels and the hero over the map. Its names keep clear of these, and of the advisor.</summary>
@@ -55,8 +58,8 @@ public sealed partial class main
         [.. topBar.CoverOf(), .. panelMain["PanelLeft"].CoverOf(), .. panelMain["PanelBottom"].CoverOf(), .. mainHero.Covers()];
 
     /// <summary>The lands' pictures, which the marches' labels and the other lands' names would rather leave in view.</summary>
-    private IEnumerable<(string, Area)> sites() =>
-        tagKeeper.Outlines(from node in worldMap.Children where node.Name.StartsWith("Land_") select (node.Name, node.Get<Image>("Img")));
+    private IEnumerable<(Image, Area)> sites() =>
+        tagKeeper.Outlines(from node in worldMap.Children where node.Name.StartsWith("Land_") select node.Get<Image>("Img"));
 
     private static void onTop(Node tag) => tag.Layer = tagLayer;
 

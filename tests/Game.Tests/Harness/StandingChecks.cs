@@ -8,7 +8,7 @@ internal static partial class StandingChecks
     /// <summary>A text shrunk further than this from the size that its layout sets is no longer read as the same kind of text.</summary>
     private const float ReadableScale = 0.75f;
 
-    public static IEnumerable<string> FaultsOf(IReadOnlyList<Placement> shown) => CutsIn(shown).Concat(CoveringIn(shown));
+    public static IEnumerable<string> FaultsOf(IReadOnlyList<Placement> shown) => CutsIn(shown).Concat(CoveringIn(shown)).Concat(UnreadTagsIn(shown));
 
     private static IEnumerable<string> CutsIn(IEnumerable<Placement> shown) =>
         from label in shown.Select(item => item.Node).OfType<Label>()

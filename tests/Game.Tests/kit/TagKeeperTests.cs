@@ -11,7 +11,17 @@ public sealed class TagKeeperTests
 
     private TagKeeper keeper => field ??= new TagKeeper(camera);
 
+    private readonly Dictionary<string, Image> sites = [];
+
     private Node Tag(string site, float x, float y) => map.Add(Group(site)).Add(Group("Tag").At(x, y, 160, 50));
+
+    /// <summary>Keeps the tags, each of the site that its holder names, and the box beside its site, if one is given.</summary>
+    private void Keep(Node[] tags, Area[] covers, (string Site, Area Area)[]? ground = null, Node? beside = null) =>
+        keeper.Keep(
+            [.. from tag in tags select new MapTag(tag, Site(tag.Parent!.Name), Beside: tag == beside)], covers,
+            ground?.Select(site => (Site(site.Site), site.Area)));
+
+    private Image Site(string name) => sites.TryGetValue(name, out var site) ? site : sites[name] = Picture(name);
 
     private static Vector2 CentreOf(Area area) => (area.Min + area.Max) / 2;
 
@@ -24,15 +34,15 @@ public sealed class TagKeeperTests
         var tag = Tag("build_1", 0, 0);
         var panel = Box(-100, 0, 160, 200);
 
-        keeper.Keep([tag], [panel]);
+        Keep([tag], [panel]);
         Assert.True(tag.X > 0 && tag.AreaOf(camera).Overlap(panel) == 0, $"at {tag.Position}");
 
-        keeper.Keep([tag], []);
+        Keep([tag], []);
         Assert.Equal(Vector3.Zero, tag.Position);
 
-        keeper.Keep([tag], [panel]);
+        Keep([tag], [panel]);
         tag.At(300, 200);
-        keeper.Keep([tag], [panel]);
+        Keep([tag], [panel]);
         Assert.Equal(new Vector3(300, 200, 0), tag.Position);
     }
 
@@ -40,10 +50,10 @@ public sealed class TagKeeperTests
     public void A_tag_clear_where_its_layout_put_it_holds_that_place_against_one_that_must_move()
     {
         // The first is pushed out from under the panel at its left; the nearest way out is onto the second.
-        var (pushed, settled) = (Tag("build_1", 0, 0), Tag("build_2", 175, -20));
-        keeper.Keep([pushed, settled], [Box(-60, 0, 160, 200)]);
+        var (pushed, settled) = (Tag("build_1", 0, 0), Tag("build_2", 175, -40));
+        Keep([pushed, settled], [Box(-60, 0, 160, 200)]);
 
-        Assert.Equal(new Vector3(175, -20, 0), settled.Position);
+        Assert.Equal(new Vector3(175, -40, 0), settled.Position);
         Assert.Equal(1, settled.Alpha);
         Assert.Equal(1, pushed.Alpha);
         Assert.Equal(0, pushed.AreaOf(camera).Overlap(settled.AreaOf(camera)));
@@ -56,7 +66,7 @@ public sealed class TagKeeperTests
         var panel = Box(-100, 0, 160, 200);
         (string, Area) own = ("build_1", Box(150, 0, 400, 400)), other = ("build_2", Box(120, 10, 80, 40));
 
-        keeper.Keep([tag], [panel], [own, other]);
+        Keep([tag], [panel], [own, other]);
 
         var area = tag.AreaOf(camera);
         Assert.Equal(1, tag.Alpha);
@@ -72,7 +82,7 @@ public sealed class TagKeeperTests
         var (land, building) = (("Land_1", Box(-40, 10, 120, 40)), ("build_9", Box(700, 300, 200, 200)));
 
         // The third could leave the panel only for the other building; the last lies between two tall panels that each hide a sliver of it.
-        keeper.Keep(
+        Keep(
             [over, under, cornered, squeezed],
             [Box(0, -400, 600, 300), Box(540, 300, 100, 200), Box(-643, 300, 128, 400), Box(-357, 300, 128, 400)],
             [land, building]);
@@ -81,5 +91,37 @@ public sealed class TagKeeperTests
         Assert.InRange(CentreOf(over.AreaOf(camera)).Length(), 1, 80);
         Assert.Equal(1, over.Alpha);
         Assert.Equal([0f, 0f, 0f], [under.Alpha, cornered.Alpha, squeezed.Alpha]);
+    }
+
+    [Fact]
+    public void A_name_with_no_clear_place_near_its_home_stands_beside_its_site_and_keeps_apart_from_another_sites()
+    {
+        // The top bar hides the first name deeper than it may move; the second lies just beside where the first can go.
+        var (name, neighbour) = (Tag("build_1", 0, 40), Tag("build_2", 170, -11));
+        (string, Area) site = ("build_1", Box(0, -100, 200, 160));
+        var bar = Box(0, 150, 800, 260);
+
+        Keep([neighbour, name], [bar], [site]);
+
+        var (area, other) = (name.AreaOf(camera), neighbour.AreaOf(camera));
+        Assert.Equal([1f, 1f], [name.Alpha, neighbour.Alpha]);
+        Assert.Equal(0, area.Overlap(bar.Grown(6)));
+        Assert.InRange(CentreOf(area).Y, -180, -10);
+        Assert.True(area.Grown(8).Overlap(other.Grown(8)) == 0, $"{area} and {other} stack");
+    }
+
+    [Fact]
+    public void A_box_beside_its_site_keeps_off_its_picture_and_fades_while_most_of_the_site_is_hidden()
+    {
+        var box = map.Add(Group("build_1")).Add(Group("Stock").At(120, 0, 180, 92));
+        (string, Area) site = ("build_1", Box(0, 0, 210, 166));
+
+        Keep([box], [], [site], beside: box);
+        Assert.Equal(1, box.Alpha);
+        Assert.Equal(0, box.AreaOf(camera).Overlap(site.Item2));
+        Assert.InRange(CentreOf(box.AreaOf(camera)).X, 120, 220);
+
+        Keep([box], [Box(0, -40, 400, 200)], [site], beside: box);
+        Assert.Equal(0, box.Alpha);
     }
 }

@@ -1,3 +1,4 @@
+using Runemarch.Game.kit;
 using Runemarch.Game.land;
 using Runemarch.LocalServer.World;
 
@@ -69,6 +70,52 @@ public sealed class LandMapTests
         {
             game.OpenRing(type).Back();
         }
+    }
+
+    [Fact]
+    public void Every_ring_keeps_its_buttons_off_its_buildings_name_and_its_labels_out_from_under_the_top_bar_at_either_end_of_the_zoom()
+    {
+        using var game = Journey.SignedIn().EnterLand();
+        foreach (var zoom in new[] { 0, 12 })
+        {
+            game.Wheel(default, zoom).Settle();
+            foreach (var type in Enum.GetValues<BuildingType>())
+            {
+                // Zoomed in, a building may lie far under a panel: the map is brought to it first.
+                if (!game.CanTap(game.Site(type)))
+                {
+                    game.Drag(default, -game.CentreOf(game.Site(type))).Settle();
+                }
+
+                game.OpenRing(type).Settle().SeeTheMapsLabelsClear().Back();
+            }
+
+            game.Wheel(default, -zoom).Settle();
+        }
+    }
+
+    [Fact]
+    public void The_stock_stands_beside_its_storehouse_and_never_over_it_wherever_the_map_is_dragged()
+    {
+        using var game = Journey.SignedIn().EnterLand();
+        var (stock, storehouse) = (game.Node($"Land/build_{game.Land[BuildingType.Storehouse].Id}/Stock"), game.Node(game.Site(BuildingType.Storehouse)));
+        var camera = game.Stage.Scene.WorldCamera!;
+        var seen = 0;
+        foreach (var way in new Vector2[] { default, new(-1, -1), new(1, -1), new(1, 1), new(-1, 1), new(0, 1) })
+        {
+            game.Drag(new Vector2(0, 60), new Vector2(0, 60) + way * new Vector2(700, 300)).Settle();
+            if (stock.Alpha > 0)
+            {
+                var (box, building) = (stock.AreaOf(camera), storehouse.AreaOf(camera));
+                Assert.Equal(0, box.Overlap(building));
+                Assert.True(box.Overlap(building.Grown(120)) > 0, $"{box} is far from {building}");
+                seen++;
+            }
+
+            game.Drag(new Vector2(0, 60) + way * new Vector2(700, 300), new Vector2(0, 60)).Settle();
+        }
+
+        Assert.InRange(seen, 2, 6);
     }
 
     [Fact]

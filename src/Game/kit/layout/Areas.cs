@@ -22,12 +22,17 @@ public static class Areas
         return lines.Count == 0 ? default : Area.Around(lines.SelectMany(line => new[] { line.Min, line.Max }));
     }
 
-    /// <summary>What the shown parts of a panel cover: each node that has a size, or else what its children cover.</summary>
+    /// <summary>
+    /// What the shown parts of a panel cover: each node that has a size, with any picture of it that reaches out of it (a
+    /// button's name plate, a bar's crest), or else what its children cover.
+    /// </summary>
     public static IEnumerable<Area> CoverOf(this Node node) =>
         !node.ActiveInTree ? []
         : node is ScrollView list ? [list.AreaOf().Intersect(list.Content.AreaOf())]
-        : node.Size != Vector2.Zero ? [node.AreaOf()]
+        : node.Size != Vector2.Zero ? [node.AreaOf(), .. node.Children.Where(part => part is Image { Sprite: not null } && ReachesOut(part, node)).SelectMany(CoverOf)]
         : node.Children.SelectMany(CoverOf);
+
+    private static bool ReachesOut(Node part, Node holder) => part.ActiveInTree && part.AreaOf().Outside(holder.AreaOf()) > 1;
 
     /// <summary>
     /// What a picture hides of what lies beneath: a band of its opaque pixels at each height, so that a figure's

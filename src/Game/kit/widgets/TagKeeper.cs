@@ -3,16 +3,31 @@ using System.Runtime.CompilerServices;
 namespace Runemarch.Game.kit;
 
 /// <summary>
+/// A tag on a map, with the site that it belongs to, by the site's picture. A name reads over its own site's picture and
+/// marks; a box that stands beside its site (<paramref name="Beside"/>), as a storehouse's stock does, keeps off every
+/// site's picture and its own marks, and shows only while most of its site is in view. A tag of no site, as a march's
+/// label, minds every site alike.
+/// </summary>
+public readonly record struct MapTag(Node Tag, Image? Site = null, bool Beside = false);
+
+/// <summary>
 /// Keeps the tags on a map where nothing covers them: inside the screen, clear of the panels and figures that lie over
 /// the map, and clear of one another. A tag moves as little as it can from the place that its layout gave it, never
-/// further than its own size, and goes back there once the way is clear. One that cannot get clear so near its place,
-/// being deep under a panel or off the screen, is not shown even in part hidden: it fades until the way is clear.
+/// further than its own size, and goes back there once the way is clear. One that cannot get clear so near its place
+/// stands elsewhere beside its site; only where that fails too, its site being deep under a panel or off the screen, it
+/// is not shown even in part hidden: it fades until the way is clear.
 /// A tag that lies over the picture of another site, or must move, takes the place nearby that hides least of them.
 /// </summary>
 public sealed class TagKeeper(Camera camera)
 {
     /// <summary>Kept free at the screen's edges and around what covers the map.</summary>
     private const float Margin = 6;
+
+    /// <summary>Kept free between the tags of two sites, so that each reads as its own and not as one stack with the other.</summary>
+    private const float Apart = 24;
+
+    /// <summary>As near as a name may come to another site's tag where it finds no room beside its own site otherwise.</summary>
+    private const float Close = 18;
 
     /// <summary>A tag driven from home fades rather than settle over more of other sites than at home, by more than this share of itself.</summary>
     private const float MostOverSites = 0.1f;
@@ -23,63 +38,81 @@ public sealed class TagKeeper(Camera camera)
     /// <summary>A tag moves off other sites' pictures only to a place that lies over this share of its own area less of them.</summary>
     private const float GroundWorthMoving = 0.05f;
 
+    /// <summary>The share of its site that must be in view for a box beside it to show.</summary>
+    private const float BesideInView = 0.5f;
+
+
+    /// <summary>Every tag kept on any map, with its site, for those who check what the player can read.</summary>
+    private static readonly ConditionalWeakTable<Node, StrongBox<MapTag>> owners = [];
+
     /// <summary>By tag: where the keeper last put it, and how far that lay from where its layout had put it.</summary>
     private readonly ConditionalWeakTable<Node, StrongBox<(Vector3 Placed, Vector3 Nudge)>> kept = [];
 
-    private ((Vector3, float) From, (Image, Sprite?, Vector2)[] Pictures, List<(string, Area)> Areas)? outlines;
+    private ((Vector3, float) From, (Image, Sprite?, Vector2)[] Pictures, List<(Image, Area)> Areas)? outlines;
 
-    /// <summary>What the last placing was worked out from.</summary>
-    private List<object>? lastInputs;
+    /// <summary>What the last placing was worked out from, and what this step's would be.</summary>
+    private Inputs last = new(), now = new();
+
+    /// <summary>The tag as a keeper last kept it, with its site; nothing for a node that no keeper keeps.</summary>
+    public static MapTag? Kept(Node tag) => owners.TryGetValue(tag, out var box) ? box.Value : null;
 
     /// <summary>
     /// Called every step, since the camera, the sliding panels and the marches move. The tags give way in the order given.
     /// A tag that must move would rather not settle where another tag's layout wants that one, nor over another site.
     /// </summary>
-    /// <param name="ground">
-    /// The pictures of the sites on the map, by the name of the site's node. A tag does not mind lying over its own site:
-    /// the one whose name its own node or one of its holders bears, as a building's marker bears its building's name.
-    /// </param>
+    /// <param name="ground">The outlines of the sites' pictures (<see cref="Outlines"/>), which other tags would rather leave in view.</param>
     /// <param name="sitesCovers">
-    /// What lies over the map on behalf of a site, such as a building's open ring: a cover to all but that site's own tags.
-    /// A site may be named by the end of a path, as "BuildUpUi/build_1" for the marker alone.
+    /// What lies over the map on behalf of a site, such as a building's damage or the open ring's circle: a cover to all
+    /// but the names of that site.
     /// </param>
     public void Keep(
-        IEnumerable<Node> tags, IEnumerable<Area> covers, IEnumerable<(string Site, Area Area)>? ground = null,
-        IEnumerable<(string Site, Area Area)>? sitesCovers = null)
+        IEnumerable<MapTag> tags, IEnumerable<Area> covers, IEnumerable<(Image Site, Area Area)>? ground = null,
+        IEnumerable<(Image Site, Area Area)>? sitesCovers = null)
     {
         // Most steps nothing moves, and the tags can stay where they were put.
-        var (tagsNow, coversNow) = (tags.ToList(), covers.ToList());
-        var (groundNow, sitesCoversNow) = (ground?.ToList() ?? [], sitesCovers?.ToList() ?? []);
-        List<object> inputs =
-        [
-            camera.WorldPosition, camera.FieldOfView, .. coversNow.Cast<object>(), .. groundNow.Cast<object>(), .. sitesCoversNow.Cast<object>(),
-            .. tagsNow.SelectMany(tag => new object[] { tag, tag.ActiveInTree, HomeOf(tag), tag.Size, tag.Parent?.WorldMatrix ?? default }),
-        ];
-        if (lastInputs is not null && lastInputs.SequenceEqual(inputs))
+        now.Read(camera, tags, HomeOf, covers, ground, sitesCovers);
+        if (now.SameAs(last))
         {
             return;
         }
 
-        lastInputs = inputs;
+        (last, now) = (now, last);
         var screen = Area.Screen(Margin);
-        var taken = coversNow.Select(cover => cover.Grown(Margin)).ToList();
-        var sites = groundNow.Select(site => (Key(site.Site), site.Area)).ToList();
-        var overSites = sitesCoversNow.Select(cover => (Key(cover.Site), cover.Area.Grown(Margin))).ToList();
-        var shown = tagsNow.Where(tag => tag.ActiveInTree).Select(tag => new Placing(tag, GoHome(tag), camera, sites)).ToList();
+        var taken = last.Covers.Select(cover => cover.Grown(Margin)).ToList();
+        List<(Area Area, Image? Site)> placed = [];
+        var shown = last.Tags.Where(tag => tag.Shown).Select(tag => new Placing(tag.Tag, GoHome(tag.Tag.Tag), camera, last.Ground)).ToList();
         foreach (var tag in shown)
         {
-            tag.Homes.AddRange(from other in shown let home = other.Area.Grown(Margin) where other != tag && home.Overlap(tag.Around) > 0 select home);
-            List<Area> over = [.. taken, .. tag.NotOwn(overSites)];
+            owners.AddOrUpdate(tag.Node, new StrongBox<MapTag>(tag.Kept));
+            tag.Homes.AddRange(
+                from other in shown
+                let home = other.Area.Grown(other.Kept.Site == tag.Kept.Site ? Margin : Apart)
+                where other != tag
+                select home);
+            List<Area> Over(float apart) =>
+            [
+                .. taken, .. tag.Covering(last.SitesCovers),
+                .. from other in placed select other.Area.Grown(other.Site == tag.Kept.Site ? Margin : apart),
+                .. tag.Kept.Beside ? tag.Own.Select(band => band.Grown(Margin)).Concat(tag.Sites) : [],
+            ];
+            var over = Over(Apart);
             var (shift, hidden) = Clearing(tag, over, screen);
 
             // One driven from home would rather fade than hide more of another site, which may be just what the player is to find.
             var pushed = Hidden(tag.Area, over, screen) > Negligible;
             var hidesMore = tag.OverSites(tag.Area.Shifted(shift)) - tag.OverSites(tag.Area) - MostOverSites * tag.Size;
             var clear = hidden <= Negligible && (!pushed || hidesMore <= Negligible);
+            if (!clear && (Beside(tag, over, screen) ?? Beside(tag, Over(Close), screen)) is { } elsewhere)
+            {
+                (shift, clear) = (elsewhere, true);
+            }
+
+            // A box is read as its site's only beside it; a name says which site it is wherever it stands nearby.
+            clear &= !tag.Kept.Beside || tag.Own.Count == 0 || InView(tag.Own, last.Covers) >= BesideInView;
             Place(tag, shift, clear);
             if (clear)
             {
-                taken.Add(tag.Area.Shifted(shift).Grown(Margin));
+                placed.Add((tag.Area.Shifted(shift), tag.Kept.Site));
             }
         }
     }
@@ -88,22 +121,19 @@ public sealed class TagKeeper(Camera camera)
     /// The outlines of the sites' pictures as the camera sees them, for <see cref="Keep"/>. They are worked out anew only when
     /// the camera or a picture changes, since a map shows many, in many bands each.
     /// </summary>
-    public IReadOnlyList<(string Site, Area Area)> Outlines(IEnumerable<(string Site, Image Picture)> pictures)
+    public IReadOnlyList<(Image Site, Area Area)> Outlines(IEnumerable<Image> pictures)
     {
-        var shown = pictures.Where(site => site.Picture.ActiveInTree).ToArray();
-        var seenAs = shown.Select(site => (site.Picture, site.Picture.Sprite, site.Picture.Size)).ToArray();
+        var shown = pictures.Where(picture => picture.ActiveInTree).ToArray();
+        var seenAs = shown.Select(picture => (picture, picture.Sprite, picture.Size)).ToArray();
         if (outlines is { } last && last.From == (camera.WorldPosition, camera.FieldOfView) && last.Pictures.SequenceEqual(seenAs))
         {
             return last.Areas;
         }
 
-        List<(string, Area)> areas = [.. from site in shown from band in site.Picture.Silhouette(camera) select (site.Site, band)];
+        List<(Image, Area)> areas = [.. from picture in shown from band in picture.Silhouette(camera) select (picture, band)];
         outlines = ((camera.WorldPosition, camera.FieldOfView), seenAs, areas);
         return areas;
     }
-
-    /// <summary>How a site's name or path is found inside a tag's path.</summary>
-    private static string Key(string site) => $"/{site}/";
 
     /// <summary>Where its layout wants the tag, which is where it stands unless the keeper moved it since.</summary>
     private Vector3 HomeOf(Node tag) =>
@@ -157,6 +187,86 @@ public sealed class TagKeeper(Camera camera)
         return (best, least);
     }
 
+    /// <summary>
+    /// A clear place just above, below or to either side of the tag's site, or for a name over its middle, for a tag that
+    /// found none near its home: the one that lies least over other sites, then is nearest home. It lies within its own
+    /// height of the site, or the tag would be read as another's. Nothing for a tag of no site, or where none is clear.
+    /// </summary>
+    private static Vector2? Beside(Placing tag, List<Area> over, Area screen)
+    {
+        if (tag.Own.Count == 0)
+        {
+            return null;
+        }
+
+        var (site, area) = (Area.Around(tag.Own.SelectMany(band => new[] { band.Min, band.Max })), tag.Area);
+        var (middle, half, gap) = ((site.Min + site.Max) / 2, area.Size / 2, tag.Kept.Beside ? 2 * Margin : Margin);
+        // Over its own picture only where no side will do: the name would hide what it names.
+        Vector2[][] choices =
+        [
+            [
+                new(middle.X, site.Max.Y + gap + half.Y), new(middle.X, site.Min.Y - gap - half.Y),
+                new(site.Min.X - gap - half.X, middle.Y), new(site.Max.X + gap + half.X, middle.Y),
+                new(site.Min.X + half.X, site.Max.Y + gap + half.Y), new(site.Max.X - half.X, site.Max.Y + gap + half.Y),
+                new(site.Min.X + half.X, site.Min.Y - gap - half.Y), new(site.Max.X - half.X, site.Min.Y - gap - half.Y),
+            ],
+            tag.Kept.Beside ? [] : [middle],
+        ];
+        var near = site.Grown(Math.Min(area.Size.X, area.Size.Y));
+        var (ground, worth) = (tag.Ground.ToList(), GroundWorthMoving * tag.Size);
+        (Vector2 Shift, float Under)? best = null;
+        foreach (var spot in choices.TakeWhile(_ => best is null).SelectMany(spots => spots))
+        {
+            var from = spot - (area.Min + area.Max) / 2;
+            foreach (var first in Pushes(area.Shifted(from), over).Prepend(Vector2.Zero).Distinct())
+            {
+                foreach (var then in Pushes(area.Shifted(from + first), over).Prepend(Vector2.Zero).Distinct())
+                {
+                    var shift = from + first + then;
+                    shift += area.Shifted(shift).ShiftInto(screen);
+                    var at = area.Shifted(shift);
+                    if (at.Overlap(near) <= 0 || Hidden(at, over, screen) > Negligible)
+                    {
+                        continue;
+                    }
+
+                    var under = Under(at, ground);
+                    if (best is not { } known || under < known.Under - worth || (under <= known.Under + worth && shift.Length() < known.Shift.Length()))
+                    {
+                        best = (shift, under);
+                    }
+                }
+            }
+        }
+
+        return best?.Shift;
+    }
+
+    /// <summary>The share of a site's outline that lies on the screen and under none of the covers, by a grid over each band.</summary>
+    private static float InView(List<Area> site, List<Area> covers)
+    {
+        const int across = 8;
+        var (screen, all, seen) = (Area.Screen(), 0, 0);
+        foreach (var band in site)
+        {
+            var rows = band.Size.Y > band.Size.X / 2 ? across : 2;
+            for (var column = 0; column < across; column++)
+            {
+                for (var row = 0; row < rows; row++)
+                {
+                    var point = band.Min + band.Size * new Vector2((column + 0.5f) / across, (row + 0.5f) / rows);
+                    all++;
+                    seen += Contains(screen, point) && !covers.Any(cover => Contains(cover, point)) ? 1 : 0;
+                }
+            }
+        }
+
+        return all == 0 ? 0 : (float)seen / all;
+
+        static bool Contains(Area area, Vector2 point) =>
+            point.X >= area.Min.X && point.X <= area.Max.X && point.Y >= area.Min.Y && point.Y <= area.Max.Y;
+    }
+
     private static float Hidden(Area at, List<Area> taken, Area screen) => at.Outside(screen) + Under(at, taken);
 
     private static float Under(Area at, List<Area> areas) => areas.Sum(at.Overlap);
@@ -185,34 +295,73 @@ public sealed class TagKeeper(Camera camera)
             (alongX.X * onScreen.Y - onScreen.X * alongX.Y) / determinant);
     }
 
+    /// <summary>What a placing is worked out from, read afresh each step into lists that are kept for the next.</summary>
+    private sealed class Inputs
+    {
+        private (Vector3, float) seenFrom;
+
+        public List<Area> Covers { get; } = [];
+
+        public List<(Image Site, Area Area)> Ground { get; } = [];
+
+        public List<(Image Site, Area Area)> SitesCovers { get; } = [];
+
+        public List<(MapTag Tag, bool Shown, Vector3 Home, Vector2 Size, Matrix4x4 Holder)> Tags { get; } = [];
+
+        public void Read(
+            Camera camera, IEnumerable<MapTag> tags, Func<Node, Vector3> homeOf, IEnumerable<Area> covers,
+            IEnumerable<(Image, Area)>? ground, IEnumerable<(Image, Area)>? sitesCovers)
+        {
+            seenFrom = (camera.WorldPosition, camera.FieldOfView);
+            Covers.Clear();
+            Ground.Clear();
+            SitesCovers.Clear();
+            Tags.Clear();
+            Covers.AddRange(covers);
+            Ground.AddRange(ground ?? []);
+            SitesCovers.AddRange(sitesCovers ?? []);
+            Tags.AddRange(from tag in tags
+                          let node = tag.Tag
+                          select (tag, node.ActiveInTree, homeOf(node), node.Size, node.Parent?.WorldMatrix ?? default));
+        }
+
+        public bool SameAs(Inputs other) =>
+            seenFrom == other.seenFrom && Covers.SequenceEqual(other.Covers) && Ground.SequenceEqual(other.Ground)
+            && SitesCovers.SequenceEqual(other.SitesCovers) && Tags.SequenceEqual(other.Tags);
+    }
+
     /// <summary>A tag at its home, with where it lies on the screen and what it would rather leave in view.</summary>
     private sealed class Placing
     {
-        public Placing(Node node, Vector3 home, Camera camera, List<(string Key, Area Area)> sites)
+        public Placing(MapTag kept, Vector3 home, Camera camera, List<(Image Site, Area Area)> sites)
         {
-            (Node, Home, Area) = (node, home, node.AreaOf(camera));
-            (path, Around) = ($"/{node.Path}/", Area.Grown(Math.Max(Area.Size.X, Area.Size.Y)));
-            var near = (from site in sites where site.Area.Overlap(Around) > 0 && !path.Contains(site.Key, StringComparison.Ordinal) select site).ToList();
+            (Kept, Home, Area) = (kept, home, kept.Tag.AreaOf(camera));
+            Around = Area.Grown(Math.Max(Area.Size.X, Area.Size.Y));
+            var near = (from site in sites where site.Site != kept.Site select site).ToList();
             Sites = [.. near.Select(site => site.Area)];
-            Outlines = [.. near.GroupBy(site => site.Key).Select(bands => Area.Around(bands.SelectMany(band => new[] { band.Area.Min, band.Area.Max })))];
+            Outlines = [.. near.GroupBy(site => site.Site).Select(bands => Area.Around(bands.SelectMany(band => new[] { band.Area.Min, band.Area.Max })))];
+            Own = kept.Site is null ? [] : [.. from site in sites where site.Site == kept.Site select site.Area];
         }
+
+        public MapTag Kept { get; }
+
+        public Node Node => Kept.Tag;
 
         /// <summary>As far as it may move, and further than anything that could matter to it.</summary>
         public Area Around { get; }
-
-        private readonly string path;
-
-        public Node Node { get; }
 
         public Vector3 Home { get; }
 
         public Area Area { get; }
 
-        /// <summary>The pictures of the sites near it that are not its own, in bands.</summary>
+        /// <summary>The pictures of the sites that are not its own, in bands.</summary>
         public List<Area> Sites { get; }
 
         /// <summary>The same, whole.</summary>
         public List<Area> Outlines { get; }
+
+        /// <summary>Its own site's picture, in bands.</summary>
+        public List<Area> Own { get; }
 
         /// <summary>Where the layouts want the other tags.</summary>
         public List<Area> Homes { get; } = [];
@@ -221,9 +370,11 @@ public sealed class TagKeeper(Camera camera)
 
         public float Size => Area.Size.X * Area.Size.Y;
 
-        /// <summary>Those of other sites, each by its <see cref="Key"/>.</summary>
-        public List<Area> NotOwn(List<(string Key, Area Area)> sites) =>
-            [.. from site in sites where site.Area.Overlap(Around) > 0 && !path.Contains(site.Key, StringComparison.Ordinal) select site.Area];
+        /// <summary>What lies over the map on behalf of sites and covers this tag: all but its own site's, if it is a name.</summary>
+        public IEnumerable<Area> Covering(List<(Image Site, Area Area)> sitesCovers) =>
+            from cover in sitesCovers
+            where Kept.Beside || cover.Site != Kept.Site
+            select cover.Area.Grown(Margin);
 
         public float OverSites(Area at) => Under(at, Sites);
 

@@ -15,6 +15,7 @@ public sealed partial class land
     {
         landObj.DestroyChildren();
         buildUpUi.DestroyChildren();
+        sitesShown.Clear();
 
         // From the far edge forwards, so that nearer buildings stand in front.
         foreach (var (slot, building) in buildData.Take(maxBuild).Index().OrderByDescending(each => slotPos(each.Index).y))
@@ -23,11 +24,15 @@ public sealed partial class land
             var site = buildItem.CopyTo(landObj, name).At(x, y);
             var picture = site.Get<Image>("Img").Clicked(touchBuild);
             (picture.Sprite, picture.Size) = (building.picture, building.picture?.Size ?? default);
-            fillMarker(buildUpItem.CopyTo(buildUpUi, name).At(x, y), building, picture.Height);
-            if (building.tIdx == BUILD_KIND.STOREHOUSE)
+            var marker = buildUpItem.CopyTo(buildUpUi, name).At(x, y);
+            fillMarker(marker, building, picture.Height);
+            var stock = building.tIdx == BUILD_KIND.STOREHOUSE ? b1Item.CopyTo(site, b1Item.Name).At(stockPos.x, stockPos.y) : null;
+            if (stock is not null)
             {
-                fillStock(b1Item.CopyTo(site, b1Item.Name).At(stockPos.x, stockPos.y));
+                fillStock(stock);
             }
+
+            sitesShown.Add((marker, picture, stock));
         }
 
         showTags();

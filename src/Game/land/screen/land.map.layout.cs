@@ -39,12 +39,15 @@ public sealed partial class land
 
     private TagKeeper tagKeeper => field ??= new TagKeeper(subCamera);
 
+    /// <summary>Each building's marker with its picture and, for the storehouse, the stock, as the map last drew them.</summary>
+    private readonly List<(Node Marker, Image Picture, Node? Stock)> sitesShown = [];
+
     /// <summary>The buildings' names, then their states and the stock, in the order in which they give way.</summary>
-    private IEnumerable<Node> mapTags() =>
+    private IEnumerable<MapTag> mapTags() =>
     [
-        .. buildUpUi.Children.Select(marker => marker["Tag"]),
-        .. buildUpUi.Children.Select(marker => marker["State"]),
-        .. landObj.Children.Select(site => site.Find(b1Item.Name)).OfType<Node>(),
+        .. from site in sitesShown select new MapTag(site.Marker["Tag"], site.Picture),
+        .. from site in sitesShown select new MapTag(site.Marker["State"], site.Picture),
+        .. from site in sitesShown where site.Stock is not null select new MapTag(site.Stock, site.Picture, Beside: true),
     ];
 
     /// <summary>The panels and the hero over the map. Its names keep clear of these, and of the advisor.</summary>
@@ -54,46 +57,52 @@ public sealed partial class land
         .. mainHero.Covers(),
     ];
 
+    /// <summary>The open ring's buttons and their labels, which move with the map and lie over every tag, its building's too.</summary>
+    private IEnumerable<Area> ringCovers() =>
+        from part in cmdObj["Btn"].Children.SelectMany(button => new[] { button, button["Tag"] })
+        where part.ActiveInTree
+        select part.AreaOf(subCamera);
+
     /// <summary>The tutorial's arrows, the one to a menu button and those that lie on the map by a building.</summary>
     private IEnumerable<Area> pointerCovers() => [.. panelTutoGuide2.Covers(), .. panelTutoGuide1.Covers(subCamera)];
 
     /// <summary>
     /// What lies over the map on behalf of a building, and so over the tags of the others and over the stock, which lies on
-    /// the ground beneath every marker: the open ring with its buttons and their labels, which move with the map, and each
-    /// marker's damage, scaffolding and damage bar. Its own name and state are drawn over its marks and inside its ring.
+    /// the ground beneath every marker: the open ring's circle, and each marker's damage, scaffolding and damage bar. Its
+    /// own name and state are drawn over its marks and inside its ring.
     /// </summary>
-    private IEnumerable<(string, Area)> sitesCovers() =>
+    private IEnumerable<(Image, Area)> sitesCovers() =>
     [
-        .. from part in cmdObj["Btn"].Children.SelectMany(button => new[] { button, button["Tag"] })
-           where part.ActiveInTree
-           select ($"{buildUpUi.Name}/build_{buildIdx}", part.AreaOf(subCamera)),
-        .. from band in cmdCircle.ActiveInTree ? cmdCircle.Silhouette(subCamera) : []
-           select ($"{buildUpUi.Name}/build_{buildIdx}", band),
-        .. from marker in buildUpUi.Children
-           from mark in new[] { marker.Get<Image>("ImgDmg"), marker.Get<Image>("ImgBuild") }
+        .. from site in sitesShown
+           where cmdCircle.ActiveInTree && site.Marker.Name == $"build_{buildIdx}"
+           from band in cmdCircle.Silhouette(subCamera)
+           select (site.Picture, band),
+        .. from site in sitesShown
+           from mark in new[] { site.Marker.Get<Image>("ImgDmg"), site.Marker.Get<Image>("ImgBuild") }
            where mark.ActiveInTree
            from band in mark.Silhouette(subCamera)
-           select ($"{buildUpUi.Name}/{marker.Name}", band),
-        .. from marker in buildUpUi.Children
-           where marker["Hp"] is { ActiveInTree: true, Alpha: > 0 }
-           select ($"{buildUpUi.Name}/{marker.Name}", marker["Hp"].AreaOf(subCamera)),
+           select (site.Picture, band),
+        .. from site in sitesShown
+           where site.Marker["Hp"] is { ActiveInTree: true, Alpha: > 0 }
+           select (site.Picture, site.Marker["Hp"].AreaOf(subCamera)),
     ];
 
     /// <summary>The buildings' pictures, which the names of the others would rather leave in view.</summary>
-    private IEnumerable<(string, Area)> sites() => tagKeeper.Outlines(from site in landObj.Children select (site.Name, site.Get<Image>("Img")));
+    private IEnumerable<(Image, Area)> sites() => tagKeeper.Outlines(from site in sitesShown select site.Picture);
 
     /// <summary>Moves the names out from under what covers them. A damage bar hangs under its name, and fades with it.</summary>
     private void keepTags()
     {
         cmdCircle.Active = cmdObj.Active;
+        clearTopForRing();
         hangBars();
-        tagKeeper.Keep(mapTags(), [.. covers(), .. pointerCovers(), .. panelTutorial.Covers()], sites(), sitesCovers());
+        tagKeeper.Keep(mapTags(), [.. covers(), .. ringCovers(), .. pointerCovers(), .. panelTutorial.Covers()], sites(), sitesCovers());
         hangBars();
     }
 
     private void hangBars()
     {
-        foreach (var marker in buildUpUi.Children)
+        foreach (var (marker, _, _) in sitesShown)
         {
             var (tag, bar) = (marker["Tag"], marker["Hp"]);
             (bar.Position, bar.Alpha) = (new Vector3(tag.X, tag.Y - tag.Height, 0), tag.Alpha);

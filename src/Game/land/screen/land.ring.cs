@@ -49,6 +49,20 @@ public sealed partial class land
         }
     }
 
+    /// <summary>
+    /// The top bar makes way for an open ring around a building high on the map, and wherever the camera brings one of the
+    /// ring's buttons or labels under it.
+    /// </summary>
+    private void clearTopForRing()
+    {
+        if (cmdObj.ActiveInTree && buildData.Any(each => each.idx == buildIdx))
+        {
+            var bar = top.AreaOf();
+            top.Active = slotPos(Array.FindIndex(buildData, each => each.idx == buildIdx)).y < highSlot
+                && !ringCovers().Any(part => part.Overlap(bar) > 0);
+        }
+    }
+
     private void updateRing()
     {
         if (checkObj.take(ref checkCmdGet) && commandStands)
