@@ -62,11 +62,7 @@ public sealed class TitleTests
     }
 
     [Theory]
-    [InlineData(ENUM_TEXT_TYPE.KR)]
-    [InlineData(ENUM_TEXT_TYPE.EN)]
-    [InlineData(ENUM_TEXT_TYPE.JP)]
-    [InlineData(ENUM_TEXT_TYPE.CNS)]
-    [InlineData(ENUM_TEXT_TYPE.CNT)]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void A_damaged_saved_account_is_told_to_its_player(ENUM_TEXT_TYPE language)
     {
         using var game = Steps.Guest(scenario: 6, language: language);
@@ -85,11 +81,7 @@ public sealed class TitleTests
 
     // The local server's answer when the disk under its accounts is full: what the player can mend is said.
     [Theory]
-    [InlineData(ENUM_TEXT_TYPE.KR)]
-    [InlineData(ENUM_TEXT_TYPE.EN)]
-    [InlineData(ENUM_TEXT_TYPE.JP)]
-    [InlineData(ENUM_TEXT_TYPE.CNS)]
-    [InlineData(ENUM_TEXT_TYPE.CNT)]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void A_full_disk_is_told_to_its_player(ENUM_TEXT_TYPE language)
     {
         using var game = Steps.Guest(scenario: 6, language: language);
