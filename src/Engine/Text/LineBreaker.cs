@@ -13,7 +13,9 @@ internal readonly record struct Letter(int Character, Glyph Glyph, Color? Color,
 internal static class LineBreaker
 {
     private const float ShortLine = 0.25f;
-    private const int LongestHonorific = 8;
+
+    // Honorifics and helpers are short words: so far, at most, is a word read to tell one.
+    private const int LongestWordLookedFor = 8;
 
     // What no line may start or end with, from the table that the phrase-marking tool reads too.
     private static readonly Dictionary<int, LineClass> Classes = ReadClasses();
@@ -142,18 +144,7 @@ internal static class LineBreaker
     // Whether the word at letter i is 님 or 씨, alone or with its particles ("{0} 님께서는", "Aldric 님.").
     private static bool StartsKoreanHonorific(ReadOnlySpan<Letter> letters, int i)
     {
-        var end = i;
-        while (end < letters.Length && end - i <= LongestHonorific && letters[end].Character is not (' ' or '\n'))
-        {
-            end++;
-        }
-
-        while (end > i && ClassOf(letters[end - 1].Character) != LineClass.Other)
-        {
-            end--;
-        }
-
-        var word = string.Concat(letters[i..end].ToArray().Select(letter => char.ConvertFromUtf32(letter.Character)));
+        var word = WordAt(letters, i, LongestWordLookedFor);
         return KoreanHonorifics.Any(honorific => word.StartsWith(honorific, StringComparison.Ordinal) && WordClasses.IsRunOf(word[honorific.Length..], KoreanParticles));
     }
 
@@ -162,16 +153,16 @@ internal static class LineBreaker
     // ("수 있어요"), or a denial after its -지 ending ("잊지 마세요").
     private static bool HoldsToVerbBefore(ReadOnlySpan<Letter> letters, int i)
     {
-        if (i < 2 || letters[i - 1].Character != ' ')
+        // Only a Hangul syllable ends what a helper follows, so the words of other text are never read.
+        if (i < 2 || letters[i - 1].Character != ' ' || FinalOf(letters[i - 2].Character) < 0)
         {
             return false;
         }
 
-        var (word, before) = (WordAt(letters, i), WordAt(letters, WordStart(letters, i - 1)));
-        var last = letters[i - 2].Character;
+        var (word, last) = (WordAt(letters, i, LongestWordLookedFor), letters[i - 2].Character);
         return (Starts(word, KoreanAuxiliaries) && EndsOpenAOrEo(last))
             || (KoreanBoundNouns.Contains(word) && FinalOf(last) == FinalRieul)
-            || (Starts(word, KoreanModals) && KoreanBoundNouns.Contains(before))
+            || (Starts(word, KoreanModals) && KoreanBoundNouns.Contains(WordAt(letters, WordStart(letters, i - 1), LongestWordLookedFor)))
             || (Starts(word, KoreanDenials) && last == '지');
 
         static bool Starts(string word, IReadOnlyList<string> helpers) => helpers.Any(helper => word.StartsWith(helper, StringComparison.Ordinal));
@@ -186,11 +177,12 @@ internal static class LineBreaker
     private static bool EndsOpenAOrEo(int character) =>
         FinalOf(character) == 0 && (character - 0xAC00) / 28 % 21 is 0 or 1 or 4 or 5 or 6 or 9 or 10 or 14 or 15;
 
-    // The letters of the word from letter i up to the next blank, without the punctuation that ends it.
-    private static string WordAt(ReadOnlySpan<Letter> letters, int i)
+    // The letters of the word from letter i up to the next blank, without the punctuation that ends it; of a word
+    // longer than the longest looked for, only enough to tell that it is none of them.
+    private static string WordAt(ReadOnlySpan<Letter> letters, int i, int longest)
     {
         var end = i;
-        while (end < letters.Length && letters[end].Character is not (' ' or '\n'))
+        while (end < letters.Length && end - i <= longest && letters[end].Character is not (' ' or '\n'))
         {
             end++;
         }
