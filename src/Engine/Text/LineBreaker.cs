@@ -7,12 +7,15 @@ internal readonly record struct Letter(int Character, Glyph Glyph, Color? Color,
 /// Wraps Korean and Latin text at blanks. Japanese and Chinese wrap between the phrases that their texts mark, at
 /// blanks, after a clause ends and before an opening bracket: the marks alone say where a phrase may part. A no-break
 /// space is no blank, so the words it joins part only as a word is cut: where nothing else fits. In no language does
-/// a line start or end with what the line-breaking classes forbid.
+/// a line start or end with what the line-breaking classes forbid. A Korean verb's helper set after a blank holds to
+/// the verb: the line parts there only where no other blank fits.
 /// </summary>
 internal static class LineBreaker
 {
     private const float ShortLine = 0.25f;
-    private const int LongestHonorific = 8;
+
+    // Honorifics and helpers are short words: so far, at most, is a word read to tell one.
+    private const int LongestWordLookedFor = 8;
 
     // What no line may start or end with, from the table that the phrase-marking tool reads too.
     private static readonly Dictionary<int, LineClass> Classes = ReadClasses();
@@ -20,6 +23,12 @@ internal static class LineBreaker
     // Korean sets 님 and 씨 after a blank, yet they belong to the name before them, with the particles that follow.
     private static readonly IReadOnlyList<string> KoreanHonorifics = WordClasses.Honorifics("kr");
     private static readonly IReadOnlyList<string> KoreanParticles = WordClasses.Particles("kr");
+
+    // A Korean verb's helpers, which follow it after a blank ("채워 주세요", "할 수 있어요", "잊지 마세요").
+    private static readonly IReadOnlyList<string> KoreanAuxiliaries = WordClasses.Of("Auxiliary", "kr");
+    private static readonly IReadOnlyList<string> KoreanBoundNouns = WordClasses.Of("Bound", "kr");
+    private static readonly IReadOnlyList<string> KoreanModals = WordClasses.Of("Modal", "kr");
+    private static readonly IReadOnlyList<string> KoreanDenials = WordClasses.Of("Denial", "kr");
 
     private enum LineClass
     {
@@ -40,7 +49,7 @@ internal static class LineBreaker
     public static (List<Range> Lines, bool CutsWord) Break(ReadOnlySpan<Letter> letters, float width, bool phrases)
     {
         List<Range> lines = [];
-        var (start, lastChance, lastTurn, lastCut, used, cutsWord) = (0, 0, 0, 0, 0f, false);
+        var (start, lastChance, lastHold, lastTurn, lastCut, used, cutsWord) = (0, 0, 0, 0, 0, 0f, false);
         for (var i = 0; i < letters.Length; i++)
         {
             if (letters[i].Character == '\n')
@@ -54,14 +63,17 @@ internal static class LineBreaker
             {
                 lastCut = i;
                 lastTurn = phrases && TurnsScript(letters, i) ? i : lastTurn;
-                lastChance = MayPart(letters, i, phrases) ? i : lastChance;
+                if (MayPart(letters, i, phrases))
+                {
+                    (lastChance, lastHold) = !phrases && HoldsToVerbBefore(letters, i) ? (lastChance, i) : (i, lastHold);
+                }
             }
 
             used += letters[i].Glyph.Advance;
             if (used > width && i > start && letters[i].Character != ' ')
             {
-                var end = lastChance > start ? lastChance : lastTurn > start ? lastTurn : lastCut > start ? lastCut : i;
-                cutsWord |= lastChance <= start;
+                var end = lastChance > start ? lastChance : lastHold > start ? lastHold : lastTurn > start ? lastTurn : lastCut > start ? lastCut : i;
+                cutsWord |= lastChance <= start && lastHold <= start;
                 lines.Add(Trimmed(letters, start, end));
                 (start, used, i) = (end, 0, end - 1);
             }
@@ -132,8 +144,45 @@ internal static class LineBreaker
     // Whether the word at letter i is 님 or 씨, alone or with its particles ("{0} 님께서는", "Aldric 님.").
     private static bool StartsKoreanHonorific(ReadOnlySpan<Letter> letters, int i)
     {
+        var word = WordAt(letters, i, LongestWordLookedFor);
+        return KoreanHonorifics.Any(honorific => word.StartsWith(honorific, StringComparison.Ordinal) && WordClasses.IsRunOf(word[honorific.Length..], KoreanParticles));
+    }
+
+    // Whether the word at letter i, after a blank, is a helper of the Korean verb before it: an auxiliary after the
+    // verb's -아/-어 ending ("채워 주세요"), a bound noun after its -ㄹ ending ("할 수"), what follows a bound noun
+    // ("수 있어요"), or a denial after its -지 ending ("잊지 마세요").
+    private static bool HoldsToVerbBefore(ReadOnlySpan<Letter> letters, int i)
+    {
+        // Only a Hangul syllable ends what a helper follows, so the words of other text are never read.
+        if (i < 2 || letters[i - 1].Character != ' ' || FinalOf(letters[i - 2].Character) < 0)
+        {
+            return false;
+        }
+
+        var (word, last) = (WordAt(letters, i, LongestWordLookedFor), letters[i - 2].Character);
+        return (Starts(word, KoreanAuxiliaries) && EndsOpenAOrEo(last))
+            || (KoreanBoundNouns.Contains(word) && FinalOf(last) == FinalRieul)
+            || (Starts(word, KoreanModals) && KoreanBoundNouns.Contains(WordAt(letters, WordStart(letters, i - 1), LongestWordLookedFor)))
+            || (Starts(word, KoreanDenials) && last == '지');
+
+        static bool Starts(string word, IReadOnlyList<string> helpers) => helpers.Any(helper => word.StartsWith(helper, StringComparison.Ordinal));
+    }
+
+    private const int FinalRieul = 8;
+
+    // A Hangul syllable's final consonant (0 for none), or -1 for what is no syllable.
+    private static int FinalOf(int character) => character is >= 0xAC00 and <= 0xD7A3 ? (character - 0xAC00) % 28 : -1;
+
+    // The -아/-어 ending, as a syllable without a final consonant on ㅏ ㅐ ㅓ ㅔ ㅕ ㅘ ㅙ ㅝ ㅞ ("아", "해", "워", "려", "봐").
+    private static bool EndsOpenAOrEo(int character) =>
+        FinalOf(character) == 0 && (character - 0xAC00) / 28 % 21 is 0 or 1 or 4 or 5 or 6 or 9 or 10 or 14 or 15;
+
+    // The letters of the word from letter i up to the next blank, without the punctuation that ends it; of a word
+    // longer than the longest looked for, only enough to tell that it is none of them.
+    private static string WordAt(ReadOnlySpan<Letter> letters, int i, int longest)
+    {
         var end = i;
-        while (end < letters.Length && end - i <= LongestHonorific && letters[end].Character is not (' ' or '\n'))
+        while (end < letters.Length && end - i <= longest && letters[end].Character is not (' ' or '\n'))
         {
             end++;
         }
@@ -143,8 +192,18 @@ internal static class LineBreaker
             end--;
         }
 
-        var word = string.Concat(letters[i..end].ToArray().Select(letter => char.ConvertFromUtf32(letter.Character)));
-        return KoreanHonorifics.Any(honorific => word.StartsWith(honorific, StringComparison.Ordinal) && WordClasses.IsRunOf(word[honorific.Length..], KoreanParticles));
+        return string.Concat(letters[i..end].ToArray().Select(letter => char.ConvertFromUtf32(letter.Character)));
+    }
+
+    // Where the word that ends before letter i starts.
+    private static int WordStart(ReadOnlySpan<Letter> letters, int i)
+    {
+        while (i > 0 && letters[i - 1].Character is not (' ' or '\n'))
+        {
+            i--;
+        }
+
+        return i;
     }
 
     // A phrase that must be cut is best cut where its script turns, which keeps a name or a word whole
