@@ -95,6 +95,23 @@ public class TextTests : StageTest
         Assert.InRange(whole, 100, 120);
     }
 
+    // At no width does a line end with a word of one Latin letter: "a" and "I" go on with the word they belong to.
+    [Theory]
+    [InlineData("en", "Well done, Wren! A corps can take up to five units. With your corps selected, use New unit.")]
+    [InlineData("en", "I'm nobody famous, Aldric, but I am never late and I bring my own lunch in a basket.")]
+    [InlineData("ko", "Aldric 님, 군단에 A 부대와 B 부대를 넣으세요.")]
+    public void NoLineEndsWithAWordOfOneLetter(string language, string text)
+    {
+        for (var width = 100; width < 700; width += 5)
+        {
+            var layout = Set(text, language, width, height: 2000);
+            var lines = layout.Lines.ToList();
+
+            Assert.DoesNotContain(lines[..^1], line => !layout.CutsWord && line.Split(' ')[^1] is [>= 'A' and <= 'z']);
+            Assert.Equal(text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        }
+    }
+
     // A word or phrase that fits no line is cut where its script turns, or else as late as it may be, and the layout says so.
     [Theory]
     [InlineData("en", 60, "Larkholders", "Larkh/olders")]

@@ -123,16 +123,22 @@ internal static class LineBreaker
         return start..end;
     }
 
-    // A line may end before letter i without cutting anything: at a blank, and in Japanese and Chinese also at a
-    // phrase mark and beside punctuation. Elsewhere an ideograph parts from its neighbour only in Korean and Latin text.
+    // A line may end before letter i without cutting anything: at a blank, but for one after a word of one Latin
+    // letter ("a", "I"), which goes on with the word that follows; in Japanese and Chinese also at a phrase mark and
+    // beside punctuation. Elsewhere an ideograph parts from its neighbour only in Korean and Latin text.
     private static bool MayPart(ReadOnlySpan<Letter> letters, int i, bool phrases)
     {
         var (before, after) = (letters[i - 1].Character, letters[i].Character);
-        return before == ' '
+        return (before == ' ' && !EndsOneLetterWord(letters, i - 1))
             || (phrases
                 ? letters[i].Marked || ClassOf(before) == LineClass.EndsPhrase || ClassOf(after) == LineClass.OpensPhrase
                 : Scripts.IsWide(before) || Scripts.IsWide(after));
     }
+
+    // Whether the letters before the blank at letter i are a word of one Latin letter.
+    private static bool EndsOneLetterWord(ReadOnlySpan<Letter> letters, int i) =>
+        i >= 1 && letters[i - 1].Character is (>= 'a' and <= 'z') or (>= 'A' and <= 'Z')
+        && (i < 2 || letters[i - 2].Character is ' ' or '\n' or '(' or '"' or '\u201C');
 
     // Where a line may end before letter i at all, be it by cutting a word or a phrase.
     private static bool MayCut(ReadOnlySpan<Letter> letters, int i) =>

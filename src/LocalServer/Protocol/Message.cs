@@ -121,5 +121,5 @@ public enum Message
     ItemFail8 = 91150, // That unit has nothing to recover from.
     ArmyFail19 = 91160, // This unit has wounded. Heal them at the Infirmary first.
     AccountDamaged = 91161, // Your saved account is damaged. Please contact support.
-    DiskFull = 91163, // The disk with your saved game is full. Make room on it, then try again.
+    DiskFull = 91163, // The disk with your save data is full. Make room on it, then try again.
 }
