@@ -70,9 +70,11 @@ internal static partial class StandingChecks
         var (label, whole) = (item.AreaOf(), Area.Around(figures.SelectMany(figure => new[] { figure.Area.Min, figure.Area.Max })));
         if (item.Alpha < Shown)
         {
-            // Hard by a panel or the screen's edge there may be no room for them on either side.
+            // Hard by a panel, or a picture that reaches out of one as the hub's banner does, or by the screen's edge, there
+            // may be no room for them on either side.
             var room = whole.Grown(NearItsTroop * label.Size.Y);
-            if (room.Outside(Area.Screen()) <= 0 && !Clearance.Covers(shown).Any(cover => cover.Area.Overlap(room) > 0)
+            var covers = Clearance.Covers(shown).SelectMany(cover => cover.Node.CoverOf().Append(cover.Area));
+            if (room.Outside(Area.Screen()) <= 0 && !covers.Any(cover => cover.Overlap(room) > 0)
                 && FiguresInView(shown, figures) is var share && share >= SiteInView)
             {
                 yield return $"\"{item.Node.Path}\" ({Words(item.Node)}) is not shown, though {share:P0} of \"{troop.Path}\" is in view";
