@@ -54,6 +54,23 @@ public class SkeletonTests : StageTest
     }
 
     [Fact]
+    public void ItsReachTakesInWhatEveryPoseOfItsAnimationDraws()
+    {
+        Assert.Equal(new SKRect(90, -10, 110, 10), figure.Reach);
+
+        // The hand swings a quarter turn about the hip, from the right to straight up, and its picture's far corner a
+        // little further out on the way.
+        figure.Play("raise", loop: false);
+        Assert.Equal((-10, -10), (figure.Reach.Left, figure.Reach.Top));
+        Assert.All([figure.Reach.Right, figure.Reach.Bottom], edge => Assert.InRange(edge, 110, MathF.Sqrt(110 * 110 + 10 * 10)));
+        Pass(1.5f);
+        Assert.Equal([SKColors.Lime, SKColors.Black], ColoursAt(At(0, 109), At(0, 112)));
+
+        figure.Data = null;
+        Assert.True(figure.Reach.IsEmpty);
+    }
+
+    [Fact]
     public void APanelClipsItAndMissingDataDrawsNothing()
     {
         Canvas.Add(new Node("Panel").Sized(200, 200).Clipping()).Add(figure);

@@ -40,11 +40,7 @@ public sealed class Skeleton(string name) : Node(name)
 
         var time = loops && animation.Duration > 0 ? Elapsed % animation.Duration : Math.Min(Elapsed, animation.Duration);
         Span<Matrix3x2> bones = stackalloc Matrix3x2[data.Bones.Length];
-        for (var i = 0; i < bones.Length; i++)
-        {
-            bones[i] = animation.Pose(data.Bones[i], time) * (data.ParentOf[i] < 0 ? Matrix3x2.Identity : bones[data.ParentOf[i]]);
-        }
-
+        data.Pose(animation, time, bones);
         var pictures = data.PicturesOf(Skin);
         for (var i = 0; i < pictures.Length; i++)
         {
@@ -58,6 +54,12 @@ public sealed class Skeleton(string name) : Node(name)
             }
         }
     }
+
+    /// <summary>
+    /// The box that its pictures fill at any moment of its current animation, in its own units with y up, so that what is
+    /// kept clear of the figure stays clear of a limb as it swings. Empty for a figure with no data.
+    /// </summary>
+    public SKRect Reach => Data?.ReachOf(Skin, animation) ?? SKRect.Empty;
 
     protected override void Tick(GameTime time)
     {

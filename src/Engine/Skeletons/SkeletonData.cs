@@ -55,6 +55,51 @@ public sealed record SkeletonData
         };
     }
 
+    /// <summary>Where each bone stands in the figure at a time of an animation.</summary>
+    internal void Pose(Animation animation, float time, Span<Matrix3x2> bones)
+    {
+        for (var i = 0; i < bones.Length; i++)
+        {
+            bones[i] = animation.Pose(Bones[i], time) * (ParentOf[i] < 0 ? Matrix3x2.Identity : bones[ParentOf[i]]);
+        }
+    }
+
+    /// <summary>What a figure of this skeleton fills over an animation, sampled through its length; see <see cref="Skeleton.Reach"/>.</summary>
+    internal SKRect ReachOf(string skin, Animation animation)
+    {
+        const int samples = 24;
+        if (Reaches.TryGetValue((skin, animation), out var known))
+        {
+            return known;
+        }
+
+        var (pictures, bones) = (PicturesOf(skin), new Matrix3x2[Bones.Length]);
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var sample = 0; sample <= (animation.Duration > 0 ? samples : 0); sample++)
+        {
+            var time = animation.Duration * sample / samples;
+            Pose(animation, time, bones);
+            for (var i = 0; i < pictures.Length; i++)
+            {
+                if (pictures[i] is not { } sprite || animation.Alpha(Slots[i], time) <= 0)
+                {
+                    continue;
+                }
+
+                // A picture runs y down from its origin, and its bone y up.
+                foreach (var (x, y) in new (float X, float Y)[] { (0, 0), (sprite.Width, 0), (0, sprite.Height), (sprite.Width, sprite.Height) })
+                {
+                    var point = Vector2.Transform(new Vector2(x - sprite.Origin.X, sprite.Origin.Y - y), bones[BoneOf[i]]);
+                    (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+                }
+            }
+        }
+
+        return Reaches[(skin, animation)] = least.X > most.X ? SKRect.Empty : new SKRect(least.X, least.Y, most.X, most.Y);
+    }
+
+    private Dictionary<(string Skin, Animation Animation), SKRect> Reaches => field ??= [];
+
     private int IndexOf(string? name) => Array.FindIndex(Bones, bone => bone.Name == name);
 }
 

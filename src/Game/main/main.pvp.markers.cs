@@ -50,6 +50,7 @@ public sealed partial class main
         showLabel(marker["Guide"], guide, narrowestLabel);
         showLabel(marker["Name"], mine ? getText(ENUM_UI.PVP2, march.defName) : getText(ENUM_UI.PVP1, march.atkName), narrowestLabel);
         showState(marker, statusOf(march, mine), mine);
+        pairLabels(marker, mine);
         marker["Unit"].Turned(0, mine && march.state < MARCH_STATE.RETURNING ? 180 : 0, 0);
         foreach (var soldier in marker["Unit"].Children.OfType<Skeleton>())
         {
@@ -57,15 +58,25 @@ public sealed partial class main
         }
     }
 
-    /// <summary>A long march's hours widen its tag rather than shrink its text.</summary>
-    private static void showState(Node marker, string text, bool mine) => showLabel(marker["State"], text, stateWidth(mine));
-
-    /// <summary>A label as wide as its words, so that a short one hides no more of the map than it must.</summary>
-    private static void showLabel(Node tag, string text, float narrowest)
+    /// <summary>
+    /// A long march's hours widen its tag rather than shrink its text. The pair is set again only when the width changes, so
+    /// that the countdown leaves where the map's keeper put them.
+    /// </summary>
+    private static void showState(Node marker, string text, bool mine)
     {
-        var label = tag.Get<Caption>("Text");
+        if (showLabel(marker["State"], text, stateWidth(mine)))
+        {
+            pairLabels(marker, mine);
+        }
+    }
+
+    /// <summary>A label as wide as its words, so that a short one hides no more of the map than it must. True if that changed its width.</summary>
+    private static bool showLabel(Node tag, string text, float narrowest)
+    {
+        var (label, width) = (tag.Get<Caption>("Text"), tag.Width);
         tag.Width = Math.Max(narrowest, label.WidthOf(text) + tag.Width - label.Width);
         label.Text = text;
+        return tag.Width != width;
     }
 
     private void showPvpCorps()

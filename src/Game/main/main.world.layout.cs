@@ -50,7 +50,9 @@ public sealed partial class main
            where node.Name.StartsWith("Land_")
            from tag in new[] { "Tag", "Boss/Cnt", "pTime" }
            select new MapTag(node[tag], node.Get<Image>("Img")),
-        .. from march in fieldObj["Pvp"].Children from tag in new[] { "Name", "State", "Guide" } select new MapTag(march[tag]),
+        .. from march in fieldObj["Pvp"].Children
+           from tag in new[] { "Name", "State", "Guide" }
+           select new MapTag(march[tag], Troop: march["Unit"]),
     ];
 
     /// <summary>The panels and the hero over the map. Its names keep clear of these, and of the advisor.</summary>

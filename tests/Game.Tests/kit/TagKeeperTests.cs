@@ -110,6 +110,34 @@ public sealed class TagKeeperTests
         Assert.True(area.Grown(8).Overlap(other.Grown(8)) == 0, $"{area} and {other} stack");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_troops_labels_move_as_one_block_clear_of_its_figures_and_go_under_them_where_a_panel_leaves_no_room_above(bool barred)
+    {
+        var assets = new AssetLibrary(AssetLibrary.FindRoot() ?? throw new DirectoryNotFoundException("The content is not baked."));
+        var march = map.Add(Group("Corps_1"));
+        var troop = march.Add(Group("Unit").With(Enumerable.Range(0, 3).Select(i =>
+            new Skeleton($"Sol{i}") { Data = assets.Skeleton("02_image/041_unit_ani/6/unit6") }.At(40 * (i - 1), 0).Scaled(0.4f))));
+        var figures = Area.Around(troop.Figures(camera).SelectMany(figure => new[] { figure.Min, figure.Max }));
+        var row = figures.Max.Y + 30;
+        Node[] labels = [march.Add(Group("Name").At(-84, row, 160, 36)), march.Add(Group("State").At(84, row, 160, 36)), march.Add(Group("Guide").At(0, row + 40, 200, 36))];
+        var homes = labels.Select(label => label.Position).ToArray();
+
+        // A place's name just right of the state, and, barred, a panel down to the soldiers' heads.
+        var neighbour = Tag("Land_1", 250, row);
+        keeper.Keep(
+            [new MapTag(neighbour, Site("Land_1")), .. labels.Select(label => new MapTag(label, Troop: troop))],
+            barred ? [new Area(new Vector2(-500, figures.Max.Y + 8), new Vector2(500, 600))] : []);
+
+        var moved = labels.Select((label, i) => label.Position - homes[i]).ToArray();
+        Assert.All(labels, label => Assert.Equal(1, label.Alpha));
+        Assert.All(moved, shift => Assert.Equal(moved[0], shift));
+        Assert.All(labels, label => Assert.Equal(0, troop.Figures(camera).Sum(label.AreaOf(camera).Overlap)));
+        Assert.True(labels[1].AreaOf(camera).Max.X <= neighbour.AreaOf(camera).Min.X - 24, $"{labels[1].AreaOf(camera)} beside {neighbour.AreaOf(camera)}");
+        Assert.All(labels, label => Assert.True(barred == CentreOf(label.AreaOf(camera)).Y < figures.Min.Y, $"{label.Name} at {label.Position}"));
+    }
+
     [Fact]
     public void A_box_beside_its_site_keeps_off_its_picture_and_fades_while_most_of_the_site_is_hidden()
     {

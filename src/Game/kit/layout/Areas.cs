@@ -22,6 +22,12 @@ public static class Areas
         return lines.Count == 0 ? default : Area.Around(lines.SelectMany(line => new[] { line.Min, line.Max }));
     }
 
+    /// <summary>Where each shown animated figure under a node is drawn, in any pose of its animation, as a march's soldiers.</summary>
+    public static IEnumerable<Area> Figures(this Node troop, Camera? camera = null) =>
+        from figure in troop.Descendants().OfType<Skeleton>()
+        where figure.ActiveInTree && !figure.Reach.IsEmpty
+        select Placement.Of(figure, camera).AreaOf(figure.Reach);
+
     /// <summary>
     /// What the shown parts of a panel cover: each node that has a size, with any picture of it that reaches out of it (a
     /// button's name plate, a bar's crest), or else what its children cover.

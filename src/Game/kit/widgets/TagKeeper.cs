@@ -6,9 +6,15 @@ namespace Runemarch.Game.kit;
 /// A tag on a map, with the site that it belongs to, by the site's picture. A name reads over its own site's picture and
 /// marks; a box that stands beside its site (<paramref name="Beside"/>), as a storehouse's stock does, keeps off every
 /// site's picture and its own marks, and shows only while most of its site is in view. A tag of no site, as a march's
-/// label, minds every site alike.
+/// label, minds every site alike. The tags of one <paramref name="Troop"/>, as a march's labels around its soldiers, stand
+/// as one block: they move together, each where its layout puts it beside the others, never over the troop's figures,
+/// and show or fade together.
 /// </summary>
-public readonly record struct MapTag(Node Tag, Image? Site = null, bool Beside = false);
+public readonly record struct MapTag(Node Tag, Image? Site = null, bool Beside = false, Node? Troop = null)
+{
+    /// <summary>What the tag names, its site or its troop. The tags of two owners keep apart.</summary>
+    public Node? Owner => Site ?? Troop;
+}
 
 /// <summary>
 /// Keeps the tags on a map where nothing covers them: inside the screen, clear of the panels and figures that lie over
@@ -79,30 +85,36 @@ public sealed class TagKeeper(Camera camera)
         (last, now) = (now, last);
         var screen = Area.Screen(Margin);
         var taken = last.Covers.Select(cover => cover.Grown(Margin)).ToList();
-        List<(Area Area, Image? Site)> placed = [];
-        var shown = last.Tags.Where(tag => tag.Shown).Select(tag => new Placing(tag.Tag, GoHome(tag.Tag.Tag), camera, last.Ground)).ToList();
+        List<(Area Area, Node? Owner)> placed = [];
+        var shown = last.Tags.Where(tag => tag.Shown).GroupBy(tag => tag.Tag.Troop ?? tag.Tag.Tag)
+            .Select(block => new Placing([.. block.Select(tag => (tag.Tag, GoHome(tag.Tag.Tag)))], camera, last.Ground, last.Figures))
+            .ToList();
         foreach (var tag in shown)
         {
-            owners.AddOrUpdate(tag.Node, new StrongBox<MapTag>(tag.Kept));
+            foreach (var (part, _, _) in tag.Parts)
+            {
+                owners.AddOrUpdate(part.Tag, new StrongBox<MapTag>(part));
+            }
+
             tag.Homes.AddRange(
                 from other in shown
-                let home = other.Area.Grown(other.Kept.Site == tag.Kept.Site ? Margin : Apart)
                 where other != tag
-                select home);
+                from home in other.Areas
+                select home.Grown(other.Kept.Owner == tag.Kept.Owner ? Margin : Apart));
             List<Area> Over(float apart) =>
             [
-                .. taken, .. tag.Covering(last.SitesCovers),
-                .. from other in placed select other.Area.Grown(other.Site == tag.Kept.Site ? Margin : apart),
+                .. taken, .. tag.Covering(last.SitesCovers), .. tag.Figures.Select(figure => figure.Grown(Margin)),
+                .. from other in placed select other.Area.Grown(other.Owner == tag.Kept.Owner ? Margin : apart),
                 .. tag.Kept.Beside ? tag.Own.Select(band => band.Grown(Margin)).Concat(tag.Sites) : [],
             ];
             var over = Over(Apart);
             var (shift, hidden) = Clearing(tag, over, screen);
 
             // One driven from home would rather fade than hide more of another site, which may be just what the player is to find.
-            var pushed = Hidden(tag.Area, over, screen) > Negligible;
-            var hidesMore = tag.OverSites(tag.Area.Shifted(shift)) - tag.OverSites(tag.Area) - MostOverSites * tag.Size;
+            var pushed = tag.Hidden(Vector2.Zero, over, screen) > Negligible;
+            var hidesMore = tag.OverSites(shift) - tag.OverSites(Vector2.Zero) - MostOverSites * tag.Size;
             var clear = hidden <= Negligible && (!pushed || hidesMore <= Negligible);
-            if (!clear && (Beside(tag, over, screen) ?? Beside(tag, Over(Close), screen)) is { } elsewhere)
+            if (!clear && (Beside(tag, over, screen) ?? Beside(tag, Over(Close), screen) ?? Across(tag, over, screen)) is { } elsewhere)
             {
                 (shift, clear) = (elsewhere, true);
             }
@@ -112,7 +124,7 @@ public sealed class TagKeeper(Camera camera)
             Place(tag, shift, clear);
             if (clear)
             {
-                placed.Add((tag.Area.Shifted(shift), tag.Kept.Site));
+                placed.AddRange(from area in tag.Areas select (area.Shifted(shift), tag.Kept.Owner));
             }
         }
     }
@@ -143,19 +155,25 @@ public sealed class TagKeeper(Camera camera)
 
     private void Place(Placing tag, Vector2 shift, bool shown)
     {
-        var nudge = shift == Vector2.Zero ? Vector3.Zero : new Vector3(LocalShift(tag.Node, shift), 0);
-        tag.Node.Position = tag.Home + nudge;
-        kept.GetOrCreateValue(tag.Node).Value = (tag.Node.Position, nudge);
-        tag.Node.Alpha = shown ? 1 : 0;
+        foreach (var (part, home, _) in tag.Parts)
+        {
+            var nudge = shift == Vector2.Zero ? Vector3.Zero : new Vector3(LocalShift(part.Tag, shift), 0);
+            part.Tag.Position = home + nudge;
+            kept.GetOrCreateValue(part.Tag).Value = (part.Tag.Position, nudge);
+            part.Tag.Alpha = shown ? 1 : 0;
+        }
     }
 
-    /// <summary>The nearby place that hides least of the tag, then lies least over other sites, then is nearest.</summary>
-    private static (Vector2 Shift, float Hidden) Clearing(Placing tag, List<Area> all, Area screen)
+    /// <summary>
+    /// The nearby place that hides least of the tag, then lies least over other sites, then is nearest: near its home, or
+    /// near where it would stand moved so far (<paramref name="from"/>).
+    /// </summary>
+    private static (Vector2 Shift, float Hidden) Clearing(Placing tag, List<Area> all, Area screen, Vector2 from = default)
     {
-        var (area, reach, around) = (tag.Area, tag.Area.Size, tag.Around);
+        var (area, reach, around) = (tag.Area, tag.Reach, tag.Around.Shifted(from));
         var taken = all.Where(cover => cover.Overlap(around) > 0).ToList();
         var ground = tag.Ground.Where(site => site.Overlap(around) > 0).ToList();
-        var (best, least, lowest) = (Vector2.Zero, Hidden(area, taken, screen), tag.OverGround(area));
+        var (best, least, lowest) = (from, tag.Hidden(from, taken, screen), tag.Under(from, ground));
         var worth = GroundWorthMoving * tag.Size;
         if (least <= Negligible && lowest <= worth)
         {
@@ -164,20 +182,20 @@ public sealed class TagKeeper(Camera camera)
 
         // The ways out from under a site's picture are those of its whole outline: its bands would give many more of no use.
         List<Area> everything = [.. taken, .. tag.Outlines, .. tag.Homes.Where(home => home.Overlap(around) > 0)];
-        foreach (var first in Pushes(area, everything).Prepend(Vector2.Zero).Distinct())
+        foreach (var first in tag.Pushes(from, everything).Prepend(Vector2.Zero).Distinct())
         {
-            foreach (var then in Pushes(area.Shifted(first), everything).Prepend(Vector2.Zero).Distinct())
+            foreach (var then in tag.Pushes(from + first, everything).Prepend(Vector2.Zero).Distinct())
             {
-                var shift = first + then;
+                var shift = from + first + then;
                 shift += area.Shifted(shift).ShiftInto(screen);
-                if (Math.Abs(shift.X) > reach.X || Math.Abs(shift.Y) > reach.Y)
+                if (Math.Abs(shift.X - from.X) > reach.X || Math.Abs(shift.Y - from.Y) > reach.Y)
                 {
                     continue;
                 }
 
-                var (hidden, under) = (Hidden(area.Shifted(shift), taken, screen), Under(area.Shifted(shift), ground));
+                var (hidden, under) = (tag.Hidden(shift, taken, screen), tag.Under(shift, ground));
                 var (even, level) = (hidden <= least + Negligible, under <= lowest + worth);
-                if (hidden < least - Negligible || (even && under < lowest - worth) || (even && level && shift.Length() < best.Length()))
+                if (hidden < least - Negligible || (even && under < lowest - worth) || (even && level && (shift - from).Length() < (best - from).Length()))
                 {
                     (best, least, lowest) = (shift, hidden, under);
                 }
@@ -240,6 +258,24 @@ public sealed class TagKeeper(Camera camera)
         }
 
         return best?.Shift;
+    }
+
+    /// <summary>
+    /// A clear place for a troop's block that found none by its home, on the other side of its figures: under them for one
+    /// that stands over them, as where a panel lies over the map above a march. Nothing for a tag of no troop.
+    /// </summary>
+    private static Vector2? Across(Placing tag, List<Area> over, Area screen)
+    {
+        if (tag.Figures.Count == 0)
+        {
+            return null;
+        }
+
+        var (figures, area) = (Area.Around(tag.Figures.SelectMany(figure => new[] { figure.Min, figure.Max })), tag.Area);
+        var above = (area.Min.Y + area.Max.Y) / 2 > (figures.Min.Y + figures.Max.Y) / 2;
+        var from = new Vector2(0, above ? figures.Min.Y - 2 * Margin - area.Max.Y : figures.Max.Y + 2 * Margin - area.Min.Y);
+        var (shift, hidden) = Clearing(tag, over, screen, from);
+        return hidden <= Negligible ? shift : null;
     }
 
     /// <summary>The share of a site's outline that lies on the screen and under none of the covers, by a grid over each band.</summary>
@@ -306,6 +342,9 @@ public sealed class TagKeeper(Camera camera)
 
         public List<(Image Site, Area Area)> SitesCovers { get; } = [];
 
+        /// <summary>Where the troops' figures are drawn, each figure apart.</summary>
+        public List<(Node Troop, Area Area)> Figures { get; } = [];
+
         public List<(MapTag Tag, bool Shown, Vector3 Home, Vector2 Size, Matrix4x4 Holder)> Tags { get; } = [];
 
         public void Read(
@@ -316,6 +355,7 @@ public sealed class TagKeeper(Camera camera)
             Covers.Clear();
             Ground.Clear();
             SitesCovers.Clear();
+            Figures.Clear();
             Tags.Clear();
             Covers.AddRange(covers);
             Ground.AddRange(ground ?? []);
@@ -323,36 +363,56 @@ public sealed class TagKeeper(Camera camera)
             Tags.AddRange(from tag in tags
                           let node = tag.Tag
                           select (tag, node.ActiveInTree, homeOf(node), node.Size, node.Parent?.WorldMatrix ?? default));
+            Figures.AddRange(from troop in Tags.Select(tag => tag.Tag.Troop).OfType<Node>().Distinct()
+                             from figure in troop.Figures(camera)
+                             select (troop, figure));
         }
 
         public bool SameAs(Inputs other) =>
             seenFrom == other.seenFrom && Covers.SequenceEqual(other.Covers) && Ground.SequenceEqual(other.Ground)
-            && SitesCovers.SequenceEqual(other.SitesCovers) && Tags.SequenceEqual(other.Tags);
+            && SitesCovers.SequenceEqual(other.SitesCovers) && Figures.SequenceEqual(other.Figures) && Tags.SequenceEqual(other.Tags);
     }
 
-    /// <summary>A tag at its home, with where it lies on the screen and what it would rather leave in view.</summary>
+    /// <summary>
+    /// A tag at its home, or a troop's tags as one block, with where they lie on the screen and what they would rather leave
+    /// in view.
+    /// </summary>
     private sealed class Placing
     {
-        public Placing(MapTag kept, Vector3 home, Camera camera, List<(Image Site, Area Area)> sites)
+        public Placing(
+            List<(MapTag Kept, Vector3 Home)> parts, Camera camera, List<(Image Site, Area Area)> sites, List<(Node Troop, Area Area)> figures)
         {
-            (Kept, Home, Area) = (kept, home, kept.Tag.AreaOf(camera));
+            Parts = [.. parts.Select(part => (part.Kept, part.Home, part.Kept.Tag.AreaOf(camera)))];
+            (Kept, Areas) = (parts[0].Kept, [.. Parts.Select(part => part.Area)]);
+            Area = Area.Around(Areas.SelectMany(area => new[] { area.Min, area.Max }));
             Around = Area.Grown(Math.Max(Area.Size.X, Area.Size.Y));
-            var near = (from site in sites where site.Site != kept.Site select site).ToList();
+            var near = (from site in sites where site.Site != Kept.Site select site).ToList();
             Sites = [.. near.Select(site => site.Area)];
             Outlines = [.. near.GroupBy(site => site.Site).Select(bands => Area.Around(bands.SelectMany(band => new[] { band.Area.Min, band.Area.Max })))];
-            Own = kept.Site is null ? [] : [.. from site in sites where site.Site == kept.Site select site.Area];
+            Own = Kept.Site is null ? [] : [.. from site in sites where site.Site == Kept.Site select site.Area];
+            Figures = [.. from figure in figures where figure.Troop == Kept.Troop select figure.Area];
+
+            // A troop's block goes no further from home than a third of its figures' width or half their height, so that
+            // each of its tags still stands over or under them.
+            Reach = Figures.Count > 0 ? Area.Around(Figures.SelectMany(area => new[] { area.Min, area.Max })).Size * new Vector2(1 / 3f, 1 / 2f) : Area.Size;
         }
 
-        public MapTag Kept { get; }
+        /// <summary>Each tag of the block, where its layout wants it and where that lies on the screen.</summary>
+        public List<(MapTag Kept, Vector3 Home, Area Area)> Parts { get; }
 
-        public Node Node => Kept.Tag;
+        public MapTag Kept { get; }
 
         /// <summary>As far as it may move, and further than anything that could matter to it.</summary>
         public Area Around { get; }
 
-        public Vector3 Home { get; }
+        /// <summary>What it fills at home, each tag apart.</summary>
+        public List<Area> Areas { get; }
 
+        /// <summary>The same, as one box.</summary>
         public Area Area { get; }
+
+        /// <summary>As far as it may move each way.</summary>
+        public Vector2 Reach { get; }
 
         /// <summary>The pictures of the sites that are not its own, in bands.</summary>
         public List<Area> Sites { get; }
@@ -363,12 +423,15 @@ public sealed class TagKeeper(Camera camera)
         /// <summary>Its own site's picture, in bands.</summary>
         public List<Area> Own { get; }
 
+        /// <summary>Its troop's figures, which it names and must leave in view.</summary>
+        public List<Area> Figures { get; }
+
         /// <summary>Where the layouts want the other tags.</summary>
         public List<Area> Homes { get; } = [];
 
         public IEnumerable<Area> Ground => Sites.Concat(Homes);
 
-        public float Size => Area.Size.X * Area.Size.Y;
+        public float Size => Areas.Sum(area => area.Size.X * area.Size.Y);
 
         /// <summary>What lies over the map on behalf of sites and covers this tag: all but its own site's, if it is a name.</summary>
         public IEnumerable<Area> Covering(List<(Image Site, Area Area)> sitesCovers) =>
@@ -376,8 +439,13 @@ public sealed class TagKeeper(Camera camera)
             where Kept.Beside || cover.Site != Kept.Site
             select cover.Area.Grown(Margin);
 
-        public float OverSites(Area at) => Under(at, Sites);
+        public float Hidden(Vector2 shift, List<Area> taken, Area screen) => Areas.Sum(area => TagKeeper.Hidden(area.Shifted(shift), taken, screen));
 
-        public float OverGround(Area at) => OverSites(at) + Under(at, Homes);
+        public float Under(Vector2 shift, List<Area> areas) => Areas.Sum(area => TagKeeper.Under(area.Shifted(shift), areas));
+
+        public float OverSites(Vector2 shift) => Under(shift, Sites);
+
+        /// <summary>The ways out from under what the block, moved so far, overlaps, for each of its tags.</summary>
+        public IEnumerable<Vector2> Pushes(Vector2 shift, List<Area> taken) => Areas.SelectMany(area => TagKeeper.Pushes(area.Shifted(shift), taken));
     }
 }
