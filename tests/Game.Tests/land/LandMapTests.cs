@@ -95,6 +95,20 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void A_damage_bar_hangs_under_its_buildings_name_and_keeps_off_the_others_wherever_the_name_stands()
+    {
+        using var game = Journey.SignedIn(change: account => account.Home.Buildings.ForEach(building => building.Damage = 30)).EnterLand();
+        game.SeeTheMapsLabelsClearWherever();
+        game.Wheel(default, 12).Settle().SeeTheMapsLabelsClearWherever();
+        foreach (var type in Enum.GetValues<BuildingType>())
+        {
+            var (name, bar) = (game.Node($"{game.Marker(type)}/Tag"), game.Node($"{game.Marker(type)}/Hp"));
+            Assert.Equal(name.Alpha, bar.Alpha);
+            Assert.InRange(Vector2.Distance(new Vector2(name.X, name.Y - name.Height), new Vector2(bar.X, bar.Y)), 0, 0.01f);
+        }
+    }
+
+    [Fact]
     public void The_stock_stands_beside_its_storehouse_and_never_over_it_wherever_the_map_is_dragged()
     {
         using var game = Journey.SignedIn().EnterLand();

@@ -6,9 +6,10 @@ namespace Runemarch.Game.kit;
 /// A tag on a map, with the site that it belongs to, by the site's picture. A name reads over its own site's picture and
 /// marks; a box that stands beside its site (<paramref name="Beside"/>), as a storehouse's stock does, keeps off every
 /// site's picture and its own marks, and shows only while most of its site is in view. A tag of no site, as a march's
-/// label, minds every site alike.
+/// label, minds every site alike. What hangs on the tag (<paramref name="Hung"/>), as a building's damage bar under its
+/// name, takes room with it, moves with it and shows only with it.
 /// </summary>
-public readonly record struct MapTag(Node Tag, Image? Site = null, bool Beside = false);
+public readonly record struct MapTag(Node Tag, Image? Site = null, bool Beside = false, Node? Hung = null);
 
 /// <summary>
 /// Keeps the tags on a map where nothing covers them: inside the screen, clear of the panels and figures that lie over
@@ -80,7 +81,12 @@ public sealed class TagKeeper(Camera camera)
         var screen = Area.Screen(Margin);
         var taken = last.Covers.Select(cover => cover.Grown(Margin)).ToList();
         List<(Area Area, Image? Site)> placed = [];
-        var shown = last.Tags.Where(tag => tag.Shown).Select(tag => new Placing(tag.Tag, GoHome(tag.Tag.Tag), camera, last.Ground)).ToList();
+        var shown = last.Tags.Where(tag => tag.Shown).Select(tag => new Placing(tag.Tag, GoHome(tag.Tag), camera, last.Ground)).ToList();
+        foreach (var hung in from tag in last.Tags where !tag.Shown select tag.Tag.Hung)
+        {
+            hung?.Alpha = 0;
+        }
+
         foreach (var tag in shown)
         {
             owners.AddOrUpdate(tag.Node, new StrongBox<MapTag>(tag.Kept));
@@ -139,14 +145,32 @@ public sealed class TagKeeper(Camera camera)
     private Vector3 HomeOf(Node tag) =>
         kept.TryGetValue(tag, out var box) && box.Value is var (placed, nudge) && tag.Position == placed ? placed - nudge : tag.Position;
 
-    private Vector3 GoHome(Node tag) => tag.Position = HomeOf(tag);
+    private Vector3 GoHome(MapTag tag)
+    {
+        if (tag.Hung is { } hung)
+        {
+            hung.Position = HomeOf(hung);
+        }
+
+        return tag.Tag.Position = HomeOf(tag.Tag);
+    }
 
     private void Place(Placing tag, Vector2 shift, bool shown)
     {
-        var nudge = shift == Vector2.Zero ? Vector3.Zero : new Vector3(LocalShift(tag.Node, shift), 0);
-        tag.Node.Position = tag.Home + nudge;
-        kept.GetOrCreateValue(tag.Node).Value = (tag.Node.Position, nudge);
-        tag.Node.Alpha = shown ? 1 : 0;
+        // What hangs on it was sent home with it.
+        Put(tag.Node, tag.Home);
+        if (tag.Kept.Hung is { } hung)
+        {
+            Put(hung, hung.Position);
+        }
+
+        void Put(Node node, Vector3 home)
+        {
+            var nudge = shift == Vector2.Zero ? Vector3.Zero : new Vector3(LocalShift(node, shift), 0);
+            node.Position = home + nudge;
+            kept.GetOrCreateValue(node).Value = (node.Position, nudge);
+            node.Alpha = shown ? 1 : 0;
+        }
     }
 
     /// <summary>The nearby place that hides least of the tag, then lies least over other sites, then is nearest.</summary>
@@ -306,7 +330,7 @@ public sealed class TagKeeper(Camera camera)
 
         public List<(Image Site, Area Area)> SitesCovers { get; } = [];
 
-        public List<(MapTag Tag, bool Shown, Vector3 Home, Vector2 Size, Matrix4x4 Holder)> Tags { get; } = [];
+        public List<(MapTag Tag, bool Shown, Vector3 Home, Vector2 Size, Matrix4x4 Holder, (bool, Vector3, Vector2) Hung)> Tags { get; } = [];
 
         public void Read(
             Camera camera, IEnumerable<MapTag> tags, Func<Node, Vector3> homeOf, IEnumerable<Area> covers,
@@ -322,7 +346,8 @@ public sealed class TagKeeper(Camera camera)
             SitesCovers.AddRange(sitesCovers ?? []);
             Tags.AddRange(from tag in tags
                           let node = tag.Tag
-                          select (tag, node.ActiveInTree, homeOf(node), node.Size, node.Parent?.WorldMatrix ?? default));
+                          let hung = tag.Hung is { } part ? (part.ActiveInTree, homeOf(part), part.Size) : default
+                          select (tag, node.ActiveInTree, homeOf(node), node.Size, node.Parent?.WorldMatrix ?? default, hung));
         }
 
         public bool SameAs(Inputs other) =>
@@ -336,6 +361,11 @@ public sealed class TagKeeper(Camera camera)
         public Placing(MapTag kept, Vector3 home, Camera camera, List<(Image Site, Area Area)> sites)
         {
             (Kept, Home, Area) = (kept, home, kept.Tag.AreaOf(camera));
+            if (kept.Hung is { ActiveInTree: true } hung && hung.AreaOf(camera) is var under)
+            {
+                Area = Area.Around([Area.Min, Area.Max, under.Min, under.Max]);
+            }
+
             Around = Area.Grown(Math.Max(Area.Size.X, Area.Size.Y));
             var near = (from site in sites where site.Site != kept.Site select site).ToList();
             Sites = [.. near.Select(site => site.Area)];
@@ -352,6 +382,7 @@ public sealed class TagKeeper(Camera camera)
 
         public Vector3 Home { get; }
 
+        /// <summary>Where it lies on the screen at home, with what hangs on it.</summary>
         public Area Area { get; }
 
         /// <summary>The pictures of the sites that are not its own, in bands.</summary>
