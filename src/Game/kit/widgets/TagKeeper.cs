@@ -141,6 +141,16 @@ public sealed class TagKeeper(Camera camera)
         return areas;
     }
 
+    /// <summary>Where the tag lies on the screen at the place that its layout gave it, wherever the keeper has moved it since.</summary>
+    public Area AtHome(Node tag)
+    {
+        var placed = tag.Position;
+        tag.Position = HomeOf(tag);
+        var home = tag.AreaOf(camera);
+        tag.Position = placed;
+        return home;
+    }
+
     /// <summary>Where its layout wants the tag, which is where it stands unless the keeper moved it since.</summary>
     private Vector3 HomeOf(Node tag) =>
         kept.TryGetValue(tag, out var box) && box.Value is var (placed, nudge) && tag.Position == placed ? placed - nudge : tag.Position;
