@@ -125,7 +125,7 @@ public sealed class TagKeeperTests
         Assert.Equal(name.Position + new Vector3(0, -50, 0), bar.Position);
         Assert.Equal(0, name.AreaOf(camera).Overlap(panel.Grown(6)));
         Assert.Equal(0, bar.AreaOf(camera).Overlap(panel.Grown(6)));
-        Assert.True(bar.AreaOf(camera).Overlap(other.AreaOf(camera).Grown(6)) == 0, $"{bar.AreaOf(camera)} meets {other.AreaOf(camera)}");
+        Assert.True(bar.AreaOf(camera).Grown(12).Overlap(other.AreaOf(camera).Grown(12)) == 0, $"{bar.AreaOf(camera)} meets {other.AreaOf(camera)}");
 
         name.Active = false;
         KeepBoth();

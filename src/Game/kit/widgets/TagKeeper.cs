@@ -7,7 +7,7 @@ namespace Runemarch.Game.kit;
 /// marks; a box that stands beside its site (<paramref name="Beside"/>), as a storehouse's stock does, keeps off every
 /// site's picture and its own marks, and shows only while most of its site is in view. A tag of no site, as a march's
 /// label, minds every site alike. What hangs on the tag (<paramref name="Hung"/>), as a building's damage bar under its
-/// name, takes room with it, moves with it and shows only with it; being no name, it keeps only the margin from others.
+/// name, takes room with it, moves with it and shows only with it.
 /// </summary>
 public readonly record struct MapTag(Node Tag, Image? Site = null, bool Beside = false, Node? Hung = null);
 
@@ -80,7 +80,7 @@ public sealed class TagKeeper(Camera camera)
         (last, now) = (now, last);
         var screen = Area.Screen(Margin);
         var taken = last.Covers.Select(cover => cover.Grown(Margin)).ToList();
-        List<(Area Area, Image? Site, bool Hung)> placed = [];
+        List<(Area Area, Image? Site)> placed = [];
         var shown = last.Tags.Where(tag => tag.Shown).Select(tag => new Placing(tag.Tag, GoHome(tag.Tag), camera, last.Ground)).ToList();
         foreach (var hung in from tag in last.Tags where !tag.Shown select tag.Tag.Hung)
         {
@@ -98,9 +98,7 @@ public sealed class TagKeeper(Camera camera)
             List<Area> Over(float apart) =>
             [
                 .. taken, .. tag.Covering(last.SitesCovers),
-                .. from other in placed
-                   where !other.Hung || other.Site != tag.Kept.Site || tag.Kept.Beside
-                   select other.Area.Grown(other.Hung || other.Site == tag.Kept.Site ? Margin : apart),
+                .. from other in placed select other.Area.Grown(other.Site == tag.Kept.Site ? Margin : apart),
                 .. tag.Kept.Beside ? tag.Own.Select(band => band.Grown(Margin)).Concat(tag.Sites) : [],
             ];
             var over = Over(Apart);
@@ -120,8 +118,7 @@ public sealed class TagKeeper(Camera camera)
             Place(tag, shift, clear);
             if (clear)
             {
-                // What hangs on a tag is one of its site's marks, which the site's other names may lie over, as over its picture.
-                placed.AddRange(from part in tag.Parts select (part.Area.Shifted(shift), tag.Kept.Site, part.Hung));
+                placed.Add((tag.Area.Shifted(shift), tag.Kept.Site));
             }
         }
     }
@@ -373,11 +370,10 @@ public sealed class TagKeeper(Camera camera)
     {
         public Placing(MapTag kept, Vector3 home, Camera camera, List<(Image Site, Area Area)> sites)
         {
-            var own = kept.Tag.AreaOf(camera);
-            (Kept, Home, Area, Parts) = (kept, home, own, [(own, false)]);
+            (Kept, Home, Area) = (kept, home, kept.Tag.AreaOf(camera));
             if (kept.Hung is { ActiveInTree: true } hung && hung.AreaOf(camera) is var under)
             {
-                (Area, Parts) = (Area.Around([own.Min, own.Max, under.Min, under.Max]), [(own, false), (under, true)]);
+                Area = Area.Around([Area.Min, Area.Max, under.Min, under.Max]);
             }
 
             Around = Area.Grown(Math.Max(Area.Size.X, Area.Size.Y));
@@ -398,9 +394,6 @@ public sealed class TagKeeper(Camera camera)
 
         /// <summary>Where it lies on the screen at home, with what hangs on it.</summary>
         public Area Area { get; }
-
-        /// <summary>The tag and what hangs on it, apart.</summary>
-        public (Area Area, bool Hung)[] Parts { get; }
 
         /// <summary>The pictures of the sites that are not its own, in bands.</summary>
         public List<Area> Sites { get; }
