@@ -139,6 +139,28 @@ public sealed class TagKeeperTests
     }
 
     [Fact]
+    public void What_hangs_on_a_name_takes_room_with_it_moves_with_it_and_shows_only_with_it()
+    {
+        // A bar wider than its name hangs under it; the panel drives the name right, towards another site's name at the bar's height.
+        var name = Tag("build_1", 0, 0);
+        var bar = name.Parent!.Add(Group("Hp").At(0, -50, 240, 16));
+        var other = Tag("build_2", 260, -60);
+        var panel = Box(-100, 0, 160, 200);
+        void KeepBoth() => keeper.Keep([new MapTag(name, Site("build_1"), Hung: bar), new MapTag(other, Site("build_2"))], [panel]);
+
+        KeepBoth();
+        Assert.Equal([1f, 1f, 1f], [name.Alpha, bar.Alpha, other.Alpha]);
+        Assert.Equal(name.Position + new Vector3(0, -50, 0), bar.Position);
+        Assert.Equal(0, name.AreaOf(camera).Overlap(panel.Grown(6)));
+        Assert.Equal(0, bar.AreaOf(camera).Overlap(panel.Grown(6)));
+        Assert.True(bar.AreaOf(camera).Grown(12).Overlap(other.AreaOf(camera).Grown(12)) == 0, $"{bar.AreaOf(camera)} meets {other.AreaOf(camera)}");
+
+        name.Active = false;
+        KeepBoth();
+        Assert.Equal(0, bar.Alpha);
+    }
+
+    [Fact]
     public void A_box_beside_its_site_keeps_off_its_picture_and_fades_while_most_of_the_site_is_hidden()
     {
         var box = map.Add(Group("build_1")).Add(Group("Stock").At(120, 0, 180, 92));

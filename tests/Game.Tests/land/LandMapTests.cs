@@ -95,6 +95,45 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void The_top_bar_makes_way_for_an_open_rings_building_name_that_it_would_push_down_among_the_buttons()
+    {
+        BuildingType[] damaged = [BuildingType.GuardPost, BuildingType.Watchtower, BuildingType.Infirmary, BuildingType.Market];
+        foreach (var type in Enum.GetValues<BuildingType>())
+        {
+            using var game = Journey.SignedIn(change: account => damaged.ToList().ForEach(type => account.Home[type].Damage = 30)).EnterLand();
+            var camera = game.Stage.Scene.WorldCamera!;
+            game.Wheel(default, 4).Settle();
+            if (!game.CanTap(game.Site(type)))
+            {
+                game.Drag(default, -game.CentreOf(game.Site(type))).Settle();
+            }
+
+            // The name stands on its building's picture and is brought up until the bar would hide most of it, by a drag short
+            // enough to leave the ring open.
+            game.OpenRing(type).Settle();
+            var (picture, name) = (game.Node(game.Site(type)).AreaOf(camera), game.Node($"{game.Marker(type)}/Tag").AreaOf(camera));
+            var way = new Vector2(0, Screen.Height / 2f - 4 - name.Size.Y) - new Vector2((picture.Min.X + picture.Max.X) / 2, picture.Max.Y);
+            game.Drag(default, way, steps: 15).Settle().SeeState(SCENE_STATE.CMD);
+            Assert.True(game.Node($"{game.Marker(type)}/Tag").Alpha == 1, $"The name of the {type} is faded");
+        }
+    }
+
+    [Fact]
+    public void A_damage_bar_hangs_under_its_buildings_name_and_keeps_off_the_others_wherever_the_name_stands()
+    {
+        using var game = Journey.SignedIn(change: account => account.Home.Buildings.ForEach(building => building.Damage = 30)).EnterLand();
+        game.SeeTheMapsLabelsClearWherever();
+        game.Wheel(default, 12).Settle().SeeTheMapsLabelsClearWherever();
+        foreach (var type in Enum.GetValues<BuildingType>())
+        {
+            var (name, bar) = (game.Node($"{game.Marker(type)}/Tag"), game.Node($"{game.Marker(type)}/Hp"));
+            Assert.Equal(name.Alpha, bar.Alpha);
+            // Each is moved through its own transform, so the two may differ by rounding, far below a pixel.
+            Assert.InRange(Vector2.Distance(new Vector2(name.X, name.Y - name.Height), new Vector2(bar.X, bar.Y)), 0, 0.05f);
+        }
+    }
+
+    [Fact]
     public void The_stock_stands_beside_its_storehouse_and_never_over_it_wherever_the_map_is_dragged()
     {
         using var game = Journey.SignedIn().EnterLand();

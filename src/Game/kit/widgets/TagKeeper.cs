@@ -8,9 +8,10 @@ namespace Runemarch.Game.kit;
 /// site's picture and its own marks, and shows only while most of its site is in view. A tag of no site, as a march's
 /// label, minds every site alike. The tags of one <paramref name="Troop"/>, as a march's labels around its soldiers, stand
 /// as one block: they move together, each where its layout puts it beside the others, never over the troop's figures,
-/// and show or fade together.
+/// and show or fade together. What hangs on a tag (<paramref name="Hung"/>), as a building's damage bar under its name,
+/// stands in its block too: it takes room with it, moves with it and shows only with it.
 /// </summary>
-public readonly record struct MapTag(Node Tag, Image? Site = null, bool Beside = false, Node? Troop = null)
+public readonly record struct MapTag(Node Tag, Image? Site = null, bool Beside = false, Node? Troop = null, Node? Hung = null)
 {
     /// <summary>What the tag names, its site or its troop. The tags of two owners keep apart.</summary>
     public Node? Owner => Site ?? Troop;
@@ -87,13 +88,18 @@ public sealed class TagKeeper(Camera camera)
         var taken = last.Covers.Select(cover => cover.Grown(Margin)).ToList();
         List<(Area Area, Node? Owner)> placed = [];
         var shown = last.Tags.Where(tag => tag.Shown).GroupBy(tag => tag.Tag.Troop ?? tag.Tag.Tag)
-            .Select(block => new Placing([.. block.Select(tag => (tag.Tag, GoHome(tag.Tag.Tag)))], camera, last.Ground, last.Figures))
+            .Select(block => new Placing([.. block.SelectMany(tag => PartsOf(tag.Tag))], camera, last.Ground, last.Figures))
             .ToList();
+        foreach (var hung in from tag in last.Tags where !tag.Shown select tag.Tag.Hung)
+        {
+            hung?.Alpha = 0;
+        }
+
         foreach (var tag in shown)
         {
-            foreach (var (part, _, _) in tag.Parts)
+            foreach (var (part, node, _, _) in tag.Parts.Where(part => part.Node == part.Kept.Tag))
             {
-                owners.AddOrUpdate(part.Tag, new StrongBox<MapTag>(part));
+                owners.AddOrUpdate(node, new StrongBox<MapTag>(part));
             }
 
             tag.Homes.AddRange(
@@ -147,20 +153,42 @@ public sealed class TagKeeper(Camera camera)
         return areas;
     }
 
+    /// <summary>Where the tag lies on the screen at the place that its layout gave it, wherever the keeper has moved it since.</summary>
+    public Area AtHome(Node tag)
+    {
+        var placed = tag.Position;
+        tag.Position = HomeOf(tag);
+        var home = tag.AreaOf(camera);
+        tag.Position = placed;
+        return home;
+    }
+
     /// <summary>Where its layout wants the tag, which is where it stands unless the keeper moved it since.</summary>
     private Vector3 HomeOf(Node tag) =>
         kept.TryGetValue(tag, out var box) && box.Value is var (placed, nudge) && tag.Position == placed ? placed - nudge : tag.Position;
 
-    private Vector3 GoHome(Node tag) => tag.Position = HomeOf(tag);
+    /// <summary>The tag and what hangs on it, each sent back to where its layout wants it.</summary>
+    private IEnumerable<(MapTag Kept, Node Node, Vector3 Home)> PartsOf(MapTag tag)
+    {
+        yield return (tag, tag.Tag, tag.Tag.Position = HomeOf(tag.Tag));
+        if (tag.Hung is { } hung)
+        {
+            var home = hung.Position = HomeOf(hung);
+            if (hung.ActiveInTree)
+            {
+                yield return (tag, hung, home);
+            }
+        }
+    }
 
     private void Place(Placing tag, Vector2 shift, bool shown)
     {
-        foreach (var (part, home, _) in tag.Parts)
+        foreach (var (_, node, home, _) in tag.Parts)
         {
-            var nudge = shift == Vector2.Zero ? Vector3.Zero : new Vector3(LocalShift(part.Tag, shift), 0);
-            part.Tag.Position = home + nudge;
-            kept.GetOrCreateValue(part.Tag).Value = (part.Tag.Position, nudge);
-            part.Tag.Alpha = shown ? 1 : 0;
+            var nudge = shift == Vector2.Zero ? Vector3.Zero : new Vector3(LocalShift(node, shift), 0);
+            node.Position = home + nudge;
+            kept.GetOrCreateValue(node).Value = (node.Position, nudge);
+            node.Alpha = shown ? 1 : 0;
         }
     }
 
@@ -345,7 +373,7 @@ public sealed class TagKeeper(Camera camera)
         /// <summary>Where the troops' figures are drawn, each figure apart.</summary>
         public List<(Node Troop, Area Area)> Figures { get; } = [];
 
-        public List<(MapTag Tag, bool Shown, Vector3 Home, Vector2 Size, Matrix4x4 Holder)> Tags { get; } = [];
+        public List<(MapTag Tag, bool Shown, Vector3 Home, Vector2 Size, Matrix4x4 Holder, (bool, Vector3, Vector2) Hung)> Tags { get; } = [];
 
         public void Read(
             Camera camera, IEnumerable<MapTag> tags, Func<Node, Vector3> homeOf, IEnumerable<Area> covers,
@@ -362,7 +390,8 @@ public sealed class TagKeeper(Camera camera)
             SitesCovers.AddRange(sitesCovers ?? []);
             Tags.AddRange(from tag in tags
                           let node = tag.Tag
-                          select (tag, node.ActiveInTree, homeOf(node), node.Size, node.Parent?.WorldMatrix ?? default));
+                          let hung = tag.Hung is { } part ? (part.ActiveInTree, homeOf(part), part.Size) : default
+                          select (tag, node.ActiveInTree, homeOf(node), node.Size, node.Parent?.WorldMatrix ?? default, hung));
             Figures.AddRange(from troop in Tags.Select(tag => tag.Tag.Troop).OfType<Node>().Distinct()
                              from figure in troop.Figures(camera)
                              select (troop, figure));
@@ -380,9 +409,9 @@ public sealed class TagKeeper(Camera camera)
     private sealed class Placing
     {
         public Placing(
-            List<(MapTag Kept, Vector3 Home)> parts, Camera camera, List<(Image Site, Area Area)> sites, List<(Node Troop, Area Area)> figures)
+            List<(MapTag Kept, Node Node, Vector3 Home)> parts, Camera camera, List<(Image Site, Area Area)> sites, List<(Node Troop, Area Area)> figures)
         {
-            Parts = [.. parts.Select(part => (part.Kept, part.Home, part.Kept.Tag.AreaOf(camera)))];
+            Parts = [.. parts.Select(part => (part.Kept, part.Node, part.Home, part.Node.AreaOf(camera)))];
             (Kept, Areas) = (parts[0].Kept, [.. Parts.Select(part => part.Area)]);
             Area = Area.Around(Areas.SelectMany(area => new[] { area.Min, area.Max }));
             Around = Area.Grown(Math.Max(Area.Size.X, Area.Size.Y));
@@ -397,8 +426,11 @@ public sealed class TagKeeper(Camera camera)
             Reach = Figures.Count > 0 ? Area.Around(Figures.SelectMany(area => new[] { area.Min, area.Max })).Size * new Vector2(1 / 3f, 1 / 2f) : Area.Size;
         }
 
-        /// <summary>Each tag of the block, where its layout wants it and where that lies on the screen.</summary>
-        public List<(MapTag Kept, Vector3 Home, Area Area)> Parts { get; }
+        /// <summary>
+        /// Each tag of the block and what hangs on it, with the tag it belongs to, where its layout wants it and where that
+        /// lies on the screen.
+        /// </summary>
+        public List<(MapTag Kept, Node Node, Vector3 Home, Area Area)> Parts { get; }
 
         public MapTag Kept { get; }
 

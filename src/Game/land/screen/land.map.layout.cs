@@ -42,10 +42,13 @@ public sealed partial class land
     /// <summary>Each building's marker with its picture and, for the storehouse, the stock, as the map last drew them.</summary>
     private readonly List<(Node Marker, Image Picture, Node? Stock)> sitesShown = [];
 
-    /// <summary>The buildings' names, then their states and the stock, in the order in which they give way.</summary>
+    /// <summary>
+    /// The buildings' names, each with the damage bar that hangs under it, then their states and the stock, in the order in
+    /// which they give way.
+    /// </summary>
     private IEnumerable<MapTag> mapTags() =>
     [
-        .. from site in sitesShown select new MapTag(site.Marker["Tag"], site.Picture),
+        .. from site in sitesShown select new MapTag(site.Marker["Tag"], site.Picture, Hung: site.Marker["Hp"]),
         .. from site in sitesShown select new MapTag(site.Marker["State"], site.Picture),
         .. from site in sitesShown where site.Stock is not null select new MapTag(site.Stock, site.Picture, Beside: true),
     ];
@@ -68,8 +71,8 @@ public sealed partial class land
 
     /// <summary>
     /// What lies over the map on behalf of a building, and so over the tags of the others and over the stock, which lies on
-    /// the ground beneath every marker: the open ring's circle, and each marker's damage, scaffolding and damage bar. Its
-    /// own name and state are drawn over its marks and inside its ring.
+    /// the ground beneath every marker: the open ring's circle, and each marker's damage and scaffolding. Its own name and
+    /// state are drawn over its marks and inside its ring.
     /// </summary>
     private IEnumerable<(Image, Area)> sitesCovers() =>
     [
@@ -82,31 +85,17 @@ public sealed partial class land
            where mark.ActiveInTree
            from band in mark.Silhouette(subCamera)
            select (site.Picture, band),
-        .. from site in sitesShown
-           where site.Marker["Hp"] is { ActiveInTree: true, Alpha: > 0 }
-           select (site.Picture, site.Marker["Hp"].AreaOf(subCamera)),
     ];
 
     /// <summary>The buildings' pictures, which the names of the others would rather leave in view.</summary>
     private IEnumerable<(Image, Area)> sites() => tagKeeper.Outlines(from site in sitesShown select site.Picture);
 
-    /// <summary>Moves the names out from under what covers them. A damage bar hangs under its name, and fades with it.</summary>
+    /// <summary>Moves the names out from under what covers them.</summary>
     private void keepTags()
     {
         cmdCircle.Active = cmdObj.Active;
         clearTopForRing();
-        hangBars();
         tagKeeper.Keep(mapTags(), [.. covers(), .. ringCovers(), .. pointerCovers(), .. panelTutorial.Covers()], sites(), sitesCovers());
-        hangBars();
-    }
-
-    private void hangBars()
-    {
-        foreach (var (marker, _, _) in sitesShown)
-        {
-            var (tag, bar) = (marker["Tag"], marker["Hp"]);
-            (bar.Position, bar.Alpha) = (new Vector3(tag.X, tag.Y - tag.Height, 0), tag.Alpha);
-        }
     }
 
     private Node mapLayout() => Group("Field").Scaled(MapCamera.MapScale)

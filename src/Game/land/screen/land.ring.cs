@@ -51,15 +51,16 @@ public sealed partial class land
 
     /// <summary>
     /// The top bar makes way for an open ring around a building high on the map, and wherever the camera brings one of the
-    /// ring's buttons or labels under it.
+    /// ring's buttons or labels under it, or its building's name, which would otherwise be pushed down among the buttons.
     /// </summary>
     private void clearTopForRing()
     {
         if (cmdObj.ActiveInTree && buildData.Any(each => each.idx == buildIdx))
         {
             var bar = top.AreaOf();
+            var name = buildUpUi.Find($"build_{buildIdx}/Tag") is { } tag ? [tagKeeper.AtHome(tag)] : Array.Empty<Area>();
             top.Active = slotPos(Array.FindIndex(buildData, each => each.idx == buildIdx)).y < highSlot
-                && !ringCovers().Any(part => part.Overlap(bar) > 0);
+                && !ringCovers().Concat(name).Any(part => part.Overlap(bar) > 0);
         }
     }
 
