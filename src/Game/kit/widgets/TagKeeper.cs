@@ -236,7 +236,8 @@ public sealed class TagKeeper(Camera camera)
     /// <summary>
     /// A clear place just above, below or to either side of the tag's site, or for a name over its middle, for a tag that
     /// found none near its home: the one that lies least over other sites, then is nearest home. It lies within its own
-    /// height of the site, or the tag would be read as another's. Nothing for a tag of no site, or where none is clear.
+    /// height of the site and nearer its picture than any other site's, or the tag would be read as another's. Nothing for
+    /// a tag of no site, or where none is clear.
     /// </summary>
     private static Vector2? Beside(Placing tag, List<Area> over, Area screen)
     {
@@ -271,7 +272,7 @@ public sealed class TagKeeper(Camera camera)
                     var shift = from + first + then;
                     shift += area.Shifted(shift).ShiftInto(screen);
                     var at = area.Shifted(shift);
-                    if (at.Overlap(near) <= 0 || Hidden(at, over, screen) > Negligible)
+                    if (at.Overlap(near) <= 0 || Hidden(at, over, screen) > Negligible || !tag.NearestOwn(at))
                     {
                         continue;
                     }
@@ -470,6 +471,14 @@ public sealed class TagKeeper(Camera camera)
             from cover in sitesCovers
             where Kept.Beside || cover.Site != Kept.Site
             select cover.Area.Grown(Margin);
+
+        /// <summary>Whether the tag, standing there, is nearer its own site's picture than any other site's.</summary>
+        public bool NearestOwn(Area at)
+        {
+            var middle = (at.Min + at.Max) / 2;
+            var own = Own.Min(band => band.DistanceTo(middle));
+            return !Sites.Any(band => band.DistanceTo(middle) < own);
+        }
 
         public float Hidden(Vector2 shift, List<Area> taken, Area screen) => Areas.Sum(area => TagKeeper.Hidden(area.Shifted(shift), taken, screen));
 
