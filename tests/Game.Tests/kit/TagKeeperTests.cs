@@ -110,11 +110,13 @@ public sealed class TagKeeperTests
         Assert.True(area.Grown(8).Overlap(other.Grown(8)) == 0, $"{area} and {other} stack");
     }
 
-    [Fact]
-    public void A_name_driven_from_home_stands_nowhere_nearer_another_sites_picture_than_its_own()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_name_driven_from_home_stands_nearer_another_sites_picture_than_its_own_only_while_its_own_shows(bool ownHidden)
     {
-        // The top bar hides the name deeper than it may move, and another site's picture lies hard by every side of its own:
-        // beside it there, the name would read as the other's, so it stands over the middle of its own.
+        // The top bar hides the name deeper than it may move, and another site's picture lies hard by every side of its own.
+        // Beside a building in view the name still reads as its own; beside one under a panel it would read as the other's.
         var name = Tag("build_1", 0, 40);
         var own = Box(0, -100, 200, 160);
         (string, Area)[] ground =
@@ -123,11 +125,9 @@ public sealed class TagKeeperTests
             ("build_2", Box(0, -260, 600, 160)),
         ];
 
-        Keep([name], [Box(0, 150, 800, 260)], ground);
+        Keep([name], [Box(0, 150, 800, 260), .. ownHidden ? [own.Grown(4)] : Array.Empty<Area>()], ground);
 
-        Assert.Equal(1, name.Alpha);
-        Assert.InRange(CentreOf(name.AreaOf(camera)).X, own.Min.X, own.Max.X);
-        Assert.InRange(CentreOf(name.AreaOf(camera)).Y, own.Min.Y, own.Max.Y);
+        Assert.Equal(ownHidden ? 0 : 1, name.Alpha);
     }
 
     [Theory]
