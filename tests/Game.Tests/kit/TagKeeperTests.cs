@@ -113,26 +113,6 @@ public sealed class TagKeeperTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_name_driven_from_home_stands_nearer_another_sites_picture_than_its_own_only_while_its_own_shows(bool ownHidden)
-    {
-        // The top bar hides the name deeper than it may move, and another site's picture lies hard by every side of its own.
-        // Beside a building in view the name still reads as its own; beside one under a panel it would read as the other's.
-        var name = Tag("build_1", 0, 40);
-        var own = Box(0, -100, 200, 160);
-        (string, Area)[] ground =
-        [
-            ("build_1", own), ("build_2", Box(0, 0, 600, 40)), ("build_2", Box(-200, -100, 200, 160)), ("build_2", Box(200, -100, 200, 160)),
-            ("build_2", Box(0, -260, 600, 160)),
-        ];
-
-        Keep([name], [Box(0, 150, 800, 260), .. ownHidden ? [own.Grown(4)] : Array.Empty<Area>()], ground);
-
-        Assert.Equal(ownHidden ? 0 : 1, name.Alpha);
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
     public void A_troops_labels_move_as_one_block_clear_of_its_figures_and_go_under_them_where_a_panel_leaves_no_room_above(bool barred)
     {
         var assets = new AssetLibrary(AssetLibrary.FindRoot() ?? throw new DirectoryNotFoundException("The content is not baked."));

@@ -45,10 +45,7 @@ public sealed class TagKeeper(Camera camera)
     /// <summary>A tag moves off other sites' pictures only to a place that lies over this share of its own area less of them.</summary>
     private const float GroundWorthMoving = 0.05f;
 
-    /// <summary>
-    /// The share of its site that must be in view for a box beside it to show, and for a name to stand nearer another site
-    /// than its own.
-    /// </summary>
+    /// <summary>The share of its site that must be in view for a box beside it to show.</summary>
     private const float BesideInView = 0.5f;
 
 
@@ -123,10 +120,7 @@ public sealed class TagKeeper(Camera camera)
             var pushed = tag.Hidden(Vector2.Zero, over, screen) > Negligible;
             var hidesMore = tag.OverSites(shift) - tag.OverSites(Vector2.Zero) - MostOverSites * tag.Size;
             var clear = hidden <= Negligible && (!pushed || hidesMore <= Negligible);
-
-            // A name may stand nearer another building only while much of its own shows beside it to say which it names.
-            var siteHidden = !clear && tag.Own.Count > 0 && InView(tag.Own, last.Covers) < BesideInView;
-            if (!clear && (Beside(tag, over, screen, siteHidden) ?? Beside(tag, Over(Close), screen, siteHidden) ?? Across(tag, over, screen)) is { } elsewhere)
+            if (!clear && (Beside(tag, over, screen) ?? Beside(tag, Over(Close), screen) ?? Across(tag, over, screen)) is { } elsewhere)
             {
                 (shift, clear) = (elsewhere, true);
             }
@@ -242,11 +236,9 @@ public sealed class TagKeeper(Camera camera)
     /// <summary>
     /// A clear place just above, below or to either side of the tag's site, or for a name over its middle, for a tag that
     /// found none near its home: the one that lies least over other sites, then is nearest home. It lies within its own
-    /// height of the site, and nearer its picture than any other site's where most of the site is hidden
-    /// (<paramref name="siteHidden"/>), or the tag would be read as another's. Nothing for a tag of no site, or where none
-    /// is clear.
+    /// height of the site, or the tag would be read as another's. Nothing for a tag of no site, or where none is clear.
     /// </summary>
-    private static Vector2? Beside(Placing tag, List<Area> over, Area screen, bool siteHidden)
+    private static Vector2? Beside(Placing tag, List<Area> over, Area screen)
     {
         if (tag.Own.Count == 0)
         {
@@ -279,7 +271,7 @@ public sealed class TagKeeper(Camera camera)
                     var shift = from + first + then;
                     shift += area.Shifted(shift).ShiftInto(screen);
                     var at = area.Shifted(shift);
-                    if (at.Overlap(near) <= 0 || Hidden(at, over, screen) > Negligible || (siteHidden && !tag.NearestOwn(at)))
+                    if (at.Overlap(near) <= 0 || Hidden(at, over, screen) > Negligible)
                     {
                         continue;
                     }
@@ -478,14 +470,6 @@ public sealed class TagKeeper(Camera camera)
             from cover in sitesCovers
             where Kept.Beside || cover.Site != Kept.Site
             select cover.Area.Grown(Margin);
-
-        /// <summary>Whether the tag, standing there, is nearer its own site's picture than any other site's.</summary>
-        public bool NearestOwn(Area at)
-        {
-            var middle = (at.Min + at.Max) / 2;
-            var own = Own.Min(band => band.DistanceTo(middle));
-            return !Sites.Any(band => band.DistanceTo(middle) < own);
-        }
 
         public float Hidden(Vector2 shift, List<Area> taken, Area screen) => Areas.Sum(area => TagKeeper.Hidden(area.Shifted(shift), taken, screen));
 
