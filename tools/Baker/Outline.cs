@@ -16,8 +16,12 @@ internal static class Outline
     // Soft edges and shadows under this let what lies beneath show through.
     private const byte Opaque = 96;
 
+    // A clear gap of this share of the width parts a band's spans, as between a raised axe and the arm that holds it, where
+    // a building behind shows. Narrower gaps are no room for a name, and many spans would only slow the names down.
+    private const int GapsAcross = 16;
+
     /// <summary>Part of an outlined picture's digest, so that a change here measures every figure again.</summary>
-    public static readonly string Settings = $"outline {Bands} {Stride} {Opaque}";
+    public static readonly string Settings = $"outline {Bands} {Stride} {Opaque} {GapsAcross}";
 
     public static OpaqueBands Of(string[] files)
     {
@@ -29,20 +33,17 @@ internal static class Outline
             var spans = new int[Bands][];
             for (var band = 0; band < Bands; band++)
             {
-                var (left, right) = (width, -1);
+                var opaque = new bool[(width + Stride - 1) / Stride];
                 for (var y = height * band / Bands; y < height * (band + 1) / Bands; y += Stride)
                 {
                     var (strip, row) = rows[y];
                     for (var x = 0; x < width; x += Stride)
                     {
-                        if (strip.GetPixel(x, row).Alpha >= Opaque)
-                        {
-                            (left, right) = (Math.Min(left, x), Math.Max(right, x + Stride));
-                        }
+                        opaque[x / Stride] |= strip.GetPixel(x, row).Alpha >= Opaque;
                     }
                 }
 
-                spans[band] = right < 0 ? [] : [left, Math.Min(right, width)];
+                spans[band] = Spans(opaque, width);
             }
 
             return new OpaqueBands(width, height, spans);
@@ -52,7 +53,36 @@ internal static class Outline
             Array.ForEach(strips, strip => strip.Dispose());
         }
     }
+
+    /// <summary>From left to right, where each run of opaque columns starts and ends, with the narrow gaps filled in.</summary>
+    public static int[] Spans(bool[] opaque, int width)
+    {
+        var gap = Math.Max(1, opaque.Length / GapsAcross);
+        List<int> spans = [];
+        for (var column = 0; column < opaque.Length; column++)
+        {
+            if (!opaque[column])
+            {
+                continue;
+            }
+
+            var (left, right) = (column * Stride, Math.Min((column + 1) * Stride, width));
+            if (spans.Count > 0 && left - spans[^1] < gap * Stride)
+            {
+                spans[^1] = right;
+            }
+            else
+            {
+                spans.AddRange([left, right]);
+            }
+        }
+
+        return [.. spans];
+    }
 }
 
-/// <summary>In baked pixels: band i runs from row height * i / 16 to height * (i + 1) / 16; a clear band has no span.</summary>
+/// <summary>
+/// In baked pixels: band i runs from row height * i / 16 to height * (i + 1) / 16, and holds the left and right edges of
+/// each of its spans in turn; a clear band has none.
+/// </summary>
 internal sealed record OpaqueBands(int Width, int Height, int[][] Spans);

@@ -7,15 +7,26 @@ internal sealed class SvgFolder(string content) : IPictureSource
 {
     private static readonly HashSet<XName> NotInherited = ["id", "width", "height", "viewBox", "x", "y", "data-sheet"];
 
+    /// <summary>
+    /// The places and buildings that stand on a map, and the marks drawn over them. A map's names keep clear of them by
+    /// their opaque pixels, as the player sees them, and not by their boxes, which are mostly air round a tower, an isle
+    /// or a wisp of smoke.
+    /// </summary>
+    private static readonly string[] StandOnAMap = ["02_image/001_world/", "02_image/003_build/"];
+
+
     public IEnumerable<Picture> Read() => SvgFile.Under(Path.Combine(content, "02_image")).SelectMany(ReadFile);
 
     private IEnumerable<Picture> ReadFile(string file)
     {
         var path = Path.ChangeExtension(Path.GetRelativePath(content, file), null).Replace('\\', '/');
         var root = SvgFile.Load(file);
-        return root.Attribute("data-sheet") is null
+        IEnumerable<Picture> pictures = root.Attribute("data-sheet") is null
             ? [new Picture(path, root)]
             : root.Elements(SvgFile.Namespace + "svg").Select(cell => CutOut(path, root, cell));
+
+        // The map beneath them is not outlined: everything stands on it.
+        return pictures.Select(picture => picture with { Outlined = StandOnAMap.Any(folder => picture.Path.StartsWith(folder, StringComparison.Ordinal)) && picture.Strips == 0 });
     }
 
     private static Picture CutOut(string sheet, XElement root, XElement cell)

@@ -95,14 +95,20 @@ public sealed partial class AssetLibrary
         string Path, string? Sheet, float Width, float Height, float[] Origin, float[]? Slice, float Scale, int Strips,
         OpaqueEntry? Opaque);
 
-    /// <summary>In baked pixels: band i runs from row height * i / n to height * (i + 1) / n, and a clear band has no span.</summary>
+    /// <summary>
+    /// In baked pixels: band i runs from row height * i / n to height * (i + 1) / n, and holds the left and right edges of
+    /// each of its spans in turn; a clear band has none.
+    /// </summary>
     private sealed record OpaqueEntry(int Width, int Height, int[][] Spans)
     {
         public SKRect[] Bands() =>
         [
-            .. Spans.Index().Where(band => band.Item is [_, _]).Select(band => new SKRect(
-                (float)band.Item[0] / Width, (float)(Height * band.Index / Spans.Length) / Height,
-                (float)band.Item[1] / Width, (float)(Height * (band.Index + 1) / Spans.Length) / Height)),
+            .. from band in Spans.Index()
+               from span in band.Item.Chunk(2)
+               where span.Length == 2
+               select new SKRect(
+                   (float)span[0] / Width, (float)(Height * band.Index / Spans.Length) / Height,
+                   (float)span[1] / Width, (float)(Height * (band.Index + 1) / Spans.Length) / Height),
         ];
     }
 

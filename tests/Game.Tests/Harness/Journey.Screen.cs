@@ -85,11 +85,16 @@ public sealed partial class Journey
     {
         // Stepping until the scene has faded in would move the game on.
         Stage.Scene.Canvas.Children.OfType<Curtain>().FirstOrDefault()?.Hidden();
+        Write(name);
+        return Check();
+    }
+
+    private void Write(string name)
+    {
         using var image = Stage.Capture();
         using var pixels = image.PeekPixels();
         using var file = File.Create(Path.Combine(ScreensFolder, $"{name}.png".ToLowerInvariant()));
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
-        return Check();
     }
 
     public Journey ShotIn(ENUM_TEXT_TYPE language, string name) => Shot($"{name}-{language}");
@@ -113,6 +118,14 @@ public sealed partial class Journey
     internal Journey Check()
     {
         string[] faults = [.. StandingChecks.FaultsOf(Showing()), .. missing.Distinct().Select(path => $"Nothing is at \"{path}\".")];
+        if (faults.Length > 0)
+        {
+            // What the player saw, to look at beside the faults.
+            var picture = $"fault-{seed}-{Stage.SceneName}-{Fonts.Language}";
+            Write(picture);
+            faults = [.. faults, $"The screen is in {picture}.png."];
+        }
+
         Assert.True(faults.Length == 0, $"In {Stage.SceneName}, in {Fonts.Language}:\n{string.Join('\n', faults)}");
         return this;
     }

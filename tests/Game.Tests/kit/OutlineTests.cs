@@ -33,30 +33,32 @@ public sealed class OutlineTests
         Assert.Equal(new Area(new(-50, -210), new(250, 210)), Assert.Single(plain.Silhouette()));
     }
 
-    /// <summary>Each sixteenth of the height, sampled every fourth pixel: the span of what is at least this opaque.</summary>
+    /// <summary>
+    /// Each sixteenth of the height, sampled every fourth pixel: the spans of what is at least this opaque, parted where a
+    /// clear gap is a sixteenth of the width or more.
+    /// </summary>
     private static SKRect[] Measured(SKImage picture)
     {
         const int Bands = 16, Stride = 4, Opaque = 96;
         using var pixels = picture.PeekPixels();
         var (width, height) = (pixels.Width, pixels.Height);
+        var columns = (width + Stride - 1) / Stride;
+        var gap = Math.Max(1, columns / 16) * Stride;
         List<SKRect> bands = [];
         for (var band = 0; band < Bands; band++)
         {
             var (top, bottom) = (height * band / Bands, height * (band + 1) / Bands);
-            var (left, right) = (width, -1);
-            for (var y = top; y < bottom; y += Stride)
+            var xs = (from x in Enumerable.Range(0, columns).Select(column => column * Stride)
+                      where Enumerable.Range(0, (bottom - top + Stride - 1) / Stride).Any(row => pixels.GetPixelColor(x, top + row * Stride).Alpha >= Opaque)
+                      select x).ToList();
+            for (var i = 0; i < xs.Count;)
             {
-                for (var x = 0; x < width; x += Stride)
+                var (left, right) = (xs[i], xs[i] + Stride);
+                for (i++; i < xs.Count && xs[i] - right < gap; i++)
                 {
-                    if (pixels.GetPixelColor(x, y).Alpha >= Opaque)
-                    {
-                        (left, right) = (Math.Min(left, x), Math.Max(right, x + Stride));
-                    }
+                    right = xs[i] + Stride;
                 }
-            }
 
-            if (right >= 0)
-            {
                 bands.Add(new SKRect(
                     (float)left / width, (float)top / height, Math.Min(right, width) / (float)width, (float)bottom / height));
             }

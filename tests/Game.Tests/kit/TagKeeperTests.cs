@@ -113,6 +113,51 @@ public sealed class TagKeeperTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_name_nudged_off_a_figure_stays_nearer_its_own_site_than_another_while_the_figure_hides_its_own(bool ownHidden)
+    {
+        // The hero's figure pushes the name a little way left, to just under another isle. With most of its own isle
+        // behind the figure, a name there would read as the other's.
+        var name = Tag("build_1", 0, 0);
+        var (own, other) = (Box(100, 0, 200, 100), Box(-120, 85, 160, 100));
+        var figure = ownHidden ? Box(220, 0, 360, 300) : Box(70, 0, 60, 300);
+
+        Keep([name], [figure], [("build_1", own), ("build_2", other)]);
+
+        var (at, middle) = (name.AreaOf(camera), CentreOf(name.AreaOf(camera)));
+        Assert.Equal(0, at.Overlap(figure));
+        if (ownHidden)
+        {
+            Assert.True(name.Alpha == 0 || own.DistanceTo(middle) <= other.DistanceTo(middle), $"at {at}, nearer {other} than {own}");
+        }
+        else
+        {
+            Assert.True(name.Alpha == 1 && name.X < 0, $"at {at}");
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_name_driven_from_home_stands_nearer_another_sites_picture_than_its_own_only_while_its_own_shows(bool ownHidden)
+    {
+        // The top bar hides the name deeper than it may move, and another site's picture lies hard by every side of its own.
+        // Beside a building in view the name still reads as its own; beside one under a panel it would read as the other's.
+        var name = Tag("build_1", 0, 40);
+        var own = Box(0, -100, 200, 160);
+        (string, Area)[] ground =
+        [
+            ("build_1", own), ("build_2", Box(0, 0, 600, 40)), ("build_2", Box(-200, -100, 200, 160)), ("build_2", Box(200, -100, 200, 160)),
+            ("build_2", Box(0, -260, 600, 160)),
+        ];
+
+        Keep([name], [Box(0, 150, 800, 260), .. ownHidden ? [own.Grown(4)] : Array.Empty<Area>()], ground);
+
+        Assert.Equal(ownHidden ? 0 : 1, name.Alpha);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_troops_labels_move_as_one_block_clear_of_its_figures_and_go_under_them_where_a_panel_leaves_no_room_above(bool barred)
     {
         var assets = new AssetLibrary(AssetLibrary.FindRoot() ?? throw new DirectoryNotFoundException("The content is not baked."));
@@ -173,5 +218,18 @@ public sealed class TagKeeperTests
 
         Keep([box], [Box(0, -40, 400, 200)], [site], beside: box);
         Assert.Equal(0, box.Alpha);
+    }
+
+    [Fact]
+    public void A_box_beside_its_site_goes_to_another_side_rather_than_be_pushed_away_from_it()
+    {
+        // A strip of a panel over its place would push it out to where it reads as no building's.
+        var box = map.Add(Group("build_1")).Add(Group("Stock").At(210, 0, 180, 92));
+        (string, Area) site = ("build_1", Box(0, 0, 210, 166));
+
+        Keep([box], [Box(155, 0, 90, 600)], [site], beside: box);
+
+        var at = box.AreaOf(camera);
+        Assert.True(box.Alpha == 1 && at.Overlap(site.Item2.Grown(92)) > 0 && at.Overlap(site.Item2) == 0, $"at {at}");
     }
 }

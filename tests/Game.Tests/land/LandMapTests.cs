@@ -146,7 +146,7 @@ public sealed class LandMapTests
             if (stock.Alpha > 0)
             {
                 var (box, building) = (stock.AreaOf(camera), storehouse.AreaOf(camera));
-                Assert.Equal(0, box.Overlap(building));
+                Assert.Equal(0, ((Image)storehouse).Silhouette(camera).Sum(box.Overlap));
                 Assert.True(box.Overlap(building.Grown(120)) > 0, $"{box} is far from {building}");
                 seen++;
             }

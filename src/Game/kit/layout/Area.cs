@@ -19,6 +19,9 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Area Shifted(Vector2 by) => new(Min + by, Max + by);
 
+    /// <summary>How far the point lies outside the area; nothing for a point inside it.</summary>
+    public float DistanceTo(Vector2 point) => Vector2.Max(Vector2.Max(Min - point, point - Max), Vector2.Zero).Length();
+
     public Area Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
 
     public Area Intersect(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));

@@ -45,7 +45,10 @@ public sealed class TagKeeper(Camera camera)
     /// <summary>A tag moves off other sites' pictures only to a place that lies over this share of its own area less of them.</summary>
     private const float GroundWorthMoving = 0.05f;
 
-    /// <summary>The share of its site that must be in view for a box beside it to show.</summary>
+    /// <summary>
+    /// The share of its site that must be in view for a box beside it to show, and for a name to stand nearer another site
+    /// than its own.
+    /// </summary>
     private const float BesideInView = 0.5f;
 
 
@@ -120,7 +123,14 @@ public sealed class TagKeeper(Camera camera)
             var pushed = tag.Hidden(Vector2.Zero, over, screen) > Negligible;
             var hidesMore = tag.OverSites(shift) - tag.OverSites(Vector2.Zero) - MostOverSites * tag.Size;
             var clear = hidden <= Negligible && (!pushed || hidesMore <= Negligible);
-            if (!clear && (Beside(tag, over, screen) ?? Beside(tag, Over(Close), screen) ?? Across(tag, over, screen)) is { } elsewhere)
+
+            // A name may stand nearer another building only while much of its own shows beside it to say which it names.
+            var siteHidden = (!clear || shift != Vector2.Zero) && tag.Own.Count > 0 && InView(tag.Own, last.Covers) < BesideInView;
+            clear &= !siteHidden || shift == Vector2.Zero || tag.NearestOwn(tag.Area.Shifted(shift));
+
+            // A box moved away from its site is read as no site's.
+            clear &= !tag.Kept.Beside || tag.Own.Count == 0 || tag.Area.Shifted(shift).Overlap(tag.Near) > 0;
+            if (!clear && (Beside(tag, over, screen, siteHidden) ?? Beside(tag, Over(Close), screen, siteHidden) ?? Across(tag, over, screen)) is { } elsewhere)
             {
                 (shift, clear) = (elsewhere, true);
             }
@@ -209,7 +219,7 @@ public sealed class TagKeeper(Camera camera)
         }
 
         // The ways out from under a site's picture are those of its whole outline: its bands would give many more of no use.
-        List<Area> everything = [.. taken, .. tag.Outlines, .. tag.Homes.Where(home => home.Overlap(around) > 0)];
+        List<Area> everything = [.. tag.WaysOut(taken), .. tag.Outlines, .. tag.Homes.Where(home => home.Overlap(around) > 0)];
         foreach (var first in tag.Pushes(from, everything).Prepend(Vector2.Zero).Distinct())
         {
             foreach (var then in tag.Pushes(from + first, everything).Prepend(Vector2.Zero).Distinct())
@@ -236,16 +246,18 @@ public sealed class TagKeeper(Camera camera)
     /// <summary>
     /// A clear place just above, below or to either side of the tag's site, or for a name over its middle, for a tag that
     /// found none near its home: the one that lies least over other sites, then is nearest home. It lies within its own
-    /// height of the site, or the tag would be read as another's. Nothing for a tag of no site, or where none is clear.
+    /// height of the site, and nearer its picture than any other site's where most of the site is hidden
+    /// (<paramref name="siteHidden"/>), or the tag would be read as another's. Nothing for a tag of no site, or where none
+    /// is clear.
     /// </summary>
-    private static Vector2? Beside(Placing tag, List<Area> over, Area screen)
+    private static Vector2? Beside(Placing tag, List<Area> over, Area screen, bool siteHidden)
     {
         if (tag.Own.Count == 0)
         {
             return null;
         }
 
-        var (site, area) = (Area.Around(tag.Own.SelectMany(band => new[] { band.Min, band.Max })), tag.Area);
+        var (site, area) = (tag.Site, tag.Area);
         var (middle, half, gap) = ((site.Min + site.Max) / 2, area.Size / 2, tag.Kept.Beside ? 2 * Margin : Margin);
         // Over its own picture only where no side will do: the name would hide what it names.
         Vector2[][] choices =
@@ -258,20 +270,25 @@ public sealed class TagKeeper(Camera camera)
             ],
             tag.Kept.Beside ? [] : [middle],
         ];
-        var near = site.Grown(Math.Min(area.Size.X, area.Size.Y));
-        var (ground, worth) = (tag.Ground.ToList(), GroundWorthMoving * tag.Size);
+        // Only what lies near the site can matter to a place that is near it: a map has hundreds of bands.
+        var near = tag.Near;
+        var reach = near.Grown(2 * Math.Max(area.Size.X, area.Size.Y));
+        var (ground, worth) = (tag.Ground.Where(band => band.Overlap(reach) > 0).ToList(), GroundWorthMoving * tag.Size);
+        var others = siteHidden ? tag.Sites.Where(band => band.Overlap(reach) > 0).ToList() : [];
+        over = [.. over.Where(cover => cover.Overlap(reach) > 0)];
+        var ways = tag.Kept.Beside ? [.. tag.WaysOut(over), .. tag.Outlines, tag.Site.Grown(Margin)] : tag.WaysOut(over);
         (Vector2 Shift, float Under)? best = null;
         foreach (var spot in choices.TakeWhile(_ => best is null).SelectMany(spots => spots))
         {
             var from = spot - (area.Min + area.Max) / 2;
-            foreach (var first in Pushes(area.Shifted(from), over).Prepend(Vector2.Zero).Distinct())
+            foreach (var first in Pushes(area.Shifted(from), ways).Prepend(Vector2.Zero).Distinct())
             {
-                foreach (var then in Pushes(area.Shifted(from + first), over).Prepend(Vector2.Zero).Distinct())
+                foreach (var then in Pushes(area.Shifted(from + first), ways).Prepend(Vector2.Zero).Distinct())
                 {
                     var shift = from + first + then;
                     shift += area.Shifted(shift).ShiftInto(screen);
                     var at = area.Shifted(shift);
-                    if (at.Overlap(near) <= 0 || Hidden(at, over, screen) > Negligible)
+                    if (at.Overlap(near) <= 0 || Hidden(at, over, screen) > Negligible || (siteHidden && !tag.NearestOwn(at, others)))
                     {
                         continue;
                     }
@@ -419,6 +436,8 @@ public sealed class TagKeeper(Camera camera)
             Sites = [.. near.Select(site => site.Area)];
             Outlines = [.. near.GroupBy(site => site.Site).Select(bands => Area.Around(bands.SelectMany(band => new[] { band.Area.Min, band.Area.Max })))];
             Own = Kept.Site is null ? [] : [.. from site in sites where site.Site == Kept.Site select site.Area];
+            Site = Area.Around(Own.SelectMany(band => new[] { band.Min, band.Max }));
+            Near = Site.Grown(Math.Min(Area.Size.X, Area.Size.Y));
             Figures = [.. from figure in figures where figure.Troop == Kept.Troop select figure.Area];
 
             // A troop's block goes no further from home than a third of its figures' width or half their height, so that
@@ -455,6 +474,12 @@ public sealed class TagKeeper(Camera camera)
         /// <summary>Its own site's picture, in bands.</summary>
         public List<Area> Own { get; }
 
+        /// <summary>The same, whole.</summary>
+        public Area Site { get; }
+
+        /// <summary>As far from its own site as it may stand and still be read as its: its own height or width, the less.</summary>
+        public Area Near { get; }
+
         /// <summary>Its troop's figures, which it names and must leave in view.</summary>
         public List<Area> Figures { get; }
 
@@ -465,11 +490,45 @@ public sealed class TagKeeper(Camera camera)
 
         public float Size => Areas.Sum(area => area.Size.X * area.Size.Y);
 
-        /// <summary>What lies over the map on behalf of sites and covers this tag: all but its own site's, if it is a name.</summary>
-        public IEnumerable<Area> Covering(List<(Image Site, Area Area)> sitesCovers) =>
-            from cover in sitesCovers
-            where Kept.Beside || cover.Site != Kept.Site
-            select cover.Area.Grown(Margin);
+        /// <summary>
+        /// What lies over the map on behalf of sites and covers this tag: all but its own site's, if it is a name. Kept, with
+        /// each site's marks whole, for <see cref="WaysOut"/>.
+        /// </summary>
+        public List<Area> Covering(List<(Image Site, Area Area)> sitesCovers)
+        {
+            var covering = (from cover in sitesCovers where Kept.Beside || cover.Site != Kept.Site select cover).ToList();
+            marks = [.. covering.GroupBy(cover => cover.Site).Select(bands => Area.Around(bands.SelectMany(band => new[] { band.Area.Min, band.Area.Max })).Grown(Margin))];
+            bands = null;
+            return covered = [.. from cover in covering select cover.Area.Grown(Margin)];
+        }
+
+        /// <summary>
+        /// What the tag may move out from under: the sites' marks, and for a box the sites' pictures, whole and not in
+        /// bands, since a map has hundreds of those and the ways out of each would be many more of no use.
+        /// </summary>
+        public List<Area> WaysOut(List<Area> over)
+        {
+            if (!Kept.Beside && marks.Count == 0)
+            {
+                return over;
+            }
+
+            bands ??= [.. Kept.Beside ? Sites.Concat(Own.Select(band => band.Grown(Margin))) : [], .. covered];
+            return [.. over.Where(cover => !bands.Contains(cover)), .. marks];
+        }
+
+        private HashSet<Area>? bands;
+
+        /// <summary>What lies over the map on behalf of other sites and covers this tag, in bands and whole.</summary>
+        private List<Area> covered = [], marks = [];
+
+        /// <summary>Whether the tag, standing there, is nearer its own site's picture than any of the others' given, or all.</summary>
+        public bool NearestOwn(Area at, List<Area>? others = null)
+        {
+            var middle = (at.Min + at.Max) / 2;
+            var own = Own.Min(band => band.DistanceTo(middle));
+            return !(others ?? Sites).Any(band => band.DistanceTo(middle) < own);
+        }
 
         public float Hidden(Vector2 shift, List<Area> taken, Area screen) => Areas.Sum(area => TagKeeper.Hidden(area.Shifted(shift), taken, screen));
 
