@@ -23,6 +23,18 @@ public sealed class TagKeeperTests
 
     private Image Site(string name) => sites.TryGetValue(name, out var site) ? site : sites[name] = Picture(name);
 
+    /// <summary>Three soldiers, with a march's name and state side by side over their heads and its guide above.</summary>
+    private (Node Troop, Area Figures, float Row, Node[] Labels) March()
+    {
+        var assets = new AssetLibrary(AssetLibrary.FindRoot() ?? throw new DirectoryNotFoundException("The content is not baked."));
+        var march = map.Add(Group("Corps_1"));
+        var troop = march.Add(Group("Unit").With(Enumerable.Range(0, 3).Select(i =>
+            new Skeleton($"Sol{i}") { Data = assets.Skeleton("02_image/041_unit_ani/6/unit6") }.At(40 * (i - 1), 0).Scaled(0.4f))));
+        var figures = Area.Around(troop.Figures(camera).SelectMany(figure => new[] { figure.Min, figure.Max }));
+        var row = figures.Max.Y + 30;
+        return (troop, figures, row, [march.Add(Group("Name").At(-84, row, 160, 36)), march.Add(Group("State").At(84, row, 160, 36)), march.Add(Group("Guide").At(0, row + 40, 200, 36))]);
+    }
+
     private static Vector2 CentreOf(Area area) => (area.Min + area.Max) / 2;
 
     private static Area Box(float x, float y, float width, float height) =>
@@ -160,13 +172,7 @@ public sealed class TagKeeperTests
     [InlineData(true)]
     public void A_troops_labels_move_as_one_block_clear_of_its_figures_and_go_under_them_where_a_panel_leaves_no_room_above(bool barred)
     {
-        var assets = new AssetLibrary(AssetLibrary.FindRoot() ?? throw new DirectoryNotFoundException("The content is not baked."));
-        var march = map.Add(Group("Corps_1"));
-        var troop = march.Add(Group("Unit").With(Enumerable.Range(0, 3).Select(i =>
-            new Skeleton($"Sol{i}") { Data = assets.Skeleton("02_image/041_unit_ani/6/unit6") }.At(40 * (i - 1), 0).Scaled(0.4f))));
-        var figures = Area.Around(troop.Figures(camera).SelectMany(figure => new[] { figure.Min, figure.Max }));
-        var row = figures.Max.Y + 30;
-        Node[] labels = [march.Add(Group("Name").At(-84, row, 160, 36)), march.Add(Group("State").At(84, row, 160, 36)), march.Add(Group("Guide").At(0, row + 40, 200, 36))];
+        var (troop, figures, row, labels) = March();
         var homes = labels.Select(label => label.Position).ToArray();
 
         // A place's name just right of the state, and, barred, a panel down to the soldiers' heads.
@@ -181,6 +187,40 @@ public sealed class TagKeeperTests
         Assert.All(labels, label => Assert.Equal(0, troop.Figures(camera).Sum(label.AreaOf(camera).Overlap)));
         Assert.True(labels[1].AreaOf(camera).Max.X <= neighbour.AreaOf(camera).Min.X - 24, $"{labels[1].AreaOf(camera)} beside {neighbour.AreaOf(camera)}");
         Assert.All(labels, label => Assert.True(barred == CentreOf(label.AreaOf(camera)).Y < figures.Min.Y, $"{label.Name} at {label.Position}"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_troops_labels_with_no_room_among_the_places_tags_stand_over_its_figures_and_the_tags_make_way_but_not_where_a_panel_bars_them(bool barred)
+    {
+        var (troop, figures, row, labels) = March();
+        var homes = labels.Select(label => label.Position).ToArray();
+
+        // Just over the guide a place's counter, under its name, which a panel holds down; under the soldiers' feet another
+        // place's name. The labels can pass neither, and find no room unless the counter makes way, beside its place.
+        // Barred, the panel comes down to the soldiers' heads over the first place's tags, and the name under their feet
+        // keeps its place: making way for them would only put the labels beyond it.
+        var (counter, name, under) = (Tag("Land_1", 0, row + 93), Tag("Land_1", 0, row + 149), Tag("Land_2", 0, figures.Min.Y - 20));
+        var underHome = under.Position;
+        keeper.Keep(
+            [new MapTag(name, Site("Land_1")), new MapTag(counter, Site("Land_1")), new MapTag(under, Site("Land_2")), .. labels.Select(label => new MapTag(label, Troop: troop))],
+            [new Area(new Vector2(-500, barred ? figures.Max.Y + 8 : row + 180), new Vector2(500, 600))],
+            [(Site("Land_1"), Box(300, row + 93, 160, 120))]);
+
+        var moved = labels.Select((label, i) => label.Position - homes[i]).ToArray();
+        Assert.All(moved, shift => Assert.Equal(moved[0], shift));
+        Assert.All(labels, label => Assert.Equal(barred ? 0 : 1, label.Alpha));
+        Assert.Equal(1, under.Alpha);
+        if (barred)
+        {
+            Assert.Equal(underHome, under.Position);
+            return;
+        }
+
+        Assert.Equal([1f, 1f], [counter.Alpha, name.Alpha]);
+        Assert.All(labels, label => Assert.True(label.AreaOf(camera).Min.Y > figures.Max.Y, $"{label.Name} at {label.Position}"));
+        Assert.All(labels, label => Assert.True(label.AreaOf(camera).Grown(12).Overlap(counter.AreaOf(camera).Grown(12)) == 0, $"{label.Name} by {counter.AreaOf(camera)}"));
     }
 
     [Fact]

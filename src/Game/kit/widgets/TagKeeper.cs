@@ -67,8 +67,9 @@ public sealed class TagKeeper(Camera camera)
     public static MapTag? Kept(Node tag) => owners.TryGetValue(tag, out var box) ? box.Value : null;
 
     /// <summary>
-    /// Called every step, since the camera, the sliding panels and the marches move. The tags give way in the order given.
-    /// A tag that must move would rather not settle where another tag's layout wants that one, nor over another site.
+    /// Called every step, since the camera, the sliding panels and the marches move. The tags give way in the order given,
+    /// but to a troop's block that finds no room among them: the sites' tags make way for it. A tag that must move would
+    /// rather not settle where another tag's layout wants that one, nor over another site.
     /// </summary>
     /// <param name="ground">The outlines of the sites' pictures (<see cref="Outlines"/>), which other tags would rather leave in view.</param>
     /// <param name="sitesCovers">
@@ -89,7 +90,6 @@ public sealed class TagKeeper(Camera camera)
         (last, now) = (now, last);
         var screen = Area.Screen(Margin);
         var taken = last.Covers.Select(cover => cover.Grown(Margin)).ToList();
-        List<(Area Area, Node? Owner)> placed = [];
         var shown = last.Tags.Where(tag => tag.Shown).GroupBy(tag => tag.Tag.Troop ?? tag.Tag.Tag)
             .Select(block => new Placing([.. block.SelectMany(tag => PartsOf(tag.Tag))], camera, last.Ground, last.Figures))
             .ToList();
@@ -110,38 +110,65 @@ public sealed class TagKeeper(Camera camera)
                 where other != tag
                 from home in other.Areas
                 select home.Grown(other.Kept.Owner == tag.Kept.Owner ? Margin : Apart));
-            List<Area> Over(float apart) =>
-            [
-                .. taken, .. tag.Covering(last.SitesCovers), .. tag.Figures.Select(figure => figure.Grown(Margin)),
-                .. from other in placed select other.Area.Grown(other.Owner == tag.Kept.Owner ? Margin : apart),
-                .. tag.Kept.Beside ? tag.Own.Select(band => band.Grown(Margin)).Concat(tag.Sites) : [],
-            ];
-            var over = Over(Apart);
-            var (shift, hidden) = Clearing(tag, over, screen);
+        }
 
-            // One driven from home would rather fade than hide more of another site, which may be just what the player is to find.
-            var pushed = tag.Hidden(Vector2.Zero, over, screen) > Negligible;
-            var hidesMore = tag.OverSites(shift) - tag.OverSites(Vector2.Zero) - MostOverSites * tag.Size;
-            var clear = hidden <= Negligible && (!pushed || hidesMore <= Negligible);
+        // A troop's block may move only a little way from its figures, where a site's tags can stand anywhere beside their
+        // site: one that finds no room by its home only because of the tags placed before it goes before them, and they make
+        // way for it.
+        List<Placing> first = [];
+        while (PlaceAll([.. first, .. shown.Except(first)]).Except(first).ToList() is { Count: > 0 } crowded)
+        {
+            first.AddRange(crowded);
+        }
 
-            // A name may stand nearer another building only while much of its own shows beside it to say which it names.
-            var siteHidden = (!clear || shift != Vector2.Zero) && tag.Own.Count > 0 && InView(tag.Own, last.Covers) < BesideInView;
-            clear &= !siteHidden || shift == Vector2.Zero || tag.NearestOwn(tag.Area.Shifted(shift));
-
-            // A box moved away from its site is read as no site's.
-            clear &= !tag.Kept.Beside || tag.Own.Count == 0 || tag.Area.Shifted(shift).Overlap(tag.Near) > 0;
-            if (!clear && (Beside(tag, over, screen, siteHidden) ?? Beside(tag, Over(Close), screen, siteHidden) ?? Across(tag, over, screen)) is { } elsewhere)
+        // Places the blocks in turn, each clear of those before it, and gives the troops' blocks that only those kept from room.
+        List<Placing> PlaceAll(List<Placing> blocks)
+        {
+            List<(Area Area, Node? Owner)> placed = [];
+            List<Placing> crowded = [];
+            foreach (var tag in blocks)
             {
-                (shift, clear) = (elsewhere, true);
+                // What lies over the map, and the troop's own figures, which no tag can make way for.
+                List<Area> Fixed() => [.. taken, .. tag.Covering(last.SitesCovers), .. tag.Figures.Select(figure => figure.Grown(Margin))];
+                List<Area> Over(float apart) =>
+                [
+                    .. Fixed(),
+                    .. from other in placed select other.Area.Grown(other.Owner == tag.Kept.Owner ? Margin : apart),
+                    .. tag.Kept.Beside ? tag.Own.Select(band => band.Grown(Margin)).Concat(tag.Sites) : [],
+                ];
+                var over = Over(Apart);
+                var (shift, hidden) = Clearing(tag, over, screen);
+
+                // One driven from home would rather fade than hide more of another site, which may be just what the player is to find.
+                var pushed = tag.Hidden(Vector2.Zero, over, screen) > Negligible;
+                var hidesMore = tag.OverSites(shift) - tag.OverSites(Vector2.Zero) - MostOverSites * tag.Size;
+                var clear = hidden <= Negligible && (!pushed || hidesMore <= Negligible);
+
+                // A name may stand nearer another building only while much of its own shows beside it to say which it names.
+                var siteHidden = (!clear || shift != Vector2.Zero) && tag.Own.Count > 0 && InView(tag.Own, last.Covers) < BesideInView;
+                clear &= !siteHidden || shift == Vector2.Zero || tag.NearestOwn(tag.Area.Shifted(shift));
+
+                // A box moved away from its site is read as no site's.
+                clear &= !tag.Kept.Beside || tag.Own.Count == 0 || tag.Area.Shifted(shift).Overlap(tag.Near) > 0;
+                if (!clear && (Beside(tag, over, screen, siteHidden) ?? Beside(tag, Over(Close), screen, siteHidden) ?? Across(tag, over, screen)) is { } elsewhere)
+                {
+                    (shift, clear) = (elsewhere, true);
+                }
+
+                // A box is read as its site's only beside it; a name says which site it is wherever it stands nearby.
+                clear &= !tag.Kept.Beside || tag.Own.Count == 0 || InView(tag.Own, last.Covers) >= BesideInView;
+                Place(tag, shift, clear);
+                if (clear)
+                {
+                    placed.AddRange(from area in tag.Areas select (area.Shifted(shift), tag.Kept.Owner));
+                }
+                else if (tag.Kept.Troop is not null && Clearing(tag, Fixed(), screen).Hidden <= Negligible)
+                {
+                    crowded.Add(tag);
+                }
             }
 
-            // A box is read as its site's only beside it; a name says which site it is wherever it stands nearby.
-            clear &= !tag.Kept.Beside || tag.Own.Count == 0 || InView(tag.Own, last.Covers) >= BesideInView;
-            Place(tag, shift, clear);
-            if (clear)
-            {
-                placed.AddRange(from area in tag.Areas select (area.Shifted(shift), tag.Kept.Owner));
-            }
+            return crowded;
         }
     }
 
