@@ -14,7 +14,7 @@ internal sealed class SvgFolder(string content) : IPictureSource
         var path = Path.ChangeExtension(Path.GetRelativePath(content, file), null).Replace('\\', '/');
         var root = SvgFile.Load(file);
         return root.Attribute("data-sheet") is null
-            ? [new Picture(path, root)]
+            ? [new Picture(path, root) { Outlined = IsOutlined(root) }]
             : root.Elements(SvgFile.Namespace + "svg").Select(cell => CutOut(path, root, cell));
     }
 
@@ -25,6 +25,9 @@ internal sealed class SvgFolder(string content) : IPictureSource
         svg.Attributes().Where(attribute => attribute.Name.LocalName is "id" or "x" or "y").Remove();
         svg.Add(root.Attributes().Where(attribute => !NotInherited.Contains(attribute.Name) && svg.Attribute(attribute.Name) is null));
         svg.AddAnnotation(new Definitions(root.Elements(SvgFile.Namespace + "defs")));
-        return new Picture($"{sheet}/{name}", svg, sheet);
+        return new Picture($"{sheet}/{name}", svg, sheet) { Outlined = IsOutlined(cell) };
     }
+
+    /// <summary>A picture that the game keeps things clear of by its shape, not its box, asks for its outline.</summary>
+    private static bool IsOutlined(XElement svg) => svg.Attribute("data-outline") is not null;
 }
