@@ -62,17 +62,20 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
     }
 
     /// <summary>Run last in a step, once the view has moved: each shown arrow on the screen makes room for what lies beneath it.</summary>
-    public static void KeepClear(Node canvas)
+    public static void KeepClear(Node canvas) => Find(canvas, canvas);
+
+    // Every scene runs this in every step, so it looks only under what is shown, and not into words or lists.
+    private static void Find(Node node, Node canvas)
     {
-        foreach (var child in canvas.Children.Where(child => child.Active))
+        foreach (var child in node.Children)
         {
-            if (child is TutorialPointers pointers)
+            if (child is TutorialPointers { Active: true } pointers)
             {
                 pointers.MakeRoom(canvas);
             }
-            else if (child is not Label)
+            else if (child is { Active: true } and not (Label or ScrollView))
             {
-                KeepClear(child);
+                Find(child, canvas);
             }
         }
     }
