@@ -15,6 +15,12 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
     /// <summary>How far below its place an arrow bobs, at the engine's thirty steps a second.</summary>
     private const float BobDepth = BobPerStep * 30 * BobSeconds / 2;
 
+    /// <summary>How far beyond its tip an arrow looks for what it points at.</summary>
+    private const float AimDepth = 12;
+
+    /// <summary>How much room an arrow would rather leave around the words and buttons beside it.</summary>
+    private const float Room = 8;
+
     /// <summary>How finely an arrow tries places along its edge.</summary>
     private const float SlideStep = 4;
 
@@ -102,25 +108,32 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
 
         arrow.Offset = 0;
         var along = arrow.Along();
+        var aim = arrow.Aim();
         var way = arrow.Way(drift, picture => picture.Silhouette());
-        var sweep = Area.Around(way.SelectMany(area => new[] { area.Min, area.Max })).Grown(along.Length() * arrow.Slide);
-        var beneath = Beneath(canvas).Where(area => area.Overlap(sweep) > 0).ToList();
+        var sweep = Area.Around(way.SelectMany(area => new[] { area.Min, area.Max })).Grown(along.Length() * arrow.Slide + Room);
+        var beneath = Beneath(canvas, aim).Where(area => area.Overlap(sweep) > 0).ToList();
+
+        // The nearest place that leaves some room around them, else the nearest that only touches them, else the one that hides least.
         (float hidden, float offset) best = (float.MaxValue, 0);
+        float? clear = null;
         foreach (var tried in Places(arrow.Slide))
         {
-            var hidden = beneath.Sum(area => area.ShareUnder(way.Select(band => band.Shifted(along * tried))));
+            var bands = way.Select(band => band.Shifted(along * tried)).ToList();
+            if (!beneath.Any(area => bands.Any(band => band.Overlap(area.Grown(Room)) > 0)))
+            {
+                (best, clear) = ((0, tried), null);
+                break;
+            }
+
+            var hidden = beneath.Sum(area => area.ShareUnder(bands));
+            clear ??= hidden == 0 ? tried : null;
             if (hidden < best.hidden)
             {
                 best = (hidden, tried);
             }
-
-            if (hidden == 0)
-            {
-                break;
-            }
         }
 
-        arrow.Offset = best.offset;
+        arrow.Offset = clear ?? best.offset;
         arrow.Stand(drift);
     }
 
@@ -135,8 +148,11 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
         }
     }
 
-    /// <summary>The letters of each shown label and the face of each live button that the screen draws before these arrows.</summary>
-    private List<Area> Beneath(Node canvas)
+    /// <summary>
+    /// The letters of each shown label and the face of each live button that the screen draws before these arrows, but for
+    /// the button that the arrow points into at the given point, which its tip may touch.
+    /// </summary>
+    private List<Area> Beneath(Node canvas, Vector2 aim)
     {
         List<Area> found = [];
         Walk(canvas);
@@ -152,6 +168,11 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
                 }
 
                 var placed = Placement.Of(child, null);
+                if (child is Button { Live: true } && placed.Hit(aim) is not null)
+                {
+                    continue;
+                }
+
                 var clip = new Area(new Vector2(placed.Clip.Left, placed.Clip.Top), new Vector2(placed.Clip.Right, placed.Clip.Bottom));
                 IEnumerable<SKRect> parts = child switch
                 {
@@ -196,6 +217,14 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
             way.AddRange(measure(picture));
             Stand(drift);
             return way;
+        }
+
+        /// <summary>A point just beyond its tip as it stands at its own place: in what it points at.</summary>
+        public Vector2 Aim()
+        {
+            Stand(0);
+            var (tip, tail) = (Placement.Of(this, null).Centre, Placement.Of(this["Img"], null).Centre);
+            return tip + Vector2.Normalize(tip - tail) * AimDepth;
         }
 
         /// <summary>How far on the screen its tip moves for each unit that it slides.</summary>
