@@ -4,7 +4,8 @@ namespace Runemarch.Baker;
 
 /// <summary>
 /// Where a picture is opaque, band by band from the top, so that the game can keep the names on a map clear of a figure
-/// that stands over it without decoding the figure. Measured on the baked files, as the game decodes them.
+/// that stands over it, and a tutorial's arrow clear of the words beneath, without decoding the picture. Measured on the
+/// baked files, as the game decodes them.
 /// </summary>
 internal static class Outline
 {

@@ -19,7 +19,7 @@ internal sealed record Picture(string Path, XElement Svg, string? Sheet = null)
     /// <summary>A map is cut into so many files, which the game decodes side by side. Any other picture has 0, and one file.</summary>
     public int Strips => Width * Height * Scale * Scale > MostPixelsInOneFile ? MapStrips : 0;
 
-    /// <summary>Whether the listing tells where the picture is opaque, as it does for what stands over a map.</summary>
+    /// <summary>Whether the listing tells where the picture is opaque, as it does for what stands over a map or a view's words.</summary>
     public bool Outlined { get; init; }
 
     /// <summary>The nine-slice border: left, top, right, bottom.</summary>

@@ -8,11 +8,11 @@ internal sealed class SvgFolder(string content) : IPictureSource
     private static readonly HashSet<XName> NotInherited = ["id", "width", "height", "viewBox", "x", "y", "data-sheet"];
 
     /// <summary>
-    /// The places and buildings that stand on a map, and the marks drawn over them. A map's names keep clear of them by
-    /// their opaque pixels, as the player sees them, and not by their boxes, which are mostly air round a tower, an isle
-    /// or a wisp of smoke.
+    /// The pictures that others keep clear of, or judge as seen, by their shape: the places and buildings that stand on a
+    /// map and the marks drawn over them, whose boxes are mostly air round a tower, an isle or a wisp of smoke, and the
+    /// tutorial's arrow, which keeps off the words beneath it. The game learns where they are opaque from the listing.
     /// </summary>
-    private static readonly string[] StandOnAMap = ["02_image/001_world/", "02_image/003_build/"];
+    private static readonly string[] Outlined = ["02_image/001_world/", "02_image/003_build/", "02_image/050_ui_kit/icon/pointer"];
 
 
     public IEnumerable<Picture> Read() => SvgFile.Under(Path.Combine(content, "02_image")).SelectMany(ReadFile);
@@ -25,8 +25,8 @@ internal sealed class SvgFolder(string content) : IPictureSource
             ? [new Picture(path, root)]
             : root.Elements(SvgFile.Namespace + "svg").Select(cell => CutOut(path, root, cell));
 
-        // The map beneath them is not outlined: everything stands on it.
-        return pictures.Select(picture => picture with { Outlined = StandOnAMap.Any(folder => picture.Path.StartsWith(folder, StringComparison.Ordinal)) && picture.Strips == 0 });
+        // A map beneath them is not outlined: everything stands on it.
+        return pictures.Select(picture => picture with { Outlined = Outlined.Any(path => picture.Path.StartsWith(path, StringComparison.Ordinal)) && picture.Strips == 0 });
     }
 
     private static Picture CutOut(string sheet, XElement root, XElement cell)

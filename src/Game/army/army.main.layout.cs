@@ -5,8 +5,8 @@ namespace Runemarch.Game.army;
 public sealed partial class army
 {
     private readonly TutorialPointers panelTutoGuide = new TutorialPointers().Hidden().With(
-        TutorialPointers.Arrow(TUTO.FIRST_UNIT, 8, 0, turn: -90),
-        TutorialPointers.Arrow(TUTO.FILL_CORPS, 8, 0, turn: -90));
+        TutorialPointers.Arrow(TUTO.FIRST_UNIT, 8, 0, turn: -90, slide: 40),
+        TutorialPointers.Arrow(TUTO.FILL_CORPS, 8, 0, turn: -90, slide: 40));
 
     private readonly Node corpsItem = Row(560, 246, army_checkObj.armyGetCorps).With([
         .. holderCard("ImgIcon", -212, 62, 100, Icon("Img", "flag")),

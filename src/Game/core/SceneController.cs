@@ -71,7 +71,12 @@ public abstract partial class SceneController<TState>(ENUM_SCENE scene, string l
         update();
     }
 
-    protected sealed override void Settle() => Overlays.Stack(Canvas);
+    /// <summary>Once the step has moved everything: the overlays are stacked, and the tutorial's arrows make room for what they would hide.</summary>
+    protected sealed override void Settle()
+    {
+        Overlays.Stack(Canvas);
+        TutorialPointers.KeepClear(Canvas);
+    }
 
     /// <summary>The scene's interface, bottom to top. The frame lays its popups and loading panels over it.</summary>
     protected abstract IEnumerable<Node> layout();

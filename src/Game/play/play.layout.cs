@@ -36,7 +36,8 @@ public sealed partial class play
         // She stands in the war room below the lists, and her words take the room below the enemy's, clear of both sides' figures.
         panelTutorial = new AdvisorPanel(clickBtnCloseTutorial).Boxed(480, 340)
             .Set(panel => (panel["Cha"].Position, panel["Talk"].Position) = (new Vector3(-890, -290, 0), new Vector3(700, -190, 0))),
-        panelTutoGuide.Hidden().With(TutorialPointers.Arrow(TUTO.SORTIE, 760, -428)),
+        // Over the battle button, whose top it may point at anywhere but its ends, below a list that may be filled to its foot.
+        panelTutoGuide.Hidden().With(TutorialPointers.Arrow(TUTO.SORTIE, 760, -428, slide: 150)),
     ];
 
     /// <summary>A short list gets a short panel, and the war room shows below it.</summary>

@@ -87,6 +87,33 @@ public sealed class KitTests
         Assert.Equal(movesUp ? 220 : -200, advisor["Talk"].Y);
     }
 
+    // The arrow points down into a button, its tip on the button's top edge, and may slide 150 either way along it. Words
+    // that stand over the button's left half lie where it would stand.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tutorial_arrow_may_touch_the_button_it_points_into_and_slides_off_words_beneath_it(bool words)
+    {
+        using var game = Journey.Idle();
+        var canvas = game.Stage.Scene.Canvas;
+        canvas.Add(TextButton("Btn", ENUM_UI.CONFIRM, () => { }).At(0, -200, 320, 88));
+        if (words)
+        {
+            canvas.Add(Text("Words").Set(label => label.Text = "Larkhold stands").At(-60, -110, 240, 40));
+        }
+
+        var pointers = canvas.Add(new TutorialPointers().Hidden().With(TutorialPointers.Arrow(TUTO.SORTIE, 0, -156, slide: 150)));
+        for (var step = 0; step < 60; step++)
+        {
+            pointers.Update(wanted: true, TUTO.SORTIE);
+            game.Step();
+            game.Check();
+        }
+
+        Assert.Equal(words, game.Node("Guide_8").X > 0);
+        Assert.True(game.CanTap("Btn"));
+    }
+
     [Fact]
     public void A_waiting_box_over_a_popup_hides_the_popups_words()
     {

@@ -9,13 +9,14 @@ public sealed class OutlineTests
         new(AssetLibrary.FindRoot() ?? throw new DirectoryNotFoundException("The content is not baked."));
 
     [Theory]
-    [InlineData("900000")]
-    [InlineData("109700")]
-    [InlineData("109701")]
-    [InlineData("100100")]
-    public void A_figures_outline_in_the_listing_is_what_decoding_the_figure_gives(string code)
+    [InlineData("011_hero_1/900000")]
+    [InlineData("011_hero_1/109700")]
+    [InlineData("011_hero_1/109701")]
+    [InlineData("011_hero_1/100100")]
+    [InlineData("050_ui_kit/icon/pointer")]
+    public void A_figures_outline_in_the_listing_is_what_decoding_the_figure_gives(string path)
     {
-        var figure = Assets.Sprite($"02_image/011_hero_1/{code}")!;
+        var figure = Assets.Sprite($"02_image/{path}")!;
         using var picture = Assets.Textures.Decode(figure)!;
 
         Assert.Equal(Measured(picture), figure.Opaque);

@@ -145,6 +145,29 @@ public sealed class SortieScreenTests
     }
 
     [Theory]
+    [InlineData(PLAY_MODE.PVP_SEARCH)]
+    [InlineData(PLAY_MODE.WORLD_STAGE)]
+    public void The_tutorials_arrow_keeps_off_a_full_enemy_list_however_it_is_scrolled(PLAY_MODE mode)
+    {
+        var reply = new SortieReply().Mine(1);
+        foreach (var enemy in Enumerable.Range(1, 5))
+        {
+            reply.Enemy(enemy);
+        }
+
+        using var game = reply.Open(mode, tutorial: (int)TUTO.SORTIE).Settle().Tap("PanelTutorial/Talk").See("Guide_8");
+        game.Shot($"sortie-tutorial-guide-{mode}");
+        var list = game.CentreOf("EnemyView");
+        for (var notch = 0; notch < 12; notch++)
+        {
+            game.Wheel(list, -1).Wait(0.2);
+        }
+
+        game.Tap("enemy_5").Wait(1).Wheel(list, 2).Wait(1);
+        Assert.True(game.CanTap("BtnOk"));
+    }
+
+    [Theory]
     [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void Full_armies_fit_every_language(ENUM_TEXT_TYPE language)
     {

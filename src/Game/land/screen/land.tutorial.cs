@@ -21,8 +21,8 @@ public sealed partial class land
         TutorialPointers.Arrow(step.Key, slotPos(step.Value.slot).x - 56, slotPos(step.Value.slot).y - 16, turn: 90)));
 
     private readonly TutorialPointers panelTutoGuide2 = new TutorialPointers("PanelTutoGuide2").Hidden().With(
-        TutorialPointers.Arrow(TUTO.ARMY, armyButtonX, -352),
-        TutorialPointers.Arrow(TUTO.BATTLE, battleButtonX, -352));
+        TutorialPointers.Arrow(TUTO.ARMY, armyButtonX, -352, slide: 48),
+        TutorialPointers.Arrow(TUTO.BATTLE, battleButtonX, -352, slide: 48));
 
     private AdvisorPanel panelTutorial = null!;
 
