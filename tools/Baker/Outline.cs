@@ -9,7 +9,9 @@ namespace Runemarch.Baker;
 /// </summary>
 internal static class Outline
 {
-    private const int Bands = 16;
+    // At least so many bands, none taller than so many baked pixels: a whole figure has twice as many as a building, or
+    // the band round a raised blade's tip would hide the island beneath it.
+    private const int FewestBands = 16, TallestBand = 32;
 
     // Every fourth pixel each way is enough for a figure, and a sixteenth of the work.
     private const int Stride = 4;
@@ -22,7 +24,7 @@ internal static class Outline
     private const int GapsAcross = 16;
 
     /// <summary>Part of an outlined picture's digest, so that a change here measures every figure again.</summary>
-    public static readonly string Settings = $"outline {Bands} {Stride} {Opaque} {GapsAcross}";
+    public static readonly string Settings = $"outline {FewestBands} {TallestBand} {Stride} {Opaque} {GapsAcross}";
 
     public static OpaqueBands Of(string[] files)
     {
@@ -31,11 +33,12 @@ internal static class Outline
         {
             var (width, height) = (strips[0].Width, strips.Sum(strip => strip.Height));
             var rows = strips.SelectMany(strip => Enumerable.Range(0, strip.Height).Select(row => (strip, row))).ToArray();
-            var spans = new int[Bands][];
-            for (var band = 0; band < Bands; band++)
+            var bands = Math.Max(FewestBands, height / TallestBand);
+            var spans = new int[bands][];
+            for (var band = 0; band < bands; band++)
             {
                 var opaque = new bool[(width + Stride - 1) / Stride];
-                for (var y = height * band / Bands; y < height * (band + 1) / Bands; y += Stride)
+                for (var y = height * band / bands; y < height * (band + 1) / bands; y += Stride)
                 {
                     var (strip, row) = rows[y];
                     for (var x = 0; x < width; x += Stride)
@@ -83,7 +86,7 @@ internal static class Outline
 }
 
 /// <summary>
-/// In baked pixels: band i runs from row height * i / 16 to height * (i + 1) / 16, and holds the left and right edges of
-/// each of its spans in turn; a clear band has none.
+/// In baked pixels: band i of n runs from row height * i / n to height * (i + 1) / n, and holds the left and right edges
+/// of each of its spans in turn; a clear band has none.
 /// </summary>
 internal sealed record OpaqueBands(int Width, int Height, int[][] Spans);

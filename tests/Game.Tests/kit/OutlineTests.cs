@@ -35,20 +35,21 @@ public sealed class OutlineTests
     }
 
     /// <summary>
-    /// Each sixteenth of the height, sampled every fourth pixel: the spans of what is at least this opaque, parted where a
-    /// clear gap is a sixteenth of the width or more.
+    /// Each sixteenth of the height, or 32 pixels where that is less, sampled every fourth pixel: the spans of what is at
+    /// least this opaque, parted where a clear gap is a sixteenth of the width or more.
     /// </summary>
     private static SKRect[] Measured(SKImage picture)
     {
-        const int Bands = 16, Stride = 4, Opaque = 96;
+        const int Stride = 4, Opaque = 96;
         using var pixels = picture.PeekPixels();
         var (width, height) = (pixels.Width, pixels.Height);
+        var count = Math.Max(16, height / 32);
         var columns = (width + Stride - 1) / Stride;
         var gap = Math.Max(1, columns / 16) * Stride;
         List<SKRect> bands = [];
-        for (var band = 0; band < Bands; band++)
+        for (var band = 0; band < count; band++)
         {
-            var (top, bottom) = (height * band / Bands, height * (band + 1) / Bands);
+            var (top, bottom) = (height * band / count, height * (band + 1) / count);
             var xs = (from x in Enumerable.Range(0, columns).Select(column => column * Stride)
                       where Enumerable.Range(0, (bottom - top + Stride - 1) / Stride).Any(row => pixels.GetPixelColor(x, top + row * Stride).Alpha >= Opaque)
                       select x).ToList();

@@ -350,26 +350,30 @@ public sealed class TagKeeper(Camera camera)
         return hidden <= Negligible ? shift : null;
     }
 
-    /// <summary>The share of a site's outline that lies on the screen and under none of the covers, by a grid over each band.</summary>
+    /// <summary>
+    /// The share of a site's outline that lies on the screen and under none of the covers, by a grid over each band, each
+    /// counting as much as it is large: a spire's tip behind a blade hides little of a whole isle.
+    /// </summary>
     private static float InView(List<Area> site, List<Area> covers)
     {
         const int across = 8;
-        var (screen, all, seen) = (Area.Screen(), 0, 0);
+        var (screen, all, seen) = (Area.Screen(), 0f, 0f);
         foreach (var band in site)
         {
             var rows = band.Size.Y > band.Size.X / 2 ? across : 2;
+            var weight = band.Size.X * band.Size.Y / (across * rows);
             for (var column = 0; column < across; column++)
             {
                 for (var row = 0; row < rows; row++)
                 {
                     var point = band.Min + band.Size * new Vector2((column + 0.5f) / across, (row + 0.5f) / rows);
-                    all++;
-                    seen += Contains(screen, point) && !covers.Any(cover => Contains(cover, point)) ? 1 : 0;
+                    all += weight;
+                    seen += Contains(screen, point) && !covers.Any(cover => Contains(cover, point)) ? weight : 0;
                 }
             }
         }
 
-        return all == 0 ? 0 : (float)seen / all;
+        return all <= 0 ? 0 : seen / all;
 
         static bool Contains(Area area, Vector2 point) =>
             point.X >= area.Min.X && point.X <= area.Max.X && point.Y >= area.Min.Y && point.Y <= area.Max.Y;
