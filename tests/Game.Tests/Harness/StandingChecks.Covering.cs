@@ -75,14 +75,7 @@ internal static partial class StandingChecks
     /// <summary>Canvas points over a shown label's letters or a live button's face, where it is not clipped away.</summary>
     private static Vector2[]? SamplesOf(Placement item)
     {
-        IEnumerable<SKRect> parts = item.Node switch
-        {
-            Label { Text.Length: > 0 } label when item.Alpha * label.Color.A >= Shown => label.Layout.InkLines,
-            Button { Live: true, Sprite: not null } button when item.Alpha >= Shown =>
-                [SKRect.Create(-button.Width * 0.42f, -button.Height * 0.42f, button.Width * 0.84f, button.Height * 0.84f)],
-            _ => [],
-        };
-        return [.. from part in parts
+        return [.. from part in item.Node.ReadPartsOf(item.Alpha)
                    let columns = Math.Clamp((int)(part.Width / Spacing), 2, 40)
                    let rows = Math.Clamp((int)(part.Height / Spacing), 2, 8)
                    from column in Enumerable.Range(0, columns)

@@ -22,6 +22,21 @@ public static class Areas
         return lines.Count == 0 ? default : Area.Around(lines.SelectMany(line => new[] { line.Min, line.Max }));
     }
 
+    /// <summary>
+    /// What of a node, shown so opaque, the player reads or clicks, in the node's own units: a label's letters while they
+    /// show, a live button's face within its rim. Nothing may lie over these.
+    /// </summary>
+    public static IEnumerable<SKRect> ReadPartsOf(this Node node, float alpha) => node switch
+    {
+        Label { Text.Length: > 0 } label when alpha * label.Color.A >= Legible => label.Layout.InkLines,
+        Button { Live: true, Sprite: not null } button when alpha >= Legible =>
+            [SKRect.Create(-button.Width * Face / 2, -button.Height * Face / 2, button.Width * Face, button.Height * Face)],
+        _ => [],
+    };
+
+    // A text fainter than half is not read; a button's rim may be covered, its face not.
+    private const float Legible = 0.5f, Face = 0.84f;
+
     /// <summary>Where each shown animated figure under a node is drawn, in any pose of its animation, as a march's soldiers.</summary>
     public static IEnumerable<Area> Figures(this Node troop, Camera? camera = null) =>
         from figure in troop.Descendants().OfType<Skeleton>()

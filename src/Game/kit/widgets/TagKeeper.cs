@@ -129,10 +129,10 @@ public sealed class TagKeeper(Camera camera)
             foreach (var tag in blocks)
             {
                 // What lies over the map, and the troop's own figures, which no tag can make way for.
-                List<Area> Fixed() => [.. taken, .. tag.Covering(last.SitesCovers), .. tag.Figures.Select(figure => figure.Grown(Margin))];
+                List<Area> fixedCovers = [.. taken, .. tag.Covering(last.SitesCovers), .. tag.Figures.Select(figure => figure.Grown(Margin))];
                 List<Area> Over(float apart) =>
                 [
-                    .. Fixed(),
+                    .. fixedCovers,
                     .. from other in placed select other.Area.Grown(other.Owner == tag.Kept.Owner ? Margin : apart),
                     .. tag.Kept.Beside ? tag.Own.Select(band => band.Grown(Margin)).Concat(tag.Sites) : [],
                 ];
@@ -145,7 +145,8 @@ public sealed class TagKeeper(Camera camera)
                 var clear = hidden <= Negligible && (!pushed || hidesMore <= Negligible);
 
                 // A name may stand nearer another building only while much of its own shows beside it to say which it names.
-                var siteHidden = (!clear || shift != Vector2.Zero) && tag.Own.Count > 0 && InView(tag.Own, last.Covers) < BesideInView;
+                var inView = new Lazy<float>(() => InView(tag.Own, last.Covers));
+                var siteHidden = (!clear || shift != Vector2.Zero) && tag.Own.Count > 0 && inView.Value < BesideInView;
                 clear &= !siteHidden || shift == Vector2.Zero || tag.NearestOwn(tag.Area.Shifted(shift));
 
                 // A box moved away from its site is read as no site's.
@@ -156,13 +157,13 @@ public sealed class TagKeeper(Camera camera)
                 }
 
                 // A box is read as its site's only beside it; a name says which site it is wherever it stands nearby.
-                clear &= !tag.Kept.Beside || tag.Own.Count == 0 || InView(tag.Own, last.Covers) >= BesideInView;
+                clear &= !tag.Kept.Beside || tag.Own.Count == 0 || inView.Value >= BesideInView;
                 Place(tag, shift, clear);
                 if (clear)
                 {
                     placed.AddRange(from area in tag.Areas select (area.Shifted(shift), tag.Kept.Owner));
                 }
-                else if (tag.Kept.Troop is not null && Clearing(tag, Fixed(), screen).Hidden <= Negligible)
+                else if (tag.Kept.Troop is not null && Clearing(tag, fixedCovers, screen).Hidden <= Negligible)
                 {
                     crowded.Add(tag);
                 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Runemarch.Game.kit;
 
 /// <summary>
@@ -23,10 +21,6 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
 
     /// <summary>How finely an arrow tries places along its edge.</summary>
     private const float SlideStep = 4;
-
-    // As the covering check counts them: a label as seen, and a button's face within its rim.
-    private const float Shown = 0.5f;
-    private const float Face = 0.84f;
 
     private float tutoPosY;
 
@@ -174,14 +168,7 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
                 }
 
                 var clip = new Area(new Vector2(placed.Clip.Left, placed.Clip.Top), new Vector2(placed.Clip.Right, placed.Clip.Bottom));
-                IEnumerable<SKRect> parts = child switch
-                {
-                    Label { Text.Length: > 0 } label when placed.Alpha * label.Color.A >= Shown => label.Layout.InkLines,
-                    Button { Live: true, Sprite: not null } button when placed.Alpha >= Shown =>
-                        [SKRect.Create(-button.Width * Face / 2, -button.Height * Face / 2, button.Width * Face, button.Height * Face)],
-                    _ => [],
-                };
-                found.AddRange(parts.Select(part => placed.AreaOf(part).Intersect(clip)).Where(area => !area.IsEmpty));
+                found.AddRange(child.ReadPartsOf(placed.Alpha).Select(part => placed.AreaOf(part).Intersect(clip)).Where(area => !area.IsEmpty));
                 if (child is not Label && !Walk(child))
                 {
                     return false;
