@@ -16,8 +16,9 @@ internal static class Outline
     // Every fourth pixel each way is enough for a figure, and a sixteenth of the work.
     private const int Stride = 4;
 
-    // Soft edges and shadows under this let what lies beneath show through.
-    private const byte Opaque = 96;
+    // Soft edges, glows, mists and shadows under four fifths opaque let what lies beneath show through: that is what the
+    // game's checks count as covering, too.
+    private const byte Opaque = 204;
 
     // A clear gap of this share of the width parts a band's spans, as between a raised axe and the arm that holds it, where
     // a building behind shows. Narrower gaps are no room for a name, and many spans would only slow the names down.

@@ -121,7 +121,7 @@ public sealed partial class Journey
         if (faults.Length > 0)
         {
             // What the player saw, to look at beside the faults.
-            var picture = $"fault-{seed}-{Stage.SceneName}-{Fonts.Language}";
+            var picture = $"fault-{seed}-{Stage.SceneName}-{Fonts.Language}".ToLowerInvariant();
             Write(picture);
             faults = [.. faults, $"The screen is in {picture}.png."];
         }

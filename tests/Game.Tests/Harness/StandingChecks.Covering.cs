@@ -176,14 +176,18 @@ internal static partial class StandingChecks
             return null;
         }
 
-        var step = Math.Max(1, Math.Max(pixels.Width, pixels.Height) / 128);
-        var (columns, rows) = (pixels.Width / step, pixels.Height / step);
+        // Each cell keeps the most opaque of its pixels, so that a thin stroke, as a rune ring's, still shows.
+        var step = Math.Max(1, Math.Max(pixels.Width, pixels.Height) / 256);
+        var (columns, rows) = ((pixels.Width + step - 1) / step, (pixels.Height + step - 1) / step);
         var alpha = new byte[columns * rows];
-        for (var row = 0; row < rows; row++)
+        var four = pixels.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888;
+        var bytes = pixels.GetPixelSpan();
+        for (var y = 0; y < pixels.Height; y++)
         {
-            for (var column = 0; column < columns; column++)
+            for (var x = 0; x < pixels.Width; x++)
             {
-                alpha[row * columns + column] = pixels.GetPixelColor(column * step + step / 2, row * step + step / 2).Alpha;
+                ref var cell = ref alpha[y / step * columns + x / step];
+                cell = Math.Max(cell, four ? bytes[y * pixels.RowBytes + x * 4 + 3] : pixels.GetPixelColor(x, y).Alpha);
             }
         }
 

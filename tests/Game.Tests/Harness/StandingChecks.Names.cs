@@ -5,19 +5,22 @@ namespace Runemarch.Game.Tests.Harness;
 
 // A map's tag that the player cannot read is as much a fault as a covered one. The tag keeper fades a tag rather than
 // let anything cover it, so a covered name would pass as no name at all: a name that is faded while most of the building
-// or place that it names is in view is missing. And the tags of two sites that touch read as one stack, whose parts a
-// player cannot tell apart or match to their sites. A march's labels name its soldiers: they show while the soldiers do,
-// beside them, and hide none of them.
+// or place that it names is in view, and there was room for it by its site, is missing. And the tags of two sites that
+// touch read as one stack, whose parts a player cannot tell apart or match to their sites. A march's labels name its
+// soldiers: they show while the soldiers do, beside them, and hide none of them.
 internal static partial class StandingChecks
 {
-    // The share of a site's picture that must show for its name to be missed: nearly all of it. A building a quarter behind
-    // the hero or a bubble may have no room for its name beside it, since a figure's outline is one span at each height.
+    // The share of a site's picture that must show for its faded name to be missed, where there was room for it: nearly all
+    // of it, since the keeper judges what hides a site by outlines, coarser than these pixels.
     private const float SiteInView = 0.8f;
 
     // Canvas pixels that two sites' tags keep between them.
     private const float StackGap = 16;
 
     private const int SiteSamples = 12;
+
+    // Finer, to tell where a site's picture ends and which site a place lies nearest.
+    private const int FineSamples = 32;
 
     // How far a troop's label may stand above or below its figures and still be read as theirs, in its own heights: a
     // stack of two labels and a little more. It must also reach over them across by as much as two sites' tags keep apart.
@@ -29,14 +32,17 @@ internal static partial class StandingChecks
         var tags = (from index in Enumerable.Range(veil + 1, shown.Count - veil - 1)
                     let kept = TagKeeper.Kept(shown[index].Node)
                     where kept is { Owner: not null }
-                    select (Item: shown[index], Kept: kept.Value)).ToList();
+                    select (Index: index, Item: shown[index], Kept: kept.Value)).ToList();
         var named = tags.Where(tag => tag.Item.Alpha >= Shown).ToList();
-        foreach (var (item, kept) in tags.Where(tag => tag.Item.Alpha < Shown && tag.Kept is { Beside: false, Site: not null }))
+        var sites = tags.Select(tag => tag.Kept.Site).OfType<Node>().Distinct().Select(node => LastIndex(shown, each => each.Node == node)).Where(site => site > veil).ToList();
+        foreach (var (index, item, kept) in tags.Where(tag => tag.Item.Alpha < Shown && tag.Kept is { Beside: false, Site: not null }))
         {
             var site = LastIndex(shown, each => each.Node == kept.Site);
-            if (site > veil && shown[site].Alpha >= Shown && ShareInView(shown, site) is var share && share >= SiteInView)
+            if (site > veil && shown[site].Alpha >= Shown && ShareInView(shown, site) is var share && share >= SiteInView
+                && RoomNear(shown, index, site, named.Select(tag => (WithHung(shown, tag.Item), tag.Kept.Owner == kept.Owner)), sites) is { } room)
             {
-                yield return $"\"{item.Node.Path}\" ({Words(item.Node)}) is not shown, though {share:P0} of \"{kept.Site!.Path}\" is in view";
+                yield return $"\"{item.Node.Path}\" ({Words(item.Node)}) is not shown, though {share:P0} of \"{kept.Site!.Path}\" is in view"
+                    + $" and there is room for it at {room.Left + Screen.Width / 2f:F0}, {Screen.Height / 2f - room.Bottom:F0} on the screen ({room.Width:F0} x {room.Height:F0})";
             }
         }
 
@@ -120,23 +126,111 @@ internal static partial class StandingChecks
         static bool IsTag(Node node) => node.SelfAndAncestors().Any(part => TagKeeper.Kept(part) is not null);
     }
 
+    /// <summary>
+    /// A place where the tag, with what hangs on it, would be read as its site's and where nothing would hide it: within
+    /// the tag's smaller side of what the site paints and nearer that than any other site's picture, wholly on the screen,
+    /// under nothing drawn over the map and clear of the other tags. Nothing where there is no such place, as beside a
+    /// building hemmed in by other names, or by the screen's edge under the advisor: there a name fades, as it should.
+    /// </summary>
+    private static SKRect? RoomNear(IReadOnlyList<Placement> shown, int index, int site, IEnumerable<(SKRect Box, bool Own)> tags, List<int> sites)
+    {
+        var block = WithHung(shown, shown[index]);
+        var near = PaintedBox(shown[site]);
+        near.Inflate(Math.Min(block.Width, block.Height), Math.Min(block.Width, block.Height));
+        var region = SKRect.Intersect(SKRect.Inflate(near, block.Width, block.Height), SKRect.Create(-Screen.Width / 2f, -Screen.Height / 2f, Screen.Width, Screen.Height));
+
+        // Where each site near it paints, to tell which the tag would stand nearest.
+        var painted = (from other in sites
+                       let reach = SKRect.Inflate(region, region.Width, region.Height)
+                       where shown[other].Bounds.IntersectsWith(reach)
+                       select (Own: other == site, Points: PaintedPoints(shown[other], FineSamples))).Where(other => other.Points.Count > 0).ToList();
+
+        // Its own site's other tags, as a building's name over its state, it may touch; those of other sites it keeps apart from.
+        var apart = tags.Select(tag => tag.Own ? tag.Box : SKRect.Inflate(tag.Box, StackGap, StackGap)).Where(other => other.IntersectsWith(region)).ToList();
+
+        // Whether anything over the map hides each point of a grid over the region, worked out once for every place tried.
+        var (columns, rows) = ((int)(region.Width / Spacing) + 1, (int)(region.Height / Spacing) + 1);
+        var hidden = new bool[columns, rows];
+        for (var column = 0; column < columns; column++)
+        {
+            for (var row = 0; row < rows; row++)
+            {
+                hidden[column, row] = CoversMap(shown, index, new Vector2(region.Left + column * Spacing, region.Top + row * Spacing));
+            }
+        }
+
+        var (wide, high) = ((int)MathF.Ceiling(block.Width / Spacing), (int)MathF.Ceiling(block.Height / Spacing));
+        for (var left = 0; left + wide < columns; left++)
+        {
+            for (var top = 0; top + high < rows; top++)
+            {
+                var at = SKRect.Create(region.Left + left * Spacing, region.Top + top * Spacing, block.Width, block.Height);
+                if (at.IntersectsWith(near) && !apart.Any(at.IntersectsWith) && NearestOwn(at)
+                    && !Enumerable.Range(left, wide + 1).Any(column => Enumerable.Range(top, high + 1).Any(row => hidden[column, row])))
+                {
+                    return at;
+                }
+            }
+        }
+
+        return null;
+
+        bool NearestOwn(SKRect at)
+        {
+            var middle = new Vector2(at.MidX, at.MidY);
+            var nearest = painted.MinBy(other => other.Points.Min(point => Vector2.Distance(point, middle)));
+            return nearest.Own;
+        }
+    }
+
+    /// <summary>The box round a tag and what hangs on it, as a building's damage bar under its name, which move as one.</summary>
+    private static SKRect WithHung(IReadOnlyList<Placement> shown, Placement tag) =>
+        TagKeeper.Kept(tag.Node)?.Hung is { } hung && shown.FirstOrDefault(item => item.Node == hung) is { Node: not null } hanging
+            ? SKRect.Union(tag.Bounds, hanging.Bounds)
+            : tag.Bounds;
+
+    /// <summary>Whether something drawn over the map, and not another of its tags, hides the point.</summary>
+    private static bool CoversMap(IReadOnlyList<Placement> shown, int tag, Vector2 point)
+    {
+        for (var i = tag + 1; i < shown.Count; i++)
+        {
+            if (shown[i].Alpha >= Opaque && !IsOwn(shown[tag].Node, shown[i].Node) && !shown[i].Node.SelfAndAncestors().Any(part => TagKeeper.Kept(part) is not null)
+                && OpacityAt(shown[i], point) >= (IsVeil(shown[i]) ? 0.99f : Opaque))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The box round what a picture paints.</summary>
+    private static SKRect PaintedBox(Placement item) => PaintedPoints(item, FineSamples) is { Count: > 0 } points
+        ? new SKRect(points.Min(point => point.X), points.Min(point => point.Y), points.Max(point => point.X), points.Max(point => point.Y))
+        : item.Bounds;
+
     private static string Words(Node tag) =>
         (tag as Label ?? tag.Descendants().OfType<Label>().FirstOrDefault())?.Text.Split('\n')[0] is { } words ? Markup.Strip(words) : "";
 
     /// <summary>How much of a picture's opaque part, wherever it lands, is on the screen and under nothing drawn later.</summary>
     private static float ShareInView(IReadOnlyList<Placement> shown, int index)
     {
-        var item = shown[index];
-        var box = SKRect.Create(-item.Node.Width / 2, -item.Node.Height / 2, item.Node.Width, item.Node.Height);
-        var unclipped = item with { Clip = SKRect.Create(-1e5f, -1e5f, 2e5f, 2e5f) };
-        var points = (from column in Enumerable.Range(0, SiteSamples)
-                      from row in Enumerable.Range(0, SiteSamples)
-                      let local = new SKPoint(box.Left + box.Width * (column + 0.5f) / SiteSamples, box.Top + box.Height * (row + 0.5f) / SiteSamples)
-                      let point = (Vector2)item.Matrix.MapPoint(local)
-                      where OpacityAt(unclipped, point) >= Opaque
-                      select point).ToList();
+        var (item, points) = (shown[index], PaintedPoints(shown[index]));
         var seen = points.Count(point => Math.Abs(point.X) < Screen.Width / 2f && Math.Abs(point.Y) < Screen.Height / 2f
             && item.Clip.Contains(point.X, point.Y) && !IsHidden(shown, index, point));
         return points.Count == 0 ? 0 : (float)seen / points.Count;
+    }
+
+    /// <summary>The points of a grid over a picture's rectangle where it paints, wherever they land.</summary>
+    private static List<Vector2> PaintedPoints(Placement item, int samples = SiteSamples)
+    {
+        var box = SKRect.Create(-item.Node.Width / 2, -item.Node.Height / 2, item.Node.Width, item.Node.Height);
+        var unclipped = item with { Clip = SKRect.Create(-1e5f, -1e5f, 2e5f, 2e5f) };
+        return [.. from column in Enumerable.Range(0, samples)
+                   from row in Enumerable.Range(0, samples)
+                   let local = new SKPoint(box.Left + box.Width * (column + 0.5f) / samples, box.Top + box.Height * (row + 0.5f) / samples)
+                   let point = (Vector2)item.Matrix.MapPoint(local)
+                   where OpacityAt(unclipped, point) >= Opaque
+                   select point];
     }
 }
