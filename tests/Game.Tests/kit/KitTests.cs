@@ -114,6 +114,25 @@ public sealed class KitTests
         Assert.True(game.CanTap("Btn"));
     }
 
+    // Down, or turned to the right or left as on the land map and in the army: it bobs towards what it points at, never across.
+    [Theory]
+    [InlineData(0f, 0f, -1f)]
+    [InlineData(90f, 1f, 0f)]
+    [InlineData(-90f, -1f, 0f)]
+    public void A_tutorial_arrow_bobs_the_way_it_points(float turn, float x, float y)
+    {
+        using var game = Journey.Idle();
+        var pointers = game.Stage.Scene.Canvas.Add(new TutorialPointers().Hidden().With(TutorialPointers.Arrow(TUTO.SORTIE, 100, 50, turn)));
+        for (var step = 0; step < 20; step++)
+        {
+            pointers.Update(wanted: true, TUTO.SORTIE);
+            game.Step();
+        }
+
+        var moved = new Vector2(game.Node("Guide_8").X - 100, game.Node("Guide_8").Y - 50);
+        Assert.True(moved.Length() > 2 && Vector2.Distance(Vector2.Normalize(moved), new Vector2(x, y)) < 0.01f, $"moved {moved}");
+    }
+
     [Fact]
     public void A_waiting_box_over_a_popup_hides_the_popups_words()
     {

@@ -7,15 +7,18 @@ public sealed class AdvisorPanel : Node
     private const float FigureSize = 1060;
 
     /// <summary>The advisor stands at the right with her words to her left, unless the scene places "Cha" and "Talk" elsewhere.</summary>
-    public AdvisorPanel(Action close) : base("PanelTutorial") =>
+    public AdvisorPanel(Action close) : base("PanelTutorial")
+    {
         this.Hidden().Set(panel => panel.StandsOver = true).With(
             Group("Cha").At(660, -40).With(
                 // Sets her off from the view's own words and figures.
                 Chrome("Shade", "glow").Tinted(Palette.Well).At(0, -140, 1200, 1700),
                 new Image("Img")),
-            Bubble("Talk").At(20, -200, 880, 240).Clicked(close).Set(talk => talk.Get<Caption>("Text").Styled(Large)).With(
-                Chrome("Name", "ribbon").At(-260, 124, 320, 64).With(Heading("Text", 28).Saying(ENUM_UI.ADVISORNAME).At(0, 4, 200, 40)),
-                Icon("Next", "chevrons", 36).At(380, -84).Set(next => next.OnTick = Pulse)));
+            Bubble("Talk").At(20, -200).Clicked(close).Set(talk => talk.Get<Caption>("Text").Styled(Large)).With(
+                Chrome("Name", "ribbon").Sized(320, 64).With(Heading("Text", 28).Saying(ENUM_UI.ADVISORNAME).At(0, 4, 200, 40)),
+                Icon("Next", "chevrons", 36).Set(next => next.OnTick = Pulse)));
+        SizeBox(new Vector2(880, 240));
+    }
 
     private Spot? home;
 
@@ -119,7 +122,8 @@ public sealed class AdvisorPanel : Node
     private void SizeBox(Vector2 size)
     {
         this["Talk"].Size = size;
-        this["Talk/Name"].Position = new Vector3(180 - size.X / 2, 4 + size.Y / 2, 0);
+        // Her name's ribbon stands on the box's top edge, low enough to read as the box's and high enough to leave her words clear.
+        this["Talk/Name"].Position = new Vector3(180 - size.X / 2, 20 + size.Y / 2, 0);
         this["Talk/Next"].Position = new Vector3(size.X / 2 - 60, 36 - size.Y / 2, 0);
     }
 

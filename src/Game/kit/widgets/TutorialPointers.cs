@@ -10,7 +10,7 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
     private const float BobPerStep = 0.25f;
     private const float BobSeconds = 2;
 
-    /// <summary>How far below its place an arrow bobs, at the engine's thirty steps a second.</summary>
+    /// <summary>How far from its place an arrow bobs the way it points, at the engine's thirty steps a second.</summary>
     private const float BobDepth = BobPerStep * 30 * BobSeconds / 2;
 
     /// <summary>How far beyond its tip an arrow looks for what it points at.</summary>
@@ -24,7 +24,7 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
 
     private float tutoPosY;
 
-    /// <summary>How far below its place the shown arrow now stands as it bobs.</summary>
+    /// <summary>How far the shown arrow now stands from its place as it bobs, counted negative towards what it points at.</summary>
     private float drift;
 
     /// <summary>
@@ -188,9 +188,10 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
 
         public float Offset { get; set; }
 
+        /// <summary>Stands at its place, slid along its edge and bobbed the way it points, towards what it points at.</summary>
         public void Stand(float drift)
         {
-            var at = home + Axis * Offset + new Vector2(0, drift);
+            var at = home + Axis * Offset - Pointing * drift;
             Position = new Vector3(at, Position.Z);
         }
 
@@ -227,6 +228,10 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
             return to - from;
         }
 
+        /// <summary>Along the edge that it points at.</summary>
         private Vector2 Axis => new(MathF.Cos(turn * MathF.PI / 180), MathF.Sin(turn * MathF.PI / 180));
+
+        /// <summary>The way that it points: down, turned as it is.</summary>
+        private Vector2 Pointing => new(MathF.Sin(turn * MathF.PI / 180), -MathF.Cos(turn * MathF.PI / 180));
     }
 }
