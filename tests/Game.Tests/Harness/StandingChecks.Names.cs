@@ -17,6 +17,9 @@ internal static partial class StandingChecks
     // Canvas pixels that two sites' tags keep between them.
     private const float StackGap = 16;
 
+    // Where a name would have had room, it would have stood this far from another site's tag: clear of a stack, with air.
+    private const float AirBetweenTags = 24;
+
     private const int SiteSamples = 12;
 
     // Finer, to tell where a site's picture ends and which site a place lies nearest.
@@ -137,7 +140,8 @@ internal static partial class StandingChecks
         var block = WithHung(shown, shown[index]);
         var near = PaintedBox(shown[site]);
         near.Inflate(Math.Min(block.Width, block.Height), Math.Min(block.Width, block.Height));
-        var region = SKRect.Intersect(SKRect.Inflate(near, block.Width, block.Height), SKRect.Create(-Screen.Width / 2f, -Screen.Height / 2f, Screen.Width, Screen.Height));
+        var screen = SKRect.Create(-Screen.Width / 2f + Spacing, -Screen.Height / 2f + Spacing, Screen.Width - 2 * Spacing, Screen.Height - 2 * Spacing);
+        var region = SKRect.Intersect(SKRect.Inflate(near, block.Width, block.Height), screen);
 
         // Where each site near it paints, to tell which the tag would stand nearest.
         var painted = (from other in sites
@@ -145,27 +149,32 @@ internal static partial class StandingChecks
                        where shown[other].Bounds.IntersectsWith(reach)
                        select (Own: other == site, Points: PaintedPoints(shown[other], FineSamples))).Where(other => other.Points.Count > 0).ToList();
 
-        // Its own site's other tags, as a building's name over its state, it may touch; those of other sites it keeps apart from.
-        var apart = tags.Select(tag => tag.Own ? tag.Box : SKRect.Inflate(tag.Box, StackGap, StackGap)).Where(other => other.IntersectsWith(region)).ToList();
+        // Room leaves some air around the tag: a grid step from its own site's other tags, as a building's name over its
+        // state, and from what lies over the map and the screen's edge, and more than the stack gap from other sites' tags.
+        var apart = tags.Select(tag => SKRect.Inflate(tag.Box, tag.Own ? Spacing : AirBetweenTags, tag.Own ? Spacing : AirBetweenTags))
+            .Where(other => other.IntersectsWith(region)).ToList();
 
-        // Whether anything over the map hides each point of a grid over the region, worked out once for every place tried.
-        var (columns, rows) = ((int)(region.Width / Spacing) + 1, (int)(region.Height / Spacing) + 1);
+        // Whether anything over the map hides each point of a grid over the region and a step round it, worked out once for
+        // every place tried.
+        var grid = SKRect.Inflate(region, Spacing, Spacing);
+        var (columns, rows) = ((int)(grid.Width / Spacing) + 1, (int)(grid.Height / Spacing) + 1);
         var hidden = new bool[columns, rows];
         for (var column = 0; column < columns; column++)
         {
             for (var row = 0; row < rows; row++)
             {
-                hidden[column, row] = CoversMap(shown, index, new Vector2(region.Left + column * Spacing, region.Top + row * Spacing));
+                hidden[column, row] = CoversMap(shown, index, new Vector2(grid.Left + column * Spacing, grid.Top + row * Spacing));
             }
         }
 
-        var (wide, high) = ((int)MathF.Ceiling(block.Width / Spacing), (int)MathF.Ceiling(block.Height / Spacing));
+        // A place from one grid point to another round the tag, a step out from it each way.
+        var (wide, high) = ((int)MathF.Ceiling(block.Width / Spacing) + 2, (int)MathF.Ceiling(block.Height / Spacing) + 2);
         for (var left = 0; left + wide < columns; left++)
         {
             for (var top = 0; top + high < rows; top++)
             {
-                var at = SKRect.Create(region.Left + left * Spacing, region.Top + top * Spacing, block.Width, block.Height);
-                if (at.IntersectsWith(near) && !apart.Any(at.IntersectsWith) && NearestOwn(at)
+                var at = SKRect.Create(grid.Left + (left + 1) * Spacing, grid.Top + (top + 1) * Spacing, block.Width, block.Height);
+                if (region.Contains(at) && at.IntersectsWith(near) && !apart.Any(at.IntersectsWith) && NearestOwn(at)
                     && !Enumerable.Range(left, wide + 1).Any(column => Enumerable.Range(top, high + 1).Any(row => hidden[column, row])))
                 {
                     return at;
