@@ -167,6 +167,23 @@ public sealed class TagKeeperTests
         Assert.Equal(ownHidden ? 0 : 1, name.Alpha);
     }
 
+    [Fact]
+    public void A_name_whose_only_place_beside_its_site_lies_over_another_site_fades_rather_than_hide_that()
+    {
+        // The top bar hides the name deeper than it may move, a figure stands over the top half of its building, and every
+        // side of the building is another's, as the Guard post beside a Training ground under the advisor's words.
+        var name = Tag("build_1", 0, 40);
+        (string, Area)[] ground =
+        [
+            ("build_1", Box(0, -100, 200, 100)), ("build_2", Box(-300, -100, 400, 400)), ("build_2", Box(300, -100, 400, 400)),
+            ("build_2", Box(0, -270, 800, 300)),
+        ];
+
+        Keep([name], [Box(0, 130, 800, 260), Box(0, -72.5f, 200, 45)], ground);
+
+        Assert.True(name.Alpha == 0, $"at {name.AreaOf(camera)}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

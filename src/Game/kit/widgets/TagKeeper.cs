@@ -274,9 +274,9 @@ public sealed class TagKeeper(Camera camera)
     /// <summary>
     /// A clear place just above, below or to either side of the tag's site, or for a name over its middle, for a tag that
     /// found none near its home: the one that lies least over other sites, then is nearest home. It lies within its own
-    /// height of the site, and nearer its picture than any other site's where most of the site is hidden
-    /// (<paramref name="siteHidden"/>), or the tag would be read as another's. Nothing for a tag of no site, or where none
-    /// is clear.
+    /// height of the site, hides no more of other sites than at home, and lies nearer its own picture than any other site's
+    /// where most of the site is hidden (<paramref name="siteHidden"/>), or the tag would be read as another's. Nothing for
+    /// a tag of no site, or where none is clear.
     /// </summary>
     private static Vector2? Beside(Placing tag, List<Area> over, Area screen, bool siteHidden)
     {
@@ -302,7 +302,8 @@ public sealed class TagKeeper(Camera camera)
         var near = tag.Near;
         var reach = near.Grown(2 * Math.Max(area.Size.X, area.Size.Y));
         var (ground, worth) = (tag.Ground.Where(band => band.Overlap(reach) > 0).ToList(), GroundWorthMoving * tag.Size);
-        var others = siteHidden ? tag.Sites.Where(band => band.Overlap(reach) > 0).ToList() : [];
+        var sites = tag.Sites.Where(band => band.Overlap(reach) > 0).ToList();
+        var (others, hidesAtHome) = (siteHidden ? sites : [], tag.OverSites(Vector2.Zero));
         over = [.. over.Where(cover => cover.Overlap(reach) > 0)];
         var ways = tag.Kept.Beside ? [.. tag.WaysOut(over), .. tag.Outlines, tag.Site.Grown(Margin)] : tag.WaysOut(over);
         (Vector2 Shift, float Under)? best = null;
@@ -316,7 +317,9 @@ public sealed class TagKeeper(Camera camera)
                     var shift = from + first + then;
                     shift += area.Shifted(shift).ShiftInto(screen);
                     var at = area.Shifted(shift);
-                    if (at.Overlap(near) <= 0 || Hidden(at, over, screen) > Negligible || (siteHidden && !tag.NearestOwn(at, others)))
+                    // Beside its site as near its home, it would rather fade than hide more of another site than at home.
+                    if (at.Overlap(near) <= 0 || Hidden(at, over, screen) > Negligible || (siteHidden && !tag.NearestOwn(at, others))
+                        || tag.Under(shift, sites) - hidesAtHome - MostOverSites * tag.Size > Negligible)
                     {
                         continue;
                     }
