@@ -25,16 +25,43 @@ public sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UseProxy
     /// <summary>Is given the way to the real server, and returns what the game gets.</summary>
     public delegate Task<HttpResponseMessage> Intervention(Func<Task<HttpResponseMessage>> server);
 
-    public List<Request> Requests { get; } = [];
+    private readonly List<Request> requests = [];
+
+    /// <summary>Every request so far, in order: a copy, since the game's requests arrive on threads of their own.</summary>
+    public IReadOnlyList<Request> Requests
+    {
+        get
+        {
+            lock (requests)
+            {
+                return [.. requests];
+            }
+        }
+    }
 
     public Request Last => Requests[^1];
+
+    /// <summary>Forgets the requests so far, so that a test sees only those that follow.</summary>
+    public void Forget()
+    {
+        lock (requests)
+        {
+            requests.Clear();
+        }
+    }
 
     public bool IsHolding => !gate.Task.IsCompleted;
 
     public int Count(string script) => Requests.Count(request => request.Script.StartsWith(script));
 
     /// <summary>Acts on the next request whose script starts with the given text, such as "0500".</summary>
-    public void Next(string script, Intervention act) => planned.Add((script, act));
+    public void Next(string script, Intervention act)
+    {
+        lock (planned)
+        {
+            planned.Add((script, act));
+        }
+    }
 
     public void Reply(string script, string body, HttpStatusCode status = HttpStatusCode.OK) =>
         Next(script, _ => Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) }));
@@ -65,11 +92,20 @@ public sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UseProxy
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var script = Path.GetFileNameWithoutExtension(request.RequestUri!.AbsolutePath);
-        Requests.Add(new Request(script, request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken)));
-        await gate.Task.WaitAsync(cancellationToken);
+        var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
+        lock (requests)
+        {
+            requests.Add(new Request(script, body));
+        }
 
-        var plan = planned.Find(plan => script.StartsWith(plan.Script));
-        planned.Remove(plan);
+        await gate.Task.WaitAsync(cancellationToken);
+        (string Script, Intervention Act) plan;
+        lock (planned)
+        {
+            plan = planned.Find(plan => script.StartsWith(plan.Script));
+            planned.Remove(plan);
+        }
+
         return await (plan.Act ?? (server => server()))(() => base.SendAsync(request, cancellationToken));
     }
 

@@ -20,7 +20,7 @@ public sealed class TalentTests
         game.Tap("skill_5001").See("BtnUp/Time", "30s").Tap("BtnUp");
         game.Sent("0612_hero_detail_skill hIdx=5000&skIdx=5001&order=0", Hall.Reload);
         game.Tap("skill_5002").Tap("BtnUp").See("skill_5001/Lv", "Lv 1 ▶ 2\n29s").See("skill_5002/Lv", "Lv 1 ▶ 2\n29s");
-        game.Wire.Requests.Clear();
+        game.Wire.Forget();
 
         game.Wait(31).See("skill_5001/Lv", "Lv 1 ▶ 2\nUpdating…").Wait(3).See("skill_5001/Lv", "Lv 2/6").See("skill_5002/Lv", "Lv 2/6");
         Assert.Equal(Hall.Reload, Assert.Single(game.Wire.Requests).ToString());

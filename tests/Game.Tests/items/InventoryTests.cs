@@ -140,7 +140,7 @@ public sealed class InventoryTests
     private static Journey Open(Action<Account>? change = null)
     {
         var game = Journey.SignedIn(change).Enter(Scenes.Land).Wait(2);
-        game.Wire.Requests.Clear();
+        game.Wire.Forget();
         return game.Tap("BtnInven").SeeScene(Scenes.Inven);
     }
 
