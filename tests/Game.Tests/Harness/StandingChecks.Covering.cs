@@ -100,12 +100,14 @@ internal static partial class StandingChecks
             .FirstOrDefault().Node;
     }
 
-    private static bool IsHidden(IReadOnlyList<Placement> shown, int index, Vector2 point)
+    /// <summary>Whether something drawn later than the item, and not of its own widget, hides the point; but for a map's tags, unless <paramref name="byTags"/>.</summary>
+    private static bool IsHidden(IReadOnlyList<Placement> shown, int index, Vector2 point, bool byTags = true)
     {
         for (var i = index + 1; i < shown.Count; i++)
         {
             // A popup's dimmer or a loading panel's ground lets what it dims show through, unless it is wholly opaque.
-            if (shown[i].Alpha >= Opaque && !IsOwn(shown[index].Node, shown[i].Node) && OpacityAt(shown[i], point) is var opacity && opacity >= (IsVeil(shown[i]) ? 0.99f : Opaque))
+            if (shown[i].Alpha >= Opaque && !IsOwn(shown[index].Node, shown[i].Node) && (byTags || !IsMapTag(shown[i].Node))
+                && OpacityAt(shown[i], point) is var opacity && opacity >= (IsVeil(shown[i]) ? 0.99f : Opaque))
             {
                 return true;
             }
@@ -113,6 +115,9 @@ internal static partial class StandingChecks
 
         return false;
     }
+
+    /// <summary>A tag that a map's keeper keeps, or a part of one.</summary>
+    private static bool IsMapTag(Node node) => node.SelfAndAncestors().Any(part => TagKeeper.Kept(part) is not null);
 
     private static SKRect Reach(Vector2[] points) => new(
         points.Min(point => point.X), points.Min(point => point.Y), points.Max(point => point.X), points.Max(point => point.Y));

@@ -119,14 +119,12 @@ internal static partial class StandingChecks
                     var point = area.Min + area.Size * new Vector2((column + 0.5f) / SiteSamples, (row + 0.5f) / SiteSamples);
                     all++;
                     seen += Math.Abs(point.X) < Screen.Width / 2f && Math.Abs(point.Y) < Screen.Height / 2f && !Enumerable.Range(index + 1, shown.Count - index - 1).Any(over =>
-                        shown[over].Alpha >= Opaque && !IsTag(shown[over].Node) && OpacityAt(shown[over], point) >= Opaque) ? 1 : 0;
+                        shown[over].Alpha >= Opaque && !IsMapTag(shown[over].Node) && OpacityAt(shown[over], point) >= Opaque) ? 1 : 0;
                 }
             }
         }
 
         return all == 0 ? 0 : (float)seen / all;
-
-        static bool IsTag(Node node) => node.SelfAndAncestors().Any(part => TagKeeper.Kept(part) is not null);
     }
 
     /// <summary>
@@ -138,16 +136,18 @@ internal static partial class StandingChecks
     private static SKRect? RoomNear(IReadOnlyList<Placement> shown, int index, int site, IEnumerable<(SKRect Box, bool Own)> tags, List<int> sites)
     {
         var block = WithHung(shown, shown[index]);
-        var near = PaintedBox(shown[site]);
+        var own = PaintedPoints(shown[site], FineSamples);
+        var near = new SKRect(own.Min(point => point.X), own.Min(point => point.Y), own.Max(point => point.X), own.Max(point => point.Y));
         near.Inflate(Math.Min(block.Width, block.Height), Math.Min(block.Width, block.Height));
         var screen = SKRect.Create(-Screen.Width / 2f + Spacing, -Screen.Height / 2f + Spacing, Screen.Width - 2 * Spacing, Screen.Height - 2 * Spacing);
         var region = SKRect.Intersect(SKRect.Inflate(near, block.Width, block.Height), screen);
 
         // Where each site near it paints, to tell which the tag would stand nearest.
+        var reach = SKRect.Inflate(region, region.Width, region.Height);
         var painted = (from other in sites
-                       let reach = SKRect.Inflate(region, region.Width, region.Height)
-                       where shown[other].Bounds.IntersectsWith(reach)
-                       select (Own: other == site, Points: PaintedPoints(shown[other], FineSamples))).Where(other => other.Points.Count > 0).ToList();
+                       where other != site && shown[other].Bounds.IntersectsWith(reach)
+                       select (Own: false, Points: PaintedPoints(shown[other], FineSamples)))
+            .Where(other => other.Points.Count > 0).Append((Own: true, Points: own)).ToList();
 
         // Room leaves some air around the tag: a grid step from its own site's other tags, as a building's name over its
         // state, and from what lies over the map and the screen's edge, and more than the stack gap from other sites' tags.
@@ -163,7 +163,7 @@ internal static partial class StandingChecks
         {
             for (var row = 0; row < rows; row++)
             {
-                hidden[column, row] = CoversMap(shown, index, new Vector2(grid.Left + column * Spacing, grid.Top + row * Spacing));
+                hidden[column, row] = IsHidden(shown, index, new Vector2(grid.Left + column * Spacing, grid.Top + row * Spacing), byTags: false);
             }
         }
 
@@ -197,26 +197,6 @@ internal static partial class StandingChecks
         TagKeeper.Kept(tag.Node)?.Hung is { } hung && shown.FirstOrDefault(item => item.Node == hung) is { Node: not null } hanging
             ? SKRect.Union(tag.Bounds, hanging.Bounds)
             : tag.Bounds;
-
-    /// <summary>Whether something drawn over the map, and not another of its tags, hides the point.</summary>
-    private static bool CoversMap(IReadOnlyList<Placement> shown, int tag, Vector2 point)
-    {
-        for (var i = tag + 1; i < shown.Count; i++)
-        {
-            if (shown[i].Alpha >= Opaque && !IsOwn(shown[tag].Node, shown[i].Node) && !shown[i].Node.SelfAndAncestors().Any(part => TagKeeper.Kept(part) is not null)
-                && OpacityAt(shown[i], point) >= (IsVeil(shown[i]) ? 0.99f : Opaque))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>The box round what a picture paints.</summary>
-    private static SKRect PaintedBox(Placement item) => PaintedPoints(item, FineSamples) is { Count: > 0 } points
-        ? new SKRect(points.Min(point => point.X), points.Min(point => point.Y), points.Max(point => point.X), points.Max(point => point.Y))
-        : item.Bounds;
 
     private static string Words(Node tag) =>
         (tag as Label ?? tag.Descendants().OfType<Label>().FirstOrDefault())?.Text.Split('\n')[0] is { } words ? Markup.Strip(words) : "";

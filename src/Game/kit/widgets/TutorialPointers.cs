@@ -27,6 +27,9 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
     /// <summary>How far the shown arrow now stands from its place as it bobs, counted negative towards what it points at.</summary>
     private float drift;
 
+    /// <summary>Where the shown arrow last slid to, and what it made room among: while those keep still, so does it.</summary>
+    private (Pointer Arrow, List<Area> Way, List<Area> Beneath, float Offset)? settled;
+
     /// <summary>
     /// A hidden arrow whose tip is at the given point. It points down unless it is turned, and its tip may slide so far
     /// either way along the edge that it points at, to keep clear of what it would hide.
@@ -106,6 +109,12 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
         var way = arrow.Way(drift, picture => picture.Silhouette());
         var sweep = Area.Around(way.SelectMany(area => new[] { area.Min, area.Max })).Grown(along.Length() * arrow.Slide + Room);
         var beneath = Beneath(canvas, aim).Where(area => area.Overlap(sweep) > 0).ToList();
+        if (settled is (var before, var was, var under, var offset) && before == arrow && was.SequenceEqual(way) && under.SequenceEqual(beneath))
+        {
+            arrow.Offset = offset;
+            arrow.Stand(drift);
+            return;
+        }
 
         // The nearest place that leaves some room around them, else the nearest that only touches them, else the one that hides least.
         (float hidden, float offset) best = (float.MaxValue, 0);
@@ -129,6 +138,7 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
 
         arrow.Offset = clear ?? best.offset;
         arrow.Stand(drift);
+        settled = (arrow, way, beneath, arrow.Offset);
     }
 
     /// <summary>Its own place first, then others ever further along either way.</summary>
