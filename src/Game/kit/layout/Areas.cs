@@ -34,6 +34,16 @@ public static class Areas
         _ => [],
     };
 
+    /// <summary>What of a shown node the player reads or clicks (<see cref="ReadPartsOf"/>), on the screen and within what clips it.</summary>
+    public static IEnumerable<Area> ReadAreasOf(this Placement placed)
+    {
+        var clip = Of(placed.Clip);
+        return from part in placed.Node.ReadPartsOf(placed.Alpha)
+               let area = placed.AreaOf(part).Intersect(clip)
+               where !area.IsEmpty
+               select area;
+    }
+
     // A text fainter than half is not read; a button's rim may be covered, its face not.
     private const float Legible = 0.5f, Face = 0.84f;
 
