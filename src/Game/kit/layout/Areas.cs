@@ -73,14 +73,15 @@ public static class Areas
     public static IEnumerable<Area> Silhouette(this Image image, Camera? camera = null)
     {
         var placed = Placement.Of(image, camera);
-        if (image.Sprite?.Opaque is not { } bands)
+        if (image.Sprite is not { Opaque: { } bands } sprite)
         {
             return [placed.AreaOf()];
         }
 
-        var size = image.Size;
-        return bands.Select(band => Of(placed.Matrix.MapRect(new SKRect(
-            (band.Left - 0.5f) * size.X, (0.5f - band.Bottom) * size.Y, (band.Right - 0.5f) * size.X, (0.5f - band.Top) * size.Y))));
+        // Each band lands where the image draws that part of its picture, however it fits or slices it.
+        return from band in bands
+               from box in image.BoxesOf(new SKRect(band.Left * sprite.Width, band.Top * sprite.Height, band.Right * sprite.Width, band.Bottom * sprite.Height))
+               select Of(placed.Matrix.MapRect(box));
     }
 
     // The canvas runs y up, so a rectangle's top is its lower edge.
