@@ -79,9 +79,13 @@ public static class Areas
         }
 
         // Each band lands where the image draws that part of its picture, however it fits or slices it.
-        return from band in bands
-               from box in image.BoxesOf(new SKRect(band.Left * sprite.Width, band.Top * sprite.Height, band.Right * sprite.Width, band.Bottom * sprite.Height))
-               select Of(placed.Matrix.MapRect(box));
+        List<SKRect> boxes = [];
+        foreach (var band in bands)
+        {
+            image.AddBoxesOf(new SKRect(band.Left * sprite.Width, band.Top * sprite.Height, band.Right * sprite.Width, band.Bottom * sprite.Height), boxes);
+        }
+
+        return boxes.Select(box => Of(placed.Matrix.MapRect(box)));
     }
 
     // The canvas runs y up, so a rectangle's top is its lower edge.
