@@ -27,12 +27,14 @@ internal static unsafe class Alert
         foreach (var paragraph in message.Split('\n'))
         {
             var line = 0;
-            foreach (var word in paragraph.Split(' '))
+            var words = paragraph.Split(' ');
+            for (var w = 0; w < words.Length; w++)
             {
-                var first = true;
-                foreach (var piece in Pieces(word, letters))
+                // Every blank stays, as an indent does, but the one where a line is parted.
+                var first = w > 0;
+                foreach (var piece in Pieces(words[w], letters))
                 {
-                    var blank = first && line > 0 ? 1 : 0;
+                    var blank = first ? 1 : 0;
                     if (line > 0 && line + blank + piece.Length > letters)
                     {
                         wrapped.Append('\n');
