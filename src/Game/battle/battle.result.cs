@@ -86,7 +86,6 @@ public sealed partial class battle
             row.SetText("Text", looks.text);
             if (it.Item.type == REWARD_TYPE.WILDLAND)
             {
-                row.Show("Land");
                 row.Get<Caption>("Text").At(0, 0).Styled(style => style with { Align = TextAlign.Centre });
             }
         });

@@ -39,7 +39,6 @@ public sealed partial class battle
 
     private readonly Node rRewardItem = Row(392, 96).With(
         Group("Pot").At(-144, 0).With(Picture("Img").Sized(72, 72)),
-        Picture("Land", Art.Reward("land")).At(-144, 0, 72, 72).Hidden(),
         Text("Text").Bold().Left().At(44, 0, 272, 80));
 
     private readonly Node rNoticeItem = Group("Row").Sized(1168, 44).With(

@@ -44,8 +44,8 @@ public sealed class ResultTests
             Enumerable.Range(0, 8).Select(i => game.Text($"reward_{i}/Text")));
         Assert.EndsWith("food", game.Node<Image>("reward_1/Pot/Img").Sprite!.Path);
 
-        // Free land stands alone in the middle of its row beside its emblem; a kind without a rule keeps the template as it is.
-        var land = game.SeeNo("reward_6/Pot").See("reward_6/Land").Node<Label>("reward_6/Text");
+        // Free land stands alone in the middle of its row; a kind without a rule keeps the template as it is.
+        var land = game.SeeNo("reward_6/Pot").Node<Label>("reward_6/Text");
         Assert.Equal((Vector3.Zero, TextAlign.Centre), (land.Position, land.Style.Align));
         Assert.Equal(TextAlign.Left, game.See("reward_7/Pot").Node<Label>("reward_7/Text").Style.Align);
         int[] counts = [1, 1, 1, 1, 2, 1];

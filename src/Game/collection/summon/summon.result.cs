@@ -15,7 +15,6 @@ public sealed partial class summon
             Glow(Palette.Amber, 0.55f).Fill(),
             Picture("Img", Art.Reward("unknown")).Fill(6),
             Chrome("Frame", "outline").Tinted(Palette.LitGold).Fill()),
-        Picture("Land", Art.Reward("land")).At(0, 64, 104, 104).Hidden(),
         Text("Text", 24).Bold().At(0, nameY, cellWidth - 12, 64));
 
     private Node resultLayout() => panelPopResult.With(
@@ -52,7 +51,6 @@ public sealed partial class summon
             cell.SetText("Text", looks.text);
             if (each.Item.type == RESULT_TYPE.WILDLAND)
             {
-                cell.Show("Land");
                 cell["Text"].At(0, 0);
             }
         });
