@@ -38,7 +38,7 @@ public sealed partial class make
             Group("PanelName").At(152, -392).With(
                 Note("Guide", 26).Left().Saying(ENUM_UI.NICKNAME2).At(8, 64, 736, 40),
                 FieldBox("Field", inputName).At(-108, -16, 536, 96),
-                TextButton("Button", ENUM_UI.APPROVAL, clickBtnApproval).At(276, -16, 200, 96).WithIcon("search"))),
+                TextButton("Button", ENUM_UI.CONFIRM, clickBtnApproval).At(276, -16, 200, 96).WithIcon("search"))),
         Group("PanelBtn").With(
             TextButton("BtnAvatar", ENUM_UI.CHANGEAVATAR, clickBtnAvatarChange).At(-592, -472, column, 80).WithIcon("clothes"),
             TextButton("BtnTitle", ENUM_UI.CHANGETITLE, clickBtnChange1).At(leftX, -196, column, 80).WithIcon("refresh"),

@@ -13,7 +13,7 @@ public sealed partial class title
         Heading("Text1", 38).Saying(ENUM_UI.NICKNAME1).At(0, 272, 960, 56),
         Note("Text2", 26).Saying(ENUM_UI.NICKNAME2).At(0, 216, 960, 40),
         FieldBox("Name", inputName).At(-108, 128, 744, 80),
-        TextButton("BtnApproval", ENUM_UI.APPROVAL, clickJoinBtnApproval).At(380, 128, 200, 80).WithIcon("search"),
+        TextButton("BtnApproval", ENUM_UI.CONFIRM, clickJoinBtnApproval).At(380, 128, 200, 80).WithIcon("search"),
         Rule().At(0, 48, 960, 8),
         agreement("Terms", ENUM_UI.AGREETERMS, clickJoinBtnTerms, ENUM_UI.TERMS, clickJoinBtnViewTerms).At(0, -32),
         agreement("Privacy", ENUM_UI.AGREEPRIVACY, clickJoinBtnPrivacy, ENUM_UI.PRIVACY, clickJoinBtnViewPrivacy).At(0, -136),
