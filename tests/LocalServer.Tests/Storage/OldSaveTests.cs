@@ -71,14 +71,15 @@ public sealed class OldSaveTests
                 await player.SignIn();
                 player.KeepsWhatWasSaved();
                 await player.SetOut();
-                await player.SendEveryScript(fightsTheOpening: true);
+                await player.SendEveryScript(fightsTheOpening: true, recalls: false);
             }
 
-            // Within minutes marches arrive and raids close in; within the day builds, training and returns end.
+            // Within minutes marches arrive and are fought, and raids close in; within the day builds, training and returns end.
             clock.Advance(TimeSpan.FromSeconds(120));
             foreach (var player in players)
             {
-                await player.SendEveryScript(only: "12");
+                await player.SendEveryScript(only: "12", recalls: false);
+                player.HasFoughtWhereItMarched();
             }
 
             clock.Advance(TimeSpan.FromDays(1));
@@ -173,6 +174,8 @@ public sealed class OldSaveTests
     {
         private readonly string nickname = saved["nickname"]!.GetValue<string>();
 
+        private bool marched, assaulted;
+
         public async Task SignIn() => Assert.Equal(-1, (await Post("0110_title_user", "lang=1 token=t")).Code);
 
         /// <summary>Loading and settling keep every record that was saved, and lower no wealth.</summary>
@@ -192,22 +195,40 @@ public sealed class OldSaveTests
             }
         }
 
-        /// <summary>A search saved with its rivals is followed to the end: the march sets out against the strongest of them.</summary>
+        /// <summary>
+        /// A search saved with its rivals is followed to the end: a march, with a unit formed for it if there is none, sets out
+        /// against the strongest of them, to fight it when it arrives.
+        /// </summary>
         public async Task SetOut()
         {
             var account = host.Read(nickname);
-            if (account.Offer is { Mode: PlayMode.Search } offer && account.Home.Corps.Units.Count > 0)
+            if (account.Offer is not { Mode: PlayMode.Search } offer)
             {
-                await Post("1221_play_pvp_start", $"cIdx={account.Home.Corps.Id} lIdx={offer.Foes[^1].Id}");
+                return;
             }
+
+            var land = account.Home;
+            if (land.Corps.Units.Count == 0)
+            {
+                await Post("0711_army_make_unit", $"lIdx={land.Id} hIdx={account.Avatar.Id} sIdx={land.ReserveOf(1).Id} sCnt=100");
+                await Post("0730_army_change_hero", $"order=1 cIdx={land.Corps.Id} hIdx={account.Avatar.Id}");
+            }
+
+            Assert.Equal(0, (await Post("1221_play_pvp_start", $"cIdx={land.Corps.Id} lIdx={offer.Foes[^1].Id}")).Code);
+            marched = true;
         }
+
+        public void HasFoughtWhereItMarched() => Assert.True(assaulted || !marched, $"{device}: the march did not fight");
 
         /// <param name="only">The first digits of the scripts to send; all by default.</param>
         /// <param name="fightsTheOpening">Whether to fight the story's first battle, whose armies are the same for everyone.</param>
-        public async Task SendEveryScript(string only = "", bool fightsTheOpening = false)
+        /// <param name="recalls">Whether to call a march back, which would turn it round before it arrives.</param>
+        public async Task SendEveryScript(string only = "", bool fightsTheOpening = false, bool recalls = true)
         {
-            var scripts = new ScriptTable(Subjects.All).Names.Where(script => script.StartsWith(only, StringComparison.Ordinal));
-            foreach (var script in scripts.Where(script => fightsTheOpening || !script.StartsWith("9010", StringComparison.Ordinal)))
+            var scripts = new ScriptTable(Subjects.All).Names.Where(script => script.StartsWith(only, StringComparison.Ordinal)
+                && (fightsTheOpening || !script.StartsWith("9010", StringComparison.Ordinal))
+                && (recalls || !script.StartsWith("1223", StringComparison.Ordinal)));
+            foreach (var script in scripts)
             {
                 foreach (var fields in await FieldsOf(script[..4], host.Read(nickname)))
                 {
@@ -319,6 +340,7 @@ public sealed class OldSaveTests
             Assert.True(response.IsSuccessStatusCode, $"{device}: {script} {fields}: {response.StatusCode}");
             var answer = new Answer(JsonNode.Parse(text)!);
             Assert.True(answer.Message != Message.AccountDamaged, $"{device}: {script} {fields} was refused as damaged");
+            assaulted |= script.StartsWith("1231", StringComparison.Ordinal) && answer.Code == 0;
             return answer;
         }
 
