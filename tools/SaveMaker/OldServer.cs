@@ -11,11 +11,12 @@ internal sealed class OldServer : IAsyncDisposable
 {
     private readonly string checkout;
     private readonly Process process;
+    private readonly string data;
     private readonly SqliteConnection database;
 
     private OldServer(string commit, string checkout, Process process, Uri address, string data)
     {
-        (Commit, this.checkout, this.process, Address) = (commit, checkout, process, address);
+        (Commit, this.checkout, this.process, Address, this.data) = (commit, checkout, process, address, data);
         database = new SqliteConnection($"Data Source={Path.Combine(data, "accounts.db")};Pooling=False");
         database.Open();
     }
@@ -71,6 +72,7 @@ internal sealed class OldServer : IAsyncDisposable
         database.Dispose();
         process.Kill();
         await process.WaitForExitAsync();
+        Directory.Delete(data, recursive: true);
         Run("git", "worktree", "remove", "--force", checkout);
     }
 
