@@ -62,7 +62,7 @@ internal sealed class FrameLoop(GameWindow window, Stage stage)
     public void Frame(float elapsed)
     {
         var before = stage.Scene;
-        input.Poll();
+        input.Poll(sceneInView: Shown == before);
         stage.Step(elapsed);
         if (stage.Scene != before)
         {

@@ -5,7 +5,6 @@ public sealed class Stage
 {
     private readonly Func<string, Scene> createScene;
     private readonly Queue<InputEvent> events = [];
-    private readonly PressFilter presses = new();
     private readonly DisplayList displayList = new();
     private readonly Painter painter = new();
     private PointerRouter? pointer;
@@ -49,13 +48,23 @@ public sealed class Stage
     public SceneLoad? Loading { get; private set; }
 
     /// <summary>
-    /// Replaces the scene at once. The old one's routines, and so its pending replies, go with it, as do the pictures it kept.
+    /// Replaces the scene at once. The old one's routines, and so its pending replies, go with it, as do the pictures it kept, a
+    /// press that is held, and the presses and wheel notches that wait: they were aimed at the old scene, and in the new one they
+    /// could land on anything.
     /// </summary>
     public void Open(string name, Scene? readyMade = null)
     {
         if (pointer is not null)
         {
             Scene.OnUnload();
+        }
+
+        for (var waiting = events.Count; waiting > 0; waiting--)
+        {
+            if (events.Dequeue() is not (InputEvent.Down or InputEvent.Up or InputEvent.Wheel) and var kept)
+            {
+                events.Enqueue(kept);
+            }
         }
 
         Loading = null;
@@ -69,7 +78,7 @@ public sealed class Stage
 
     public SceneLoad LoadScene(string name) => Loading = new SceneLoad(name);
 
-    /// <summary>Takes input for the next step. A press that the host tells twice counts once: see <see cref="PressFilter"/>.</summary>
+    /// <summary>Takes input for the next step. A host tells each press once, with one Down and one Up.</summary>
     public void Post(InputEvent input) => events.Enqueue(input);
 
     public void Step(float elapsed)
@@ -95,13 +104,9 @@ public sealed class Stage
 
         Time.Advance(elapsed);
         Input.Reset();
-        presses.NextStep(Time.UnscaledDelta);
         while (events.TryDequeue(out var input))
         {
-            if (presses.Admits(input))
-            {
-                Dispatch(input);
-            }
+            Dispatch(input);
         }
 
         Scene.Update();

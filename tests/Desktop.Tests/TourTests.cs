@@ -6,7 +6,6 @@ namespace Runemarch.Desktop.Tests;
 public sealed class TourTests : IDisposable
 {
     private const string Ok = "PanelPop1/Body/Button", Yes = "PanelPop2/Body/ButtonYes", Advisor = "PanelTutorial/Talk";
-    private const string Words = Advisor + "/Text";
 
     /// <summary>It takes about a minute, but runs in slow motion on a machine that draws fewer than ten frames a second.</summary>
     private static readonly TimeSpan LongestBattle = TimeSpan.FromMinutes(15);
@@ -60,9 +59,7 @@ public sealed class TourTests : IDisposable
         window.Click("PanelPost/Next");
         SkipTalk();
         Reach(Scenes.Battle, "BtnSpeed");
-        ClickAndSee("BtnSpeed", "BtnSpeed/Text");
-        ClickAndSee("BtnSpeed", "BtnSpeed/Text");
-        window.Click("BtnSkill");
+        window.Click("BtnSpeed", "BtnSpeed", "BtnSkill");
         game.WaitForLog($"Showing scene {Scenes.Talk}", LongestBattle);
         SkipTalk();
     }
@@ -79,9 +76,7 @@ public sealed class TourTests : IDisposable
     private void VisitTheHubsScenes()
     {
         Reach(Scenes.Main, "PanelAtt/Button");
-        window.Click("PanelAtt/Button", Ok);
-        ClickAndSee(Advisor, Words);
-        ClickAndSee(Advisor, Words);
+        window.Click("PanelAtt/Button", Ok, Advisor, Advisor);
 
         // There are three ways back, and each gets its turns.
         Action escape = () => window.Press("Escape");
@@ -119,18 +114,6 @@ public sealed class TourTests : IDisposable
     {
         window.Click("BtnSkip");
         game.WaitForLog("0200_talk");
-    }
-
-    /// <summary>
-    /// Clicks a button that stays where it is and sees the click answered before the next: a second press at one point that came
-    /// within a tenth of a second of the first would be taken for the first told again, and a busy window manager may hand the
-    /// first on so late that the two come together.
-    /// </summary>
-    private void ClickAndSee(string button, string reading)
-    {
-        var before = game.Read(reading);
-        window.Click(button);
-        game.ReadOnceChanged(reading, before);
     }
 
     /// <summary>Waits for a scene and for a control that shows it to be ready, and takes its picture.</summary>

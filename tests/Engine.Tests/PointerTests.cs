@@ -56,47 +56,64 @@ public class PointerTests : StageTest
         Assert.Equal(["down", "up", "click"], Heard);
     }
 
-    [Fact]
-    public void APressToldTwiceIsOneDownOneUpAndOneClick()
+    /// <summary>
+    /// A hand pressing one point again and again, taken in by steps of a thirtieth of a second: the presses so many milliseconds
+    /// apart, each held so long. Two presses can come within one step, and a lift and the next press in the same one.
+    /// </summary>
+    [Theory]
+    [InlineData(80, 30, 6)]
+    [InlineData(90, 70, 5)]
+    [InlineData(120, 100, 4)]
+    [InlineData(150, 50, 3)]
+    [InlineData(110, 40, 2)]
+    public void EveryPressOfAQuickHandClicks(int apart, int held, int presses)
     {
-        Step([.. Tap(0, 0), .. Tap(0, 0)]);
-        Step(new Down(At(30, 0)), new Down(At(30, 0)), new Up(At(30, 0)), new Up(At(30, 0)));
+        var hand = Enumerable.Range(0, presses)
+            .SelectMany(press => new (int Ms, InputEvent Input)[] { (press * apart, new Down(At(0, 0))), (press * apart + held, new Up(At(0, 0))) })
+            .OrderBy(told => told.Ms).ToList();
+        for (var step = 1; hand.Count > 0; step++)
+        {
+            var due = hand.TakeWhile(told => told.Ms < step * 1000 / 30f).ToList();
+            hand.RemoveRange(0, due.Count);
+            Step([.. due.Select(told => told.Input)]);
+        }
 
-        Assert.Equal(["down", "up", "click", "down", "up", "click"], Heard);
+        Assert.Equal(presses, Heard.Count(heard => heard == "click"));
     }
 
     [Fact]
-    public void APressToldAgainInTheNextStepCountsOnceEvenAfterAStall()
+    public void PressesAroundAStallEachClick()
     {
         Step(Tap(0, 0));
-        Step(Tap(0, 0));
-        Step(Tap(30, 0));
-        Array.ForEach(Tap(30, 0), Stage.Post);
+        Array.ForEach(Tap(0, 0), Stage.Post);
         Stage.Step(2);
+        Step(new Down(At(0, 0)));
+        Stage.Step(2);
+        Step(new Up(At(0, 0)), new Down(At(0, 0)));
+        Step([new Up(At(0, 0)), .. Tap(0, 0)]);
 
-        Assert.Equal(["down", "up", "click", "down", "up", "click"], Heard);
+        Assert.Equal(5, Heard.Count(heard => heard == "click"));
     }
 
     [Fact]
-    public void TheSecondTellingOfAPressThatClosedAPopupDoesNotReachWhatLayBeneath()
+    public void APressBegunBeforeTheSceneChangedNeverActsInTheNewOneAndAFreshOneDoes()
     {
-        var popup = Canvas.Add(new Node("Popup").Fill().Blocking());
-        popup.Add(new Button("Cancel") { OnClick = _ => Heard.Add("cancel") }.Sized(100, 100)).OnClick += _ => popup.Active = false;
+        var next = new ScriptedScene();
+        next.Canvas.Add(new Button("Go")
+        {
+            OnPointerDown = _ => Heard.Add("go down"),
+            OnPointerUp = _ => Heard.Add("go up"),
+            OnClick = _ => Heard.Add("go"),
+        }.Sized(200, 200));
 
-        Step([.. Tap(0, 0), .. Tap(0, 0)]);
-
-        Assert.Equal(["cancel"], Heard);
-    }
-
-    [Fact]
-    public void ADoubleClickSomeTenthsOfASecondApartAndTapsApartInOneStepEachCount()
-    {
+        // The first press is held as the old scene gives way; the next one is made on its picture, and lifted on the new.
+        Step(new Down(At(0, 0)));
+        Array.ForEach<InputEvent>([new Up(At(0, 0)), new Down(At(0, 0))], Stage.Post);
+        Stage.Open("next", next);
+        Step(new Up(At(0, 0)));
         Step(Tap(0, 0));
-        Pass(0.2f);
-        Step(Tap(0, 0));
-        Step([.. Tap(10, 0), .. Tap(40, 0)]);
 
-        Assert.Equal(4, Heard.Count(heard => heard == "click"));
+        Assert.Equal(["down", "go down", "go up", "go"], Heard);
     }
 
     [Fact]
@@ -144,7 +161,6 @@ public class PointerTests : StageTest
 
         Step(Tap(0, 0));
         panel.Eclipsed = false;
-        Pass(0.2f);
         Step(Tap(0, 0));
 
         Assert.Equal(["down", "up", "click", "close"], Heard);

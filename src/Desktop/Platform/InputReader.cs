@@ -7,13 +7,20 @@ namespace Runemarch.Desktop.Platform;
 internal sealed unsafe class InputReader(GameWindow window, Action<InputEvent> post)
 {
     private bool held;
+    private bool inView;
+    private bool pressedUnseen;
 
     public bool QuitRequested { get; private set; }
 
     public bool Minimised { get; private set; }
 
-    public void Poll()
+    /// <summary>
+    /// Hands on what came since the last time. Until a new scene is in view, the window shows the last one, and a press made on
+    /// that picture, with its release, goes nowhere.
+    /// </summary>
+    public void Poll(bool sceneInView)
     {
+        inView = sceneInView;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -50,7 +57,7 @@ internal sealed unsafe class InputReader(GameWindow window, Action<InputEvent> p
     private void Read(in SDL_Event e)
     {
         QuitRequested |= e.Type == SDL_EVENT_QUIT;
-        if (Translate(e) is not { } input)
+        if (Translate(e) is not { } input || IsUnseenPress(input))
         {
             return;
         }
@@ -58,6 +65,19 @@ internal sealed unsafe class InputReader(GameWindow window, Action<InputEvent> p
         held = input is InputEvent.Down || (held && input is not (InputEvent.Up or InputEvent.PointerLost));
         Minimised = input is InputEvent.Pause(var paused) ? paused : Minimised;
         post(input);
+    }
+
+    /// <summary>Whether this is a press made before the scene was in view, or the release of one.</summary>
+    private bool IsUnseenPress(InputEvent input)
+    {
+        var unseen = input is InputEvent.Down ? !inView : input is InputEvent.Up && pressedUnseen;
+        pressedUnseen = input switch
+        {
+            InputEvent.Down => unseen,
+            InputEvent.Up or InputEvent.PointerLost => false,
+            _ => pressedUnseen,
+        };
+        return unseen;
     }
 
     private InputEvent? Translate(in SDL_Event e) => e.Type switch

@@ -71,7 +71,7 @@ internal sealed class HubScripts : ISubject
                 _ => NodeState.Held,
             },
             ["uTry"] = progress.Tries,
-            ["uWin"] = progress.Wins,
+            ["uWin"] = Math.Min(progress.Wins, stage?.WinsNeeded ?? 0),
             ["pTime"] = call.Now.SecondsUntil(land?.ProtectedUntil),
         };
     }

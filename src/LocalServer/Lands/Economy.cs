@@ -19,25 +19,17 @@ public static class Economy
     // More levies than any store takes to fill; older ones would change nothing.
     private const int MostLevies = 500;
 
-    /// <summary>The largest area that the castle at its top level allows a field.</summary>
-    public static int MostAreaOf(BuildingType field)
-    {
-        var castle = Catalog.Buildings[(int)BuildingType.Castle];
-        return castle.Values[field - BuildingType.Market].At(castle.MaxLevel);
-    }
+    /// <summary>
+    /// The largest area that a castle allows a field, now or ever: a saved field may be larger than today's castles allow, if
+    /// they were made to allow less. The castle may never allow more.
+    /// </summary>
+    public const int MostFieldArea = 1200;
 
     /// <summary>What the largest Houses hold.</summary>
-    public static int MostPeople => MostAreaOf(BuildingType.Houses) * PeoplePerArea;
+    public const int MostPeople = MostFieldArea * PeoplePerArea;
 
-    /// <summary>What the Barracks at their top level house: no land has more soldiers, and so no group or unit of one either.</summary>
-    public static int MostSoldiers
-    {
-        get
-        {
-            var barracks = Catalog.Buildings[(int)BuildingType.Barracks];
-            return barracks.Values[1].At(barracks.MaxLevel);
-        }
-    }
+    /// <summary>What Barracks house, now or ever: no land has more soldiers, and so no group or unit of one either.</summary>
+    public const int MostSoldiers = 6000;
 
     extension(Land land)
     {

@@ -58,7 +58,7 @@ public readonly record struct Estimate(Wealth Price, int Seconds, int Amount = 0
         new(default, Math.Max(0, (int)(terms.Seconds + guild.Values[2] * (terms.Seconds / -100f))), AdventureExperience(guild.Level));
 
     /// <summary>The most that a hero on a patrol or an adventure can bring back, of public order or of experience.</summary>
-    public static int MostEarned => Math.Max(MostOrder, AdventureExperience(Catalog.Buildings[(int)BuildingType.Guild].MaxLevel));
+    public static int MostEarned => Math.Max(MostOrder, AdventureExperience(BuildingKind.HighestLevel));
 
     private static int AdventureExperience(int guildLevel) => 100 + 50 * guildLevel;
 

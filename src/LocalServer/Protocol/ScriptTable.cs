@@ -58,6 +58,7 @@ internal sealed class ScriptTable
             return;
         }
 
+        call.Account.CatchUp();
         if (call.Now < call.Account.RecoveredAt)
         {
             call.Account.ClockLead += call.Account.RecoveredAt - call.Now;

@@ -18,7 +18,7 @@ public static class Realm
             FreeArea = 300,
             Stores = new Wealth(Gold: 1500, Resources: 1500, Food: 1500),
             LeviedAt = now,
-            Buildings = [.. Catalog.Buildings.Select(NewBuilding)],
+            Buildings = [.. Catalog.Buildings.Select(kind => account.NewBuilding(kind))],
             Reserve = [.. Catalog.Classes.Select(soldiers => new SoldierGroup { Id = account.NewId(), ClassId = soldiers.Id })],
         };
         account.Lands.Add(land);
@@ -28,8 +28,20 @@ public static class Realm
         }
 
         return land;
-
-        Building NewBuilding(BuildingKind kind) =>
-            new() { Id = account.NewId(), Type = (BuildingType)kind.Id, Area = kind.IsField ? FirstFieldArea : 0 };
     }
+
+    /// <summary>Gives the lands of an account saved before a kind of building or of soldiers came the new ones, as a land founded now.</summary>
+    public static void CatchUp(this Account account)
+    {
+        foreach (var land in account.Lands)
+        {
+            var missing = Catalog.Buildings.Where(kind => !land.Buildings.Exists(building => (int)building.Type == kind.Id));
+            land.Buildings.AddRange([.. missing.Select(kind => account.NewBuilding(kind))]);
+            var untrained = Catalog.Classes.Where(soldiers => !land.Reserve.Exists(group => group.ClassId == soldiers.Id));
+            land.Reserve.AddRange([.. untrained.Select(soldiers => new SoldierGroup { Id = account.NewId(), ClassId = soldiers.Id })]);
+        }
+    }
+
+    private static Building NewBuilding(this Account account, BuildingKind kind) =>
+        new() { Id = account.NewId(), Type = (BuildingType)kind.Id, Area = kind.IsField ? FirstFieldArea : 0 };
 }

@@ -3,18 +3,17 @@ namespace Runemarch.LocalServer.Rules;
 /// <summary>Paying and being given things.</summary>
 public static class Treasury
 {
+    /// <summary>What the largest Gatehouses of every land hold, now or ever.</summary>
+    public const int MostHeroes = 140;
+
     /// <summary>The most of a kind that one reward gives: what a balance, a stack or the armory holds, or every land's largest Gatehouse.</summary>
-    public static int MostGranted(RewardKind kind)
+    public static int MostGranted(RewardKind kind) => kind switch
     {
-        var gatehouse = Catalog.Buildings[(int)BuildingType.Gatehouse];
-        return kind switch
-        {
-            RewardKind.Hero => Catalog.Nodes.Count(node => node.Kind == NodeKind.Land) * gatehouse.Values[0].At(gatehouse.MaxLevel),
-            RewardKind.Equipment => Balance.MaxEquipment,
-            RewardKind.Item => ItemStack.MaxCount,
-            _ => Wealth.Limit,
-        };
-    }
+        RewardKind.Hero => MostHeroes,
+        RewardKind.Equipment => Balance.MaxEquipment,
+        RewardKind.Item => ItemStack.MaxCount,
+        _ => Wealth.Limit,
+    };
 
     extension(Account account)
     {

@@ -54,10 +54,11 @@ internal sealed class StageScripts : ISubject
         return (mode, stage ?? throw new Refusal(Message.NowWorking));
     }
 
+    /// <summary>A player who has won as often as a campaign that was shortened since now has battles meets its last band again.</summary>
     private static IEnumerable<Foe> NextInCampaign(Call call, Stage stage) =>
         call.Account.Holds(stage.Id) || !call.Account.HasReached(stage.Id)
             ? []
-            : stage.Campaign.Skip(call.Account.Stages.GetValueOrDefault(stage.Id).Wins).Take(1)
+            : stage.Campaign.Skip(Math.Min(call.Account.Stages.GetValueOrDefault(stage.Id).Wins, stage.WinsNeeded - 1)).Take(1)
                 .Select(band => call.Account.RaiseFoe(band, stage.Id, call.Random));
 
     /// <summary>Until the first victory only the weakest band shows itself, cut down to suit however small a corps was formed.</summary>
@@ -77,8 +78,8 @@ internal sealed class StageScripts : ISubject
     private static void Advance(Call call, Stage stage, Engagement engagement)
     {
         var (tries, wins) = call.Account.Stages.GetValueOrDefault(stage.Id);
-        var progress = call.Account.Stages[stage.Id] = new StageProgress(tries.ClampedPlus(1), engagement.IsWon ? wins + 1 : wins);
-        if (progress.Wins == stage.WinsNeeded)
+        var progress = call.Account.Stages[stage.Id] = new StageProgress(tries.ClampedPlus(1), engagement.IsWon ? wins.ClampedPlus(1) : wins);
+        if (engagement.IsWon && progress.Wins >= stage.WinsNeeded)
         {
             engagement.AwardLand(stage.Id).Protect(call.Now);
             Raids.Provoke(call);

@@ -14,6 +14,10 @@ namespace Runemarch.LocalServer.Storage;
 /// calendar's ends that none is carried past them. Times that are only compared may be anything. Held to these ranges, no sum
 /// or product of the rules leaves 32 bits or turns negative; the few numbers that grow without a cap are added with
 /// <see cref="Arithmetic.ClampedPlus"/>. A document that fails is as damaged as one that cannot be parsed.
+///
+/// A range that the world's data sets is the most that the data gives or has ever given (such as <see cref="Grade.HighestLevel"/>),
+/// never today's table: a save holds what the data of its day allowed, and lowering a grade's levels, a rank's or a building's
+/// must not lock its player out. The rules meet such a number as they meet the top of today's table.
 /// </summary>
 internal static class DocumentCheck
 {
@@ -26,10 +30,6 @@ internal static class DocumentCheck
     /// </summary>
     public static readonly TimeSpan LongestLead = Latest - DateTimeOffset.UnixEpoch;
 
-    private static readonly int HighestRank = Catalog.Ranks.Max(rank => rank.Id);
-
-    private static readonly int MostSkills = Catalog.Grades.Max(grade => grade.Skills);
-
     /// <summary>The account, or <see cref="InvalidDataException"/> naming the first thing wrong with it.</summary>
     public static Account Checked(Account account)
     {
@@ -38,14 +38,15 @@ internal static class DocumentCheck
         Require(account.RecoveredAt <= Latest, "recoveredAt");
         Check(account.Wealth, "wealth");
         In(account.DaysAttended, 0, AttendanceScripts.MostDays, "daysAttended");
-        In(account.Renown, 0, HighestRank, "renown");
+        In(account.Renown, 0, Rank.Highest, "renown");
 
         // The run starts there and never wraps, so ids below it would be given again.
         In(account.LastId, Account.IdsStartAbove, int.MaxValue, "lastId");
         foreach (var (worldIndex, progress) in account.Stages)
         {
             Known(Catalog.Stages, worldIndex, "stage");
-            In(progress.Wins, 0, Catalog.Stages[worldIndex].WinsNeeded, "stage wins");
+            // A campaign may have been shortened since.
+            In(progress.Wins, 0, int.MaxValue, "stage wins");
             In(progress.Tries, progress.Wins, int.MaxValue, "stage tries");
         }
 
@@ -93,15 +94,12 @@ internal static class DocumentCheck
         return account;
     }
 
-    /// <param name="rank">Of the foe that the hero leads. Its leaders are of the rank's level, which their grade need not allow.</param>
-    private static void Check(Hero hero, Rank? rank = null)
+    /// <summary>A foe's leaders are of their rank's level, which their grade need not allow, and are held to the same ranges.</summary>
+    private static void Check(Hero hero)
     {
         Known(Catalog.Heroes, hero.KindId, "hero");
         Known(Catalog.Grades, hero.GradeId, "grade");
-        var (levels, skillLevels) = rank is null
-            ? (hero.Grade.MaxLevel, hero.Grade.MaxSkillLevel)
-            : (Math.Max(hero.Grade.MaxLevel, rank.Level), Math.Max(hero.Grade.MaxSkillLevel, Foes.SkillLevelAt(rank)));
-        In(hero.Level, 1, levels, "hero level");
+        In(hero.Level, 1, Grade.HighestLevel, "hero level");
         In(hero.Experience, 0, hero.ExperienceNeeded - 1, "experience");
         In(hero.Reinforcement, 0, Balance.MaxReinforcement, "hero reinforcement");
         foreach (var talent in new[] { hero.Talent.Str, hero.Talent.Dex, hero.Talent.Int, hero.Talent.Cha, hero.Talent.Luk })
@@ -116,14 +114,14 @@ internal static class DocumentCheck
         In(hero.OffersDeclined, 0, Hiring.MostDeclines, "offersDeclined");
         Optional(hero.TitleId, title => Known(Catalog.Titles, title, "title"));
         CheckJob(hero);
-        Require(hero.Skills.Count <= MostSkills, "skills: too many");
+        Require(hero.Skills.Count <= Grade.MostSkills, "skills: too many");
         Each(hero.Skills, "skills", skill =>
         {
             Known(Catalog.Skills, skill.KindId, "skill");
-            In(skill.Level, 1, skillLevels, "skill level");
+            In(skill.Level, 1, Grade.HighestSkillLevel, "skill level");
 
             // Its level rises by one when the training ends.
-            Require(skill.TrainedAt is null || skill.Level < hero.Grade.MaxSkillLevel, "skill trained past its grade");
+            Require(skill.TrainedAt is null || skill.Level < Grade.HighestSkillLevel, "skill trained past the highest level");
         });
         Require(hero.Traits.Count <= Balance.MaxTraits, "traits: too many");
         Each(hero.Traits, "traits", trait => Known(Catalog.Traits, trait.KindId, "trait"));
@@ -139,8 +137,8 @@ internal static class DocumentCheck
         In(land.FreeArea, 0, int.MaxValue, "freeArea");
         Check(land.Stores, "stores");
         Check(land.Corps);
+        // Those of a kind that came after the land was saved are added as it is settled.
         Each(land.Buildings, "buildings", Check);
-        Require(Catalog.Buildings.All(kind => land.Buildings.Exists(building => (int)building.Type == kind.Id)), "buildings: one missing");
         Each(land.Reserve, "reserve", group =>
         {
             Known(Catalog.Classes, group.ClassId, "class");
@@ -152,16 +150,15 @@ internal static class DocumentCheck
                 .Sum(work => (long)work!.Amount);
             In(group.InTraining, coming, Economy.MostSoldiers, "reserve inTraining");
         });
-        Require(Catalog.Classes.All(soldiers => land.Reserve.Exists(group => group.ClassId == soldiers.Id)), "reserve: a class missing");
         Each(land.Offers, "offers", hero => Check(hero));
     }
 
     private static void Check(Building building)
     {
         Known(Catalog.Buildings, (int)building.Type, "building");
-        In(building.Level, 1, building.Kind.MaxLevel, "building level");
+        In(building.Level, 1, BuildingKind.HighestLevel, "building level");
         In(building.Damage, 0, building.MaxHp, "damage");
-        var mostArea = building.Kind.IsField ? Economy.MostAreaOf(building.Type) : 0;
+        var mostArea = building.Kind.IsField ? Economy.MostFieldArea : 0;
         if (building.Kind.IsField)
         {
             In(building.Area, 0, mostArea, "area");
@@ -172,7 +169,7 @@ internal static class DocumentCheck
             Require(Enum.IsDefined(work.State), "building state");
             Known(Catalog.Classes, work.ClassId, "class");
             In(work.Amount, 0, work.State == BuildingState.Expanding ? mostArea - building.Area : Economy.MostSoldiers, "work amount");
-            Require(work.State != BuildingState.Building || building.Level < building.Kind.MaxLevel, "a level-up past the top");
+            Require(work.State != BuildingState.Building || building.Level < BuildingKind.HighestLevel, "a level-up past the highest level");
         });
     }
 
@@ -240,7 +237,7 @@ internal static class DocumentCheck
         Each(foe.Prizes, "prizes", Check);
         Known(Catalog.Nodes, foe.Warband.WorldIndex, "land");
         Check(foe.Warband.Corps);
-        Each(foe.Warband.Leaders, "leaders", leader => Check(leader, foe.Rank));
+        Each(foe.Warband.Leaders, "leaders", leader => Check(leader));
     }
 
     private static void CheckJob(Worker worker) => Optional(worker.Job, job => Require(Enum.IsDefined(job.Activity), "activity"));

@@ -54,6 +54,9 @@ public readonly record struct Growth(int First, int PerLevel)
 /// <param name="Commands">The kinds (1-16) in its command ring.</param>
 public sealed record BuildingKind(int Id, string Name, int MaxLevel, int[] Commands, Growth[] Values) : IEntry
 {
+    /// <summary>The top level of any building, now or ever: a saved building may stand above its kind's top, if that was lowered.</summary>
+    public const int HighestLevel = 10;
+
     /// <summary>A field has an area in place of a level.</summary>
     public bool IsField => Id >= (int)BuildingType.Market;
 

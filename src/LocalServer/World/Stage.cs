@@ -24,4 +24,8 @@ public sealed record Band(int NameText, int Rank, int[] Leaders, int[] Classes, 
 /// <param name="Drill">The level of each unit's three reinforcement tracks.</param>
 /// <param name="Tier">The highest tier of soldiers in a rival's corps.</param>
 /// <param name="Experience">For each of the player's leaders.</param>
-public sealed record Rank(int Id, int Level, int Strength, int Drill, int Tier, int Experience, Wealth Spoils) : IEntry;
+public sealed record Rank(int Id, int Level, int Strength, int Drill, int Tier, int Experience, Wealth Spoils) : IEntry
+{
+    /// <summary>The highest rank there is or ever was, which is the most renown that a player can have won.</summary>
+    public const int Highest = 15;
+}

@@ -33,6 +33,13 @@ internal sealed class RealWindow
         }
     }
 
+    /// <summary>Clicks a node again and again, as quickly as a hand, the presses so many milliseconds apart.</summary>
+    public void Click(string path, int times, int apart)
+    {
+        var (x, y) = game.Locate(path);
+        display.Run("xdotool", [.. MoveTo(x, y), "click", "--repeat", $"{times}", "--delay", $"{apart}", "1"]);
+    }
+
     /// <summary>Types into the only input field of a view, which may have the focus already.</summary>
     public void Type(string path, string text)
     {

@@ -5,9 +5,6 @@ public sealed partial class Journey
 {
     private const int DragSteps = 8;
 
-    private (Vector2 Point, double Seconds)? lastPress;
-    private double steppedSeconds;
-
     /// <summary>Clicks a node's centre through the hit test. A button covered anywhere over its face, or off the screen, fails.</summary>
     public Journey Tap(string path)
     {
@@ -48,36 +45,14 @@ public sealed partial class Journey
                    select point];
     }
 
-    public Journey TapAt(Vector2 point)
-    {
-        LiftFor(point);
-        return Do(new InputEvent.Move(point), new InputEvent.Down(point), new InputEvent.Up(point));
-    }
+    public Journey TapAt(Vector2 point) => Do(new InputEvent.Move(point), new InputEvent.Down(point), new InputEvent.Up(point));
 
     /// <summary>A click that the game meets in its next step.</summary>
     public void PostClick(Vector2 point)
     {
-        LiftFor(point);
         Stage.Post(new InputEvent.Down(point));
         Stage.Post(new InputEvent.Up(point));
     }
-
-    /// <summary>
-    /// A hand that clicks one point again lifts for a tenth of a second at least: sooner, the engine takes the second press
-    /// for the first told again, as a window manager tells it.
-    /// </summary>
-    private void LiftFor(Vector2 point)
-    {
-        while (!IsLiftedFrom(point))
-        {
-            Step();
-        }
-
-        lastPress = (point, steppedSeconds);
-    }
-
-    private bool IsLiftedFrom(Vector2 point) =>
-        lastPress is not var (at, when) || Vector2.Distance(at, point) > 1 || steppedSeconds - when > LongestStepSeconds;
 
     /// <summary>The scene that a click, or the reply that it asks for, starts to load. The journey does not go there.</summary>
     public string? DestinationOf(string path)

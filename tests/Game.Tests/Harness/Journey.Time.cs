@@ -19,7 +19,6 @@ public sealed partial class Journey
 
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Stage.Step(seconds);
-        steppedSeconds += Math.Min(seconds, LongestStepSeconds);
     }
 
     /// <summary>Steps until no request and no scene change is under way.</summary>
@@ -84,7 +83,7 @@ public sealed partial class Journey
         () =>
         {
             var arrived = done();
-            if (!arrived && Shows("Next") && IsLiftedFrom(Vector2.Zero))
+            if (!arrived && Shows("Next"))
             {
                 PostClick(Vector2.Zero);
             }

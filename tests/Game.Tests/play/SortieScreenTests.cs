@@ -120,10 +120,7 @@ public sealed class SortieScreenTests
         Play.prepare(PLAY_MODE.WORLD_STAGE, 3, 2003, 3, talkBefore: 10, talkAfter: 11);
 
         var button = game.CentreOf("BtnOk");
-
-        // The second beside the first: at the same point within a step, the engine would take it for the first told twice.
-        var again = button + new Vector2(6, 0);
-        game.Do(new InputEvent.Down(button), new InputEvent.Up(button), new InputEvent.Down(again), new InputEvent.Up(again));
+        game.Do(new InputEvent.Down(button), new InputEvent.Up(button), new InputEvent.Down(button), new InputEvent.Up(button));
 
         game.SeeScene(Scenes.Talk);
         Assert.Equal((10, 0, -1), (scenario, Play.startTalk, Play.startTalkNum));

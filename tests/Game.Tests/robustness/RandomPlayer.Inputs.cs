@@ -63,8 +63,8 @@ internal sealed partial class RandomPlayer
         var point = target?.Point ?? Anywhere();
         TapAt(point, $"{target?.Node}");
 
-        // A hand's quickest double click: any sooner, and the engine takes the second press for the first told again.
-        Step(4 + random.Next(4));
+        // A quick hand presses again one to three steps after it lifts.
+        Step(1 + random.Next(3));
         TapAt(point, "again");
     }
 

@@ -21,13 +21,12 @@ public sealed partial class HostileFieldTests
         ("days attended at int.MinValue", false, account => account.DaysAttended = int.MinValue),
         ("days attended past the calendar", false, account => account.DaysAttended = int.MaxValue),
         ("renown below nothing", false, account => account.Renown = -1),
-        ("renown past the highest rank", false, account => account.Renown = Catalog.Ranks.Count + 1),
+        ("renown past the highest rank", false, account => account.Renown = Rank.Highest + 1),
         ("the run of ids wrapped round below its start", false, account => account.LastId = int.MinValue),
         ("tries fewer than wins", false, account => account.Stages[1] = new StageProgress(Tries: 1, Wins: 2)),
-        ("wins past the campaign", false, account => account.Stages[1] = new StageProgress(9, Catalog.Stages[1].WinsNeeded + 1)),
         ("a skin that the hero has not", false, account => account.Book.Add(new Skin(2, 9))),
         ("a hero at level 0", false, account => Someone(account).Level = 0),
-        ("a hero past the grade's top level", false, account => Someone(account).Level = Someone(account).Grade.MaxLevel + 1),
+        ("a hero past the highest level", false, account => Someone(account).Level = Grade.HighestLevel + 1),
         ("experience below nothing", false, account => Someone(account).Experience = -1),
         ("experience enough for a level", false, account => Someone(account).Experience = Someone(account).ExperienceNeeded),
         ("a hero reinforced below nothing", false, account => Someone(account).Reinforcement = -1),
@@ -41,11 +40,11 @@ public sealed partial class HostileFieldTests
         ("earnings past any patrol or adventure", false, account => Someone(account).Earns = int.MaxValue),
         ("offers declined below nothing", false, account => Someone(account).OffersDeclined = -1),
         ("a skill at level 0", false, account => Someone(account).Skills[0].Level = 0),
-        ("a skill past the grade", false, account => Someone(account).Skills[0].Level = 11),
-        ("a skill trained past the grade", false, account =>
+        ("a skill past the highest level", false, account => Someone(account).Skills[0].Level = Grade.HighestSkillLevel + 1),
+        ("a skill trained past the highest level", false, account =>
         {
-            var hero = Someone(account);
-            (hero.Skills[0].Level, hero.Skills[0].TrainedAt) = (hero.Grade.MaxSkillLevel, DateTimeOffset.UnixEpoch.AddYears(100));
+            var skill = Someone(account).Skills[0];
+            (skill.Level, skill.TrainedAt) = (Grade.HighestSkillLevel, DateTimeOffset.UnixEpoch.AddYears(100));
         }),
         ("more skills than any grade", false, account =>
         {
@@ -61,7 +60,7 @@ public sealed partial class HostileFieldTests
             account.Mailbox.Add(new Mail(account.NewId(), 0, 0, "", DateTimeOffset.UnixEpoch, [.. Enumerable.Repeat(new Reward(RewardKind.Gold), 6)]))),
         ("a foe's spoils below nothing", false, account => Offered(account, foe => foe with { Spoils = new Wealth(Gold: -1) })),
         ("a foe's unit at morale -1", false, account => Offered(account, foe => foe.Warband.Corps.Units[0].Morale = -1)),
-        ("a foe's leader past the rank's level", false, account => Offered(account, foe => foe.Warband.Leaders[0].Level = 61)),
+        ("a foe's leader past the highest level", false, account => Offered(account, foe => foe.Warband.Leaders[0].Level = Grade.HighestLevel + 1)),
         ("a piece reinforced to -7", true, account => account.Armory[0].Reinforcement = -7),
         ("a piece reinforced past the top", true, account => account.Armory[0].Reinforcement = Balance.MaxReinforcement + 1),
         ("an item stack below nothing", true, account => account.Items[0].Count = -1),
@@ -80,20 +79,20 @@ public sealed partial class HostileFieldTests
         ("free area below nothing", true, account => account.Home.FreeArea = -1),
         ("stores below nothing", true, account => account.Home.Stores = new Wealth(Food: int.MinValue)),
         ("a building at level 0", true, account => account.Home[BuildingType.Castle].Level = 0),
-        ("a building past its top level", true, account => account.Home[BuildingType.Barracks].Level = 11),
-        ("a level-up past the top", true, account =>
+        ("a building past the highest level", true, account => account.Home[BuildingType.Barracks].Level = BuildingKind.HighestLevel + 1),
+        ("a level-up past the highest level", true, account =>
         {
             var castle = account.Home[BuildingType.Castle];
-            castle.Level = castle.Kind.MaxLevel;
+            castle.Level = BuildingKind.HighestLevel;
             castle.Work = new BuildingWork(BuildingState.Building, DateTimeOffset.UnixEpoch.AddYears(100), 0);
         }),
         ("damage below nothing", true, account => account.Home[BuildingType.Watchtower].Damage = -1),
         ("damage past the building's strength", true, account => account.Home[BuildingType.Watchtower].Damage = 1000),
-        ("a field past the castle's largest", true, account => account.Home[BuildingType.Farm].Area = Economy.MostAreaOf(BuildingType.Farm) + 1),
+        ("a field past the castle's largest", true, account => account.Home[BuildingType.Farm].Area = Economy.MostFieldArea + 1),
         ("an expansion past the castle's largest", true, account =>
         {
             var farm = account.Home[BuildingType.Farm];
-            var area = Economy.MostAreaOf(BuildingType.Farm) - farm.Area + 1;
+            var area = Economy.MostFieldArea - farm.Area + 1;
             farm.Work = new BuildingWork(BuildingState.Expanding, DateTimeOffset.UnixEpoch.AddYears(100), 0, area);
         }),
         ("a work of -1 recruits", true, account =>

@@ -84,6 +84,23 @@ public sealed class StageTests : SortieTest
         Assert.NotNull(Account.NextRaidAt);
     }
 
+    // As an account saved before its campaign lost a battle finds it.
+    [Fact]
+    public async Task A_campaign_won_further_than_it_now_runs_offers_its_last_band_and_a_win_takes_the_land()
+    {
+        var needed = Catalog.Stages[1].WinsNeeded;
+        Host.Edit(account => account.Stages[1] = new StageProgress(Tries: needed + 1, Wins: needed + 1));
+        var node = (await Post("0400_main"))["land"][1];
+        Assert.Equal((needed, needed, 0), (node.Int("uWin"), node.Int("winCnt"), node.Int("uState")));
+
+        Refit(soldiers: 3000);
+        var sortie = await Scout(0, 1);
+        Assert.Equal(20181, sortie["eCorps"].Single().Int("hName"));
+        await Fight(Result, sortie, 0, 1);
+        Assert.True(Account.Holds(1));
+        Assert.Empty((await Scout(0, 1))["eCorps"]);
+    }
+
     [Fact]
     public async Task Battles_leave_leaders_with_the_traits_that_the_result_names()
     {

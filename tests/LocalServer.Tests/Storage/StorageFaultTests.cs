@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
+using Runemarch.LocalServer.Lands;
 using Runemarch.LocalServer.Storage;
 using Runemarch.Tests;
 
@@ -48,7 +49,6 @@ public sealed class StorageFaultTests : ServerTest
     [InlineData("heroes/0/skills/0/kindId", "99999")]
     [InlineData("lands/0/reserve/0/classId", "99999")]
     [InlineData("lands/0/worldIndex", "99999")]
-    [InlineData("lands/0/buildings/3", null)]
     [InlineData("lands/0/corps", "null")]
     [InlineData("lands/0/corps/units/0/formation", "99")]
     [InlineData("lands/0/corps/units/0/reinforcements", "[1]")]
@@ -80,6 +80,27 @@ public sealed class StorageFaultTests : ServerTest
         var brom = new { uuid = Other.Id, lang = 1, token = "" };
         Assert.Equal(-1, (await Post("0110_title_user", brom)).Code);
         Assert.Equal(0, (await Post("0500_land", new { uuid = Other.Id, wIdx = Node.Home })).Code);
+    }
+
+    // As a land saved before a kind of building or of soldiers was added to the world.
+    [Fact]
+    public async Task A_land_without_a_building_or_a_reserve_group_of_today_gets_a_new_one_and_plays()
+    {
+        var before = Account.Home;
+        var (tavern, group) = (before[BuildingType.Tavern], before.Reserve[2]);
+        using (var other = Connect(Database))
+        {
+            var document = JsonNode.Parse(Document(other, "Aldric"))!;
+            document["lands"]![0]!["buildings"]!.AsArray().RemoveAt(before.Buildings.IndexOf(tavern));
+            document["lands"]![0]!["reserve"]!.AsArray().RemoveAt(2);
+            Execute(other, $"UPDATE account SET document = '{document.ToJsonString().Replace("'", "''")}' WHERE nickname = 'Aldric'");
+        }
+
+        Assert.Equal(-1, (await SignIn()).Code);
+        var home = Account.Home;
+        Assert.Equal((1, 0), (home[BuildingType.Tavern].Level, home.ReserveOf(group.ClassId).People));
+        Assert.True(home[BuildingType.Tavern].Id > tavern.Id && home.ReserveOf(group.ClassId).Id > group.Id);
+        Assert.Equal(0, (await Post("0500_land", new { wIdx = Node.Home })).Code);
     }
 
     [Fact]

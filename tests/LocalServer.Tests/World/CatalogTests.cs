@@ -1,3 +1,6 @@
+using Runemarch.LocalServer.Lands;
+using Runemarch.LocalServer.Sorties;
+
 namespace Runemarch.LocalServer.Tests.World;
 
 public sealed class CatalogTests
@@ -64,5 +67,24 @@ public sealed class CatalogTests
 
         static IEnumerable<int> TraitsAbout(TraitEffect effect) =>
             Catalog.Traits.Where(kind => kind.Effect == effect).Select(kind => kind.Id);
+    }
+
+    // Saves are held to these, so that the data may be lowered under a player; raising it past them would let new saves be refused.
+    [Fact]
+    public void The_data_gives_no_saved_number_more_than_any_version_has()
+    {
+        Assert.DoesNotContain(Catalog.Grades, grade =>
+            grade.MaxLevel > Grade.HighestLevel || grade.MaxSkillLevel > Grade.HighestSkillLevel || grade.Skills > Grade.MostSkills);
+        Assert.DoesNotContain(Catalog.Ranks, rank =>
+            rank.Id > Rank.Highest || rank.Level > Grade.HighestLevel || Foes.SkillLevelAt(rank) > Grade.HighestSkillLevel);
+        Assert.DoesNotContain(Catalog.Buildings, kind => kind.MaxLevel > BuildingKind.HighestLevel);
+
+        // A building may stand at any level up to the highest.
+        var (castle, barracks, gatehouse) = (At(BuildingType.Castle), At(BuildingType.Barracks), At(BuildingType.Gatehouse));
+        Assert.DoesNotContain(castle.Take(4), area => area > Economy.MostFieldArea);
+        Assert.True(barracks[1] <= Economy.MostSoldiers);
+        Assert.True(Catalog.Nodes.Count(node => node.Kind == NodeKind.Land) * gatehouse[0] <= Treasury.MostHeroes);
+
+        static int[] At(BuildingType type) => [.. Catalog.Buildings[(int)type].Values.Select(value => value.At(BuildingKind.HighestLevel))];
     }
 }
