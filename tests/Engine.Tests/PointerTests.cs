@@ -137,6 +137,22 @@ public class PointerTests : StageTest
         Assert.Equal(["down", "up", "map"], Heard);
     }
 
+    // What a click at a point acts for: the button itself, a part of it that takes its own clicks, its words, which take no
+    // pointer; but not the map's words beneath it, nor words that a popup covers.
+    [Fact]
+    public void AClickActsForWhatItLandsOnItsClickablePartsAndTheWordsItBears()
+    {
+        var words = button.Add(new Label("Words") { Text = "Pay" }.Sized(100, 40));
+        var badge = button.Add(new Button("Badge") { OnClick = _ => { } }.At(50, 50, 40, 40));
+        var beneath = map.Add(new Label("Beneath") { Text = "Larkhold" }.Sized(100, 40));
+        var hit = new DisplayList().Build(Scene).HitTest(At(0, 0))!;
+
+        Assert.Equal((true, true, false, false), (hit.ActsFor(button), hit.ActsFor(words), hit.ActsFor(beneath), hit.ActsFor(badge)));
+        Assert.True(new DisplayList().Build(Scene).HitTest(At(50, 50))!.ActsFor(button));
+        Canvas.Add(new Node("Popup").Fill().Blocking());
+        Assert.False(new DisplayList().Build(Scene).HitTest(At(0, 0))!.ActsFor(words));
+    }
+
     [Fact]
     public void ThePointerPassesThroughWhatIsEclipsed()
     {

@@ -9,9 +9,13 @@
 // in a line or two what it changed.
 //
 //   node mark.mjs [--check] [--show ID]
+//   node mark.mjs --faults [PACK...]
 //
 // --check changes nothing and fails if a pack is not as this tool would write it.
 // --show prints the marked texts of one id, with "|" for each mark.
+// --faults changes nothing and names each mark of the packs (or of the pack files given) that stands where these rules
+// allow none, whoever set it: before what belongs to the word before it, inside what holds together, or inside one of
+// the game's names. It needs no particular Node.js, since it segments nothing.
 import { createHash } from 'node:crypto';
 import { readFileSync, writeFileSync, readdirSync } from 'node:fs';
 import { join, dirname } from 'node:path';
@@ -21,7 +25,8 @@ import { fileURLToPath } from 'node:url';
 const NODE = '20';
 const ICU = '78.2';
 const MADE_WITH = '20.20.2';
-if (process.versions.node.split('.')[0] !== NODE || process.versions.icu !== ICU) {
+const judging = process.argv.includes('--faults');
+if (!judging && (process.versions.node.split('.')[0] !== NODE || process.versions.icu !== ICU)) {
   console.error(`phrase-marks needs Node.js ${NODE} with ICU ${ICU}, the versions that made the committed marks; `
     + `this is Node.js ${process.versions.node} with ICU ${process.versions.icu}.\n`
     + `Node.js ${MADE_WITH}, as the Node.js project builds it, carries ICU ${ICU} inside it: install that release beside `
@@ -250,6 +255,17 @@ function holdsTogether(shown, cut, cuts, language) {
     || rule.even.test(before);
 }
 
+// Where the game's names stand in a text: each as its first letter's offset and its length.
+const namesIn = (shown, language) =>
+  [...(names[language] ?? [])].flatMap((name) => [...shown.matchAll(new RegExp(name, 'g'))].map((match) => [match.index, name.length]));
+
+// Whether a mark at cut stands where none may, among the other marks of the text: what it opens belongs to the word
+// before it, it parts what holds together, or it parts a name.
+function misplaced(shown, cut, cuts, language) {
+  return (opensAttached(shown, cut, cuts, language) || holdsTogether(shown, cut, cuts, language)
+    || namesIn(shown, language).some(([from, length]) => cut > from && cut < from + length));
+}
+
 function marked(text, language) {
   const plain = text.replaceAll(MARK, '');
   const { shown, at } = visible(plain);
@@ -281,7 +297,7 @@ function marked(text, language) {
   }
 
   // A name is a phrase of its own ("开春|多兰"), and no mark parts it, even where it stands in a longer one.
-  const found = [...(names[language] ?? [])].flatMap((name) => [...shown.matchAll(new RegExp(name, 'g'))].map((match) => [match.index, name.length]));
+  const found = namesIn(shown, language);
   for (const [from, length] of short ? [] : found) {
     if (han(shown[from - 1])) cuts.add(from);
     if (han(shown[from + length])) cuts.add(from + length);
@@ -306,6 +322,12 @@ function marked(text, language) {
   for (const cut of phrasesEnd) if (!corrected.has(cut) && opensAttached(shown, cut, phrasesEnd, language)) cuts.delete(cut);
   const attachedEnd = new Set(cuts);
   for (const cut of attachedEnd) if (!corrected.has(cut) && holdsTogether(shown, cut, attachedEnd, language)) cuts.delete(cut);
+  // A mark taken out joins the phrases beside it, which may now hold what no mark may part ("都|十一|回了"): judge the
+  // marks that are left among themselves until each stands where one may.
+  for (let left = [...cuts].find((cut) => !corrected.has(cut) && misplaced(shown, cut, cuts, language)); left !== undefined;
+    left = [...cuts].find((cut) => !corrected.has(cut) && misplaced(shown, cut, cuts, language))) {
+    cuts.delete(left);
+  }
 
   let result = '';
   let done = 0;
@@ -339,6 +361,34 @@ function line(element, comma) {
 
 const digest = (text) => createHash('sha256').update(text).digest('hex').slice(0, 8);
 const fileDigest = (file) => digest(readFileSync(file));
+
+// The marks of each text, judged as they stand.
+if (judging) {
+  const given = process.argv.slice(process.argv.indexOf('--faults') + 1).filter((arg) => !arg.startsWith('--'));
+  const files = given.length > 0 ? given : readdirSync(packs).filter((name) => name.endsWith('.json')).sort().map((name) => join(packs, name));
+  const faults = [];
+  for (const file of files) {
+    for (const text of readFileSync(file, 'utf8').split('\n')) {
+      const element = /^(\{.*\})\s*,?$/.exec(text.trim());
+      if (!element) continue;
+      const parsed = JSON.parse(element[1]);
+      for (const language of languages.filter((each) => typeof parsed[each] === 'string')) {
+        const { shown: withMarks } = visible(parsed[language]);
+        const cuts = new Set();
+        let shown = '';
+        for (const letter of withMarks) {
+          if (letter === MARK) cuts.add(shown.length);
+          else shown += letter;
+        }
+        for (const cut of [...cuts].filter((each) => misplaced(shown, each, cuts, language))) {
+          faults.push(`${parsed.idx} ${language}: ${phraseBefore(shown, cut, cuts)}|${phraseAfter(shown, cut, cuts)} in ${withMarks.replaceAll(MARK, '|')}`);
+        }
+      }
+    }
+  }
+  for (const fault of faults) console.log(fault);
+  process.exit(faults.length > 0 ? 1 : 0);
+}
 
 const check = process.argv.includes('--check');
 const show = process.argv.includes('--show') ? process.argv[process.argv.indexOf('--show') + 1] : null;

@@ -26,12 +26,34 @@ public readonly record struct Placement(Node Node, SKMatrix Matrix, SKRect Clip,
     /// Where a node lies now, as a frame would place it, for the canvas or, for the world, through the camera that sees it.
     /// The layout can ask this between frames, after it has moved things.
     /// </summary>
-    public static Placement Of(Node node, Camera? seenBy)
+    public static Placement Of(Node node, Camera? seenBy) => Through(node, seenBy).Placed;
+
+    // Each ancestor placed from the root down, by the step that the list takes, so that the two agree to the last bit.
+    private static (Placement Placed, Matrix4x4 Matrix) Through(Node node, Camera? seenBy)
     {
-        var (matrix, clip, alpha, eclipsed) = Through(node.Parent, seenBy);
-        eclipsed |= node.Eclipsed;
-        return new Placement(node, DisplayList.Project(node.LocalMatrix * matrix, seenBy), clip, eclipsed ? 0 : alpha * node.Alpha) { Eclipsed = eclipsed };
+        if (node.Parent is not { } parent)
+        {
+            return Below(new Placement(node, default, Screen.Bounds, 1), seenBy?.View ?? Matrix4x4.Identity, node, seenBy);
+        }
+
+        var (holder, matrix) = Through(parent, seenBy);
+        return Below(holder.HandedDown, matrix, node, seenBy);
     }
+
+    /// <summary>
+    /// A node placed under what its parent hands down: the one step that places a node, for the list and for <see cref="Of"/>
+    /// alike. It returns the node's matrix too, before the camera projects it, for its children.
+    /// </summary>
+    internal static (Placement Placed, Matrix4x4 Matrix) Below(in Placement parent, in Matrix4x4 parentMatrix, Node node, Camera? seenBy)
+    {
+        var matrix = node.LocalMatrix * parentMatrix;
+        var eclipsed = parent.Eclipsed || node.Eclipsed;
+        var placed = new Placement(node, DisplayList.Project(matrix, seenBy), parent.Clip, eclipsed ? 0 : parent.Alpha * node.Alpha) { Eclipsed = eclipsed };
+        return (placed, matrix);
+    }
+
+    /// <summary>What a placed node hands down to its children: all it is, with its box as their clip if it clips them.</summary>
+    internal Placement HandedDown => Node.Clips ? this with { Clip = SKRect.Intersect(Clip, Bounds) } : this;
 
     /// <summary>The point of the node's rectangle under a canvas point, if there is one.</summary>
     public Vector2? Hit(Vector2 point) =>
@@ -41,21 +63,6 @@ public readonly record struct Placement(Node Node, SKMatrix Matrix, SKRect Clip,
             : null;
 
     private bool IsBeforeTheCamera(SKPoint local) => Matrix.Persp0 * local.X + Matrix.Persp1 * local.Y + Matrix.Persp2 > 0;
-
-    // What a node's ancestors hand down, multiplied from the root as the list does, so that the two agree to the last bit.
-    private static (Matrix4x4 Matrix, SKRect Clip, float Alpha, bool Eclipsed) Through(Node? parent, Camera? seenBy)
-    {
-        if (parent is null)
-        {
-            return (seenBy?.View ?? Matrix4x4.Identity, Screen.Bounds, 1, false);
-        }
-
-        var (matrix, clip, alpha, eclipsed) = Through(parent.Parent, seenBy);
-        matrix = parent.LocalMatrix * matrix;
-        clip = parent.Clips ? SKRect.Intersect(clip, DisplayList.Project(matrix, seenBy).MapRect(parent.Box)) : clip;
-        eclipsed |= parent.Eclipsed;
-        return (matrix, clip, eclipsed ? 0 : alpha * parent.Alpha, eclipsed);
-    }
 }
 
 /// <summary>Everything a scene shows, back to front. Drawing and the pointer both go by it, so they cannot disagree.</summary>
@@ -114,20 +121,14 @@ public sealed class DisplayList
             return;
         }
 
-        var matrix = node.LocalMatrix * parentMatrix;
-        var eclipsed = parent.Eclipsed || node.Eclipsed;
-        var placed = new Placement(node, Project(matrix, camera), parent.Clip, eclipsed ? 0 : parent.Alpha * node.Alpha)
+        var (below, matrix) = Placement.Below(parent, parentMatrix, node, camera);
+        var placed = below with
         {
-            Eclipsed = eclipsed,
             Shading = node.Shading == Shading.Normal ? parent.Shading : node.Shading,
             Order = (parent.Order.Layer + node.Layer, depthFixed ? parent.Order.Nearness : -matrix.M43, items.Count),
         };
         items.Add(placed);
-
-        if (node.Clips)
-        {
-            placed = placed with { Clip = SKRect.Intersect(placed.Clip, placed.Bounds) };
-        }
+        placed = placed.HandedDown;
 
         for (var i = 0; i < node.Children.Count; i++)
         {

@@ -37,8 +37,13 @@ public partial class Node
     /// </summary>
     public virtual bool TakesClicks => (OnClick ?? OnPointerDown ?? OnPointerUp) is not null;
 
-    /// <summary>Whether a click that the pointer brings here acts on that node: this is it, or a part of it that takes clicks.</summary>
-    public bool ActsFor(Node node) => this == node || (TakesClicks && SelfAndAncestors().Contains(node));
+    /// <summary>
+    /// Whether a click that the pointer brings here acts for that node: this is it, or a part of it that takes clicks, or,
+    /// for what takes no pointer itself (a button's words, a row's icon), what holds it and takes the click. The journeys'
+    /// clicks, the players that read the screen and the window's lookout all ask this.
+    /// </summary>
+    public bool ActsFor(Node node) =>
+        this == node || (TakesClicks && (SelfAndAncestors().Contains(node) || (!node.TakesPointer && node.SelfAndAncestors().Contains(this))));
 
     public virtual bool TakesDrags => (OnDrag ?? OnDragBegin ?? OnDragEnd) is not null;
 

@@ -46,6 +46,31 @@ public class Image(string name) : Node(name)
         return null;
     }
 
+    /// <summary>
+    /// Where a part of the sprite, in its own units from its top left, is drawn in the rectangle (from its middle, y up): a
+    /// box for each piece of the sprite that it reaches, added to the list, so that a contained, cropped or bordered picture
+    /// lays it out as it draws it. What of the part is not drawn has no box.
+    /// </summary>
+    public void AddBoxesOf(SKRect part, List<SKRect> boxes)
+    {
+        if (Sprite is not { } sprite || sprite == Sprite.Blank || Width <= 0 || Height <= 0)
+        {
+            return;
+        }
+
+        Span<(SKRect Cell, SKRect Part)> pieces = stackalloc (SKRect, SKRect)[9];
+        foreach (var (cell, piece) in pieces[..PiecesOf(sprite, pieces)])
+        {
+            if (SKRect.Intersect(piece, part) is { Width: > 0, Height: > 0 } drawn)
+            {
+                boxes.Add(new SKRect(X(drawn.Left), -Y(drawn.Bottom), X(drawn.Right), -Y(drawn.Top)));
+            }
+
+            float X(float x) => cell.Left + (x - piece.Left) / piece.Width * cell.Width;
+            float Y(float y) => cell.Top + (y - piece.Top) / piece.Height * cell.Height;
+        }
+    }
+
     internal override void Draw(Painter painter)
     {
         if (Sprite is not { } sprite || Width <= 0 || Height <= 0)

@@ -34,14 +34,14 @@ public sealed class Purse : Image
     {
         if (held is { } before && before != amount && Time.Step == lastSeenStep + 1)
         {
-            showChange((long)amount - before);
+            ShowChange((long)amount - before);
         }
 
         held = amount;
         this.SetText("Text", amount);
     }
 
-    private void showChange(long by)
+    private void ShowChange(long by)
     {
         var text = $"{by:+0;-0}";
         (difference.Text, difference.Color) = (text, by > 0 ? Palette.Green : Palette.Red);

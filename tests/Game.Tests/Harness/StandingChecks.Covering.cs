@@ -64,9 +64,8 @@ internal static partial class StandingChecks
         return -1;
     }
 
-    private static bool IsVeil(Placement item) =>
-        item is { Alpha: > 0, Node: Image { Sprite: var sprite, Color.A: > 0 } } && sprite == Sprite.Blank
-        && item.Bounds.Width >= Screen.Width - 1 && item.Bounds.Height >= Screen.Height * 0.75f;
+    // The kit's own shades over the view.
+    private static bool IsVeil(Placement item) => Overlays.Veils(item);
 
     private static bool IsAdvisor(Node node) => node.SelfAndAncestors().Any(part => part is AdvisorPanel);
 

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -164,44 +166,69 @@ public sealed partial class PhraseMarkTests
         }
     }
 
-    // Each mark of the packs, against the word classes: no phrase of particles alone, no suffix and no honorific after
-    // a name opens at a mark, and none parts a count, its counter and what it counts, nor a request from its verb.
-    [Theory]
-    [MemberData(nameof(TextTests.Packs), MemberType = typeof(TextTests))]
-    public void No_mark_parts_what_holds_to_the_word_beside_it(string pack) => Assert.All(
-        from element in JsonDocument.Parse(File.ReadAllText(Path.Combine(Packs, pack + ".json"))).RootElement.EnumerateObject().Single().Value.EnumerateArray()
-        from lang in Phrased
-        let text = Shown(element.GetProperty(lang).GetString()!)
-        from mark in Enumerable.Range(0, text.Length).Where(at => text[at] == Mark)
-        let before = PhraseBefore(text, mark)
-        let after = PhraseAfter(text, mark)
-        where after.Length > 0 && !LineClasses["EndsPhrase"].Contains(text[..mark].TrimEnd().LastOrDefault()) && Holds(before, after, text[..mark], lang)
-        select $"{element.GetProperty("idx")} {lang}: {before}|{after} in {text.Replace(Mark, '|')}",
-        Assert.Fail);
-
-    private static bool Holds(string before, string after, string all, string lang)
+    // Each mark of the packs, judged by the marking tool's own rules, whoever set it: no phrase of particles alone, no
+    // suffix and no honorific after a name opens at a mark, none parts a count, its counter and what it counts, a request
+    // from its verb, nor one of the game's names.
+    [Fact]
+    public void No_mark_parts_what_holds_to_the_word_beside_it()
     {
-        string[] Words(string wordClass) => [.. WordClasses.Of(wordClass, lang)];
-        bool Starts(string word, string wordClass) => Words(wordClass).Any(piece => word.StartsWith(piece, StringComparison.Ordinal));
-        bool Ends(string word, string wordClass) => Words(wordClass).Any(piece => word.EndsWith(piece, StringComparison.Ordinal));
-        var afterName = Regex.IsMatch(all, @"[A-Za-z0-9}]$") || (all.Length > 0 && Scripts.Of(all[^1]) == Script.Katakana);
-        var numbered = before.Length > 0 && (Ends(before, "Numeral") || before[^1] == '}');
-        var counted = numbered || (before.Length > 1 && Ends(before, "Counter") && Ends(before[..^1], "Numeral"));
-        return WordClasses.IsRunOf(after.TrimEnd(LineClasses["Follows"].ToCharArray()), WordClasses.Particles(lang))
-            || (Starts(after, "Suffix") && !Starts(after, "Unbound"))
-            || (afterName && WordClasses.Honorifics(lang).Any(honorific => after.StartsWith(honorific, StringComparison.Ordinal)))
-            || (numbered && Starts(after, "Counter"))
-            || (counted && !numbered && after.Length > 0 && Scripts.Of(after[0]) == Script.Han && !Starts(after, "Free"))
-            || Words("Asks").Contains(before)
-            || (lang == "jp" && Regex.IsMatch(before, $"^({string.Join('|', Words("Numeral"))})+\\p{{L}}{{0,3}}?({string.Join('|', Words("Even"))})$"));
+        var (code, faults) = MisplacedMarks();
+        Assert.True(code == 0 && faults.Length == 0, faults);
     }
 
-    // The phrase that ends at a mark, and the one that starts there: up to the mark beside it, a blank or punctuation.
-    private static string PhraseBefore(string text, int mark) =>
-        new([.. text[..mark].Reverse().TakeWhile(letter => letter != Mark && (char.IsLetterOrDigit(letter) || letter is '{' or '}')).Reverse()]);
+    // A mark set by hand, as the tool judges it: names are the game's own, so "温娜大人" is an honorific after a name.
+    [Theory]
+    [InlineData("cns", "我们去见温娜\u200b大人吧", "我们去见温娜|大人吧")]
+    [InlineData("cnt", "奧斯\u200b里克來了", "奧斯|里克來了")]
+    [InlineData("cns", "请\u200b点击确定", "请|点击确定")]
+    [InlineData("cns", "再选\u200b一次", "再选|一次")]
+    [InlineData("cns", "我们\u200b都\u200b十一回了", "都|十一回了")]
+    [InlineData("jp", "ドラン\u200bさんに", "ドラン|さんに")]
+    [InlineData("jp", "道理で\u200b君が", "")]
+    [InlineData("cns", "我\u200b答应\u200b温娜", "")]
+    public void The_marking_tool_names_a_mark_where_none_may_stand(string lang, string text, string fault)
+    {
+        var pack = Path.Combine(Path.GetTempPath(), $"phrase-marks-{Guid.NewGuid():N}.json");
+        File.WriteAllText(pack, $"{{\"text\":[\n{JsonSerializer.Serialize(new Dictionary<string, object> { ["idx"] = 1, [lang] = text })}\n]}}\n");
+        try
+        {
+            var (code, faults) = MisplacedMarks(pack);
 
-    private static string PhraseAfter(string text, int mark) =>
-        new([.. text[(mark + 1)..].TakeWhile(letter => letter != Mark && (char.IsLetterOrDigit(letter) || letter is '{' or '}'))]);
+            Assert.Equal(fault.Length == 0 ? "" : $"1 {lang}: {fault} in {text.Replace(Mark, '|')}", faults.TrimEnd('\n'));
+            Assert.Equal(fault.Length == 0 ? 0 : 1, code);
+        }
+        finally
+        {
+            File.Delete(pack);
+        }
+    }
+
+    /// <summary>What the marking tool says of the marks that stand in the packs, or in the pack files given.</summary>
+    private static (int Code, string Faults) MisplacedMarks(params string[] packs)
+    {
+        var start = new ProcessStartInfo("node") { WorkingDirectory = Root, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in packs.Prepend("--faults").Prepend(Path.Combine("tools", "phrase-marks", "mark.mjs")))
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        Process process;
+        try
+        {
+            process = Process.Start(start)!;
+        }
+        catch (Win32Exception)
+        {
+            throw new InvalidOperationException("The marks are judged by tools/phrase-marks, which needs Node.js (any version) on the PATH.");
+        }
+
+        using (process)
+        {
+            var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+            process.WaitForExit();
+            return (process.ExitCode, output.Result + errors.Result);
+        }
+    }
 
     private static IEnumerable<string> Faults(Dictionary<string, string> packs, string manifest, Dictionary<string, string> makers)
     {

@@ -148,25 +148,6 @@ public sealed class TextTests : IDisposable
             Assert.False(blankInsidePhrase(ours), $"{each.id} {each.lang}: blank inside a phrase in \"{each.text}\"");
         });
 
-    [Theory]
-    [MemberData(nameof(Packs))]
-    public void No_phrase_mark_parts_a_Chinese_name_of_a_land_or_a_hero(string pack)
-    {
-        var names = Pack("000000_System")
-            .Where(element => element.GetProperty("idx").GetInt32() is >= 2000 and < 2100 or >= 20100 and < 20200)
-            .SelectMany(element => new[] { "cns", "cnt" }, (element, lang) => (lang, name: element.GetProperty(lang).GetString()!))
-            .Where(each => each.name.Length > 1 && !each.name.Contains(' ', StringComparison.Ordinal))
-            .ToList();
-        Assert.Contains(names, each => each.name == "奥斯里克");
-        Assert.All(
-            from element in Pack(pack)
-            from each in names
-            let text = element.GetProperty(each.lang).GetString()!
-            from match in Regex.Matches(text, string.Join("\u200B*", each.name.Select(letter => Regex.Escape(new string(letter, 1)))))
-            select (id: element.GetProperty("idx").GetInt32(), each.name, text, found: match.Value),
-            each => Assert.False(each.found.Contains('\u200B', StringComparison.Ordinal), $"{each.id}: a mark parts \"{each.name}\" in \"{each.text}\""));
-    }
-
     [Fact]
     public void Every_named_id_has_a_text() => Assert.All(
         new[] { typeof(ENUM_UI), typeof(ENUM_POPUP1), typeof(ENUM_POPUP2) }

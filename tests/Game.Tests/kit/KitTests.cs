@@ -63,24 +63,24 @@ public sealed class KitTests
     }
 
     // Her box stands at (20, -200) and 880 x 240 where the scene laid her out, or at (20, 220) if that hides less. Under the
-    // first lies a button that acts on release; a label whose box reaches down there but whose words stand at its top lies
-    // under the second, where only the words count.
+    // first lies a button that acts on release, or words that have faded past reading; a label whose box reaches down there
+    // but whose words stand at its top lies under the second, where only the words count. What is read is the kit's rule,
+    // which the covering check and the tutorial's arrows read too: words faded below half are not, and she need not move.
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void The_advisor_keeps_clear_of_buttons_however_they_act_and_of_words_where_they_stand(bool onRelease, bool movesUp)
+    [InlineData("release", true)]
+    [InlineData("faded", false)]
+    [InlineData("words at the top", false)]
+    public void The_advisor_keeps_clear_of_buttons_however_they_act_and_of_words_where_they_stand(string beneath, bool movesUp)
     {
         using var game = Journey.Idle();
         var canvas = game.Stage.Scene.Canvas;
         canvas.Children.ToList().ForEach(child => child.Active = false);
-        if (onRelease)
+        canvas.Add<Node>(beneath switch
         {
-            canvas.Add(new Button("Release") { Sprite = Sprite.Blank, OnPointerUp = _ => { } }.At(20, -200, 200, 80));
-        }
-        else
-        {
-            canvas.Add(Text("Top").FromTop().Saying(ENUM_UI.NOTICE).At(20, -200, 800, 900));
-        }
+            "release" => new Button("Release") { Sprite = Sprite.Blank, OnPointerUp = _ => { } }.At(20, -200, 200, 80),
+            "faded" => Text("Faded").Saying(ENUM_UI.NOTICE).At(20, -200, 400, 80).Set(label => label.Alpha = 0.4f),
+            _ => Text("Top").FromTop().Saying(ENUM_UI.NOTICE).At(20, -200, 800, 900),
+        });
 
         var advisor = canvas.Add(new AdvisorPanel(() => { }) { Spots = [new(new Vector3(660, -40, 0), new Vector3(20, 220, 0))] });
         advisor.Open("Words");

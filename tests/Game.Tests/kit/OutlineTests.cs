@@ -34,6 +34,29 @@ public sealed class OutlineTests
         Assert.Equal(new Area(new(-50, -210), new(250, 210)), Assert.Single(plain.Silhouette()));
     }
 
+    // In a box of another shape than its picture, contained or cropped, each band stands where the image draws that part of
+    // it: the picture's points under a band's corners, as a click or the covering check finds them, lie in one band.
+    [Theory]
+    [InlineData(ImageFit.Contain, 800, 300)]
+    [InlineData(ImageFit.Cover, 800, 300)]
+    [InlineData(ImageFit.Stretch, 300, 500)]
+    public void A_figures_bands_stand_where_its_picture_is_drawn_however_it_fits(ImageFit fit, float width, float height)
+    {
+        var figure = new Image("Figure") { Sprite = Assets.Sprite("02_image/011_hero_1/900000"), Fit = fit }.Sized(width, height).At(100, 0);
+        var sprite = figure.Sprite!;
+
+        var bands = figure.Silhouette().ToList();
+        Assert.InRange(bands.Count, 4, sprite.Opaque!.Count);
+        Assert.All(bands, band =>
+        {
+            var corners = new[] { band.Min + Vector2.One, band.Max - Vector2.One }
+                .Select(corner => figure.SpriteAt(corner - new Vector2(100, 0)) is { } at ? new Vector2(at.X / sprite.Width, at.Y / sprite.Height) : new Vector2(-1))
+                .ToList();
+            Assert.True(sprite.Opaque.Any(part => corners.All(at => at.X >= part.Left && at.X <= part.Right && at.Y >= part.Top && at.Y <= part.Bottom)),
+                $"{band} is drawn from no band of the picture");
+        });
+    }
+
     /// <summary>
     /// Each sixteenth of the height, or 32 pixels where that is less, sampled every fourth pixel: the spans of what is at
     /// least this opaque, parted where a clear gap is a sixteenth of the width or more.

@@ -47,7 +47,7 @@ internal sealed partial class Curiosity(Random random)
         let node = item.Node
         where node.IsCollider || node.TakesClicks
         let point = item.Matrix.MapPoint(node.Width * (random.NextSingle() - 0.5f), node.Height * (random.NextSingle() - 0.5f))
-        where node.IsCollider || shown.HitTest(point) == node
+        where node.IsCollider || shown.HitTest(point)?.ActsFor(node) == true
         select new Target(node, point);
 
     /// <summary>The rows that show an account's records are of one kind, but each building is its own.</summary>

@@ -26,8 +26,7 @@ internal static partial class Eyes
         public Vector2 PlaceOf(string words)
         {
             var places = from item in game.Lettered(words)
-                         let hit = game.NodeAt(item.Centre)
-                         where hit is { TakesClicks: true } && item.Node.SelfAndAncestors().Contains(hit)
+                         where game.NodeAt(item.Centre)?.ActsFor(item.Node) == true
                          select item.Centre;
             Assert.True(places.Any(), $"Nothing that can be clicked says \"{words}\".");
             return places.First();

@@ -34,6 +34,16 @@ public static class Areas
         _ => [],
     };
 
+    /// <summary>What of a shown node the player reads or clicks (<see cref="ReadPartsOf"/>), on the screen and within what clips it.</summary>
+    public static IEnumerable<Area> ReadAreasOf(this Placement placed)
+    {
+        var clip = Of(placed.Clip);
+        return from part in placed.Node.ReadPartsOf(placed.Alpha)
+               let area = placed.AreaOf(part).Intersect(clip)
+               where !area.IsEmpty
+               select area;
+    }
+
     // A text fainter than half is not read; a button's rim may be covered, its face not.
     private const float Legible = 0.5f, Face = 0.84f;
 
@@ -63,14 +73,19 @@ public static class Areas
     public static IEnumerable<Area> Silhouette(this Image image, Camera? camera = null)
     {
         var placed = Placement.Of(image, camera);
-        if (image.Sprite?.Opaque is not { } bands)
+        if (image.Sprite is not { Opaque: { } bands } sprite)
         {
             return [placed.AreaOf()];
         }
 
-        var size = image.Size;
-        return bands.Select(band => Of(placed.Matrix.MapRect(new SKRect(
-            (band.Left - 0.5f) * size.X, (0.5f - band.Bottom) * size.Y, (band.Right - 0.5f) * size.X, (0.5f - band.Top) * size.Y))));
+        // Each band lands where the image draws that part of its picture, however it fits or slices it.
+        List<SKRect> boxes = [];
+        foreach (var band in bands)
+        {
+            image.AddBoxesOf(new SKRect(band.Left * sprite.Width, band.Top * sprite.Height, band.Right * sprite.Width, band.Bottom * sprite.Height), boxes);
+        }
+
+        return boxes.Select(box => Of(placed.Matrix.MapRect(box)));
     }
 
     // The canvas runs y up, so a rectangle's top is its lower edge.

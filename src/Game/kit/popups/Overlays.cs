@@ -17,6 +17,15 @@ public static class Overlays
 
     public static bool IsOverlay(Node node) => node.StandsOver;
 
+    /// <summary>
+    /// Whether a shown node is a shade over the whole view, all of it but the top bar at least: a popup's dimmer, a loading
+    /// panel's ground, the curtain over a new scene, the shade under a duel. It sets aside what lies beneath, which is not
+    /// read through it; of those, what a popup or loading panel dims is hidden (<see cref="Hides"/>).
+    /// </summary>
+    public static bool Veils(Placement item) =>
+        item is { Alpha: > 0, Node: Image { Sprite: var sprite, Color.A: > 0 } } && sprite == Sprite.Blank
+        && item.Bounds.Width >= Screen.Width - 1 && item.Bounds.Height >= Screen.Height * 0.75f;
+
     /// <summary>What hides the overlays beneath it: a popup, or a loading panel once it is seen.</summary>
     public static bool Hides(Node node) => node is Popup || node is LoadingPanel { Alpha: > 0 };
 

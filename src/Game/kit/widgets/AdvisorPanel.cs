@@ -98,17 +98,17 @@ public sealed class AdvisorPanel : Node
         }
     }
 
-    /// <summary>The words and live buttons on the screen, apart from hers and those she names: the letters of a label, a button's face.</summary>
+    /// <summary>
+    /// What the player reads or clicks on the screen, apart from hers and what she names, by the kit's rule: each label's
+    /// letters and each live button's face, one area a thing.
+    /// </summary>
     private List<Area> Readable(IReadOnlyList<Node> except) =>
     [
-        .. App.Stage.Scene.Canvas.Descendants()
-            .Where(node => node.ActiveInTree && !except.Any(named => node.SelfAndAncestors().Contains(named)) && !node.SelfAndAncestors().Contains(this))
-            .SelectMany<Node, Area>(node => node switch
-            {
-                Label { Text.Length: > 0 } label => [label.LettersOf()],
-                Button { Live: true } button => [button.AreaOf()],
-                _ => [],
-            }),
+        .. from node in App.Stage.Scene.Canvas.Descendants()
+           where node.ActiveInTree && !except.Any(named => node.SelfAndAncestors().Contains(named)) && !node.SelfAndAncestors().Contains(this)
+           let parts = Placement.Of(node, null).ReadAreasOf().ToList()
+           where parts.Count > 0
+           select Area.Around(parts.SelectMany(part => new[] { part.Min, part.Max })),
     ];
 
     /// <summary>At one of her places, or at its mirror image on the other side of the screen.</summary>

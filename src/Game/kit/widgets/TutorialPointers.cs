@@ -177,8 +177,7 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
                     continue;
                 }
 
-                var clip = new Area(new Vector2(placed.Clip.Left, placed.Clip.Top), new Vector2(placed.Clip.Right, placed.Clip.Bottom));
-                found.AddRange(child.ReadPartsOf(placed.Alpha).Select(part => placed.AreaOf(part).Intersect(clip)).Where(area => !area.IsEmpty));
+                found.AddRange(placed.ReadAreasOf());
                 if (child is not Label && !Walk(child))
                 {
                     return false;
