@@ -33,9 +33,6 @@ public sealed class TagKeeper(Camera camera)
     /// <summary>What lies over the map, as the keeper of the tag last kept it clear of that: the panels, figures and pointers.</summary>
     public static IReadOnlyList<Area> CoversOf(Node tag) => owners.TryGetValue(tag, out var keeping) ? keeping.By.last.Covers : [];
 
-    /// <summary>How much of a site's outline is on the screen and under none of what covers the map, as the keeper judges it.</summary>
-    public static float ShareInView(IEnumerable<Area> site, IReadOnlyList<Area> covers) => SiteView.Share(site, covers);
-
     /// <summary>
     /// Called every step, since the camera, the sliding panels and the marches move. The tags give way in the order given,
     /// but to a troop's block that finds no room among them: the sites' tags make way for it. A tag that must move would
