@@ -46,9 +46,13 @@ internal static class Clearance
         /// <summary>Every name and label on the map is wholly on the screen or wholly off it, under nothing and over no other.</summary>
         public Journey SeeTheMapsLabelsClear()
         {
-            // The game says which are the map's tags and what covers the map, through its keeper.
-            var tags = game.Showing().Where(item => item.Alpha > 0 && IsMapTag(item.Node))
+            // The game says which are the map's tags and what covers the map, through its keeper, and which labels an open
+            // ring stands on the map.
+            var shown = game.Showing();
+            var ring = game.Stage.Scene is Game.land.land scene ? scene.RingLabels.ToHashSet() : [];
+            var tags = shown.Where(item => item.Alpha > 0 && (IsMapTag(item.Node) || ring.Contains(item.Node)))
                 .Select(item => (item.Node, Area: item.AreaOf().Grown(-1))).ToList();
+            var covers = Covers(shown).ToList();
             List<string> faults =
             [
                 .. from tag in tags
@@ -58,6 +62,11 @@ internal static class Clearance
                    from cover in TagKeeper.CoversOf(tag.Node)
                    where tag.Area.Overlap(cover) > 0
                    select $"{tag.Node.Path} is under what covers the map at {cover}",
+                .. from label in tags
+                   where ring.Contains(label.Node)
+                   from cover in covers
+                   where label.Area.Overlap(cover.Area) > 0 && !IsPartOf(label.Node, cover.Node)
+                   select $"{label.Node.Path} is under {cover.Node.Path}",
                 .. from pair in tags.SelectMany((tag, i) => tags.Skip(i + 1).Select(other => (tag, other)))
                    where pair.tag.Area.Overlap(pair.other.Area) > 0
                    select $"{pair.tag.Node.Path} and {pair.other.Node.Path} overlap",

@@ -371,7 +371,7 @@ public sealed class TagKeeperTests
     }
 
     [Theory]
-    // A wide isle with a tall thin spire, the spire behind a blade: by the bands' size most of the isle shows (seeds 291, 349).
+    // A wide isle with a tall thin spire, the spire behind an archer's bow: by the bands' size most of the isle shows.
     [InlineData(new[] { 0f, 0, 400, 100, 0, 80, 20, 60, 0, 140, 20, 60 }, new[] { 0f, 110, 40, 140 }, 0.94f)]
     // Half of it beyond the screen's right edge.
     [InlineData(new[] { 960f, 0, 400, 100 }, new float[0], 0.5f)]
