@@ -18,6 +18,8 @@ internal sealed class Client : IDisposable
 
     public Client(Options options, DataFolder data)
     {
+        var damaged = new DamagedFiles(data.Log.Write);
+
         // Opening the window takes longest, so all that does not need it happens meanwhile.
         var connecting = Task.Run(() => ConnectAsync(options, data));
         var loading = Task.Run(LoadContent);
@@ -31,7 +33,8 @@ internal sealed class Client : IDisposable
             // A redirect could lead the player's key to a host that was never checked.
             var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !new Uri(settings.GameHost).IsLoopback };
             http = new Http(handler, TimeProvider.System);
-            Stage = GameApp.Start(settings, new DesktopHost(Window, data), assets, data.Root, http, LocalServices(data), options.Scene);
+            var host = new DesktopHost(Window, data, damaged);
+            Stage = GameApp.Start(settings, host, assets, data.Root, http, LocalServices(data, damaged), options.Scene, damaged: damaged);
             Loop = new FrameLoop(Window, Stage);
             warmingUp = Server is null ? Task.CompletedTask : Task.Run(() => WarmUpAsync(Server));
             if (assets.PicturePaths.Contains(Emblem))
@@ -46,12 +49,22 @@ internal sealed class Client : IDisposable
             Window.Dispose();
             http?.Dispose();
             Server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
-            if (e is NotAFileException)
+            var refusal = e switch
             {
-                throw new StartException($"The data folder {data.Root} cannot be used: {e.Message}");
+                StartException start => start,
+                UnusableFileException or NotAFileException => new StartException($"The data folder {data.Root} cannot be used: {e.Message}"),
+                _ => null,
+            };
+            if (refusal is null)
+            {
+                throw;
             }
 
-            throw;
+            // The title would have told of them; the player should not learn of them only from the log.
+            throw damaged.KeptAs.Count == 0 ? refusal : new StartException(
+                $"{refusal.Message} Besides, these were damaged and were set aside, each replaced by a new one: {string.Join(", ", damaged.KeptAs)}.",
+                refusal.ExitCode,
+                refusal.InWindow);
         }
     }
 
@@ -81,13 +94,13 @@ internal sealed class Client : IDisposable
         return http.Get(new Uri(server.Address, "store.html").AbsoluteUri).Completion;
     }
 
-    private OutsideServices LocalServices(DataFolder data)
+    private OutsideServices LocalServices(DataFolder data, DamagedFiles damaged)
     {
         var callbacks = new CallbackQueue();
         var push = new LocalPushService(callbacks);
         Server?.Notice += notice => push.Deliver(notice.Token, notice.Text);
-        games = new LocalGameService(data.Root, Environment.UserName, callbacks, data.Log.Write);
-        social = new LocalSocialService(data.Root, Environment.UserName, callbacks, data.Log.Write);
+        games = new LocalGameService(data.Root, Environment.UserName, callbacks, data.Log.Write, damaged);
+        social = new LocalSocialService(data.Root, Environment.UserName, callbacks, data.Log.Write, damaged);
         return new OutsideServices(games, social, push, callbacks);
     }
 

@@ -13,6 +13,8 @@ public static class App
 
     public static PreferenceStore Prefs => Stage.Prefs;
 
+    public static DamagedFiles Damaged => Stage.Damaged;
+
     public static IHost Host => Stage.Host;
 
     public static Random Rng => Stage.Random;

@@ -31,6 +31,9 @@ public sealed class Stage
 
     public Random Random { get; init; } = new();
 
+    /// <summary>The saved files found damaged as the game began, for the player to be told of.</summary>
+    public DamagedFiles Damaged { get; init; } = new();
+
     public GameTime Time { get; } = new();
 
     public InputState Input { get; } = new();

@@ -69,7 +69,8 @@ public static class PrivateFiles
     /// Opens a file that only the user can read or write, making it so if it was not. <see cref="FileShare.None"/> holds it
     /// against every other opening that asks the same, until it is closed.
     /// </summary>
-    /// <exception cref="UnauthorizedAccessException">The name is a symbolic link or a folder, or the file is another user's.</exception>
+    /// <exception cref="NotOwnFileException">The name is a symbolic link or a folder, or the file is another user's.</exception>
+    /// <exception cref="UnauthorizedAccessException">The user may not open the file so.</exception>
     /// <exception cref="NotAFileException">The name is a named pipe, a socket or a device.</exception>
     /// <exception cref="FileHeldException">Another process holds the file, when <see cref="FileShare.None"/> is asked.</exception>
     public static FileStream Open(string path, FileMode mode, FileAccess access = FileAccess.Write, FileShare share = FileShare.Read)
@@ -86,7 +87,7 @@ public static class PrivateFiles
             var (owner, kind, _) = Posix.Status(handle, path);
             if (kind == Posix.Folder)
             {
-                throw new UnauthorizedAccessException($"'{path}' is a folder, not a file.");
+                throw new NotOwnFileException($"'{path}' is a folder, not a file. Move it away, or put the file itself in its place.");
             }
 
             if (kind != Posix.RegularFile)
@@ -96,7 +97,8 @@ public static class PrivateFiles
 
             if (owner != Posix.User)
             {
-                throw new UnauthorizedAccessException($"'{path}' belongs to another user.");
+                throw new NotOwnFileException(
+                    $"'{path}' belongs to another user, {Posix.UserName(owner)}. If it is yours, make it your own again; if not, move it away.");
             }
 
             Posix.Block(handle, path, flags);
@@ -155,6 +157,8 @@ public static class PrivateFiles
             : null;
     }
 
+    private static string LinkRefused(string path) => $"'{path}' is a symbolic link, which is not followed. Put the file itself in its place.";
+
     // Systems other than Linux get what the runtime offers: a link is refused only if it is already there.
     private static FileStream OpenElsewhere(string path, FileMode mode, FileAccess access, FileShare share)
     {
@@ -166,7 +170,7 @@ public static class PrivateFiles
 
         if (new FileInfo(path).LinkTarget is not null)
         {
-            throw new UnauthorizedAccessException($"'{path}' is a symbolic link, which is not followed.");
+            throw new NotOwnFileException(LinkRefused(path));
         }
 
         if (mode is not (FileMode.Open or FileMode.Truncate))
@@ -221,7 +225,7 @@ public static class PrivateFiles
 
         private const int Kinds = 0xF000, NamedPipe = 0x1000, CharacterDevice = 0x2000, BlockDevice = 0x6000, Socket = 0xC000;
         private const int AtFolderOfProcess = -100, AtSymbolicLinkNoFollow = 0x100, AtEmptyPath = 0x1000;
-        private const int NoSuchFile = 2, NotPermitted = 1, NoSuchDevice = 6, AccessDenied = 13, LinkLoop = 40, WouldBlock = 11;
+        private const int NoSuchFile = 2, NotPermitted = 1, NoSuchDevice = 6, AccessDenied = 13, NotAFolder = 20, LinkLoop = 40, WouldBlock = 11;
         private const int LockExclusive = 2, LockNoWait = 4, Unlock = 8, GetFlags = 3, SetFlags = 4;
 
         // Of the kernel's statx record, which is laid out alike on every processor: the owner, and the kind and mode.
@@ -301,11 +305,21 @@ public static class PrivateFiles
         /// <summary>The user's name, with the number that the system knows them by.</summary>
         public static string UserName(uint user)
         {
-            // Called only as the program starts, when no other thread asks the same.
-            var entry = getpwuid(user);
-            return entry != 0 && Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(entry)) is { Length: > 0 } name
-                ? $"{name} (user {user})"
-                : $"user {user}";
+            // The form that fills memory of the caller's, since any thread may meet another user's file. The name is the
+            // record's first field; a record and its strings fit well within these sizes.
+            const int EntrySize = 256, StringsSize = 16384;
+            var memory = Marshal.AllocHGlobal(EntrySize + StringsSize);
+            try
+            {
+                return getpwuid_r(user, memory, memory + EntrySize, StringsSize, out var found) == 0 && found != 0
+                    && Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(found)) is { Length: > 0 } name
+                    ? $"{name} (user {user})"
+                    : $"user {user}";
+            }
+            finally
+            {
+                Marshal.FreeHGlobal(memory);
+            }
         }
 
         private static string KindAt(string path)
@@ -334,7 +348,10 @@ public static class PrivateFiles
             return error switch
             {
                 NoSuchFile => new FileNotFoundException($"{reason} : '{path}'", path),
-                LinkLoop => new UnauthorizedAccessException($"'{path}' is a symbolic link, which is not followed."),
+
+                // A folder on the way is a file, so there is no such file either, as the runtime has it.
+                NotAFolder => new DirectoryNotFoundException($"{reason} : '{path}'"),
+                LinkLoop => new NotOwnFileException(LinkRefused(path)),
                 NotPermitted or AccessDenied => new UnauthorizedAccessException($"{reason} : '{path}'"),
 
                 // What a socket, or a pipe that nobody reads, answers an opening for writing.
@@ -362,7 +379,7 @@ public static class PrivateFiles
         private static extern uint geteuid();
 
         [DllImport("libc")]
-        private static extern nint getpwuid(uint user);
+        private static extern int getpwuid_r(uint user, nint entry, nint strings, nint size, out nint found);
     }
 
     /// <summary>The kernel's flags to open(2), as one processor numbers them.</summary>
@@ -379,6 +396,12 @@ public static class PrivateFiles
 /// <summary>A name that is no file but a named pipe, a socket or a device: opening it could wait for ever.</summary>
 public sealed class NotAFileException(string path, string kind)
     : IOException($"'{path}' is {kind}, not a file, and is not opened. Remove it, or choose another folder.");
+
+/// <summary>
+/// A name that is there but is not the user's own file to open: another user's file, a folder or a symbolic link. Its message
+/// says what to do.
+/// </summary>
+public sealed class NotOwnFileException(string message) : UnauthorizedAccessException(message);
 
 /// <summary>Another process holds the file, as a second copy of a program finds the first one's lock.</summary>
 public sealed class FileHeldException(string path) : IOException($"'{path}' is in use by another process.");

@@ -147,12 +147,18 @@ public sealed class StartTests : IDisposable
         { "preferences.json", "named pipe" },
         { "preferences.json", "socket" },
         { "game-profile.json", "device" },
+        { "device-id", "file of another user's" },
+        { "device-id", "folder" },
+        { "game-profile.json", "folder" },
+        { "preferences.json", "folder" },
+        { "social-profile.json", "symbolic link" },
     };
 
-    // Another user may plant one in a shared data folder; opening it could keep the game waiting for ever before its window.
+    // Another user may plant one in a shared data folder; opening a pipe could keep the game waiting for ever before its window.
+    // A key in another user's hands, or a folder in its place, may be the player's own key kept wrongly: it is not swapped.
     [Theory]
     [MemberData(nameof(PlantedNames))]
-    public void ANameThatIsNoFileStopsTheStartAtOnceAndIsNamedInAWindowAndTheLog(string name, string kind)
+    public void ANameThatIsNoFileOfThePlayersStopsTheStartAtOnceAndIsNamedInAWindowAndTheLog(string name, string kind)
     {
         if (name != "lock")
         {
@@ -169,7 +175,7 @@ public sealed class StartTests : IDisposable
             return;
         }
 
-        var said = $"'{data[name]}' is a {kind}, not a file";
+        var said = OddFiles.Told(kind, data[name]);
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, data, "--scene", "sample");
 
@@ -178,6 +184,34 @@ public sealed class StartTests : IDisposable
         var (code, _, errors) = game.WaitForExit();
         Assert.Equal(1, code);
         Assert.Contains(said, Assert.Single(errors));
+        Assert.True(Path.Exists(data[name]), $"{name} was taken away.");
+        Assert.Empty(Directory.GetFileSystemEntries(data.Root, "*.unreadable*"));
+    }
+
+    // A message box draws each of its lines whole, however wide.
+    [Fact]
+    public void ARefusalNamingALongFolderIsWrappedWithinANarrowScreen()
+    {
+        var folder = data["abcdefghijklmnopqrstuvwxyz"];
+        Directory.CreateDirectory(folder);
+        if (!OddFiles.TryMake("named pipe", Path.Combine(folder, "device-id")))
+        {
+            return;
+        }
+
+        using var display = new VirtualDisplay(screen: "1024x768");
+        using var game = new GameProcess(display, data, "--data", folder, "--scene", "sample");
+
+        // Logged once the game's own window is gone, so that the only one left is the box.
+        var log = Path.Combine(folder, LogFile.Name);
+        Wait.Until(() => File.Exists(log) && File.ReadAllText(log).Contains("named pipe"), () => "The refusal was not logged.");
+        var box = display.AwaitMessageBox("", () => $"No window told of the refusal: {string.Join('\n', game.WaitForExit().Errors)}");
+        display.Run("xdotool", "key", "Return");
+
+        Assert.True(box.X >= 0 && box.X + box.Width <= 1024, $"The box spans {box.X} to {box.X + box.Width} of 1024 pixels.");
+        var (code, _, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains($"'{folder}/device-id' is a named pipe", Assert.Single(errors));
     }
 
     [Fact]

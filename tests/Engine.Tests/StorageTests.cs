@@ -203,7 +203,11 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(device, DeviceIdentifier.LoadOrCreate(data.Root));
         Assert.Equal(PrivateFiles.FileBits, File.GetUnixFileMode(data["device-id"]));
-        Assert.Equal(-1, Open().GetInt("gold", -1));
+        Assert.Contains("is a symbolic link, which is not followed", Assert.Throws<UnusableFileException>(() => Open()).Message);
+        Assert.Equal(elsewhere["theirs"], new FileInfo(Stored).LinkTarget);
+
+        // As its player does once told of it.
+        File.Delete(Stored);
         Open().SetInt("gold", 5).Save();
 
         Assert.Equal(5, Open().GetInt("gold", -1));
@@ -213,6 +217,96 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(elsewhere["theirs"]));
         Assert.False(File.Exists(elsewhere["missing"]));
     }
+
+    public static TheoryData<string, string> KeysAndWhatMayStandInTheirPlace
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var key in new[] { "device-id", "preferences.json", "game-profile.json", "social-profile.json" })
+            {
+                foreach (var kind in OddFiles.Kinds.Concat(OddFiles.InTheWay))
+                {
+                    cases.Add(key, kind);
+                }
+            }
+
+            return cases;
+        }
+    }
+
+    // It may be the player's own key, whole, so it is neither read as nothing nor put aside and replaced.
+    [Theory]
+    [MemberData(nameof(KeysAndWhatMayStandInTheirPlace))]
+    public void A_key_that_is_there_but_cannot_be_used_is_refused_by_name_and_left_as_it_is(string key, string kind)
+    {
+        File.Delete(Stored);
+        if (!OddFiles.TryMake(kind, data[key]))
+        {
+            return;
+        }
+
+        var before = Seen(data[key]);
+        var damaged = new DamagedFiles();
+
+        var refusal = OddFiles.WithinAWhile(data[key], () => Record.Exception(() => Load(key, damaged)));
+
+        Assert.Contains(OddFiles.Told(kind, data[key]), Assert.IsType<UnusableFileException>(refusal).Message);
+        Assert.Equal(before, Seen(data[key]));
+        Assert.Empty(Directory.GetFileSystemEntries(data.Root, "*.unreadable*"));
+        Assert.Empty(damaged.KeptAs);
+    }
+
+    [Theory]
+    [InlineData("device-id", "0123")]
+    [InlineData("preferences.json", """{ "uLang": """)]
+    [InlineData("preferences.json", "null")]
+    [InlineData("game-profile.json", "[1, 2]")]
+    [InlineData("social-profile.json", "null")]
+    public void A_damaged_key_is_set_aside_logged_and_told_once_and_a_new_one_made(string key, string contents)
+    {
+        File.WriteAllText(data[key], contents);
+        var log = new List<string>();
+        var damaged = new DamagedFiles(log.Add);
+
+        Load(key, damaged);
+
+        Assert.Equal(contents, File.ReadAllText(data[$"{key}.unreadable"]));
+        Assert.StartsWith($"[Warning] {data[key]} was damaged", Assert.Single(log));
+        Assert.Equal([$"{key}.unreadable"], damaged.TakeUntold());
+        Assert.Empty(damaged.TakeUntold());
+        Load(key, damaged);
+        Assert.Single(damaged.KeptAs);
+    }
+
+    /// <summary>Reads a key as the game does as it starts, and writes it if it made one anew.</summary>
+    private void Load(string key, DamagedFiles damaged)
+    {
+        var callbacks = new CallbackQueue();
+        switch (key)
+        {
+            case "device-id":
+                DeviceIdentifier.LoadOrCreate(data.Root, damaged);
+                break;
+            case "preferences.json":
+                new PreferenceStore(data.Root, "private", damaged: damaged).SetDigestKeys(["first"]);
+                break;
+            case "game-profile.json":
+                new LocalGameService(data.Root, "Maren", callbacks, damaged: damaged).Authenticate(_ => { });
+                break;
+            default:
+                var social = new LocalSocialService(data.Root, "Maren", callbacks, damaged: damaged);
+                social.Init(() => social.LogIn(["public_profile"], () => { }), _ => { });
+                break;
+        }
+
+        callbacks.Run();
+        callbacks.Run();
+    }
+
+    private static string Seen(string path) => new FileInfo(path) is var file && Directory.Exists(path)
+        ? $"folder {string.Join(",", Directory.GetFileSystemEntries(path))}"
+        : $"{file.Exists} {file.LinkTarget} {file.UnixFileMode} {file.Length}";
 
     // A writer to the data folder: its file, what it does and then holds in memory, what the game does as it closes, and what a
     // later run reads back.

@@ -11,6 +11,23 @@ public static class OddFiles
 
     private static System.Collections.Concurrent.ConcurrentBag<Socket> Sockets { get; } = [];
 
+    /// <summary>
+    /// Things that may stand where a file of the game's should, and keep it from being read: beside the kinds above, a folder,
+    /// a symbolic link, a file of another user's (which needs root to make) and, for a user other than root, a file that its
+    /// user may not read.
+    /// </summary>
+    public static IReadOnlyList<string> InTheWay { get; } = ["folder", "symbolic link", "file of another user's", "file that cannot be read"];
+
+    /// <summary>What a refusal of a thing of the kind at the path says, in part.</summary>
+    public static string Told(string kind, string path) => kind switch
+    {
+        "folder" => $"'{path}' is a folder, not a file. Move it away",
+        "symbolic link" => $"'{path}' is a symbolic link, which is not followed. Put the file itself in its place",
+        "file of another user's" => $"'{path}' belongs to another user, nobody (user 65534). If it is yours, make it your own again",
+        "file that cannot be read" => $"'{path}' cannot be read (Permission denied",
+        _ => $"'{path}' is a {kind}, not a file",
+    };
+
     /// <summary>Makes a thing of the kind at the path, and says whether it could.</summary>
     public static bool TryMake(string kind, string path)
     {
@@ -19,8 +36,24 @@ public static class OddFiles
             return false;
         }
 
+        var root = Environment.UserName == "root";
         switch (kind)
         {
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                return true;
+            case "symbolic link":
+                File.WriteAllText(path + ".elsewhere", "linked");
+                File.CreateSymbolicLink(path, path + ".elsewhere");
+                return true;
+            case "file of another user's":
+                File.WriteAllText(path, "theirs");
+                return root && SmallDisk.Run("chown", "65534:65534", path);
+            case "file that cannot be read":
+                // Root reads it all the same.
+                File.WriteAllText(path, "mine");
+                File.SetUnixFileMode(path, UnixFileMode.None);
+                return !root;
             case "named pipe":
                 return SmallDisk.Run("mkfifo", path);
             case "socket":

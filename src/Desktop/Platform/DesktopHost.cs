@@ -2,10 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Runemarch.Desktop.Platform;
 
-internal sealed unsafe class DesktopHost(GameWindow window, DataFolder data) : IHost
+internal sealed unsafe class DesktopHost(GameWindow window, DataFolder data, DamagedFiles damaged) : IHost
 {
     public DeviceInfo Device { get; } = new(
-        DeviceId(data.Root),
+        DeviceId(data.Root, damaged),
         $"Desktop {RuntimeInformation.OSArchitecture}",
         RuntimeInformation.OSDescription,
         PreferredLanguage());
@@ -33,11 +33,15 @@ internal sealed unsafe class DesktopHost(GameWindow window, DataFolder data) : I
     public void Quit() => QuitRequest.Post();
 
     // Going on without it would lose the account at the next start.
-    internal static string DeviceId(string dataFolder)
+    internal static string DeviceId(string dataFolder, DamagedFiles? damaged = null)
     {
         try
         {
-            return DeviceIdentifier.LoadOrCreate(dataFolder);
+            return DeviceIdentifier.LoadOrCreate(dataFolder, damaged);
+        }
+        catch (UnusableFileException e)
+        {
+            throw new StartException($"The key to this computer's account cannot be read: {e.Message}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

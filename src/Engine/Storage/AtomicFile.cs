@@ -31,47 +31,61 @@ internal static class AtomicFile
     }
 
     /// <summary>
-    /// What <paramref name="parse"/> makes of a file, or null if there is none. A file that is damaged or cannot be read
-    /// gives null too, and is set aside instead of being written over: it may hold the only key to an account. Each one set
-    /// aside keeps a name of its own.
+    /// What <paramref name="parse"/> makes of a file, or null if there is none. A file that reads but is damaged, or that
+    /// <paramref name="parse"/> makes nothing of, gives null too, and is set aside under a name of its own rather than
+    /// written over, for it may hold the only key to an account; the log and the player are told through
+    /// <paramref name="damaged"/>. A file that is there but cannot be read may be whole, so nothing is put in its place.
     /// </summary>
-    /// <exception cref="NotAFileException">The name is no file at all, which nothing should be put in place of unasked.</exception>
-    public static T? Read<T>(string path, Func<string, T?> parse) where T : class
+    /// <exception cref="UnusableFileException">
+    /// The name is there but is no file of the user's that can be read: another user's, a folder, a link, a pipe, one that the
+    /// user may not read or that the disk cannot give back; or it is damaged and cannot be moved aside.
+    /// </exception>
+    public static T? Read<T>(string path, Func<string, T?> parse, DamagedFiles damaged) where T : class
     {
+        string text;
         try
         {
             using var reader = new StreamReader(PrivateFiles.Open(path, FileMode.Open, FileAccess.Read));
-            return parse(reader.ReadToEnd());
+            text = reader.ReadToEnd();
         }
-        catch (FileNotFoundException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
-        catch (Exception e) when (e is not NotAFileException and (IOException or UnauthorizedAccessException or JsonException or FormatException))
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // One that cannot be moved either will not be written over: the first write says why.
-            SetAside(path);
+            throw new UnusableFileException(path, e);
+        }
+
+        try
+        {
+            return parse(text) ?? throw new FormatException("It holds nothing.");
+        }
+        catch (Exception e) when (e is JsonException or FormatException)
+        {
+            damaged.Found(path, SetAside(path), e);
             return null;
         }
     }
 
-    private static void SetAside(string path)
+    private static string SetAside(string path)
     {
-        for (var copy = 1; copy < 1000; copy++)
+        for (var copy = 1; ; copy++)
         {
             var aside = copy == 1 ? path + ".unreadable" : $"{path}.unreadable-{copy}";
             try
             {
                 File.Move(path, aside, overwrite: false);
-                return;
+                return aside;
             }
-            catch (IOException) when (Path.Exists(aside))
+            catch (IOException) when (Path.Exists(aside) && copy < 1000)
             {
                 // An earlier one is kept there: the next name.
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                return;
+                // Written over, it would be lost for good.
+                throw new UnusableFileException(path, e, damaged: true);
             }
         }
     }

@@ -8,10 +8,12 @@ public static class DeviceIdentifier
 {
     private const int Digits = 32;
 
-    public static string LoadOrCreate(string dataFolder)
+    /// <param name="damaged">Told of a damaged identifier that is set aside: the player is then on a new account.</param>
+    /// <exception cref="UnusableFileException">The file is there but cannot be read.</exception>
+    public static string LoadOrCreate(string dataFolder, DamagedFiles? damaged = null)
     {
         var file = Path.Combine(dataFolder, "device-id");
-        if (AtomicFile.Read(file, Parse) is { } stored)
+        if (AtomicFile.Read(file, Parse, damaged ?? new()) is { } stored)
         {
             return stored;
         }

@@ -16,9 +16,11 @@ public sealed partial class PreferenceStore
     private bool changed;
 
     /// <param name="log">Told when the values cannot be saved, once until they can be again.</param>
-    public PreferenceStore(string dataFolder, string privateKey, Action<string>? log = null)
+    /// <param name="damaged">Told of a file that was damaged and is set aside.</param>
+    /// <exception cref="UnusableFileException">The file is there but cannot be read.</exception>
+    public PreferenceStore(string dataFolder, string privateKey, Action<string>? log = null, DamagedFiles? damaged = null)
     {
-        file = new SavedFile(Path.Combine(dataFolder, "preferences.json"), log);
+        file = new SavedFile(Path.Combine(dataFolder, "preferences.json"), log, damaged ?? new(log));
         this.privateKey = privateKey;
         entries = file.Read(json => JsonSerializer.Deserialize(json, StoreJson.Default.DictionaryStringEntry)) ?? [];
     }

@@ -4,7 +4,7 @@ namespace Runemarch.Engine;
 /// A file in the data folder that holds what the game keeps, written whole. Where it cannot be written, as on a full disk,
 /// the game goes on with what it has in memory and writes it at its next save; the log is told once, until a save succeeds.
 /// </summary>
-internal sealed class SavedFile(string path, Action<string>? log)
+internal sealed class SavedFile(string path, Action<string>? log, DamagedFiles damaged)
 {
     private bool failing;
 
@@ -30,5 +30,5 @@ internal sealed class SavedFile(string path, Action<string>? log)
     }
 
     /// <inheritdoc cref="AtomicFile.Read"/>
-    public T? Read<T>(Func<string, T?> parse) where T : class => AtomicFile.Read(path, parse);
+    public T? Read<T>(Func<string, T?> parse) where T : class => AtomicFile.Read(path, parse, damaged);
 }

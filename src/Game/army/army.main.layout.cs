@@ -27,8 +27,8 @@ public sealed partial class army
             new Card("ImgUnit").At(-432, 0, 104, 104),
             Picture("Formation").At(-344, -24, 44, 44),
             Group("PanelInfo1").With(
-                Text("Name", 28).Bold().Left().At(-164, 24, 404, 48),
-                Note("Grade", 26).Left().At(-142, -24, 344, 40)),
+                Text("Name", 28).Bold().Left().At(-164, unitLines(twoLines: false).name, 404, 66),
+                Note("Grade", 26).Left().At(-142, unitLines(twoLines: false).grade, 344, 40)),
             Group("PanelInfo2").At(314, 0).With([
                 .. StatLine("Soldier", ENUM_UI.SOLDIER, "helmet", 0, 25, 552, 48, 0.66f),
                 .. StatLine("Moral", ENUM_UI.MORAL, "morale", -135, -25, 282, 48, 0.58f),
@@ -43,6 +43,12 @@ public sealed partial class army
             Chrome("Btn", "button_ember").Sized(440, 80).With(
                 Icon("Img", "plus", 44).At(-168, 0),
                 Text("Text", 30).Bold().At(24, 0, 320, 64))));
+
+    /// <summary>
+    /// Where a unit row's name and grade stand. A long name takes a second line rather than shrinking below the names of
+    /// the other rows; it then stands higher and the grade lower.
+    /// </summary>
+    private static (float name, float grade) unitLines(bool twoLines) => twoLines ? (16, -38) : (24, -24);
 
     private Node mainLayout() => View("PanelMain").With([
         new TopBar(clickBtnBack),

@@ -91,8 +91,10 @@ public sealed partial class army
         showHolder(card, "ImgHero", unit.hImg1, unit.hIdx);
         showCard(card["ImgUnit"], Art.Unit(unit.cImage), unit.tier);
         card.SetSprite("Formation", Art.FormationIcon(unit.nowForm));
-        card.SetText("PanelInfo1/Name", unit.entry == 0 ? joinWords(name, getText(ENUM_UI.UNITRESERVE2)) : name);
-        card.SetText("PanelInfo1/Grade", joinWords(tierText(unit.tier), getText(unit.tName)));
+        var info = card["PanelInfo1"];
+        info.SetText("Name", unit.entry == 0 ? joinWords(name, getText(ENUM_UI.UNITRESERVE2)) : name);
+        info.SetText("Grade", joinWords(tierText(unit.tier), getText(unit.tName)));
+        (info["Name"].Y, info["Grade"].Y) = unitLines(info.Get<Label>("Name").Layout.Lines.Count() > 1);
         card.SetText("PanelInfo2/Soldier", outOf(withInjured(unit.nowSoldier, unit.injury), unit.maxSoldier));
         card.SetText("PanelInfo2/Moral", outOf(unit.moral, unit.maxMoral));
         card.SetText("PanelInfo2/Tire", outOf(fatigueText(unit.fatigue), unit.maxFatigue));

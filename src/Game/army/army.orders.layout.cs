@@ -39,7 +39,7 @@ public sealed partial class army
                 Payments.PriceLine("Food").At(0, -44)),
             Well("Use2").At(248, -16, 480, 168).With(
                 new Card("Img").At(-156, 0, 136, 136),
-                Note("TextUse", 26).Saying(ENUM_UI.NEEDSTAMINA).At(72, 32, 296, 40),
+                Note("TextUse", 26).Saying(ENUM_UI.STAMINA).At(72, 32, 296, 40),
                 Text("Use", 36).Bold().At(72, -20, 296, 56)),
             Group("Use3").At(0, -140).With(Text("Time", 30).Sized(640, 44)),
             .. orderButtons(clickBtnOrderConfirm, -228)]));

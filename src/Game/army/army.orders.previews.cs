@@ -70,7 +70,7 @@ public sealed partial class army
         bg["Use1/Food"].ShowPrice(Payment.In(PRICE_TYPE.FOOD, Tally.times(mainData.bFood, guests), mainData.wealth));
         showPortrait(bg["Use2/Img"], leader);
         bg.SetText("Use2/Use", turning(leader.stamina, staminaLeft < 0 ? Highlight.Red(staminaLeft) : Highlight.Cyan(staminaLeft)));
-        bg.SetText("Use3/Time", $"{Highlight.Gold($"{getText(ENUM_UI.NEEDTIME)} :")} {getTimeString(mainData.bTime)}");
+        bg.SetText("Use3/Time", Highlight.Labelled(ENUM_UI.NEEDTIME, getTimeString(mainData.bTime)));
         bg.SetText("Get/Moral", turning(unit.moral, moral));
         bg.SetText("Get/Team", turning(unit.team, team));
     }

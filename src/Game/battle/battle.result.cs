@@ -102,6 +102,6 @@ public sealed partial class battle
     };
 
     private void showResultNoticeList() => resultPanel.Get<ScrollView>("NoticeView").Lay(
-        rNoticeItem, Advice.of(rUnit, rHero), it => $"notice_{(int)it.advice}",
-        (row, it) => row.SetText("Text", getText(ENUM_UI.RESULTGUIDE1 + (int)it.advice, it.count)));
+        rNoticeItem, Advice.of(rUnit, rHero, lost: win != BATTLESIDE.MY), it => $"notice_{(int)it.advice}",
+        (row, it) => row.SetText("Text", getText(Advice.textOf(it.advice), it.count)));
 }

@@ -6,7 +6,7 @@ namespace Runemarch.LocalServer.Accounts;
 /// </summary>
 public sealed partial class Account
 {
-    private const int IdsStartAbove = 1000;
+    public const int IdsStartAbove = 1000;
 
     public required int Id { get; init; }
 
@@ -68,7 +68,11 @@ public sealed partial class Account
 
     public IEnumerable<Piece> Equipment => Heroes.SelectMany(hero => hero.Worn).Concat(Armory);
 
-    public int NewId() => ++LastId;
+    /// <summary>
+    /// The next id of the run. Past the last that 32 bits hold there is none: the request that wanted one is refused, and
+    /// nothing of it is kept, rather than give an id that wraps round or repeats.
+    /// </summary>
+    public int NewId() => LastId < int.MaxValue ? ++LastId : throw new Refusal(Message.NoMoreIds);
 
     public bool HasIssued(int id) => id > IdsStartAbove && id <= LastId;
 

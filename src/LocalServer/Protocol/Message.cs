@@ -122,4 +122,5 @@ public enum Message
     ArmyFail19 = 91160, // This unit has wounded. Heal them at the Infirmary first.
     AccountDamaged = 91161, // Your saved account is damaged. Please contact support.
     DiskFull = 91163, // The disk with your save data is full. Make room on it, then try again.
+    NoMoreIds = 91166, // Nothing new can be made: the game has used every number it can give to new things.
 }

@@ -81,9 +81,12 @@ internal sealed class AccountStore : IDisposable
 
     public Account? Newest() => Load("SELECT document FROM account ORDER BY id DESC LIMIT 1");
 
+    /// <summary>A new account, with the id after the highest; past the last that 32 bits hold, the request is refused.</summary>
     public Account Create(Identity identity, string nickname)
     {
-        var account = new Account { Id = Convert.ToInt32(Query("SELECT coalesce(max(id), 0) + 1 FROM account")), Nickname = nickname };
+        var next = Convert.ToInt64(Query("SELECT coalesce(max(id), 0) + 1 FROM account"));
+        Refusal.If(next > int.MaxValue, Message.NoMoreIds);
+        var account = new Account { Id = (int)next, Nickname = nickname };
         var document = Documents.Write(account, buffer);
         Query("INSERT INTO account VALUES ($0, $1, $2, CAST($3 AS TEXT))", account.Id, identity.Key, nickname, document);
         return account;

@@ -39,6 +39,9 @@ internal static class DocumentCheck
         Check(account.Wealth, "wealth");
         In(account.DaysAttended, 0, AttendanceScripts.MostDays, "daysAttended");
         In(account.Renown, 0, HighestRank, "renown");
+
+        // The run starts there and never wraps, so ids below it would be given again.
+        In(account.LastId, Account.IdsStartAbove, int.MaxValue, "lastId");
         foreach (var (worldIndex, progress) in account.Stages)
         {
             Known(Catalog.Stages, worldIndex, "stage");

@@ -9,10 +9,10 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly Process server;
     private readonly List<Process> residents = [];
 
-    public VirtualDisplay(bool openGl = true)
+    public VirtualDisplay(bool openGl = true, string screen = "1600x1000")
     {
         var glx = openGl ? "+extension" : "-extension";
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-noreset", glx, "GLX"];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{screen}x24", "-nolisten", "tcp", "-noreset", glx, "GLX"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
         StartWindowManager();
@@ -31,10 +31,20 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Waits for a message box of the game's to take the focus from its window, and closes it with its button.</summary>
     public void CloseMessageBox(string window, Func<string> failure)
     {
-        bool Shown() => Execute("xdotool", ["getactivewindow"]) is (0, var box, _) && box != window
+        AwaitMessageBox(window, failure);
+        Run("xdotool", "key", "Return");
+    }
+
+    /// <summary>Waits for a message box of the game's to take the focus from its window, and says where it stands and how large.</summary>
+    public (int X, int Y, int Width, int Height) AwaitMessageBox(string window, Func<string> failure)
+    {
+        var box = "";
+        bool Shown() => Execute("xdotool", ["getactivewindow"]) is (0, var active, _) && (box = active) != window
             && Execute("xdotool", ["getwindowname", box]).Output == "Runemarch";
         Wait.Until(Shown, failure);
-        Run("xdotool", "key", "Return");
+        var shape = Run("xdotool", "getwindowgeometry", "--shell", box).Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return (shape["X"], shape["Y"], shape["WIDTH"], shape["HEIGHT"]);
     }
 
     /// <summary>Gives each letter a key. Typing a letter that has none borrows one, often too briefly for the game to look it up.</summary>

@@ -105,7 +105,9 @@ public sealed partial class Journey : IDisposable
         Statics.Reset();
         var assets = new AssetLibrary(ContentRoot);
         assets.Missing += missing.Add;
-        Stage = GameApp.Start(gameSettings, Host, assets, DataFolder, Http, Services.Start(DataFolder), scene, new Random(seed));
+        var damaged = new DamagedFiles(Host.Log);
+        var services = Services.Start(DataFolder, damaged);
+        Stage = GameApp.Start(gameSettings, Host, assets, DataFolder, Http, services, scene, new Random(seed), damaged);
         Stage.Updated += () => ScenesEntered.Add(Stage.SceneName);
         Stage.Mixer.Started += source => Sounds.Add(Path.GetFileName(source.Clip!.Path));
         return Settle();

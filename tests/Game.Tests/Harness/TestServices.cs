@@ -37,12 +37,12 @@ public sealed class TestServices
     }
 
     /// <summary>The services of a new run, with the profiles that earlier runs left in the folder.</summary>
-    internal OutsideServices Start(string dataFolder)
+    internal OutsideServices Start(string dataFolder, DamagedFiles damaged)
     {
         stalled.Clear();
         callbacks = new CallbackQueue();
-        (Games, Push) = (new GameDouble(this, dataFolder), new PushDouble(this));
-        return new OutsideServices(Games, new SocialDouble(this, dataFolder), Push, callbacks);
+        (Games, Push) = (new GameDouble(this, dataFolder, damaged), new PushDouble(this));
+        return new OutsideServices(Games, new SocialDouble(this, dataFolder, damaged), Push, callbacks);
     }
 
     private void Meet(Answer answer, Action grant, Action refuse) => (answer switch
@@ -52,13 +52,15 @@ public sealed class TestServices
         _ => () => stalled.Add(grant),
     })();
 
-    private sealed class GameDouble(TestServices plan, string folder) : LocalGameService(folder, PlayerName, plan.callbacks)
+    private sealed class GameDouble(TestServices plan, string folder, DamagedFiles damaged)
+        : LocalGameService(folder, PlayerName, plan.callbacks, damaged: damaged)
     {
         public override void Authenticate(Action<bool> done) =>
             plan.Meet(plan.GameSignIn, () => base.Authenticate(done), () => done(false));
     }
 
-    private sealed class SocialDouble(TestServices plan, string folder) : LocalSocialService(folder, PlayerName, plan.callbacks)
+    private sealed class SocialDouble(TestServices plan, string folder, DamagedFiles damaged)
+        : LocalSocialService(folder, PlayerName, plan.callbacks, damaged: damaged)
     {
         public override void Init(Action done, Action<bool> gameShown)
         {

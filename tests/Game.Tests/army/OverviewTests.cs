@@ -105,7 +105,7 @@ public sealed class OverviewTests
     {
         using var game = Camp.Open().PickCorps();
         game.Wire.Refuse("0710", ENUM_POPUP1.ARMYFAIL4);
-        game.PickCorps(1).Dismiss(ENUM_POPUP1.ARMYFAIL4).See("Corps/PanelInfo1/Name", "Saltwick Corps (no\u00A0commander)");
+        game.PickCorps(1).Dismiss(ENUM_POPUP1.ARMYFAIL4).See("Corps/PanelInfo1/Name", "Saltwick's corps (no\u00A0commander)");
         Assert.Equal(["unit_-10"], game.Rows("UnitView"));
         game.PickCorps(1).See("Data/Text/Text", "Choose a corps.");
     }

@@ -1,6 +1,7 @@
 using Runemarch.Game.battle;
 using static Runemarch.Game.Tests.battle.Armies;
 using Battle = Runemarch.Game.battle.battle;
+using Play = Runemarch.Game.play.play;
 
 namespace Runemarch.Game.Tests.battle;
 
@@ -70,6 +71,39 @@ public sealed class ResultTests
         var log = new Log { Heroes = [HeroRow(111, 100100, 10, -1)], Units = [UnitRow(11, 2, soldiers, 7, 90)] };
         game.Fight(log.Row(lastAct, -1, -1, "")).Until(SCENE_STATE.RESULT).Wait(1).Shot($"battle-result-{lastAct}-{soldiers}");
         Assert.Equal(allWell, game.Shows("AllWell"));
+    }
+
+    /// <summary>Every language after a defeat, and a victory of the same corps.</summary>
+    public static TheoryData<ENUM_TEXT_TYPE, int> Outcomes
+    {
+        get
+        {
+            var outcomes = new TheoryData<ENUM_TEXT_TYPE, int> { { ENUM_TEXT_TYPE.EN, 9 } };
+            Enum.GetValues<ENUM_TEXT_TYPE>().ToList().ForEach(language => outcomes.Add(language, 19));
+            return outcomes;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Outcomes))]
+    public void A_defeat_names_what_the_corps_lacked_before_what_the_fight_did_to_it(ENUM_TEXT_TYPE language, int lastAct)
+    {
+        using var game = Journey.SignedIn(language: language).Muster(FullHost, FullLegion);
+
+        // Two units went in without a formation, and three with less teamwork than the enemy's 20 on average.
+        Play.unitData = [.. Play.unitData.Select((unit, i) => unit with { nowForm = i < 2 ? 0 : unit.nowForm, team = i < 3 ? 19 : 40 })];
+        Play.eUnitData = [.. Play.eUnitData.Select((unit, i) => unit with { team = 10 * i })];
+        game.Fight(Spoils.Row(lastAct, -1, -1, "")).Until(SCENE_STATE.RESULT).Wait(0.3)
+            .Shot(lastAct == 9 ? "battle-result-lacking" : language == ENUM_TEXT_TYPE.EN ? "battle-defeat" : $"battle-defeat-{language}");
+
+        ADVICE[] lacks = lastAct == 9 ? [] : [ADVICE.LESS_TEAMWORK, ADVICE.NO_FORMATION];
+        ADVICE[] rows = [ADVICE.TIRED, ADVICE.LOW_MORALE, ADVICE.OUTRANKED, .. lacks, ADVICE.MANY_INJURED, ADVICE.WIPED_OUT];
+        Assert.Equal(rows.Select(advice => $"notice_{(int)advice}"), game.Rows("NoticeView"));
+        if (lastAct == 19)
+        {
+            game.See($"notice_{(int)ADVICE.LESS_TEAMWORK}/Text", globalScp.getText(ENUM_UI.RESULTGUIDE7, 3))
+                .See($"notice_{(int)ADVICE.NO_FORMATION}/Text", globalScp.getText(ENUM_UI.RESULTGUIDE8, 2));
+        }
     }
 
     [Theory]

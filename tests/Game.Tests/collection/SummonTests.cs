@@ -95,7 +95,7 @@ public sealed class SummonTests
     public void Every_type_of_reward_has_its_wording()
     {
         using var game = Journey.SignedIn().Enter(Scenes.Summon);
-        // A kind without a rule keeps the template as it is, with its empty frame.
+        // A kind without a rule keeps the template as it is, a sealed parcel in its frame.
         (int Type, int Amount, int Name, string Img, string Text, bool Pot)[] rewards =
         [
             (3, 1, 20101, "100100", "Maren", true),
@@ -112,7 +112,7 @@ public sealed class SummonTests
         Assert.Equal(
             rewards.Select(each => (each.Text, each.Pot)),
             game.Rows("GetView").Select(cell => (game.Text($"{cell}/Text"), game.Shows($"{cell}/Pot"))));
-        Assert.Null(game.Node<Image>("get_5/Pot/Img").Sprite);
+        Assert.EndsWith("reward/unknown", game.Node<Image>("get_5/Pot/Img").Sprite!.Path);
         Assert.Equal([Vector3.Zero, new Vector3(0, -80, 0)], [game.Node("get_4/Text").Position, game.Node("get_5/Text").Position]);
     }
 

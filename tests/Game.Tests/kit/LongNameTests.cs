@@ -25,6 +25,9 @@ public sealed class LongNameTests
         using (var game = Camp.Open(account => Longest(account, language), language))
         {
             Assert.Contains(Widest, game.PickCorps().ShotIn(language, "long-name-army").Text($"unit_{game.Unit(0).Id}/Unit/PanelInfo1/Name"));
+            Assert.Equal(
+                game.Node<Label>($"unit_{game.Unit(1).Id}/Unit/PanelInfo1/Name").Layout.FontSize,
+                game.Node<Label>($"unit_{game.Unit(0).Id}/Unit/PanelInfo1/Name").Layout.FontSize);
             game.OpenUnit(0).Tap("BtnLeader").ShotIn(language, "long-name-leader").Back().Back();
         }
 

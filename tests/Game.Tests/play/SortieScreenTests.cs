@@ -13,7 +13,7 @@ public sealed class SortieScreenTests
     [InlineData(PLAY_MODE.LAND_STAGE, "1200_play_battle lIdx=1001&type=1", "Skirmish: Elderbough", "Elderbough", true, Scenes.Land)]
     [InlineData(PLAY_MODE.PVP_SEARCH, "1220_play_pvp_list", "The Frontier", "77's Elderbough", true, Scenes.Main)]
     [InlineData(PLAY_MODE.INTERCEPTION, "1224_play_pvp_Interception bIdx=1001",
-        "Interception: Elderbough", "77 Corps (Elderbough)", false, Scenes.Main)]
+        "Interception: Elderbough", "77's corps (Elderbough)", false, Scenes.Main)]
     [InlineData(PLAY_MODE.CONQUEST, "1225_play_pvp_conquer bIdx=1001", "Assault: Elderbough", "77's Elderbough", false, Scenes.Main)]
     public void Each_mode_has_its_request_its_words_and_its_way_back(
         PLAY_MODE mode, string request, string title, string enemy, bool refreshes, string back)
@@ -34,7 +34,7 @@ public sealed class SortieScreenTests
             .Open(PLAY_MODE.LAND_STAGE);
 
         Assert.Equal(["corps_2", "corps_4", "corps_1"], game.Rows("CorpsView"));
-        game.See("corps_4/Select").See("My/Corps/PanelInfo1/Name", "Elderbough Corps (Aldric)");
+        game.See("corps_4/Select").See("My/Corps/PanelInfo1/Name", "Elderbough's corps (Aldric)");
         Assert.Equal(3, game.Rows("CorpsView").Select(row => game.CentreOf(row).Y).Distinct().Count());
     }
 

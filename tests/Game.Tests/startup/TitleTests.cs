@@ -79,6 +79,41 @@ public sealed class TitleTests
         Assert.False(game.Host.HasQuit);
     }
 
+    // A player signed in to the stand-in of the games service lands on a new account when its profile is lost, and must hear so.
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void Damaged_profiles_are_named_on_the_title_and_kept(ENUM_TEXT_TYPE language)
+    {
+        using var game = new Journey();
+        File.WriteAllText(Path.Combine(game.DataFolder, "game-profile.json"), """{ "id": "12ab""");
+        File.WriteAllText(Path.Combine(game.DataFolder, "social-profile.json"), "null");
+
+        game.Launch(stored: prefs => prefs.SetInt(myPrefs.uLoginType, 1).SetInt(myPrefs.uLang, (int)language)).PassLogo();
+
+        var kept = "game-profile.json.unreadable\nsocial-profile.json.unreadable";
+        game.See("PanelPop1/Body", getText(ENUM_POPUP1.FILESDAMAGED, kept)).ShotIn(language, "title-files-damaged");
+        var asked = game.Wire.Requests.Count;
+        game.Tap("PanelPop1/Body/Button").SeeNo("PanelPop1").SeeState(Game.title.SCENE_STATE.MAIN);
+        Assert.Equal(asked, game.Wire.Requests.Count);
+        Assert.Equal("""{ "id": "12ab""", File.ReadAllText(Path.Combine(game.DataFolder, "game-profile.json.unreadable")));
+        Assert.Contains(game.Host.LogLines, line => line.Contains("game-profile.json was damaged") && line.EndsWith("game-profile.json.unreadable."));
+    }
+
+    [Fact]
+    public void Damaged_preferences_are_named_on_the_title_once()
+    {
+        using var game = new Journey();
+        File.WriteAllText(Path.Combine(game.DataFolder, "preferences.json"), """{ "uLang": { "val""");
+
+        game.Launch().PassLogo().Dismiss(ENUM_POPUP1.FILESDAMAGED);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "preferences.json.unreadable")));
+
+        // Set aside and made anew, it is not told of again.
+        var asked = game.Wire.Requests.Count;
+        game.Launch().PassLogo().WaitUntil(() => game.Wire.Requests.Skip(asked).Any(request => $"{request}".StartsWith("0100")), withinSeconds: 6)
+            .Wait(1).SeeState(Game.title.SCENE_STATE.MAIN).SeeNo("PanelPop1");
+    }
+
     // The local server's answer when the disk under its accounts is full: what the player can mend is said.
     [Theory]
     [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]

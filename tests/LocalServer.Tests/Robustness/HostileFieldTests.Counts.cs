@@ -22,6 +22,7 @@ public sealed partial class HostileFieldTests
         ("days attended past the calendar", false, account => account.DaysAttended = int.MaxValue),
         ("renown below nothing", false, account => account.Renown = -1),
         ("renown past the highest rank", false, account => account.Renown = Catalog.Ranks.Count + 1),
+        ("the run of ids wrapped round below its start", false, account => account.LastId = int.MinValue),
         ("tries fewer than wins", false, account => account.Stages[1] = new StageProgress(Tries: 1, Wins: 2)),
         ("wins past the campaign", false, account => account.Stages[1] = new StageProgress(9, Catalog.Stages[1].WinsNeeded + 1)),
         ("a skin that the hero has not", false, account => account.Book.Add(new Skin(2, 9))),

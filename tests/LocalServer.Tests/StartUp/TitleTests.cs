@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Runemarch.LocalServer.Tests.StartUp;
 
 public sealed class TitleTests : ServerTest
@@ -70,6 +72,22 @@ public sealed class TitleTests : ServerTest
     public async Task A_refused_join_leaves_no_account()
     {
         Assert.Equal(Message.WrongInput, (await Post("0120_title_Join", new { lang = 9, name = "Aldric" })).Message);
+        Assert.Equal(-2, (await SignIn()).Code);
+    }
+
+    [Fact]
+    public async Task With_an_account_at_the_last_id_that_32_bits_hold_a_join_is_refused_and_leaves_no_account()
+    {
+        Host.Plant(new Identity(Platform.Facebook, "someone"), "Aldric");
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(Folder, "accounts.db")};Pooling=False"))
+        {
+            database.Open();
+            using var renumber = database.CreateCommand();
+            renumber.CommandText = $"UPDATE account SET id = {int.MaxValue}";
+            Assert.Equal(1, renumber.ExecuteNonQuery());
+        }
+
+        Assert.Equal(Message.NoMoreIds, (await Post("0120_title_Join", new { lang = 1, name = "Rowan" })).Message);
         Assert.Equal(-2, (await SignIn()).Code);
     }
 

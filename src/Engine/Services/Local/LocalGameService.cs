@@ -1,9 +1,9 @@
 namespace Runemarch.Engine;
 
 /// <summary>Signs in to a profile in the data folder, and contacts nobody.</summary>
-public class LocalGameService(string dataFolder, string playerName, CallbackQueue callbacks, Action<string>? log = null) : IGameService
+public class LocalGameService(string dataFolder, string playerName, CallbackQueue callbacks, Action<string>? log = null, DamagedFiles? damaged = null) : IGameService
 {
-    private readonly LocalProfile profile = LocalProfile.Load(dataFolder, "game", log);
+    private readonly LocalProfile profile = LocalProfile.Load(dataFolder, "game", log, damaged);
 
     public GamePlayer? Player { get; private set; }
 

@@ -20,9 +20,11 @@ internal sealed partial class LocalProfile
     public Dictionary<string, double> Achievements { get; set; } = [];
 
     /// <param name="log">Told when the profile cannot be saved, once until it can be again.</param>
-    public static LocalProfile Load(string dataFolder, string service, Action<string>? log)
+    /// <param name="damaged">Told of a profile that was damaged and is set aside: the player is then on a new one.</param>
+    /// <exception cref="UnusableFileException">The file is there but cannot be read.</exception>
+    public static LocalProfile Load(string dataFolder, string service, Action<string>? log, DamagedFiles? damaged)
     {
-        var file = new SavedFile(Path.Combine(dataFolder, $"{service}-profile.json"), log);
+        var file = new SavedFile(Path.Combine(dataFolder, $"{service}-profile.json"), log, damaged ?? new(log));
         var profile = file.Read(json => JsonSerializer.Deserialize(json, ProfileJson.Default.LocalProfile)) ?? new();
         profile.file = file;
         return profile;

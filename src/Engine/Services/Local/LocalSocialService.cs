@@ -3,9 +3,9 @@ using System.Text.Json.Nodes;
 namespace Runemarch.Engine;
 
 /// <summary>Logs in to a profile in the data folder, and contacts nobody. It has no screen, so it never hides the game.</summary>
-public class LocalSocialService(string dataFolder, string playerName, CallbackQueue callbacks, Action<string>? log = null) : ISocialService
+public class LocalSocialService(string dataFolder, string playerName, CallbackQueue callbacks, Action<string>? log = null, DamagedFiles? damaged = null) : ISocialService
 {
-    private readonly LocalProfile profile = LocalProfile.Load(dataFolder, "social", log);
+    private readonly LocalProfile profile = LocalProfile.Load(dataFolder, "social", log, damaged);
 
     public bool IsInitialized { get; private set; }
 

@@ -9,10 +9,11 @@ public sealed partial class summon
     private readonly Node panelPopResult = View("PanelPopResult").Blocking().Hidden();
     private readonly ScrollView getView = ScrollList("GetView", 0, 0, resultColumns * cellWidth + ScrollGutter, 2 * cellHeight);
 
+    // A reward of a kind that the game cannot name keeps the template as it is, a sealed parcel in its frame.
     private readonly Node getItem = Group("Cell").Sized(cellWidth, cellHeight).With(
         Well("Pot").At(0, 32, 152, 152).With(
             Glow(Palette.Amber, 0.55f).Fill(),
-            Picture("Img").Fill(6),
+            Picture("Img", Art.Reward("unknown")).Fill(6),
             Chrome("Frame", "outline").Tinted(Palette.LitGold).Fill()),
         Text("Text", 24).Bold().At(0, nameY, cellWidth - 12, 64));
 

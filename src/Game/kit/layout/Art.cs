@@ -43,6 +43,9 @@ public static class Art
 
     public static Sprite? Unit(string code) => Assets.Sprite($"02_image/030_unit/{code}");
 
+    /// <summary>A reward's picture where the reward brings none: "unknown" for a kind the game cannot name.</summary>
+    public static Sprite? Reward(string name) => Assets.Sprite($"02_image/055_ui_reward/{name}");
+
     public static Sprite? WealthIcon(PRICE_TYPE currency) => wealthIconImage.ElementAtOrDefault((int)currency);
 
     public static Sprite? JobIcon(JOB job) => Job_For_Img.ElementAtOrDefault((int)job);

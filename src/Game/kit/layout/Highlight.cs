@@ -20,5 +20,8 @@ public static class Highlight
 
     public static string Ivory(object text) => In("#F4ECD8", text);
 
+    /// <summary>A label in gold before its value, as the need lines of every order write it: "Time : 45s".</summary>
+    public static string Labelled(TextId label, object value) => $"{Gold($"{getText(label)} :")} {value}";
+
     private static string In(string color, object text) => $"<color={color}>{text}</color>";
 }

@@ -48,7 +48,7 @@ public sealed partial class land
         selHero = selHero2 = -1;
         openPanel(panelBd7);
         showSite(panelBd7);
-        panelBd7.SetText("Data/Need/Stamina", labelled(ENUM_UI.NEEDSTAMINA, command.nStamina));
+        panelBd7.SetText("Data/Need/Stamina", Highlight.Labelled(ENUM_UI.NEEDSTAMINA, command.nStamina));
         showMoveHeroOrder(panelBd7.Get<ScrollView>("HeroView"), oHeroData);
         showMoveHeroThis(panelBd7.Get<ScrollView>("Data/HeroView"), tHeroData);
         updateHeroMove();

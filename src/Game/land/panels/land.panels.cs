@@ -117,13 +117,11 @@ public sealed partial class land
 
     private static void showTimeAndStamina(Node need, int seconds, int stamina)
     {
-        need.SetText("Time", labelled(ENUM_UI.NEEDTIME, durationText(seconds)));
-        need.SetText("Stamina", labelled(ENUM_UI.NEEDSTAMINA, stamina));
+        need.SetText("Time", Highlight.Labelled(ENUM_UI.NEEDTIME, durationText(seconds)));
+        need.SetText("Stamina", Highlight.Labelled(ENUM_UI.NEEDSTAMINA, stamina));
     }
 
     private static string durationText(int seconds) => seconds > 0 ? getTimeString(seconds) : getText(ENUM_UI.SEC, 0);
-
-    private static string labelled(TextId label, object value) => $"{Highlight.Gold($"{getText(label)} :")} {value}";
 
     /// <summary>Fills a panel's <see cref="siteLayout"/>, all but the result.</summary>
     private void showSite(Node panel)

@@ -34,6 +34,20 @@ public sealed partial class title
         }
 
         btnMarket.Active = bShowMarketBtn = notice.bMarket == 1;
+        tellDamagedFiles();
+    }
+
+    /// <summary>
+    /// Names, once, the saved files that were found damaged as the game began and replaced by new ones: the player may be on a
+    /// new account now, and should hear so from the game.
+    /// </summary>
+    private void tellDamagedFiles()
+    {
+        if (nowState == SCENE_STATE.MAIN && Damaged.TakeUntold() is { Count: > 0 } kept)
+        {
+            setState(SCENE_STATE.POPUP_DAMAGED);
+            panelPop1.Open(getText(ENUM_UI.NOTICE), getText(ENUM_POPUP1.FILESDAMAGED, string.Join("\n", kept.Select(Highlight.Cyan))));
+        }
     }
 
     private void showNotice(string msg)

@@ -3,7 +3,7 @@ namespace Runemarch.Game.title;
 public enum SCENE_STATE
 {
     MAIN, POPUP_PLATFORM, POPUP_PLATFORM_WARNING, POPUP_QUIT, POPUP_ERROR, POPUP_UPDATE, POPUP_MSG, POPUP_CHECK, POPUP_BLACK, POPUP_JOINOK,
-    NETLOADING, SCENELOADING, GPGSLOADING, FBLOADING, JOIN, JOIN_TERMS,
+    POPUP_DAMAGED, NETLOADING, SCENELOADING, GPGSLOADING, FBLOADING, JOIN, JOIN_TERMS,
 }
 
 /// <summary>Signs the player in, checks the game with the server, and leads on to the account's place in the story.</summary>
@@ -15,7 +15,7 @@ public sealed partial class title() : SceneController<SCENE_STATE>(ENUM_SCENE.TI
         SCENE_STATE.MAIN => clickBtnExit,
         SCENE_STATE.POPUP_PLATFORM => clickBtnDevice,
         SCENE_STATE.POPUP_PLATFORM_WARNING or SCENE_STATE.POPUP_QUIT => clickPop2No,
-        SCENE_STATE.POPUP_UPDATE or SCENE_STATE.POPUP_CHECK or SCENE_STATE.POPUP_JOINOK => clickPop1,
+        SCENE_STATE.POPUP_UPDATE or SCENE_STATE.POPUP_CHECK or SCENE_STATE.POPUP_JOINOK or SCENE_STATE.POPUP_DAMAGED => clickPop1,
         SCENE_STATE.GPGSLOADING or SCENE_STATE.FBLOADING => setDeviceLogin,
         SCENE_STATE.JOIN => clickJoinBtnExit,
         _ => base.backKey,
@@ -71,6 +71,10 @@ public sealed partial class title() : SceneController<SCENE_STATE>(ENUM_SCENE.TI
                 break;
             case SCENE_STATE.POPUP_JOINOK:
                 beginStory();
+                break;
+            case SCENE_STATE.POPUP_DAMAGED:
+                // The check is done: closing it asks nothing of the server again.
+                closePopUp(panelPop1);
                 break;
             default:
                 closeMessage();
