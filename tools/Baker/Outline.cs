@@ -1,3 +1,4 @@
+using Runemarch.Game.kit;
 using SkiaSharp;
 
 namespace Runemarch.Baker;
@@ -16,9 +17,8 @@ internal static class Outline
     // Every fourth pixel each way is enough for a figure, and a sixteenth of the work.
     private const int Stride = 4;
 
-    // Soft edges, glows, mists and shadows under four fifths opaque let what lies beneath show through: that is what the
-    // game's checks count as covering, too.
-    private const byte Opaque = 204;
+    // Soft edges, glows, mists and shadows let what lies beneath show through: the game's checks count covering alike.
+    private const byte Opaque = TagRoom.Opaque;
 
     // A clear gap of this share of the width parts a band's spans, as between a raised axe and the arm that holds it, where
     // a building behind shows. Narrower gaps are no room for a name, and many spans would only slow the names down.

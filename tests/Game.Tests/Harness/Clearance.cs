@@ -6,8 +6,6 @@ namespace Runemarch.Game.Tests.Harness;
 /// <summary>What lies over a view, as the player sees it, and the check that the names on a map keep clear of it.</summary>
 internal static class Clearance
 {
-    private static readonly string[] MapTags = ["Tag", "Cnt", "pTime", "State", "Stock", "Name", "Guide"];
-
     /// <summary>
     /// The advisor and her words, the main hero and the bubble, the bars and menus at the screen's edges, a land's heroes and the
     /// buttons of an open ring.
@@ -35,6 +33,10 @@ internal static class Clearance
         }
     }
 
+    /// <summary>A tag that a map's keeper keeps, or what hangs on one, as a building's damage bar under its name.</summary>
+    private static bool IsMapTag(Node node) =>
+        TagKeeper.Kept(node) is not null || (node.Parent is { } holder && holder.Children.Any(tag => TagKeeper.Kept(tag)?.Hung == node));
+
     /// <summary>A bar's or a menu's own words are not covered by it.</summary>
     public static bool IsPartOf(Node label, Node cover) =>
         label.SelfAndAncestors().Contains(cover) || (cover.Name == "Dock" && label.SelfAndAncestors().Contains(cover.Parent));
@@ -44,9 +46,11 @@ internal static class Clearance
         /// <summary>Every name and label on the map is wholly on the screen or wholly off it, under nothing and over no other.</summary>
         public Journey SeeTheMapsLabelsClear()
         {
+            // The game says which are the map's tags and what covers the map, through its keeper, and which labels an open
+            // ring stands on the map.
             var shown = game.Showing();
-            var world = game.Stage.Scene.World;
-            var tags = shown.Where(item => item.Alpha > 0 && MapTags.Contains(item.Node.Name) && item.Node.SelfAndAncestors().Last() == world)
+            var ring = game.Stage.Scene is Game.land.land scene ? scene.RingLabels.ToHashSet() : [];
+            var tags = shown.Where(item => item.Alpha > 0 && (IsMapTag(item.Node) || ring.Contains(item.Node)))
                 .Select(item => (item.Node, Area: item.AreaOf().Grown(-1))).ToList();
             var covers = Covers(shown).ToList();
             List<string> faults =
@@ -55,9 +59,14 @@ internal static class Clearance
                    where tag.Area.Overlap(Area.Screen()) > 0 && tag.Area.Outside(Area.Screen()) > 0
                    select $"{tag.Node.Path} is cut at the screen's edge",
                 .. from tag in tags
+                   from cover in TagKeeper.CoversOf(tag.Node)
+                   where tag.Area.Overlap(cover) > 0
+                   select $"{tag.Node.Path} is under what covers the map at {cover}",
+                .. from label in tags
+                   where ring.Contains(label.Node)
                    from cover in covers
-                   where tag.Area.Overlap(cover.Area) > 0 && !IsPartOf(tag.Node, cover.Node)
-                   select $"{tag.Node.Path} is under {cover.Node.Path}",
+                   where label.Area.Overlap(cover.Area) > 0 && !IsPartOf(label.Node, cover.Node)
+                   select $"{label.Node.Path} is under {cover.Node.Path}",
                 .. from pair in tags.SelectMany((tag, i) => tags.Skip(i + 1).Select(other => (tag, other)))
                    where pair.tag.Area.Overlap(pair.other.Area) > 0
                    select $"{pair.tag.Node.Path} and {pair.other.Node.Path} overlap",
@@ -94,8 +103,9 @@ internal static class Clearance
         {
             var world = game.Stage.Scene.World;
             var shown = game.Showing().Select(item => item.Node).Where(node => node.SelfAndAncestors().Last() == world).ToList();
-            var lastPicture = shown.FindLastIndex(node => node.Parent?.Name is { } holder && (holder.StartsWith("Land_") && node.Name == "Img" || holder == "Unit"));
-            var firstLabel = shown.FindIndex(node => MapTags.Contains(node.Name) && node.Parent?.Name != "Btn");
+            var kept = shown.Select(node => TagKeeper.Kept(node)).OfType<MapTag>().ToList();
+            var lastPicture = shown.FindLastIndex(node => kept.Any(tag => tag.Site == node || (tag.Troop is { } troop && node.Parent == troop)));
+            var firstLabel = shown.FindIndex(IsMapTag);
             Assert.True(firstLabel > lastPicture, $"{shown[firstLabel].Path} is drawn before {shown[lastPicture].Path}");
             return game;
         }

@@ -15,7 +15,7 @@ namespace Runemarch.Game.Tests.Harness;
 // she must keep clear of is what her line points at, which the lessons hold her to at every step.
 internal static partial class StandingChecks
 {
-    private const float Opaque = 0.8f;
+    private const float Opaque = TagRoom.Covering;
     private const float Shown = 0.5f;
 
     // A sample every so many canvas pixels, as many as a text's height or a button's face calls for.

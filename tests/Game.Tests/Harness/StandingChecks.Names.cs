@@ -10,15 +10,15 @@ namespace Runemarch.Game.Tests.Harness;
 // soldiers: they show while the soldiers do, beside them, and hide none of them.
 internal static partial class StandingChecks
 {
-    // The share of a site's picture that must show for its faded name to be missed, where there was room for it: nearly all
-    // of it, since the keeper judges what hides a site by outlines, coarser than these pixels.
-    private const float SiteInView = 0.8f;
+    // The share of a site's picture that must show for its faded name to be missed, where there was room for it.
+    private const float SiteInView = TagRoom.MissedInView;
 
     // Canvas pixels that two sites' tags keep between them.
-    private const float StackGap = 16;
+    private const float StackGap = TagRoom.Stacked;
 
-    // Where a name would have had room, it would have stood this far from another site's tag: clear of a stack, with air.
-    private const float AirBetweenTags = 24;
+    // Where a name would have had room, it would have stood as far from another site's tag as the keeper leaves: clear of a
+    // stack, with air.
+    private const float AirBetweenTags = TagRoom.Apart;
 
     private const int SiteSamples = 12;
 
@@ -82,8 +82,7 @@ internal static partial class StandingChecks
             // Hard by a panel, or a picture that reaches out of one as the hub's banner does, or by the screen's edge, there
             // may be no room for them on either side.
             var room = whole.Grown(NearItsTroop * label.Size.Y);
-            var covers = Clearance.Covers(shown).SelectMany(cover => cover.Node.CoverOf().Append(cover.Area));
-            if (room.Outside(Area.Screen()) <= 0 && !covers.Any(cover => cover.Overlap(room) > 0)
+            if (room.Outside(Area.Screen()) <= 0 && !TagKeeper.CoversOf(item.Node).Any(cover => cover.Overlap(room) > 0)
                 && FiguresInView(shown, figures) is var share && share >= SiteInView)
             {
                 yield return $"\"{item.Node.Path}\" ({Words(item.Node)}) is not shown, though {share:P0} of \"{troop.Path}\" is in view";
@@ -107,25 +106,15 @@ internal static partial class StandingChecks
     }
 
     /// <summary>The share of the figures' boxes on the screen and under nothing drawn later but the map's tags, which give way to them.</summary>
-    private static float FiguresInView(IReadOnlyList<Placement> shown, List<(int Index, Area Area)> figures)
-    {
-        var (all, seen) = (0, 0);
-        foreach (var (index, area) in figures)
-        {
-            foreach (var column in Enumerable.Range(0, SiteSamples))
-            {
-                foreach (var row in Enumerable.Range(0, SiteSamples))
-                {
-                    var point = area.Min + area.Size * new Vector2((column + 0.5f) / SiteSamples, (row + 0.5f) / SiteSamples);
-                    all++;
-                    seen += Math.Abs(point.X) < Screen.Width / 2f && Math.Abs(point.Y) < Screen.Height / 2f && !Enumerable.Range(index + 1, shown.Count - index - 1).Any(over =>
-                        shown[over].Alpha >= Opaque && !IsMapTag(shown[over].Node) && OpacityAt(shown[over], point) >= Opaque) ? 1 : 0;
-                }
-            }
-        }
-
-        return all == 0 ? 0 : (float)seen / all;
-    }
+    private static float FiguresInView(IReadOnlyList<Placement> shown, List<(int Index, Area Area)> figures) =>
+        SiteView.Share(
+            from figure in figures
+            from column in Enumerable.Range(0, SiteSamples)
+            from row in Enumerable.Range(0, SiteSamples)
+            select (figure.Index, Point: figure.Area.Min + figure.Area.Size * new Vector2((column + 0.5f) / SiteSamples, (row + 0.5f) / SiteSamples)),
+            sample => sample.Point, _ => 1,
+            sample => Enumerable.Range(sample.Index + 1, shown.Count - sample.Index - 1).Any(over =>
+                shown[over].Alpha >= Opaque && !IsMapTag(shown[over].Node) && OpacityAt(shown[over], sample.Point) >= Opaque));
 
     /// <summary>
     /// A place where the tag, with what hangs on it, would be read as its site's and where nothing would hide it: within
@@ -202,13 +191,8 @@ internal static partial class StandingChecks
         (tag as Label ?? tag.Descendants().OfType<Label>().FirstOrDefault())?.Text.Split('\n')[0] is { } words ? Markup.Strip(words) : "";
 
     /// <summary>How much of a picture's opaque part, wherever it lands, is on the screen and under nothing drawn later.</summary>
-    private static float ShareInView(IReadOnlyList<Placement> shown, int index)
-    {
-        var (item, points) = (shown[index], PaintedPoints(shown[index]));
-        var seen = points.Count(point => Math.Abs(point.X) < Screen.Width / 2f && Math.Abs(point.Y) < Screen.Height / 2f
-            && item.Clip.Contains(point.X, point.Y) && !IsHidden(shown, index, point));
-        return points.Count == 0 ? 0 : (float)seen / points.Count;
-    }
+    internal static float ShareInView(IReadOnlyList<Placement> shown, int index) =>
+        SiteView.Share(PaintedPoints(shown[index]), point => point, _ => 1, point => !shown[index].Clip.Contains(point.X, point.Y) || IsHidden(shown, index, point));
 
     /// <summary>The points of a grid over a picture's rectangle where it paints, wherever they land.</summary>
     private static List<Vector2> PaintedPoints(Placement item, int samples = SiteSamples)

@@ -63,7 +63,7 @@ public sealed class OutlineTests
     /// </summary>
     private static SKRect[] Measured(SKImage picture)
     {
-        const int Stride = 4, Opaque = 204;
+        const int Stride = 4, Opaque = TagRoom.Opaque;
         using var pixels = picture.PeekPixels();
         var (width, height) = (pixels.Width, pixels.Height);
         var count = Math.Max(16, height / 32);

@@ -1,4 +1,5 @@
 using Runemarch.Game.kit;
+using Runemarch.Game.Tests.Harness;
 using static Runemarch.Game.kit.Ui;
 
 namespace Runemarch.Game.Tests.kit;
@@ -36,6 +37,15 @@ public sealed class TagKeeperTests
     }
 
     private static Vector2 CentreOf(Area area) => (area.Min + area.Max) / 2;
+
+    /// <summary>The tag at its home as one block, to be placed by one way alone, with the sites' pictures given.</summary>
+    private TagBlock Block(MapTag tag, params (string Site, Area Area)[] ground) =>
+        new([(tag, tag.Tag, tag.Tag.Position)], camera, [.. ground.Select(site => (Site(site.Site), site.Area))], []);
+
+    private TagBlock Block(Node troop, Node[] labels) =>
+        new([.. labels.Select(label => (new MapTag(label, Troop: troop), label, label.Position))], camera, [], [.. troop.Figures(camera).Select(figure => (troop, figure))]);
+
+    private static List<Area> Grown(params Area[] covers) => [.. covers.Select(cover => cover.Grown(TagRoom.Margin))];
 
     private static Area Box(float x, float y, float width, float height) =>
         new(new Vector2(x - width / 2, y - height / 2), new Vector2(x + width / 2, y + height / 2));
@@ -288,5 +298,106 @@ public sealed class TagKeeperTests
 
         var at = box.AreaOf(camera);
         Assert.True(box.Alpha == 1 && at.Overlap(site.Item2.Grown(92)) > 0 && at.Overlap(site.Item2) == 0, $"at {at}");
+    }
+
+    [Theory]
+    [InlineData(-100, 1, true)] // a panel over its left half: out to the right, by no more than its own width
+    [InlineData(-60, 1, true)]
+    [InlineData(0, 3, false)] // a panel three times its size over it: no way out so near
+    public void Near_home_a_tag_moves_out_from_under_a_cover_as_little_as_it_can_and_no_further_than_its_size(float panelX, float scale, bool clears)
+    {
+        var tag = Tag("build_1", 0, 0);
+        var panel = Box(panelX, 0, 160 * scale, 200 * scale);
+
+        var (shift, hidden) = NearHome.Clearing(Block(new MapTag(tag, Site("build_1"))), Grown(panel), Area.Screen(TagRoom.Margin));
+
+        Assert.Equal(clears, hidden <= TagBlock.Negligible);
+        Assert.True(Math.Abs(shift.X) <= 160 && Math.Abs(shift.Y) <= 50, $"moved {shift}");
+        if (clears)
+        {
+            Assert.Equal(0, tag.AreaOf(camera).Shifted(shift).Overlap(panel.Grown(TagRoom.Margin)));
+            Assert.Equal(panelX + 80 + TagRoom.Margin + 80, shift.X, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void Beside_its_site_a_tag_finds_a_side_that_is_clear_and_none_where_every_side_is_another_sites_or_it_has_no_site()
+    {
+        // The top bar hides the name deeper than it may move; between the bar and the building there is room.
+        var name = Tag("build_1", 0, 40);
+        (string, Area) own = ("build_1", Box(0, -100, 200, 160));
+        var over = Grown(Box(0, 150, 800, 260));
+        var screen = Area.Screen(TagRoom.Margin);
+
+        var between = BesideSite.Find(Block(new MapTag(name, Site("build_1")), own), over, screen, siteHidden: false);
+        Assert.NotNull(between);
+        Assert.Equal(20 - TagRoom.Margin - 25, CentreOf(name.AreaOf(camera).Shifted(between.Value)).Y, 0.01f);
+
+        // Walled in by another building on every side, where a place would hide more of it than at home.
+        (string, Area)[] walled = [own, ("build_2", Box(-300, -100, 400, 400)), ("build_2", Box(300, -100, 400, 400)), ("build_2", Box(0, -270, 800, 300))];
+        Assert.Null(BesideSite.Find(Block(new MapTag(name, Site("build_1")), walled), [.. over, .. Grown(Box(0, -100, 200, 160))], screen, siteHidden: false));
+        Assert.Null(BesideSite.Find(Block(new MapTag(name)), over, screen, siteHidden: false));
+    }
+
+    [Fact]
+    public void Across_its_troop_a_block_over_the_figures_goes_under_them_and_a_tag_of_no_troop_goes_nowhere()
+    {
+        var (troop, figures, _, labels) = March();
+        var panel = new Area(new Vector2(-500, figures.Max.Y + 8), new Vector2(500, 600));
+        List<Area> over = [.. Grown(panel), .. troop.Figures(camera).Select(figure => figure.Grown(TagRoom.Margin))];
+
+        var block = Block(troop, labels);
+        var shift = AcrossTroop.Find(block, over, Area.Screen(TagRoom.Margin));
+
+        Assert.NotNull(shift);
+        Assert.True(block.Area.Shifted(shift.Value).Max.Y <= figures.Min.Y - TagRoom.Margin, $"{block.Area.Shifted(shift.Value)} under {figures}");
+        Assert.Null(AcrossTroop.Find(Block(new MapTag(Tag("build_1", 0, 0), Site("build_1"))), over, Area.Screen(TagRoom.Margin)));
+    }
+
+    [Fact]
+    public void A_crowded_troop_is_placed_again_before_the_blocks_that_kept_it_from_room_until_none_is_crowded_anew()
+    {
+        // The march is crowded by the names before it; put first, it is crowded again, and it stays first rather than loop.
+        List<string> blocks = ["name", "counter", "march", "guide"];
+        List<List<string>> orders = [];
+
+        CrowdedTroops.Place(blocks, order =>
+        {
+            orders.Add(order);
+            return order.Contains("march") ? ["march"] : [];
+        });
+
+        Assert.Equal([["name", "counter", "march", "guide"], ["march", "name", "counter", "guide"]], orders);
+    }
+
+    [Theory]
+    // A wide isle with a tall thin spire, the spire behind an archer's bow: by the bands' size most of the isle shows.
+    [InlineData(new[] { 0f, 0, 400, 100, 0, 80, 20, 60, 0, 140, 20, 60 }, new[] { 0f, 110, 40, 140 }, 0.94f)]
+    // Half of it beyond the screen's right edge.
+    [InlineData(new[] { 960f, 0, 400, 100 }, new float[0], 0.5f)]
+    // A quarter under a panel, another half beyond the edge.
+    [InlineData(new[] { 960f, 0, 400, 100 }, new[] { 810f, 0, 100, 100 }, 0.25f)]
+    public void How_much_of_a_site_is_in_view_weighs_each_band_by_its_size_and_counts_only_what_is_on_the_screen(float[] bands, float[] covers, float share)
+    {
+        Assert.Equal(share, SiteView.Share(Boxes(bands), Boxes(covers)), 0.02f);
+
+        static List<Area> Boxes(float[] numbers) => [.. numbers.Chunk(4).Select(box => Box(box[0], box[1], box[2], box[3]))];
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(960, 0, 0.5f)] // half beyond the screen's edge
+    [InlineData(960, -200, 0.25f)] // and a quarter under a panel
+    public void The_keeper_and_the_names_check_judge_a_site_in_view_by_the_same_rule(float x, float coverX, float share)
+    {
+        var site = map.Add(Plain("Site", Color.White).At(x, 0, 400, 100));
+        var panel = map.Add(Plain("Panel", Color.White).At(x + coverX, 0, 200 * Math.Sign(-coverX), 100));
+        List<Area> covers = coverX == 0 ? [] : [panel.AreaOf(camera)];
+
+        var kept = SiteView.Share([site.AreaOf(camera)], covers);
+        var checkedShare = StandingChecks.ShareInView([Placement.Of(site, camera), .. coverX == 0 ? [] : new[] { Placement.Of(panel, camera) }], 0);
+
+        Assert.Equal(share, kept, 0.02f);
+        Assert.Equal(share, checkedShare, 0.02f);
     }
 }

@@ -66,6 +66,9 @@ public sealed partial class land
         where part.ActiveInTree
         select part.AreaOf(subCamera);
 
+    /// <summary>The labels of the open ring's buttons: they stand on the map as its tags do, but where the ring puts them.</summary>
+    internal IEnumerable<Node> RingLabels => from button in cmdObj["Btn"].Children where button["Tag"].ActiveInTree select button["Tag"];
+
     /// <summary>The tutorial's arrows, the one to a menu button and those that lie on the map by a building.</summary>
     private IEnumerable<Area> pointerCovers() => [.. panelTutoGuide2.Covers(), .. panelTutoGuide1.Covers(subCamera)];
 
