@@ -8,7 +8,7 @@ public enum SCENE_STATE
 
 /// <summary>The main hub: the world map, and the way to every other scene.</summary>
 [SceneName(Scenes.Main)]
-public sealed partial class main() : SceneController<SCENE_STATE>(ENUM_SCENE.MAIN, "Main")
+public sealed partial class main() : SceneController<SCENE_STATE>(ENUM_SCENE.MAIN, "Main"), ICoveredMap
 {
     protected override Action? backKey => nowState switch
     {
@@ -62,7 +62,7 @@ public sealed partial class main() : SceneController<SCENE_STATE>(ENUM_SCENE.MAI
             pvpUpdateTimer();
         }
 
-        tagKeeper.Keep(mapTags(), [.. covers(), .. panelTutoGuide.Covers(subCamera), .. panelTutorial.Covers()], sites());
+        tagKeeper.Keep(mapTags(), MapCovers().Select(part => part.Area), sites());
     }
 
     protected override void OnPause(bool paused)

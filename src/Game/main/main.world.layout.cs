@@ -56,8 +56,13 @@ public sealed partial class main
     ];
 
     /// <summary>The panels and the hero over the map. Its names keep clear of these, and of the advisor.</summary>
-    private IEnumerable<Area> covers() =>
-        [.. topBar.CoverOf(), .. panelMain["PanelLeft"].CoverOf(), .. panelMain["PanelBottom"].CoverOf(), .. mainHero.Covers()];
+    private IEnumerable<Area> covers() => coverParts().Select(part => part.Area);
+
+    private IEnumerable<Cover> coverParts() =>
+        [.. topBar.CoverPartsOf(), .. panelMain["PanelLeft"].CoverPartsOf(), .. panelMain["PanelBottom"].CoverPartsOf(), .. mainHero.CoverParts()];
+
+    /// <summary>What the keeper keeps the map's tags clear of: the panels and the hero, the guide's arrows and the advisor.</summary>
+    public IEnumerable<Cover> MapCovers() => [.. coverParts(), .. panelTutoGuide.CoverParts(subCamera), .. panelTutorial.CoverParts()];
 
     /// <summary>The lands' pictures, which the marches' labels and the other lands' names would rather leave in view.</summary>
     private IEnumerable<(Image, Area)> sites() =>

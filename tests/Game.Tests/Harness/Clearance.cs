@@ -7,31 +7,19 @@ namespace Runemarch.Game.Tests.Harness;
 internal static class Clearance
 {
     /// <summary>
-    /// The advisor and her words, the main hero and the bubble, the bars and menus at the screen's edges, a land's heroes and the
-    /// buttons of an open ring.
+    /// What lies over the view. On a map it is what the map's keeper keeps the tags clear of, as the scene tells it: the bars
+    /// and menus at the screen's edges, the main hero and the bubble, a land's heroes, the open ring, the arrows and the
+    /// advisor. A screen without a map keeps no tags and so says nothing of what lies over it; there the check counts the
+    /// advisor as she says she covers, and its own list of what a player takes as over the view: the bar at the top, the
+    /// dock at the foot and the buttons of the main panels.
     /// </summary>
-    public static IEnumerable<(Node Node, Area Area)> Covers(IReadOnlyList<Placement> shown)
-    {
-        foreach (var item in shown)
-        {
-            var path = $"/{item.Node.Path}";
-            if ((path.EndsWith("/PanelTutorial/Cha/Img") || path.EndsWith("/PanelRight/Cha/Img")) && item.Node is Image figure)
-            {
-                foreach (var band in figure.Silhouette())
-                {
-                    yield return (item.Node, band);
-                }
-            }
-            else if (path.EndsWith("/PanelTutorial/Talk") || path.EndsWith("/Talk/Name") || path.EndsWith("/PanelRight/Talk")
-                || item.Node.Name is "Top" or "Dock"
-                || (item.Node.TakesClicks && item.Node.Parent?.Name is "PanelLeft" or "PanelBottom" or "MainHero" or "PanelMain")
-                || item.Node.Parent?.Parent?.Name == "PanelLandHero"
-                || item.Node is { Parent.Name: "Btn", Parent.Parent.Name: "Cmd" })
-            {
-                yield return (item.Node, item.AreaOf());
-            }
-        }
-    }
+    public static IEnumerable<Cover> Covers(Scene scene, IReadOnlyList<Placement> shown) =>
+        scene is ICoveredMap map ? map.MapCovers()
+        : [.. shown.Select(item => item.Node).OfType<AdvisorPanel>().SelectMany(advisor => advisor.CoverParts()),
+           .. from item in shown where IsOverTheView(item.Node) select new Cover(item.Node, item.AreaOf())];
+
+    private static bool IsOverTheView(Node node) =>
+        node.Name is "Top" or "Dock" || (node.TakesClicks && node.Parent?.Name is "PanelLeft" or "PanelBottom" or "PanelMain");
 
     /// <summary>A tag that a map's keeper keeps, or what hangs on one, as a building's damage bar under its name.</summary>
     private static bool IsMapTag(Node node) =>
@@ -52,7 +40,7 @@ internal static class Clearance
             var ring = game.Stage.Scene is Game.land.land scene ? scene.RingLabels.ToHashSet() : [];
             var tags = shown.Where(item => item.Alpha > 0 && (IsMapTag(item.Node) || ring.Contains(item.Node)))
                 .Select(item => (item.Node, Area: item.AreaOf().Grown(-1))).ToList();
-            var covers = Covers(shown).ToList();
+            var covers = Covers(game.Stage.Scene, shown).ToList();
             List<string> faults =
             [
                 .. from tag in tags
@@ -65,8 +53,8 @@ internal static class Clearance
                 .. from label in tags
                    where ring.Contains(label.Node)
                    from cover in covers
-                   where label.Area.Overlap(cover.Area) > 0 && !IsPartOf(label.Node, cover.Node)
-                   select $"{label.Node.Path} is under {cover.Node.Path}",
+                   where label.Area.Overlap(cover.Area) > 0 && !IsPartOf(label.Node, cover.By)
+                   select $"{label.Node.Path} is under {cover.By.Path}",
                 .. from pair in tags.SelectMany((tag, i) => tags.Skip(i + 1).Select(other => (tag, other)))
                    where pair.tag.Area.Overlap(pair.other.Area) > 0
                    select $"{pair.tag.Node.Path} and {pair.other.Node.Path} overlap",
@@ -82,7 +70,7 @@ internal static class Clearance
         public Journey SeeClearOfTheAdvisor(string context, params string[] pointedAt)
         {
             var shown = game.Showing();
-            var hers = Covers(shown).Where(cover => cover.Node.Path.Contains("PanelTutorial/")).ToList();
+            var hers = Covers(game.Stage.Scene, shown).Where(cover => cover.By.SelfAndAncestors().Any(node => node is AdvisorPanel)).ToList();
             List<string> faults = [];
             foreach (var pattern in pointedAt)
             {
@@ -91,10 +79,22 @@ internal static class Clearance
                     : from item in found
                       from cover in hers
                       where item.AreaOf().Grown(-2).Overlap(cover.Area) > 0
-                      select $"{item.Node.Path} is under {cover.Node.Path}");
+                      select $"{item.Node.Path} is under {cover.By.Path}");
             }
 
             Assert.True(faults.Count == 0, $"{context}: {string.Join("; ", faults.Distinct())}");
+            return game;
+        }
+
+        /// <summary>
+        /// What the checks count as over the map is what the map's keeper last kept its tags clear of, piece for piece, so
+        /// that a cover that the game adds or takes away reaches the checks.
+        /// </summary>
+        public Journey SeeTheChecksCoverWhatTheKeeperKeepsOff()
+        {
+            var shown = game.Showing();
+            var tag = shown.Select(item => item.Node).First(node => TagKeeper.Kept(node) is not null);
+            Assert.Equal(TagKeeper.CoversOf(tag), Covers(game.Stage.Scene, shown).Select(cover => cover.Area));
             return game;
         }
 

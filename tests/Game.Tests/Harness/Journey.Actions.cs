@@ -1,3 +1,5 @@
+using Runemarch.Game.kit;
+
 namespace Runemarch.Game.Tests.Harness;
 
 // A path is the end of a node's full path, as long as it takes to name one shown node: "BtnOk", "hero_1001/Name".
@@ -10,15 +12,8 @@ public sealed partial class Journey
     {
         AssertCanTap(path);
         var (placed, shown) = (Placed(path), new DisplayList().Build(Stage.Scene));
-        // A place on the map passes under the bars as the map moves, so there only another place may not take the click.
-        // A place's picture is a wide and ragged target, clicked where it shows: a button that stands over part of it, in view
-        // and taking its own clicks, as an open ring's beside it does, leaves the rest to be clicked. Another place may not.
-        var onMap = placed.Node.SelfAndAncestors().Last() == Stage.Scene.World;
-        var places = onMap && placed.Node is Image { Sprite: { } sprite } && sprite != Sprite.Blank ? placed.Node.Parent?.Parent : null;
         var blocked = FacePoints(placed).Select(point => (Point: point, Hit: shown.HitTest(point)))
-            .Where(at => at.Hit?.ActsFor(placed.Node) != true && !(onMap && at.Hit?.SelfAndAncestors().Last() == Stage.Scene.Canvas))
-            .Where(at => !(places is not null && at.Hit is { TakesClicks: true } other
-                && !other.SelfAndAncestors().Contains(places)))
+            .Where(at => !at.Hit.LeavesToClick(placed.Node, Stage.Scene))
             .ToArray();
         Assert.True(blocked.Length == 0, string.Concat(blocked.Take(1).Select(at =>
             $"In {Stage.SceneName}, in {Fonts.Language}: \"{path}\" is covered at ({at.Point.X:0}, {at.Point.Y:0}) of its face by \"{at.Hit?.ToString() ?? "nothing"}\". {Describe()}")));

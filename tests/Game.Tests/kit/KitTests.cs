@@ -290,6 +290,29 @@ public sealed class KitTests
         }
     }
 
+    [Fact]
+    public void On_a_map_a_click_may_pass_over_the_screens_panels_and_over_a_places_picture_a_button_of_no_place()
+    {
+        using var game = Journey.Idle().Enter("gallery", new Gallery());
+        var scene = game.Stage.Scene;
+        var site = scene.World.Add(Group("Land_1").With(Group("Marker").With(Chrome("Img", "tag").Sized(200, 100), Chrome("Own", "tag").Clicked(_ => { }))));
+        var (picture, own) = (site["Marker/Img"], site["Marker/Own"]);
+        var name = site["Marker"].Add(Text("Name", 20));
+        var ring = scene.World.Add(Chrome("Ring", "tag").Clicked(_ => { }));
+        var bar = scene.Canvas.Add(Chrome("Bar", "tag").Blocking());
+        var button = scene.Canvas.Add(Chrome("Button", "tag").Clicked(_ => { }));
+        Assert.Multiple(
+            [
+                .. from at in new (Node? Hit, Node Target, bool Leaves)[]
+                   {
+                       (picture, picture, true), (null, picture, false),
+                       (bar, picture, true), (bar, name, true), (bar, button, false),
+                       (ring, picture, true), (ring, name, false), (own, picture, false),
+                   }
+                   select (Action)(() => Assert.True(at.Hit.LeavesToClick(at.Target, scene) == at.Leaves, $"{at.Hit?.Name ?? "nothing"} over {at.Target.Name}")),
+            ]);
+    }
+
     private sealed class Gallery : Game.sample.sample
     {
         protected override IEnumerable<Node> layout() =>

@@ -58,6 +58,17 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void The_labels_check_counts_over_the_map_the_panels_the_hero_and_the_open_ring_that_the_keeper_keeps_off()
+    {
+        using var game = Journey.SignedIn().EnterLand();
+        Assert.Contains(Covers(game.Settle().SeeTheChecksCoverWhatTheKeeperKeepsOff()), cover => cover.By.Path.EndsWith("PanelRight/Cha/Img"));
+        Assert.Contains(Covers(game.OpenRing(BuildingType.Tavern).Settle().SeeTheChecksCoverWhatTheKeeperKeepsOff()),
+            cover => cover.By.Parent?.Name == "Btn");
+
+        static List<Cover> Covers(Journey game) => [.. Clearance.Covers(game.Stage.Scene, game.Showing())];
+    }
+
+    [Fact]
     public void A_storehouse_under_repair_keeps_its_smoke_bar_and_scaffolding_off_its_stock()
     {
         using var game = Journey.SignedIn(change: account => account.Home[BuildingType.Storehouse].Damage = 40).EnterLand();

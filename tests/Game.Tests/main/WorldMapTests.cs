@@ -51,6 +51,13 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void The_names_check_counts_over_the_world_map_what_its_keeper_keeps_the_names_clear_of()
+    {
+        using var game = Hub.Open().Wait(1).SeeTheChecksCoverWhatTheKeeperKeepsOff();
+        game.Tap("BtnHeroHide").Wait(1).SeeTheChecksCoverWhatTheKeeperKeepsOff();
+    }
+
+    [Fact]
     public void The_map_follows_the_pointer_zooms_and_never_shows_its_edge()
     {
         using var game = Hub.Open().Tap("BtnHeroHide").Wait(1);

@@ -163,14 +163,14 @@ internal sealed partial class Lessons(Journey game, bool hasty = false, string? 
             return;
         }
 
-        var covers = Clearance.Covers(shown).ToList();
+        var covers = Clearance.Covers(game.Stage.Scene, shown).ToList();
         var hidden = labels.Select(label => (label, under: HiddenBy(label, shown, covers).ToList())).ToList();
         Assert.True(hidden.Any(label => label.under.Count == 0), $"In step {step} \"{named}\" is hidden: "
             + string.Join("; ", hidden.Select(label => $"{label.label.Node.Path} by {string.Join(", ", label.under)}")));
     }
 
     /// <summary>The words take no more room than the tag or button that holds them.</summary>
-    private static IEnumerable<string> HiddenBy(Placement label, IReadOnlyList<Placement> shown, List<(Node Node, Area Area)> covers)
+    private static IEnumerable<string> HiddenBy(Placement label, IReadOnlyList<Placement> shown, List<Cover> covers)
     {
         var area = label.AreaOf().Grown(-2);
         if (shown.FirstOrDefault(item => item.Node == label.Node.Parent) is { Node.Size: { X: > 0, Y: > 0 } } holder)
@@ -183,9 +183,9 @@ internal sealed partial class Lessons(Journey game, bool hasty = false, string? 
             yield return "the screen's edge";
         }
 
-        foreach (var cover in covers.Where(cover => !Clearance.IsPartOf(label.Node, cover.Node) && area.Overlap(cover.Area) > 0))
+        foreach (var cover in covers.Where(cover => !Clearance.IsPartOf(label.Node, cover.By) && area.Overlap(cover.Area) > 0))
         {
-            yield return cover.Node.Path;
+            yield return cover.By.Path;
         }
     }
 

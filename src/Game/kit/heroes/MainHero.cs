@@ -81,12 +81,15 @@ public sealed partial class MainHero
     }
 
     /// <summary>What the hero, the bubble and the buttons hide of the map beneath.</summary>
-    public IEnumerable<Area> Covers() =>
+    public IEnumerable<Area> Covers() => CoverParts().Select(part => part.Area);
+
+    /// <summary>The same as <see cref="Covers"/>, with what covers each area.</summary>
+    public IEnumerable<Cover> CoverParts() =>
     [
-        .. cha.Get<Image>("Img") is { ActiveInTree: true } figure ? figure.Silhouette() : [],
-        .. bubble.CoverOf(),
-        .. bubble.Get<Image>("Tail") is { ActiveInTree: true } tail ? tail.Silhouette() : [],
-        .. Buttons.SelectMany(button => button.CoverOf()),
+        .. cha.Get<Image>("Img") is { ActiveInTree: true } figure ? figure.SilhouetteParts() : [],
+        .. bubble.CoverPartsOf(),
+        .. bubble.Get<Image>("Tail") is { ActiveInTree: true } tail ? tail.SilhouetteParts() : [],
+        .. Buttons.SelectMany(button => button.CoverPartsOf()),
     ];
 
     /// <summary>What the hero and the buttons will hide once a panel that the hero gave way to is closed.</summary>

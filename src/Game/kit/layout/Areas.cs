@@ -57,11 +57,25 @@ public static class Areas
     /// What the shown parts of a panel cover: each node that has a size, with any picture of it that reaches out of it (a
     /// button's name plate, a bar's crest), or else what its children cover.
     /// </summary>
-    public static IEnumerable<Area> CoverOf(this Node node) =>
+    public static IEnumerable<Area> CoverOf(this Node node) => node.CoverPartsOf().Select(part => part.Area);
+
+    /// <summary>
+    /// The same as <see cref="CoverOf"/>, with the node that covers each area: a picture that reaches out of its holder
+    /// covers on the holder's behalf, as a button's plate is the button's.
+    /// </summary>
+    public static IEnumerable<Cover> CoverPartsOf(this Node node) =>
         !node.ActiveInTree ? []
-        : node is ScrollView list ? [list.AreaOf().Intersect(list.Content.AreaOf())]
-        : node.Size != Vector2.Zero ? [node.AreaOf(), .. node.Children.Where(part => part is Image { Sprite: not null } && ReachesOut(part, node)).SelectMany(CoverOf)]
-        : node.Children.SelectMany(CoverOf);
+        : node is ScrollView list ? [new(list, list.AreaOf().Intersect(list.Content.AreaOf()))]
+        : node.Size != Vector2.Zero
+            ? [new(node, node.AreaOf()), .. from part in node.Children
+                                            where part is Image { Sprite: not null } && ReachesOut(part, node)
+                                            from cover in part.CoverPartsOf()
+                                            select cover with { By = node }]
+        : node.Children.SelectMany(CoverPartsOf);
+
+    /// <summary>The bands of <see cref="Silhouette"/>, each laid by the picture.</summary>
+    public static IEnumerable<Cover> SilhouetteParts(this Image image, Camera? camera = null) =>
+        image.Silhouette(camera).Select(band => new Cover(image, band));
 
     private static bool ReachesOut(Node part, Node holder) => part.ActiveInTree && part.AreaOf().Outside(holder.AreaOf()) > 1;
 

@@ -128,11 +128,14 @@ public sealed class AdvisorPanel : Node
     }
 
     /// <summary>What she and her words hide of the view beneath, while she speaks.</summary>
-    public IEnumerable<Area> Covers() =>
+    public IEnumerable<Area> Covers() => CoverParts().Select(part => part.Area);
+
+    /// <summary>The same as <see cref="Covers"/>, with what covers each area: her figure, her words and her name.</summary>
+    public IEnumerable<Cover> CoverParts() =>
     [
-        .. Get<Image>("Cha/Img") is { ActiveInTree: true } figure ? figure.Silhouette() : [],
-        .. this["Talk"].CoverOf(),
-        .. this["Talk/Name"].CoverOf(),
+        .. Get<Image>("Cha/Img") is { ActiveInTree: true } figure ? figure.SilhouetteParts() : [],
+        .. this["Talk"].CoverPartsOf(),
+        .. this["Talk/Name"].CoverPartsOf(),
     ];
 
     private static TextStyle Large(TextStyle style) => style with { Size = 32 };

@@ -87,13 +87,14 @@ public sealed class TutorialPointers(string name = "PanelTutoGuide") : Node(name
     /// What the shown arrow hides as it bobs, seen by the given camera if it lies on a map: the whole of its way, so that
     /// the tags beneath keep still while it moves.
     /// </summary>
-    public IReadOnlyList<Area> Covers(Camera? camera = null) =>
-    [
-        .. from arrow in Children.OfType<Pointer>()
-           where arrow.ActiveInTree
-           let way = arrow.Way(drift, picture => [picture.AreaOf(camera)])
-           select Area.Around(way.SelectMany(area => new[] { area.Min, area.Max })),
-    ];
+    public IReadOnlyList<Area> Covers(Camera? camera = null) => [.. CoverParts(camera).Select(part => part.Area)];
+
+    /// <summary>The same as <see cref="Covers"/>, each by its arrow.</summary>
+    public IEnumerable<Cover> CoverParts(Camera? camera = null) =>
+        from arrow in Children.OfType<Pointer>()
+        where arrow.ActiveInTree
+        let way = arrow.Way(drift, picture => [picture.AreaOf(camera)])
+        select new Cover(arrow, Area.Around(way.SelectMany(area => new[] { area.Min, area.Max })));
 
     /// <summary>Slides the shown arrow to the nearest place along its edge where it hides nothing, or else to where it hides least.</summary>
     private void MakeRoom(Node canvas)

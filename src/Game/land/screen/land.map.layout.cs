@@ -1,7 +1,7 @@
 namespace Runemarch.Game.land;
 
 // The camera enlarges the map by a sixth at its widest, so the texts here are set smaller than on the canvas.
-public sealed partial class land
+public sealed partial class land : ICoveredMap
 {
     private const float widestTagText = 184;
 
@@ -54,23 +54,28 @@ public sealed partial class land
     ];
 
     /// <summary>The panels and the hero over the map. Its names keep clear of these, and of the advisor.</summary>
-    private IEnumerable<Area> covers() =>
+    private IEnumerable<Area> covers() => coverParts().Select(part => part.Area);
+
+    private IEnumerable<Cover> coverParts() =>
     [
-        .. top.CoverOf(), .. panelLandHero.CoverOf(), .. panelMain["PanelLeft"].CoverOf(), .. panelMain["PanelBottom"].CoverOf(),
-        .. mainHero.Covers(),
+        .. top.CoverPartsOf(), .. panelLandHero.CoverPartsOf(), .. panelMain["PanelLeft"].CoverPartsOf(),
+        .. panelMain["PanelBottom"].CoverPartsOf(), .. mainHero.CoverParts(),
     ];
 
+    /// <summary>What the keeper keeps the map's tags clear of: the panels and the hero, the open ring, the arrows and the advisor.</summary>
+    public IEnumerable<Cover> MapCovers() =>
+        [.. coverParts(), .. ringCoverParts(), .. panelTutoGuide2.CoverParts(), .. panelTutoGuide1.CoverParts(subCamera), .. panelTutorial.CoverParts()];
+
     /// <summary>The open ring's buttons and their labels, which move with the map and lie over every tag, its building's too.</summary>
-    private IEnumerable<Area> ringCovers() =>
+    private IEnumerable<Area> ringCovers() => ringCoverParts().Select(part => part.Area);
+
+    private IEnumerable<Cover> ringCoverParts() =>
         from part in cmdObj["Btn"].Children.SelectMany(button => new[] { button, button["Tag"] })
         where part.ActiveInTree
-        select part.AreaOf(subCamera);
+        select new Cover(part, part.AreaOf(subCamera));
 
     /// <summary>The labels of the open ring's buttons: they stand on the map as its tags do, but where the ring puts them.</summary>
     internal IEnumerable<Node> RingLabels => from button in cmdObj["Btn"].Children where button["Tag"].ActiveInTree select button["Tag"];
-
-    /// <summary>The tutorial's arrows, the one to a menu button and those that lie on the map by a building.</summary>
-    private IEnumerable<Area> pointerCovers() => [.. panelTutoGuide2.Covers(), .. panelTutoGuide1.Covers(subCamera)];
 
     /// <summary>
     /// What lies over the map on behalf of a building, and so over the tags of the others and over the stock, which lies on
@@ -98,7 +103,7 @@ public sealed partial class land
     {
         cmdCircle.Active = cmdObj.Active;
         clearTopForRing();
-        tagKeeper.Keep(mapTags(), [.. covers(), .. ringCovers(), .. pointerCovers(), .. panelTutorial.Covers()], sites(), sitesCovers());
+        tagKeeper.Keep(mapTags(), MapCovers().Select(part => part.Area), sites(), sitesCovers());
     }
 
     private Node mapLayout() => Group("Field").Scaled(MapCamera.MapScale)
