@@ -47,9 +47,9 @@ internal static class BesideSite
         foreach (var spot in choices.TakeWhile(_ => best is null).SelectMany(spots => spots))
         {
             var from = spot - (area.Min + area.Max) / 2;
-            foreach (var first in Pushes(area.Shifted(from), ways).Prepend(Vector2.Zero).Distinct())
+            foreach (var first in tag.FirstMoves.Out(area, from, ways))
             {
-                foreach (var then in Pushes(area.Shifted(from + first), ways).Prepend(Vector2.Zero).Distinct())
+                foreach (var then in tag.ThenMoves.Out(area, from + first, ways))
                 {
                     var shift = from + first + then;
                     shift += area.Shifted(shift).ShiftInto(screen);

@@ -27,9 +27,9 @@ internal static class NearHome
 
         // The ways out from under a site's picture are those of its whole outline: its bands would give many more of no use.
         List<Area> everything = [.. tag.WaysOut(taken), .. tag.Outlines, .. tag.Homes.Where(home => home.Overlap(around) > 0)];
-        foreach (var first in tag.Pushes(from, everything).Prepend(Vector2.Zero).Distinct())
+        foreach (var first in tag.FirstMoves.Out(tag.Areas, from, everything))
         {
-            foreach (var then in tag.Pushes(from + first, everything).Prepend(Vector2.Zero).Distinct())
+            foreach (var then in tag.ThenMoves.Out(tag.Areas, from + first, everything))
             {
                 var shift = from + first + then;
                 shift += area.Shifted(shift).ShiftInto(screen);

@@ -27,8 +27,45 @@ public static class SiteView
     /// The share of an outline's bands that lies on the screen and under none of the covers, each band counting as much as
     /// it is large: a spire's tip behind a blade hides little of a whole isle.
     /// </summary>
-    public static float Share(IEnumerable<Area> bands, IReadOnlyList<Area> covers) =>
-        Share(Grid(bands), sample => sample.Point, sample => sample.Weight, sample => covers.Any(cover => Contains(cover, sample.Point)));
+    /// <remarks>
+    /// The same sum as the share of samples, taken over the same grid, but by loops: the keeper asks it as it places its
+    /// tags, and delegates over each point would be garbage every time.
+    /// </remarks>
+    public static float Share(IReadOnlyList<Area> bands, IReadOnlyList<Area> covers)
+    {
+        var (all, seen) = (0f, 0f);
+        var screen = Area.Screen();
+        for (var i = 0; i < bands.Count; i++)
+        {
+            var band = bands[i];
+            var rows = Rows(band);
+            var weight = Weight(band, rows);
+            for (var column = 0; column < Across; column++)
+            {
+                for (var row = 0; row < rows; row++)
+                {
+                    var point = Point(band, column, row, rows);
+                    all += weight;
+                    seen += Contains(screen, point) && !Covered(point) ? weight : 0;
+                }
+            }
+        }
+
+        return all <= 0 ? 0 : seen / all;
+
+        bool Covered(Vector2 point)
+        {
+            for (var cover = 0; cover < covers.Count; cover++)
+            {
+                if (Contains(covers[cover], point))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     public static bool OnScreen(Vector2 point) => Contains(Area.Screen(), point);
 
@@ -36,19 +73,10 @@ public static class SiteView
     public static bool Contains(Area area, Vector2 point) =>
         point.X >= area.Min.X && point.X <= area.Max.X && point.Y >= area.Min.Y && point.Y <= area.Max.Y;
 
-    private static IEnumerable<(Vector2 Point, float Weight)> Grid(IEnumerable<Area> bands)
-    {
-        foreach (var band in bands)
-        {
-            var rows = band.Size.Y > band.Size.X / 2 ? Across : 2;
-            var weight = band.Size.X * band.Size.Y / (Across * rows);
-            for (var column = 0; column < Across; column++)
-            {
-                for (var row = 0; row < rows; row++)
-                {
-                    yield return (band.Min + band.Size * new Vector2((column + 0.5f) / Across, (row + 0.5f) / rows), weight);
-                }
-            }
-        }
-    }
+    private static int Rows(Area band) => band.Size.Y > band.Size.X / 2 ? Across : 2;
+
+    private static float Weight(Area band, int rows) => band.Size.X * band.Size.Y / (Across * rows);
+
+    private static Vector2 Point(Area band, int column, int row, int rows) =>
+        band.Min + band.Size * new Vector2((column + 0.5f) / Across, (row + 0.5f) / rows);
 }

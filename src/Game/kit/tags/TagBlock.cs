@@ -18,17 +18,28 @@ internal sealed class TagBlock
     /// <summary>A tag driven from home fades rather than settle over more of other sites than at home, by more than this share of itself.</summary>
     public const float MostOverSites = 0.1f;
 
+    /// <summary>A block placed on its own, with the sites' bands sorted for it alone.</summary>
     public TagBlock(
         List<(MapTag Kept, Node Node, Vector3 Home)> parts, Camera camera, List<(Image Site, Area Area)> sites, List<(Node Troop, Area Area)> figures)
+        : this(parts, camera, SiteBands.Of(sites), figures, new(), new())
+    {
+    }
+
+    /// <summary>
+    /// A block of a placing of many, with the sites' bands as sorted once for all of them, and the lists that its searches
+    /// fill with the moves they try, kept by the keeper from one place tried to the next.
+    /// </summary>
+    public TagBlock(
+        List<(MapTag Kept, Node Node, Vector3 Home)> parts, Camera camera, SiteBands sites, List<(Node Troop, Area Area)> figures,
+        Moves firstMoves, Moves thenMoves)
     {
         Parts = [.. parts.Select(part => (part.Kept, part.Node, part.Home, part.Node.AreaOf(camera)))];
         (Kept, Areas) = (parts[0].Kept, [.. Parts.Select(part => part.Area)]);
         Area = Area.Around(Areas.SelectMany(area => new[] { area.Min, area.Max }));
         Around = Area.Grown(Math.Max(Area.Size.X, Area.Size.Y));
-        var near = (from site in sites where site.Site != Kept.Site select site).ToList();
-        Sites = [.. near.Select(site => site.Area)];
-        Outlines = [.. near.GroupBy(site => site.Site).Select(bands => Area.Around(bands.SelectMany(band => new[] { band.Area.Min, band.Area.Max })))];
-        Own = Kept.Site is null ? [] : [.. from site in sites where site.Site == Kept.Site select site.Area];
+        (Sites, Outlines, Own) = sites.Of(Kept.Site);
+        Size = Areas.Sum(area => area.Size.X * area.Size.Y);
+        (FirstMoves, ThenMoves) = (firstMoves, thenMoves);
         Site = Area.Around(Own.SelectMany(band => new[] { band.Min, band.Max }));
         Near = Site.Grown(Math.Min(Area.Size.X, Area.Size.Y));
         Figures = [.. from figure in figures where figure.Troop == Kept.Troop select figure.Area];
@@ -81,7 +92,16 @@ internal sealed class TagBlock
 
     public IEnumerable<Area> Ground => Sites.Concat(Homes);
 
-    public float Size => Areas.Sum(area => area.Size.X * area.Size.Y);
+    public float Size { get; }
+
+    /// <summary>
+    /// The moves that a search tries from a place, and from each of those (<see cref="Moves"/>): filled anew for every place
+    /// tried, so that a search makes no garbage there.
+    /// </summary>
+    public Moves FirstMoves { get; }
+
+    /// <inheritdoc cref="FirstMoves"/>
+    public Moves ThenMoves { get; }
 
     /// <summary>
     /// What lies over the map on behalf of sites and covers this tag: all but its own site's, if it is a name. Kept, with
@@ -119,31 +139,227 @@ internal sealed class TagBlock
     public bool NearestOwn(Area at, List<Area>? others = null)
     {
         var middle = (at.Min + at.Max) / 2;
-        var own = Own.Min(band => band.DistanceTo(middle));
-        return !(others ?? Sites).Any(band => band.DistanceTo(middle) < own);
+        var own = float.PositiveInfinity;
+        foreach (var band in Own)
+        {
+            own = Math.Min(own, band.DistanceTo(middle));
+        }
+
+        foreach (var band in others ?? Sites)
+        {
+            if (band.DistanceTo(middle) < own)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
-    public float Hidden(Vector2 shift, List<Area> taken, Area screen) => Areas.Sum(area => Hidden(area.Shifted(shift), taken, screen));
+    // Added up as the one area's Under is, in double and without a delegate.
+    public float Hidden(Vector2 shift, List<Area> taken, Area screen)
+    {
+        var sum = 0d;
+        foreach (var area in Areas)
+        {
+            sum += Hidden(area.Shifted(shift), taken, screen);
+        }
 
-    public float Under(Vector2 shift, List<Area> areas) => Areas.Sum(area => Under(area.Shifted(shift), areas));
+        return (float)sum;
+    }
+
+    public float Under(Vector2 shift, List<Area> areas)
+    {
+        var sum = 0d;
+        foreach (var area in Areas)
+        {
+            sum += Under(area.Shifted(shift), areas);
+        }
+
+        return (float)sum;
+    }
 
     public float OverSites(Vector2 shift) => Under(shift, Sites);
 
-    /// <summary>The ways out from under what the block, moved so far, overlaps, for each of its tags.</summary>
-    public IEnumerable<Vector2> Pushes(Vector2 shift, List<Area> taken) => Areas.SelectMany(area => Pushes(area.Shifted(shift), taken));
-
     public static float Hidden(Area at, List<Area> taken, Area screen) => at.Outside(screen) + Under(at, taken);
 
-    public static float Under(Area at, List<Area> areas) => areas.Sum(at.Overlap);
-
-    /// <summary>The four ways out from under each thing that the area overlaps.</summary>
-    public static IEnumerable<Vector2> Pushes(Area area, List<Area> taken) =>
-        from cover in taken
-        where area.Overlap(cover) > 0
-        from push in new Vector2[]
+    /// <summary>
+    /// Added up in double, as a sum of floats is in .NET, but by a loop: a search asks it for thousands of places, and a
+    /// delegate over the area would be garbage each time.
+    /// </summary>
+    public static float Under(Area at, List<Area> areas)
+    {
+        var sum = 0d;
+        foreach (var area in areas)
         {
-            new(cover.Min.X - area.Max.X, 0), new(cover.Max.X - area.Min.X, 0),
-            new(0, cover.Min.Y - area.Max.Y), new(0, cover.Max.Y - area.Min.Y),
+            sum += at.Overlap(area);
         }
-        select push;
+
+        return (float)sum;
+    }
+
+    /// <summary>
+    /// The sites' bands sorted by site, as each block wants them: the other sites' bands and their outlines whole, and its
+    /// own bands. Worked out once for every block of a site, and kept while the ground stays as it was, as it does while
+    /// only the panels move.
+    /// </summary>
+    public sealed class SiteBands
+    {
+        private readonly List<(Image Site, Area Area)> ground = [];
+        private readonly Dictionary<Image, (List<Area> Sites, List<Area> Outlines, List<Area> Own)> bySite = [];
+        private (List<Area> Sites, List<Area> Outlines, List<Area> Own)? ofNoSite;
+
+        /// <summary>Each site's outline whole, in the order in which the ground first names the site.</summary>
+        private readonly List<(Image Site, Area Whole)> wholes = [];
+
+        /// <summary>The ground sorted for one block alone.</summary>
+        public static SiteBands Of(List<(Image Site, Area Area)> ground)
+        {
+            var bands = new SiteBands();
+            bands.Sort(ground);
+            return bands;
+        }
+
+        // Loops rather than queries, here and below: a scene's first placing would wait for each query over these to be compiled.
+        public void Sort(List<(Image Site, Area Area)> now)
+        {
+            if (Same(now))
+            {
+                return;
+            }
+
+            ofNoSite = null;
+            ground.Clear();
+            ground.AddRange(now);
+            bySite.Clear();
+            wholes.Clear();
+            Dictionary<Image, int> whole = [];
+            foreach (var (site, band) in ground)
+            {
+                if (!whole.TryGetValue(site, out var index))
+                {
+                    whole[site] = index = wholes.Count;
+                    wholes.Add((site, new Area(new Vector2(float.MaxValue), new Vector2(float.MinValue))));
+                }
+
+                // As Area.Around takes in each band's corners.
+                var (least, most) = wholes[index].Whole;
+                least = Vector2.Min(Vector2.Min(least, band.Min), band.Max);
+                most = Vector2.Max(Vector2.Max(most, band.Min), band.Max);
+                wholes[index] = (site, new Area(least, most));
+            }
+        }
+
+        /// <summary>What a block of the site, or of no site, minds of the ground. The lists are shared: none is changed.</summary>
+        public (List<Area> Sites, List<Area> Outlines, List<Area> Own) Of(Image? site)
+        {
+            if (site is null)
+            {
+                return ofNoSite ??= Apart(null);
+            }
+
+            if (!bySite.TryGetValue(site, out var lists))
+            {
+                bySite[site] = lists = Apart(site);
+            }
+
+            return lists;
+        }
+
+        private (List<Area>, List<Area>, List<Area>) Apart(Image? site)
+        {
+            List<Area> others = new(ground.Count), outlines = new(wholes.Count), own = [];
+            foreach (var (of, band) in ground)
+            {
+                (site is not null && of == site ? own : others).Add(band);
+            }
+
+            foreach (var (of, whole) in wholes)
+            {
+                if (of != site)
+                {
+                    outlines.Add(whole);
+                }
+            }
+
+            return (others, outlines, own);
+        }
+
+        private bool Same(List<(Image Site, Area Area)> now)
+        {
+            if (now.Count != ground.Count)
+            {
+                return false;
+            }
+
+            for (var i = 0; i < now.Count; i++)
+            {
+                if (now[i] != ground[i])
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// The moves that a search tries from a place: none, then the four ways out from under each thing that one of the
+    /// tags there overlaps, each once, in the order found. One list, filled anew for every place.
+    /// </summary>
+    public sealed class Moves
+    {
+        private readonly List<Vector2> moves = [];
+        private readonly HashSet<Vector2> seen = [];
+
+        /// <summary>From where the block's tags stand moved so far.</summary>
+        public List<Vector2> Out(List<Area> areas, Vector2 shift, List<Area> taken)
+        {
+            Start();
+            foreach (var area in areas)
+            {
+                AddWaysOut(area.Shifted(shift), taken);
+            }
+
+            return moves;
+        }
+
+        /// <summary>From where one area stands moved so far.</summary>
+        public List<Vector2> Out(Area area, Vector2 shift, List<Area> taken)
+        {
+            Start();
+            AddWaysOut(area.Shifted(shift), taken);
+            return moves;
+        }
+
+        private void Start()
+        {
+            moves.Clear();
+            seen.Clear();
+            Add(Vector2.Zero);
+        }
+
+        private void AddWaysOut(Area area, List<Area> taken)
+        {
+            foreach (var cover in taken)
+            {
+                if (area.Overlap(cover) > 0)
+                {
+                    Add(new(cover.Min.X - area.Max.X, 0));
+                    Add(new(cover.Max.X - area.Min.X, 0));
+                    Add(new(0, cover.Min.Y - area.Max.Y));
+                    Add(new(0, cover.Max.Y - area.Min.Y));
+                }
+            }
+        }
+
+        private void Add(Vector2 move)
+        {
+            if (seen.Add(move))
+            {
+                moves.Add(move);
+            }
+        }
+    }
 }

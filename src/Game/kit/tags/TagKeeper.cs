@@ -27,6 +27,12 @@ public sealed class TagKeeper(Camera camera)
     /// <summary>What the last placing was worked out from, and what this step's would be.</summary>
     private TagInputs last = new(), now = new();
 
+    /// <summary>The ground sorted by site, kept while it stays as it was.</summary>
+    private readonly TagBlock.SiteBands siteBands = new();
+
+    /// <summary>The moves that the blocks' searches try from one place, and from each of those: filled anew for every place tried.</summary>
+    private readonly TagBlock.Moves firstMoves = new(), thenMoves = new();
+
     /// <summary>The tag as a keeper last kept it, with its site; nothing for a node that no keeper keeps.</summary>
     public static MapTag? Kept(Node tag) => owners.TryGetValue(tag, out var keeping) ? keeping.Tag : null;
 
@@ -57,8 +63,9 @@ public sealed class TagKeeper(Camera camera)
         (last, now) = (now, last);
         var screen = Area.Screen(Margin);
         var taken = last.Covers.Select(cover => cover.Grown(Margin)).ToList();
+        siteBands.Sort(last.Ground);
         var shown = last.Tags.Where(tag => tag.Shown).GroupBy(tag => tag.Tag.Troop ?? tag.Tag.Tag)
-            .Select(block => new TagBlock([.. block.SelectMany(tag => PartsOf(tag.Tag))], camera, last.Ground, last.Figures))
+            .Select(block => new TagBlock([.. block.SelectMany(tag => PartsOf(tag.Tag))], camera, siteBands, last.Figures, firstMoves, thenMoves))
             .ToList();
         foreach (var hung in from tag in last.Tags where !tag.Shown select tag.Tag.Hung)
         {
